@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Bralvent.Engine;
+
+/// <summary>Reads and writes plain records by the names of their public fields and properties.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Plain = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new VectorConverter(), new ColorConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Plain) { WriteIndented = true };
+
+    /// <summary>For files written by hand, where an unknown or missing member is a slip worth reporting.</summary>
+    private static readonly JsonSerializerOptions Authored = new(Plain)
+    {
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Plain);
+
+    /// <summary>Missing members keep their defaults and unknown ones are ignored.</summary>
+    /// <exception cref="JsonException">The text is no such record.</exception>
+    public static T Read<T>(string text) => Read<T>(text, Plain);
+
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value, out string fault)
+    {
+        try
+        {
+            (value, fault) = (Read<T>(text ?? "")!, "");
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            (value, fault) = (default, exception.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Reads a content file strictly, with enumerations by name.</summary>
+    /// <exception cref="ContentException">Names the field that is wrong.</exception>
+    public static T ReadAuthored<T>(string text)
+    {
+        try
+        {
+            return Read<T>(text, Authored);
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {exception.Message.Split(" Path: ")[0]}");
+        }
+    }
+
+    private static T Read<T>(string text, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The text holds null instead of a record.");
+
+    /// <summary>A vector is [x, y, z]; a single number stands for all three.</summary>
+    private sealed class VectorConverter : JsonConverter<Vector3>
+    {
+        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number ? new Vector3(reader.GetSingle())
+            : JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y, var z] ? new Vector3(x, y, z)
+            : throw new JsonException("Expected one number or three.");
+
+        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
+            writer.WriteRawValue($"[{value.X}, {value.Y}, {value.Z}]");
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as \"#ff8800\".");
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue($"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");
+    }
+}

@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+
+namespace Bralvent.Engine;
+
+/// <summary>Maps resource paths to assets: built by registered code or read from the content folder, once, on any thread.</summary>
+public sealed class ResourceStore(string contentFolder)
+{
+    private readonly Dictionary<string, Func<object?>> _builders = [];
+    private readonly Dictionary<string, Func<string, object?>> _folders = [];
+    private readonly ConcurrentDictionary<string, Lazy<object?>> _loaded = new();
+
+    /// <summary>Registers a template or record under a path, in place of any earlier one.</summary>
+    public void Register(string path, Func<object?> build)
+    {
+        _builders[path] = build;
+        Unload(path);
+    }
+
+    /// <summary>Registers a record that is read strictly from the content file of that path.</summary>
+    public void RegisterRecord<T>(string path) where T : class => Register(path, () => ReadRecord<T>(path));
+
+    /// <summary>Registers what builds every path that begins with a prefix; it is given the rest of the path.</summary>
+    public void RegisterFolder(string prefix, Func<string, object?> build) => _folders[prefix] = build;
+
+    /// <summary>The asset; null when there is none, or when its file is broken, which is logged in one line.</summary>
+    public object? Load(string path) => _loaded.GetOrAdd(path, key => new Lazy<object?>(() => Build(key))).Value;
+
+    public void Unload(string path) => _loaded.TryRemove(path, out _);
+
+    public void Unload(object asset)
+    {
+        foreach (var (path, entry) in _loaded)
+        {
+            if (entry.IsValueCreated && entry.Value == asset)
+                Unload(path);
+        }
+    }
+
+    /// <summary>The text of a content file; null when there is none. No path leads outside the content folder.</summary>
+    public string? ReadText(string path, string extension = ".json")
+    {
+        bool staysInside = path.Split('/').All(name => name.Length > 0 && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' '));
+        string file = Path.Combine(contentFolder, path + extension);
+        return staysInside && File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
+    /// <exception cref="ContentException">The file is there but is no such record.</exception>
+    public T? ReadRecord<T>(string path) where T : class => ReadText(path) is { } text ? Json.ReadAuthored<T>(text) : null;
+
+    /// <summary>The names, without extension and in order, of the files in a folder of the content.</summary>
+    public IEnumerable<string> List(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(contentFolder, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
+    private object? Build(string path)
+    {
+        try
+        {
+            if (_builders.TryGetValue(path, out var build))
+                return build();
+            if (_folders.Keys.Where(path.StartsWith).MaxBy(prefix => prefix.Length) is { } folder)
+                return _folders[folder](path[folder.Length..]);
+            return ReadText(path) ?? (object?)(ReadText(path, ".svg") is { } svg ? new VectorSprite(Path.GetFileName(path), svg) : null);
+        }
+        catch (ContentException fault)
+        {
+            Log.Error($"content/{path}: {fault.Message}");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        return null;
+    }
+}

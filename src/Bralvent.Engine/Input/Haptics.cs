@@ -1,0 +1,20 @@
+namespace Bralvent.Engine;
+
+public enum HapticKind
+{
+    Selection,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Success,
+    Warning,
+    Failure,
+}
+
+/// <summary>Where a request to vibrate ends. A desktop has no motor, so the desktop host does not listen.</summary>
+public sealed class Haptics
+{
+    public event Action<HapticKind>? Played;
+
+    public static void Play(HapticKind kind) => Runtime.Current.Haptics.Played?.Invoke(kind);
+}

@@ -1,0 +1,42 @@
+namespace Bralvent.Engine;
+
+/// <summary>Queries against the running colliders.</summary>
+public static class Physics
+{
+    /// <summary>The layer that queries leave out unless they name it.</summary>
+    public const int IgnoreRaycastLayer = 2;
+    public const int DefaultLayers = ~(1 << IgnoreRaycastLayer);
+
+    private static List<Collider> Colliders => Runtime.Current.Physics.Colliders;
+
+    /// <summary>The nearest hit of a ray with a unit direction.</summary>
+    public static bool Raycast(in Ray ray, out RaycastHit hit, float reach = float.MaxValue, int layerMask = DefaultLayers)
+    {
+        hit = default;
+        foreach (var collider in Colliders)
+        {
+            if (IsIn(collider, layerMask) && collider.Raycast(ray, out var nearer, reach))
+                (hit, reach) = (nearer, nearer.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>One hit for every collider on the ray, nearest first.</summary>
+    public static List<RaycastHit> RaycastAll(in Ray ray, float reach = float.MaxValue, int layerMask = DefaultLayers)
+    {
+        List<RaycastHit> hits = [];
+        foreach (var collider in Colliders)
+        {
+            if (IsIn(collider, layerMask) && collider.Raycast(ray, out var hit, reach))
+                hits.Add(hit);
+        }
+        return [.. hits.OrderBy(hit => hit.Distance)];
+    }
+
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = DefaultLayers) => Colliders.FindAll(collider =>
+        IsIn(collider, layerMask)
+        && collider.WorldBounds.Grown(radius).Contains(center)
+        && Vector3.Distance(collider.ClosestPoint(center), center) <= radius);
+
+    private static bool IsIn(Collider collider, int layerMask) => (layerMask & (1 << collider.Owner.Layer)) != 0;
+}

@@ -1,0 +1,21 @@
+namespace Bralvent.Engine;
+
+public static class Tasks
+{
+    /// <summary>Lets a task run on unattended; a failure goes to the log.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Being cancelled is a normal end for work that nobody waits for.
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

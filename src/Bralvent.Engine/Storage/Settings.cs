@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Bralvent.Engine;
+
+/// <summary>A flat JSON file of the content, whose values a file of the same name in the player's folder overrides.</summary>
+public sealed class Settings
+{
+    private readonly Dictionary<string, string> _values = [];
+
+    /// <param name="name">The file's name without ".json".</param>
+    public Settings(ResourceStore resources, PlayerFolder folder, string name)
+    {
+        Merge($"content/{name}.json", resources.ReadText(name));
+        Merge(folder.PathOf($"{name}.json"), folder.ReadText($"{name}.json"));
+    }
+
+    /// <summary>The values of "settings.json".</summary>
+    public static Settings Current => Runtime.Current.Settings;
+
+    public IReadOnlyDictionary<string, string> Values => _values;
+
+    /// <summary>The value as text; empty when the key is not set.</summary>
+    public string this[string key] => _values.GetValueOrDefault(key, "");
+
+    private void Merge(string file, string? text)
+    {
+        if (text is null)
+            return;
+        if (!Json.TryRead(text, out Dictionary<string, JsonElement>? entries, out string fault))
+        {
+            Log.Error($"{file} is ignored: {fault}");
+            return;
+        }
+        foreach (var (key, value) in entries)
+            _values[key] = value.ToString();
+    }
+}

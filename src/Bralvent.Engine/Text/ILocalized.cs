@@ -1,0 +1,7 @@
+namespace Bralvent.Engine;
+
+/// <summary>A component that follows the language.</summary>
+public interface ILocalized
+{
+    void Refresh();
+}

@@ -1,0 +1,69 @@
+namespace Bralvent.Engine;
+
+/// <summary>The root of a UI tree. It covers the stage and draws its descendants in hierarchy order.</summary>
+public sealed class Canvas : View
+{
+    /// <summary>Off, the pointer passes through the whole canvas.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    /// <summary>The topmost graphic of any canvas that takes the pointer at a screen point.</summary>
+    public static Graphic? HitTest(Vector2 point)
+    {
+        var views = Runtime.Current.World.Views;
+        for (int i = views.Count - 1; i >= 0; i--)
+        {
+            if (views[i] is Canvas { TakesPointer: true } canvas && HitTest(canvas.Owner, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    public void Paint(IPainter painter) => Paint(Owner, painter, Matrix3x2.Identity, Stage.Area, 1);
+
+    internal void FitToStage()
+    {
+        Rect.Size = Stage.Size;
+        Rect.LocalPosition = new Vector3(Stage.Size / 2, 0);
+    }
+
+    protected override void OnCreated() => FitToStage();
+
+    protected override void OnActivated() => FitToStage();
+
+    private static Graphic? HitTest(SceneObject node, Vector2 point)
+    {
+        if (!node.ActiveSelf || node.Transform is not UIRect rect || node.Get<CanvasGroup>() is { BlocksPointer: false })
+            return null;
+        if (node.Get<Mask>() is not null && !rect.ContainsScreenPoint(point))
+            return null;
+        for (int i = rect.ChildCount - 1; i >= 0; i--)
+        {
+            if (HitTest(rect.Children[i].Owner, point) is { } hit)
+                return hit;
+        }
+        return node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } graphic && graphic.Covers(point) ? graphic : null;
+    }
+
+    private static void Paint(SceneObject node, IPainter painter, Matrix3x2 toScreen, Rect clip, float alpha)
+    {
+        alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (!node.ActiveSelf || alpha <= 0 || node.Transform is not UIRect rect)
+            return;
+        toScreen = UIRect.Flatten(rect.LocalToParent) * toScreen;
+        if (node.Get<Button>() is { } button)
+        {
+            toScreen = Matrix3x2.CreateScale(button.Squeeze, rect.Area.Center) * toScreen;
+            alpha *= button.Opacity;
+        }
+
+        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.MayShowIn(clip, toScreen))
+        {
+            painter.Begin(toScreen, clip, alpha);
+            graphic.Paint(painter);
+        }
+        if (node.Get<Mask>() is not null)
+            clip = clip.Intersect(rect.Area.Transformed(toScreen));
+        for (int i = 0; i < rect.ChildCount; i++)
+            Paint(rect.Children[i].Owner, painter, toScreen, clip, alpha);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Bralvent.Engine;
+
+/// <summary>A label that can be typed into after a click.</summary>
+public sealed class InputField : Label, IPressHandler
+{
+    private const float BlinkSeconds = 1;
+    private const float PlaceholderOpacity = 0.45f;
+
+    private int _caret;
+
+    public InputField() => BlocksPointer = true;
+
+    public event Action<string>? Changed;
+
+    /// <summary>The player pressed Enter or clicked elsewhere.</summary>
+    public event Action<string>? EditingEnded;
+
+    public string Placeholder { get; set; } = "";
+
+    public int MaxLength { get; set; } = 200;
+
+    /// <summary>Enter breaks the line instead of ending the edit.</summary>
+    public bool IsMultiline { get; set; }
+
+    public bool IsFocused => Runtime.Current.Input.Focus == this;
+
+    private int Caret => Math.Min(_caret, Text.Length);
+
+    public void BeginEditing() => (Runtime.Current.Input.Focus, _caret) = (this, Text.Length);
+
+    public void EndEditing()
+    {
+        if (!IsFocused)
+            return;
+        Runtime.Current.Input.Focus = null;
+        EditingEnded?.Invoke(Text);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (CanvasGroup.AllowsInteraction(Owner))
+            BeginEditing();
+    }
+
+    public override void Paint(IPainter painter)
+    {
+        if (IsFocused)
+            painter.DrawText(Text, Style, Rect.Area, Color.A, Time.Now % BlinkSeconds < BlinkSeconds / 2 ? Caret : null);
+        else if (Text.Length == 0)
+            painter.DrawText(Placeholder, Style, Rect.Area, PlaceholderOpacity);
+        else
+            base.Paint(painter);
+    }
+
+    internal void Type(string characters)
+    {
+        string typed = string.Concat(characters.Where(c => !char.IsControl(c) || (c == '\n' && IsMultiline)));
+        int room = Math.Max(MaxLength - Text.Length, 0);
+        if (typed.Length > room)
+            typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
+        Replace(Caret, Caret, typed);
+    }
+
+    internal void Press(Key key)
+    {
+        int[] stops = [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+        int before = stops.LastOrDefault(stop => stop < Caret), after = stops.FirstOrDefault(stop => stop > Caret, Text.Length);
+        switch (key)
+        {
+            case Key.Backspace: Replace(before, Caret, ""); break;
+            case Key.Delete: Replace(Caret, after, ""); break;
+            case Key.Left: _caret = before; break;
+            case Key.Right: _caret = after; break;
+            case Key.Home: _caret = 0; break;
+            case Key.End: _caret = Text.Length; break;
+            case Key.Enter when IsMultiline: Type("\n"); break;
+            case Key.Enter or Key.Escape: EndEditing(); break;
+        }
+    }
+
+    private void Replace(int from, int to, string text)
+    {
+        if (from == to && text.Length == 0)
+            return;
+        Text = Text[..from] + text + Text[to..];
+        _caret = from + text.Length;
+        Changed?.Invoke(Text);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Bralvent.Board;
+
+/// <summary>Chooses the colour of each new box: helpful far from a choke point, stingy near and in one.</summary>
+public sealed partial class CheckpointManager
+{
+    /// <summary>With this few free slots the player is in trouble.</summary>
+    private const int FewFreeSlots = 2;
+    private const int Plenty = 10;
+
+    /// <summary>The colour of the box about to open, which the plan is rearranged to hold at that index.</summary>
+    /// <param name="isRevive">A seat was just opened, so the box should free the slots.</param>
+    public int getBoxType(int _boxIndex, int lastlastDeleteBoxType, bool isRevive)
+    {
+        if (isGuide)
+            return boxColorList[_boxIndex];
+
+        var inPlay = getMergedKnitColorList();
+        var remaining = boxColorList[_boxIndex..];
+        int? wanted = isRevive
+            ? AsChoice(tempSlot3DGroup.getTheMostColor()) ?? normalFindBox(inPlay, remaining, lastlastDeleteBoxType)
+            : curCheckType switch
+            {
+                checkType.approaching => approachingFindBox(inPlay, remaining, lastlastDeleteBoxType),
+                checkType.inCheckPoint => inCheckPointFindBox(inPlay, remaining, lastlastDeleteBoxType),
+                _ => normalFindBox(inPlay, remaining, lastlastDeleteBoxType),
+            };
+
+        if (wanted is null && boxColorList[_boxIndex] == None)
+        {
+            wanted = FirstOf(inPlay.Colors.Where(color => inPlay[color] > 0));
+            if (wanted is { } first && addColorToSpareColorList(first))
+                return first;
+        }
+        if (wanted is { } choice)
+            PlanNext(_boxIndex, choice);
+        return boxColorList[_boxIndex];
+    }
+
+    public int getTempSlotEmptyCount() => tempSlot3DGroup.getEmptyPosCount();
+
+    /// <summary>The colours that wait in two slots or more and have no box.</summary>
+    public List<int> findComboColors(List<int> curBoxColors) =>
+        [.. ColorCounts.Tally(getTempSlotKnitColorList()).Where(waiting => waiting.Value >= 2).Select(waiting => waiting.Key).Except(curBoxColors)];
+
+    private static int? AsChoice(int color) => color == None ? null : color;
+
+    private static int? FirstOf(IEnumerable<int> colors) => AsChoice(colors.FirstOrDefault(None));
+
+    private static int? AnyOf(IEnumerable<int> colors) => colors.ToList() is { Count: > 0 } candidates ? Chance.Pick(candidates) : null;
+
+    private static IEnumerable<int> MostFirst(ColorCounts counts) => counts.Colors.OrderByDescending(counts.CountOf);
+
+    /// <summary>The strands in play: those that wait in slots, then the pieces that can be taken.</summary>
+    private ColorCounts getMergedKnitColorList() => ColorCounts.Tally(getTempSlotKnitColorList()).Plus(curClickableKnitColorList);
+
+    private List<int> getTempSlotKnitColorList() => [.. tempSlot3DGroup.WaitingColors];
+
+    private List<int> getCurBoxColorList() => boxGroup.curEnableBoxList.ConvertAll(box => box.boxType);
+
+    private bool HasNoBox(int color) => !getCurBoxColorList().Contains(color);
+
+    /// <summary>Tells the colours that would be a change: on no seat, and not that of the box that just left.</summary>
+    private Func<int, bool> FreshAfter(int lastColor) => color => color != None && color != lastColor && HasNoBox(color);
+
+    private void PlanNext(int index, int color)
+    {
+        if (boxColorList.IndexOf(color, index) < 0 && !addColorToSpareColorList(color))
+            return;
+        boxColorList.RemoveAt(boxColorList.IndexOf(color, index));
+        boxColorList.Insert(index, color);
+    }
+
+    private int? normalFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
+    {
+        var isFresh = FreshAfter(lastlastDeleteBoxType);
+        int highest = mergedColorCounts.Values.DefaultIfEmpty().Max();
+        return FirstOf(mergedColorCounts.Colors.Where(color => mergedColorCounts[color] >= Plenty && isFresh(color)))
+            ?? (getTempSlotEmptyCount() <= FewFreeSlots ? AnyOf(getTempSlotKnitColorList().Where(isFresh)) : null)
+            ?? FirstOf(tempBoxList.Where(color => mergedColorCounts.TryGetValue(color, out int count) && count == highest && isFresh(color)))
+            ?? FirstOf(MostFirst(mergedColorCounts).Where(isFresh))
+            ?? FirstOf(MostFirst(mergedColorCounts).Where(HasNoBox));
+    }
+
+    private int? approachingFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
+    {
+        var waiting = ColorCounts.Tally(getTempSlotKnitColorList().Where(HasNoBox));
+        int? color = getTempSlotEmptyCount() <= FewFreeSlots
+            ? FirstOf(waiting.Colors.OrderBy(waiting.CountOf))
+            : AnyScarce(mergedColorCounts, lastlastDeleteBoxType) ?? ExtraColorForNextPieces();
+        return color ?? inCheckPointFindBox(mergedColorCounts, tempBoxList, lastlastDeleteBoxType);
+    }
+
+    private int? inCheckPointFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
+    {
+        var isFresh = FreshAfter(lastlastDeleteBoxType);
+        bool IsOutOfReach(int color) => isFresh(color) && mergedColorCounts.CountOf(color) == 0;
+        int? NewBoxOutOfReach() =>
+            UndecidedUnits > 0 && AnyOf(spareKnitColorList.Colors.Where(IsOutOfReach)) is { } color && addColorToSpareColorList(color) ? color : null;
+
+        return AnyScarce(mergedColorCounts, lastlastDeleteBoxType)
+            ?? FirstOf(tempBoxList.Where(IsOutOfReach))
+            ?? NewBoxOutOfReach()
+            ?? FirstOf(MostFirst(mergedColorCounts).Where(color => mergedColorCounts[color] > 0 && isFresh(color)).Reverse());
+    }
+
+    /// <summary>A colour with too few strands in play to fill a box.</summary>
+    private int? AnyScarce(ColorCounts inPlay, int lastColor) =>
+        AnyOf(MostFirst(inPlay).Where(color => inPlay[color] is 1 or 2).Where(FreshAfter(lastColor)));
+
+    private int? ExtraColorForNextPieces()
+    {
+        int? color = IntroduceExtraColor();
+        if (color is not null)
+            fixedNextKnitColorList.Enqueue(color.Value);
+        return color;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Bralvent.Core;
+
+/// <summary>Owns the player record: loads it once, and writes it at most once a frame after a change.</summary>
+public sealed class GlobalData
+{
+    public const string PlayerDataKey = "PLAYER_DATA";
+
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public PlayerData playerData = null!;
+    public bool isInit;
+    public bool isNeedSave;
+
+    /// <summary>This launch comes a whole day or more after the one before.</summary>
+    public bool isTodayFirstLogin;
+    public bool isTodayFirstShowChallengePage;
+
+    public static GlobalData Instance => Singleton.Of<GlobalData>();
+
+    public static PlayerData PlayerData => Instance.playerData;
+
+    public static ICustomPlayerPrefs PlayerPrefs => MiniGameSolution.PlayerPrefs;
+
+    /// <summary>This launch falls within a day of the first.</summary>
+    public bool isNewPlayer { get; set; }
+
+    public static void TriggerSave() => Instance.isNeedSave = true;
+
+    public static void Update()
+    {
+        if (Instance is { isInit: true, isNeedSave: true })
+            Save();
+    }
+
+    public static void Save()
+    {
+        Instance.isNeedSave = false;
+        PlayerPrefs.SetString(PlayerDataKey, Json.Write(PlayerData));
+    }
+
+    public void Init()
+    {
+        playerData = Load();
+        isInit = true;
+
+        var now = ServerDateTime.Now;
+        var firstLaunch = ReadTime(playerData.lastLoginTime) ?? (playerData.isFirstPlayer ? now : now.AddDays(-1));
+        playerData.lastLoginTime = firstLaunch.ToString(TimeFormat);
+        isNewPlayer = (now - firstLaunch).TotalDays < 1;
+
+        isTodayFirstLogin = ReadTime(playerData.todayLoginTime) is not { } previousLaunch || (now - previousLaunch).Days > 0;
+        playerData.todayLoginTime = now.ToString(TimeFormat);
+        isTodayFirstShowChallengePage |= isTodayFirstLogin;
+    }
+
+    private static PlayerData Load()
+    {
+        string text = PlayerPrefs.GetString(PlayerDataKey, "");
+        if (text.Length == 0)
+            return new PlayerData();
+        if (Json.TryRead(text, out PlayerData? record, out string fault))
+        {
+            record.Repair();
+            return record;
+        }
+
+        string aside = PlayerFolder.Current.FreeName("player-data.unreadable");
+        PlayerFolder.Current.WriteText(aside, text);
+        Log.Error($"The player record is unreadable; it was kept as {aside} and a new one was begun: {fault}");
+        return new PlayerData();
+    }
+
+    private static DateTime? ReadTime(string? text) =>
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+}

@@ -1,0 +1,8 @@
+namespace Bralvent.Core;
+
+public static class JsonUtils
+{
+    public static string ConvertToJson<T>(T obj) => Json.Write(obj);
+
+    public static T ConvertToObject<T>(string json) => Json.Read<T>(json);
+}

@@ -1,0 +1,84 @@
+namespace Bralvent.Core;
+
+/// <summary>The main level sequence. Its level and its boosters live in the player record.</summary>
+public sealed class NormalGameMode : IBaseGameMode
+{
+    private PlayerData playerData = null!;
+
+    public int PropNumAddBox
+    {
+        get => playerData.PropNumAddBox;
+        set => Store(out playerData.PropNumAddBox, value);
+    }
+
+    public int PropNumAddGrid
+    {
+        get => playerData.PropNumAddGrid;
+        set => Store(out playerData.PropNumAddGrid, value);
+    }
+
+    public int PropNumCleanAll
+    {
+        get => playerData.PropNumCleanAll;
+        set => Store(out playerData.PropNumCleanAll, value);
+    }
+
+    public int PropNumRevive
+    {
+        get => playerData.PropNumRevive;
+        set => Store(out playerData.PropNumRevive, value);
+    }
+
+    public int CurrentLevel
+    {
+        get => playerData.Level;
+        set => Store(out playerData.Level, value);
+    }
+
+    public int LevelDictionary { get; set; }
+
+    private static LevelManager Levels => LevelManager.Instance;
+
+    public void InitGameMode() => playerData = GlobalData.PlayerData;
+
+    public void OnGameInit() { }
+
+    public void OnGameStart() { }
+
+    public void OnGameWin()
+    {
+        var ctrl = GameCtrl.Instance;
+        ctrl.PassLevel();
+        Store(out playerData.WinningStreakCount, playerData.WinningStreakCount + 1);
+        ctrl.PlayDirectionEffect(() =>
+        {
+            MiniGameSolution.Ad.ShowBanner();
+            ctrl.gameUI.ShowCollectPanel(ctrl.StartNewGame);
+        });
+    }
+
+    public void OnGameLose() => Store(out playerData.WinningStreakCount, 0);
+
+    public void LoadLevel(Action<BaseLevelItem?> onComplete) => Levels.LoadLevelAssets(CurrentLevel, onComplete);
+
+    public void NextLevel()
+    {
+        bool usesTable = !Global.config.isUseLocalLevel;
+        if (usesTable && CurrentLevel > 1)
+            Levels.DeletePrefab(Levels.GetNormalLevelPath(CurrentLevel));
+        playerData.Score++;
+        SetLevel(CurrentLevel + 1);
+        if (usesTable)
+            LevelAssetLoader.Instance.PreLoadLevel(Levels.GetNormalLevelPath(CurrentLevel));
+    }
+
+    public void SetLevel(int level) => (CurrentLevel, playerData.LevelIndex) = (level, Levels.ConvertLevelToIndex(level));
+
+    public void CleanLevel() => Levels.CleanLevel();
+
+    private static void Store(out int field, int value)
+    {
+        field = value;
+        GlobalData.TriggerSave();
+    }
+}

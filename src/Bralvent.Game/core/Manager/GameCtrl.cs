@@ -1,0 +1,311 @@
+namespace Bralvent.Core;
+
+/// <summary>The level controller. This part enters a level, counts its progress and decides when it is won or stuck.</summary>
+public sealed partial class GameCtrl : Component
+{
+    private const float BoardCheckDelay = 0.5f;
+    private const float ReviveDelay = 1;
+    private const float BlockProgress = 0.65f;
+
+    public required BaseTransportPipeline baseTransportPipelinePrefab;
+    public required BaseCollectBoxGroup boxGroup;
+    public required DisplayCollect displayCollect;
+    public ColorData? colorData;
+    public TempSlot3DGroup tempSlot3DGroup = null!;
+    public ConfettiDirectionalEffect? directionEffect;
+    public TouchLayer? touchLayer;
+
+    /// <summary>The colour of each planned box; -1 while undecided.</summary>
+    public List<int> groups = [];
+    public int totalObjectCount;
+
+    /// <summary>The strands that have been given a place in a box.</summary>
+    public int curObjectCount;
+    public float progress;
+    public bool isFinishGame = true;
+    public bool isNeedRevive;
+    public float reviveTime;
+    public bool inRevive;
+    public int curSkinIndex;
+
+    /// <summary>Counts the entries and exits, so that work begun for a level that has since been left can tell.</summary>
+    private int _visit;
+
+    public static GameCtrl Instance => Singleton.Find<GameCtrl>() ?? throw new InvalidOperationException("This scene has no level controller.");
+
+    public static bool Exists => Singleton.Find<GameCtrl>() is not null;
+
+    public BaseLevelItem? currentLevelItem { get; private set; }
+
+    public LevelManager GetLevelManager => LevelManager.Instance;
+
+    public BaseCollectBoxGroup GetBoxGroup => boxGroup;
+
+    public TempSlot3DGroup getTempSLot3Dgroup => tempSlot3DGroup;
+
+    public GameUI gameUI => UIManager.Instance.GetGameUI!;
+
+    /// <summary>The difficulty director; only knitted-piece levels have one.</summary>
+    public CheckpointManager checkpointManager => ((LevelItemDolvane_morvi)currentLevelItem!).checkpointManager;
+
+    private static IBaseGameMode Mode => GameModeCtrl.CurrentGameMode!;
+
+    private bool IsPlaying => GameState.IsStart && !isFinishGame;
+
+    public void EnterGame()
+    {
+        currentLevelItem.IfAlive()?.SetActive(false);
+        GameState.None();
+        Clean();
+        Mode.OnGameInit();
+        gameUI.SetActive(true);
+        boxGroup.SetActive(true);
+        tempSlot3DGroup.SetActive(true);
+        Mode.CleanLevel();
+        UpdateSkin();
+        gameUI.ShowRemainText(false);
+        gameUI.ShowLevelProgressUI(false);
+        gameUI.ShowPropBtns(false);
+        gameUI.SetEnableZoomCtrlUI(false);
+        BaseTransportPipeline.Instance.Initialized(boxGroup, tempSlot3DGroup);
+        tempSlot3DGroup.RestAllTempSlot();
+        boxGroup.RestAllBox();
+
+        int visit = _visit;
+        Mode.LoadLevel(levelItem =>
+        {
+            if (levelItem is null)
+                Log.Error("关卡加载失败");
+            else if (visit == _visit)
+                StartRoutine(IE_StartGame(currentLevelItem = levelItem));
+        });
+    }
+
+    public void StartNewGame()
+    {
+        Global.IsLobby = false;
+        EnterGame();
+    }
+
+    public void SetLevel(int level)
+    {
+        Mode.SetLevel(level);
+        StartNewGame();
+    }
+
+    public void BackToHome()
+    {
+        currentLevelItem.IfAlive()?.SetActive(false);
+        DropPendingWork();
+        LevelManager.Instance.CleanLevel();
+        BaseTransportPipeline.Instance.Clear();
+        boxGroup.Disable();
+        tempSlot3DGroup.Disable();
+        gameUI.SetActive(false);
+        Global.IsLobby = true;
+        GameState.None();
+    }
+
+    public void PassLevel() => Mode.NextLevel();
+
+    public void Clean()
+    {
+        DropPendingWork();
+        boxGroup.onCheckBoxDelegate = null;
+        isFinishGame = true;
+        ResetCounters();
+    }
+
+    public void UpdateSkin()
+    {
+        int skin = SkinData.GetCurrentInUseNailSkinIndex();
+        if (skin == curSkinIndex)
+            return;
+        GlobalData.PlayerData.SkinIndex = curSkinIndex = skin;
+        GameConfig.Instance.CleanAllYarnMat();
+    }
+
+    /// <summary>Counts strands that have been given a place in a box.</summary>
+    public void UpdateObjectNumView(int subCount)
+    {
+        curObjectCount += subCount;
+        progress = (float)curObjectCount / totalObjectCount;
+        gameUI.UpdateRemainText(totalObjectCount - curObjectCount);
+        gameUI.UpdateProgress(progress);
+        LogicEvent.Trigger(LogicEventType.refreshProgressData, curObjectCount);
+    }
+
+    /// <summary>Moves waiting strands on and packs full boxes; a moment later, tests for a win or a loss.</summary>
+    public void CheckBox()
+    {
+        tempSlot3DGroup.CheckAllTempSlot();
+        boxGroup.CheckAllBox();
+        StartRoutine(DelayTimeCall(BoardCheckDelay, () =>
+        {
+            boxGroup.revive_removeAllTempSlot();
+            if (boxGroup.curEnableBoxList.Count == 0)
+                StartRoutine(WinOnceUnpaused());
+            else
+                tempSlot3DGroup.CheckOver();
+        }));
+    }
+
+    public void OnGameWin()
+    {
+        if (!IsPlaying)
+            return;
+        isFinishGame = true;
+        boxGroup.onCheckBoxDelegate = null;
+        GameState.Over();
+        Mode.OnGameWin();
+        LogSystem.Instance.SaveCurrentLogEntry();
+    }
+
+    public void PlayDirectionEffect(Action? callback) => PlayConfetti(callback).Forget();
+
+    public IEnumerator<Wait> DelayTimeCall(float delayTime, Action? callback) => Routine.Delay(delayTime, callback);
+
+    public bool isBlock() => (float)curObjectCount / totalObjectCount >= BlockProgress;
+
+    public void OnGameFail() => isNeedRevive = true;
+
+    /// <summary>The level root registers the skin's materials when it builds its colours, so there is nothing to do here.</summary>
+    public void InitMat(int curSkinIndex) { }
+
+    public void Disable() => SetActive(false);
+
+    public void CheckAllTempSlot() => tempSlot3DGroup.CheckAllTempSlot();
+
+    protected override void OnCreated()
+    {
+        tempSlot3DGroup = Transform.LFirstOrDefault<TempSlot3DGroup>("TempSlot3DGroup", includeInactive: true)!;
+        curSkinIndex = GlobalData.PlayerData.SkinIndex;
+        Log.Info($"boxGroup{boxGroup}");
+        touchLayer = World.Find<TouchLayer>();
+        baseTransportPipelinePrefab.Copy(Transform);
+    }
+
+    protected override void OnFirstFrame() => touchLayer?.onClickEvent += OnPointerClick;
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying)
+            return;
+        if (Global.sdk.IsDevMode)
+            HandleDeveloperKeys();
+        if (inRevive || !isNeedRevive)
+            return;
+
+        reviveTime += Time.Delta;
+        if (reviveTime < ReviveDelay)
+            return;
+        (isNeedRevive, reviveTime) = (false, 0);
+
+        // A box that was just arriving may have brought the board back to life meanwhile.
+        if (tempSlot3DGroup.IsStuck)
+            TryRevive();
+    }
+
+    protected override void OnDestroyed() => touchLayer.IfAlive()?.onClickEvent -= OnPointerClick;
+
+    private void HandleDeveloperKeys()
+    {
+        if (Input.WasPressed(Key.Space))
+            OnGameWin();
+        if (Input.WasPressed(Key.N))
+        {
+            Tween.KillAll();
+            SetLevel(GlobalData.PlayerData.Level + 1);
+            gameUI.HideSettingUI();
+        }
+    }
+
+    private void DropPendingWork()
+    {
+        _visit++;
+        StopAllRoutines();
+        directionEffect?.SetActive(false);
+        UIManager.Instance.Canvas.TakesPointer = true;
+    }
+
+    private void ResetCounters() => (progress, reviveTime, curObjectCount, inRevive, isNeedRevive) = (0, 0, 0, false, false);
+
+    private IEnumerator<Wait> IE_StartGame(BaseLevelItem levelItem)
+    {
+        gameUI.GetCanvasGroup.BlocksPointer = false;
+        levelItem.Initialized();
+        levelItem.BuildColor(out var plan);
+        groups = plan ?? [];
+        totalObjectCount = groups.Count * BoxData.StrandsPerBox;
+        ShowHud(levelItem);
+        isFinishGame = false;
+        ResetCounters();
+        Global.ui.StopLoadingBar();
+
+        bool isShown = false;
+        levelItem.SetActive(true);
+        levelItem.PlayShowAnim(() => isShown = true);
+
+        yield return Wait.Until(() => boxGroup.IsAssetReallyLoad && tempSlot3DGroup.IsReallyLoadAsset);
+        Log.Info($"盒子是否加载完成 {boxGroup.IsAssetReallyLoad}");
+        boxGroup.Initialized(groups);
+        tempSlot3DGroup.Initialized();
+        boxGroup.onCheckBoxDelegate = CheckBox;
+
+        yield return Wait.Until(() => isShown && GameMain.Instance.elasticRope is not null);
+        OpenBoard(levelItem);
+    }
+
+    private void ShowHud(BaseLevelItem levelItem)
+    {
+        gameUI.UpdateRemainText(totalObjectCount);
+        gameUI.ShowRemainText(true);
+        gameUI.InitPropBtns(OnClickPropBtn);
+        gameUI.ShowPropBtns(true);
+        gameUI.InitLevelUI(levelItem);
+        gameUI.ShowLevelProgressUI(true);
+    }
+
+    private void OpenBoard(BaseLevelItem levelItem)
+    {
+        gameUI.GetCanvasGroup.BlocksPointer = true;
+        var rotater = levelItem.GetSwipeRotater;
+        if (levelItem.isGuide)
+        {
+            gameUI.ShowGuideUI3D(levelItem.GetTopNeedClick(boxGroup.boxDataList[0].type, BoxData.StrandsPerBox) ?? [], rotater);
+        }
+        else
+        {
+            rotater.isActive = rotater.isAutoRotate = true;
+            gameUI.SetEnableZoomCtrlUI(true);
+        }
+        LogSystem.Instance.CreateNewLogEntry(Mode.CurrentLevel, levelItem.Name.Replace(SceneObject.CopySuffix, ""), totalObjectCount);
+        Mode.OnGameStart();
+        MiniGameSolution.Ad.HideBanner();
+        GameState.Start();
+    }
+
+    // The last box can leave while an offer or an effect pauses the board, and no further check would follow.
+    private IEnumerator<Wait> WinOnceUnpaused()
+    {
+        yield return Wait.Until(() => GameState.IsStart || isFinishGame);
+        OnGameWin();
+    }
+
+    private async Task PlayConfetti(Action? callback)
+    {
+        int visit = _visit;
+        GlobalAudio.Play(SFX.GamePass);
+        directionEffect ??= await UIManager.GetUIPanelAsync<ConfettiDirectionalEffect>(UIAssetStr.ConfettiDirectionalEffect, GameMain.Instance.Transform);
+        if (visit != _visit)
+            return;
+        if (directionEffect is null)
+        {
+            callback?.Invoke();
+            return;
+        }
+        directionEffect.Transform.LocalPosition = new Vector3(0, 0, -2);
+        directionEffect.SetActive(true);
+        directionEffect.ShowConfetti(callback);
+    }
+}

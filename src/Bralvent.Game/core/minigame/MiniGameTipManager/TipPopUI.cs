@@ -1,0 +1,66 @@
+namespace TovrinMiniGame;
+
+/// <summary>One toast: grows in, stays a second and shrinks away.</summary>
+public sealed class TipPopUI : Component
+{
+    private const float VisibleSeconds = 1;
+    private const float ScaleSeconds = 0.2f;
+    private const float PushSeconds = 0.1f;
+    private const float PushDistance = 200;
+
+    public bool active;
+
+    private Label _text = null!;
+    private TipPanel? _tipPanel;
+    private Tween? _tween;
+    private Action? hideAction;
+    private Vector2 _originPos;
+    private float _timer;
+
+    /// <summary>Hides the toast even when its shrinking was killed.</summary>
+    private float _autoHideTime = 1;
+
+    public void Show(string str, TipPanel panel)
+    {
+        (_tipPanel, active, _timer, hideAction) = (panel, true, 0, Hide);
+        SetActive(true);
+        Transform.LocalScale = Vector3.Zero;
+        Rect.AnchoredPosition = _originPos;
+        _text.Text = str;
+        Transform.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack);
+    }
+
+    public void UpdatePos(int index) => _tween = Rect.AnchorTo(Rect.AnchoredPosition + new Vector2(0, PushDistance), PushSeconds);
+
+    public void TriggerHide(float delayTime) => _autoHideTime = delayTime;
+
+    protected override void OnCreated()
+    {
+        _text = Transform.Children[0].Owner.Require<Label>();
+        _originPos = Rect.AnchoredPosition;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!active)
+        {
+            if ((_autoHideTime -= Time.Delta) <= 0)
+                hideAction?.Invoke();
+        }
+        else if ((_timer += Time.Delta) > VisibleSeconds)
+        {
+            active = false;
+            TriggerHide(ScaleSeconds + 0.01f);
+            Transform.ScaleTo(0, ScaleSeconds).OnComplete(() => hideAction?.Invoke());
+        }
+    }
+
+    private void Hide()
+    {
+        hideAction = null;
+        SetActive(false);
+        _tween?.Kill();
+        Rect.AnchoredPosition = _originPos;
+        _tipPanel?.Recycle(this);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Bralvent.Features;
+
+/// <summary>The HUD's picture of the goods that this level pays, which takes on colour with the level's progress.</summary>
+public sealed class CollectTargetTran : Component
+{
+    private const float PictureSize = 256;
+
+    public required SpriteAtlas[] spriteAtlas;
+    public Action<float>? updateProgress;
+
+    private Action? onClickAction;
+
+    public int CurRewardId { get; private set; }
+
+    public string GetNickName { get; private set; } = "";
+
+    public Sprite? GetSprite => FillImage.Sprite;
+
+    private Image FillImage => Owner.Child<Image>("Target/FillImage");
+
+    public void Init(Action? onClickAction)
+    {
+        UpdateView(0);
+        SetActive(true);
+        StopAllRoutines();
+        StartRoutine(ChooseGoods());
+        (updateProgress, this.onClickAction) = (UpdateView, onClickAction);
+        SetInteractable(true);
+    }
+
+    public void UpdateView(float progress)
+    {
+        FillImage.FillAmount = progress;
+        Owner.Child<Label>("ProgressText").Text = $"{MathF.Round(progress * 100)}%";
+    }
+
+    public void SetInteractable(bool interactable) => Owner.Require<Button>().Interactable = interactable;
+
+    protected override void OnCreated()
+    {
+        CollectSpriteManager.Initialized(spriteAtlas);
+        Owner.Require<Button>().Clicked += () => onClickAction?.Invoke();
+    }
+
+    private static void Show(Image image, Sprite? sprite) => (image.Sprite, image.PreserveAspect, image.Rect.Size) = (sprite, true, new Vector2(PictureSize));
+
+    /// <summary>The first goods not owned yet; any of them once all are.</summary>
+    private IEnumerator<Wait> ChooseGoods()
+    {
+        var manager = CollectDataManager.Instance;
+        yield return Wait.Until(() => manager.isReally);
+        if (manager.GetDataList() is not { Count: > 0 } table)
+            yield break;
+
+        var goods = table.Find(goods => !manager.CheckRewardOwn(goods.ID)) ?? Chance.Pick(table);
+        (CurRewardId, GetNickName) = (goods.ID, goods.LocalName);
+        yield return Wait.Frame;
+
+        Show(Owner.Child<Image>("Target"), goods.GreyPicture);
+        Show(FillImage, goods.Picture);
+    }
+}

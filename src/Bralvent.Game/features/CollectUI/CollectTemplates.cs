@@ -1,0 +1,26 @@
+namespace Bralvent.Features;
+
+public static class CollectTemplates
+{
+    /// <summary>The goods target of the HUD.</summary>
+    public static SceneObject Target() => Ui.Image("CollectTarget", Plates.Tile, 180, 186).Clickable().With(
+        new CollectTargetTran { spriteAtlas = [new(CollectSpriteManager.PictureFolder), new(CollectSpriteManager.PictureFolder)] },
+        new TapBtn(),
+        Ui.Icon("Target", null, 256).At(0, 22).Scaled(0.5f).With(
+            Ui.Icon("FillImage", null, 256).Set<Image>(image => image.FillKind = FillKind.BottomToTop)),
+        Theme.Label("ProgressText", "0%", TextStyles.Heading with { Size = 34 }, 150).At(0, -60));
+
+    public static SceneObject Display() => Ui.Layer(UIAssetStr.CollectDisplayUIPanel,
+        new CollectDisplayUIPanel(),
+        Ui.Veil("BG", Palette.Dusk),
+        Ui.Group("Light", Theme.Rays("Rays", 1060), Ui.Group("Sparkles", new UIParticles
+        {
+            Sprite = Art.Get("IconSparkle"),
+            Colors = [Color.White, Color.Hex(0xFFE27A)],
+            Settings = new() { Burst = 18, Rate = 8, Lifetime = 1.5f, Speed = (380, 760), Size = (30, 70), Drag = 1.4f, Spin = 120 },
+            PlaysOnActivation = true,
+        })),
+        Ui.Group("Photo", Ui.Icon("Target", null, 512)),
+        Theme.Label("Description", "", TextStyles.Banner, 940, 200).At(0, 450),
+        Theme.Button("CloseBtn", WordIDs.GetID, Tone.Warm).At(0, -470));
+}

@@ -1,0 +1,26 @@
+namespace Bralvent.Levels;
+
+public enum DecorationKind
+{
+    /// <summary>Any shape in wool.</summary>
+    Knit,
+
+    /// <summary>Any shape, glossy.</summary>
+    Bead,
+    Eye,
+    Button,
+
+    /// <summary>A thread embroidered through points.</summary>
+    Stitch,
+}
+
+/// <summary>A trinket on a piece, placed from the piece's middle.</summary>
+public sealed class DecorationEntry : ShapeEntry
+{
+    public DecorationKind kind;
+
+    /// <summary>The side from which it is laid onto the piece's surface; null leaves it where it is.</summary>
+    public Side? from = Side.Front;
+
+    public DecorationEntry() => (size, radius) = (new Vector3(0.3f), 0.035f);
+}

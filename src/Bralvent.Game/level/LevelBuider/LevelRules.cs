@@ -1,0 +1,75 @@
+namespace Bralvent.Levels;
+
+/// <summary>What a figure must satisfy to be a level that can always be finished and never refuses a fair tap.</summary>
+public static class LevelRules
+{
+    /// <summary>The least that a piece may measure across, in its second largest direction.</summary>
+    private const float SmallestTarget = 0.3f;
+    private const int SampleStride = 7;
+    private const int FewestReachableSamples = 4;
+
+    /// <summary>The number of strands that the difficulty director will give the level.</summary>
+    public static int StrandCount(Figure figure) => figure.File.strands
+        ?? CheckpointManager.StrandCountFor(figure.Pieces.Count, figure.Pieces.Any(piece => piece.Clones) ? CheckpointManager.CloningCoefficient : 1);
+
+    /// <exception cref="ContentException">Says which rule is broken.</exception>
+    public static void Enforce(Figure figure)
+    {
+        if (CountFaults(figure).Concat(TutorialFaults(figure)).Concat(figure.Pieces.SelectMany(piece => PieceFaults(figure, piece))).FirstOrDefault() is { } fault)
+            throw new ContentException(fault);
+    }
+
+    private static IEnumerable<KeyValuePair<string, int>> FixedCounts(Figure figure) =>
+        figure.Pieces.Where(piece => piece.HasColor).CountBy(piece => piece.Renderer.SharedMaterial.Name);
+
+    private static IEnumerable<string> CountFaults(Figure figure)
+    {
+        int pieces = figure.Pieces.Count, strands = StrandCount(figure);
+        if (strands % BoxData.StrandsPerBox != 0 || strands < pieces)
+            yield return $"strands: {strands} must be a multiple of 3 and at least the number of pieces, {pieces}.";
+
+        int bound = FixedCounts(figure).Sum(color => CheckpointManager.RoundUpToBoxes(color.Value));
+        if (bound > strands)
+            yield return $"pieces: the fixed colours need {bound} strands to fill their boxes, but the level has {strands}.";
+
+        // Clones are only forced from 30 % of the level on, so pieces that can clone must still be left by then.
+        int cloning = figure.Pieces.Where(piece => piece.Clones).SelectMany(WithCovers).Distinct().Count();
+        int needed = (int)(0.3 * strands) + 7;
+        if (strands > pieces && cloning < needed)
+            yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, not {cloning}.";
+    }
+
+    private static IEnumerable<FigurePiece> WithCovers(FigurePiece piece) => piece.Cover is null ? [piece] : WithCovers(piece.Cover).Append(piece);
+
+    private static IEnumerable<string> TutorialFaults(Figure figure)
+    {
+        if (figure.File.tutorial is not { } tutorial)
+            yield break;
+        var room = tutorial.boxes.CountBy(color => Wool.YarnPrefix + color).Select(boxes => KeyValuePair.Create(boxes.Key, boxes.Value * BoxData.StrandsPerBox));
+        if (figure.Pieces.Any(piece => piece.Clones || !piece.HasColor) || !room.ToHashSet().SetEquals(FixedCounts(figure)))
+            yield return "tutorial.boxes: they must hold exactly the pieces, which must all have a colour and not clone.";
+    }
+
+    private static IEnumerable<string> PieceFaults(Figure figure, FigurePiece piece)
+    {
+        if (piece.HasColor && !Wool.IsYarn(piece.Renderer.SharedMaterial))
+            yield return $"{piece.Name}.color: the pieces of a level take the yarn colours only.";
+
+        var size = piece.Renderer.LocalBounds.Size;
+        if (new[] { size.X, size.Y, size.Z }.Count(extent => extent >= SmallestTarget) < 2)
+            yield return $"{piece.Name}.size: too small to tap; make it a decoration.";
+
+        if (piece.Cover is { } cover)
+        {
+            if (piece.Surface(SampleStride).Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
+                yield return $"{piece.Name}: pokes out of {cover.Name}, which covers it.";
+        }
+        else if (piece.Surface(SampleStride).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count() < FewestReachableSamples)
+        {
+            yield return $"{piece.Name}: is on top but hidden by its neighbours.";
+        }
+    }
+
+    private static bool IsInView(Figure figure, FigurePiece piece, Ray surface) =>
+        figure.Raycast(new Ray(surface.At(Figure.StandOff), -surface.Direction))?.Owner == piece.Body;
+}

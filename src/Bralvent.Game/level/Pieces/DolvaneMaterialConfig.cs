@@ -1,0 +1,32 @@
+namespace Bralvent.Levels;
+
+/// <summary>Fills the colour registry with the materials of a level's colour keys.</summary>
+public sealed class DolvaneMaterialConfig : Component
+{
+    public required MaterialsConfig materialsConfig;
+
+    private readonly Dictionary<string, MaterialsGroup> groups = [];
+
+    public void CleanAll() => GameConfig.Instance.CleanAllYarnMat();
+
+    /// <summary>Registers colour i under the i-th key; nothing at all when a key is unknown.</summary>
+    public void Initialized(List<string> colors)
+    {
+        if (colors.Find(key => !groups.ContainsKey(key)) is { } unknown)
+        {
+            Log.Error($"颜色错误{unknown}");
+            return;
+        }
+        var rows = colors.ConvertAll(key => groups[key]);
+        Material[] yarn = [.. rows.Select(row => row.material)];
+        GameConfig.Instance.InitAllYarnMaterial(new(yarn, [.. rows.Select(row => row.coilMaterial)], yarn, [.. rows.Select(row => row.color)]));
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (i, key) in materialsConfig.keys.Index())
+            groups[key] = new MaterialsGroup(materialsConfig.materials[i], materialsConfig.lineColors[i], materialsConfig.coilMaterials[i]);
+    }
+
+    public readonly record struct MaterialsGroup(Material material, Color color, Material coilMaterial);
+}

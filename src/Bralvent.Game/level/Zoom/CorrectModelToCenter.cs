@@ -1,0 +1,34 @@
+namespace Bralvent.Levels;
+
+/// <summary>Slides a model so that the middle of its marked parts lies at its parent's origin.</summary>
+public sealed class CorrectModelToCenter<T>(Transform _parentTran, Transform _rootTran) where T : Component
+{
+    private const float MoveSeconds = 0.5f;
+    private const float CloseEnough = 0.01f;
+
+    private Tween? _tween;
+    private int currentCount = -1;
+
+    public bool isAnim => _tween is { IsActive: true };
+
+    /// <summary>Ignored, callback and all, while a move is running.</summary>
+    public void PlayRestModel(Action? callback)
+    {
+        if (!isAnim)
+            RestModelPosition(MoveSeconds, callback);
+    }
+
+    public void RestModelPosition(float duration, Action? callback)
+    {
+        List<MeshRenderer> meshRenderers = [.. _rootTran.Owner.GetAllInChildren<T>().Select(part => part.Owner.Get<MeshRenderer>()).OfType<MeshRenderer>()];
+        bool changed = CorrectTools.GetBounds(meshRenderers, ref currentCount, out var bounds);
+        var center = _parentTran.ToLocalPoint(bounds.Center);
+        if (!changed || Vector3.Distance(center, _rootTran.LocalPosition) < CloseEnough)
+        {
+            callback?.Invoke();
+            return;
+        }
+        _tween?.Kill();
+        _tween = _rootTran.LocalMoveTo(_rootTran.LocalPosition - center, duration).Eased(Ease.Linear).OnComplete(callback);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Bralvent.Scenes;
+
+/// <summary>The main scene, with the board, the HUD and the lobby.</summary>
+public static class BoardScene
+{
+    /// <summary>With the camera's distance, this makes a world unit 125 stage units wide on the board's plane.</summary>
+    private const float FieldOfView = 15.9f;
+    private const float CameraDistance = 55;
+    private const float BoxRowHeight = 4.95f;
+    private const float SlotRowHeight = 3.25f;
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("GameManager", new GameManager()),
+        new SceneObject("LevelAssetLoader", new LevelAssetLoader()),
+        LoadingTemplates.Bar(),
+        Camera(),
+        Ui.Canvas("TouchCanvas", Layers.Touch, Ui.Veil("TouchLayer", Color.Clear).With(new TouchLayer())),
+        Ui.Canvas("UICanvas", Layers.Panels, new UIManager(), Ui.Layer("GameUI"), Ui.Layer("LobbyUI")).Out(out UIManager ui),
+        Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinTemplate.Build()),
+        new SceneObject("GameMain", BoardTemplates.Rope().Out(out SceneObject rope))
+            .With(new GameMain { uIManager = ui, elasticRope = rope, gameCtrlPrefab = LevelController().Require<GameCtrl>() }),
+    ];
+
+    /// <summary>The board's camera, in front of the pale sky.</summary>
+    public static SceneObject Camera() =>
+        new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView, Backdrop = Palette.Sky }).At(0, 0, -CameraDistance);
+
+    private static SceneObject LevelController()
+    {
+        var controller = new SceneObject("GameCtrl",
+            SlotRow().Out(out TempSlot3DGroup slots),
+            BoxRow(slots).Out(out BaseCollectBoxGroup boxes),
+            CoinDisplay().Out(out DisplayCollect coinDisplay));
+        slots.collectBoxGroup = boxes;
+        return controller.With(new GameCtrl { boxGroup = boxes, displayCollect = coinDisplay, baseTransportPipelinePrefab = Pipeline() });
+    }
+
+    private static SceneObject SlotRow() => new SceneObject("TempSlot3DGroup", new HorizontalLayoutObjectGroup())
+        .At(0, SlotRowHeight).Scaled(BoardTemplates.Scale).Out(out HorizontalLayoutObjectGroup layout)
+        .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = BoardTemplates.Slot().Require<TempSlot3D>() });
+
+    private static SceneObject BoxRow(TempSlot3DGroup slots) => new SceneObject("BoxGroup",
+            new SceneObject("Boxes").Scaled(BoardTemplates.Scale).Out(out Transform row),
+            new SceneObject("Leaving").Scaled(BoardTemplates.Scale).Out(out Transform leaving),
+            new SceneObject("NextBox").At(-7, 0).Out(out Transform nextBox),
+            new SceneObject("FigureShadow", new SpriteRenderer(Art.Get("GroundShadow"))).At(0, -5.75f - BoxRowHeight, 4).Scaled(6.4f, 1.4f))
+        .At(0, BoxRowHeight)
+        .With(new KnitCollectBoxGroup
+        {
+            boxTemplate = BoardTemplates.Box().Require<CollectBox3D>(),
+            tempBoxTemplate = BoardTemplates.LockedSeat().Require<TempBox3D>(),
+            tempSlot3DGroup = slots,
+            _boxTran = row,
+            _deleteTran = leaving,
+            _nextBoxTran = nextBox,
+        });
+
+    private static SceneObject CoinDisplay() => new SceneObject("DisplayCollect",
+            new SceneObject("Display").At(0, 0.6f, -7).Scaled(1.8f).Out(out Transform display),
+            new SceneObject("Collect").At(-3.4f, 1.4f, -2).Out(out Transform collect))
+        .With(new DisplayCollect { displayTran = display, collectTran = collect });
+
+    private static BaseTransportPipeline Pipeline() => new SceneObject("TransportPipeline").Add(new KnitBollTransportPipeline
+    {
+        coilTemplate = BoardTemplates.Coil().Require<Coil>(),
+        yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),
+        yarnCustom = BoardTemplates.Strand().Require<YarnCustom>(),
+    });
+}

@@ -1,0 +1,66 @@
+namespace Bralvent.Scenes;
+
+/// <summary>Everything that the game loads by name: its scenes, templates and records.</summary>
+public static class Catalog
+{
+    public const string MainScene = GameManager.MainScene;
+
+    private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
+    [
+        (MainScene, BoardScene.Build),
+    ];
+
+    private static readonly (string Key, Func<SceneObject> Build)[] Panels =
+    [
+        (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
+        (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
+        (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
+        (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
+        (UIAssetStr.GameUI, GameUITemplate.Build),
+        (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.ReviveUI, ReviveTemplate.Build),
+        (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
+        (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
+    ];
+
+    public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
+
+    public static void Install(Runtime runtime)
+    {
+        foreach (var (name, build) in Scenes)
+            runtime.Scenes.Register(name, build);
+        foreach (var (key, build) in Panels)
+            runtime.Resources.Register(UIAssetStr.PathOf(key), build);
+        RegisterRecords(runtime.Resources);
+        RegisterTemplates(runtime.Resources);
+        RegisterFigures(runtime.Resources);
+    }
+
+    private static void RegisterRecords(ResourceStore store)
+    {
+        store.RegisterRecord<GlobalGameConfig>(ResPath.DataPath + ResPath.GlobalGameConfig);
+        store.RegisterRecord<LevelData>(ResPath.DataPath + ResPath.LevelConfigPath);
+        store.RegisterRecord<MiniGameConfig>(MiniGameConfig.Path);
+        store.RegisterRecord<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath);
+        store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
+        store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
+        store.Register(Wool.ColorsPath, Wool.LoadColors);
+    }
+
+    private static void RegisterTemplates(ResourceStore store)
+    {
+        store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
+        store.Register(TipTemplate.Path, TipTemplate.Build);
+    }
+
+    private static void RegisterFigures(ResourceStore store)
+    {
+        store.RegisterFolder(Figure.Folder, name => Figure.Read(Figure.Folder + name)?.ToModel(name));
+        store.RegisterFolder(LevelAssetLoader.prex, LevelTemplate.Load);
+        store.RegisterFolder(LevelTemplate.ModelFolder, name => Figure.Read(LevelAssetLoader.prex + name)?.ToModel(name));
+        store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
+            store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
+        store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
+    }
+}

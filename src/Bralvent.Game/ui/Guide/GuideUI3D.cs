@@ -1,0 +1,161 @@
+namespace Bralvent.UI;
+
+/// <summary>The tutorial: a hand points at pieces to tap, then a hint asks for a swipe. It never catches the pointer itself.</summary>
+public sealed class GuideUI3D : Component
+{
+    public const string TapAnimation = "fingerAc";
+
+    private const float NextTargetDelay = 0.1f;
+    private const float SwipeStepDelay = 0.5f;
+
+    /// <summary>The hand, with its caption as the child "text".</summary>
+    public required UIRect _guide;
+    public required Animator _click;
+    public required SceneObject sliderScreen;
+    public required SceneObject sliderZoomScreen;
+
+    private List<GuideWorldModel> guideWorldModels = [];
+    private GuideWorldModel? guideTarget;
+    private SwipeRotater _swipeRotate = null!;
+
+    public enum Step
+    {
+        Reset = -1,
+        Tap = 1,
+        TapDone,
+        Swipe,
+        Done,
+        Zoom,
+        ZoomDone,
+    }
+
+    public Step step { get; private set; } = Step.Reset;
+
+    private static GameUI Hud => GameCtrl.Instance.gameUI;
+
+    private bool _isEnable => step == Step.Tap;
+
+    public void InitData(List<GuideWorldModel> guideWorldModels, SwipeRotater swipeRotater)
+    {
+        (this.guideWorldModels, _swipeRotate, step) = (guideWorldModels, swipeRotater, Step.Tap);
+        _swipeRotate.isActive = false;
+        Hud.SetEnableZoomCtrlUI(false);
+        LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
+        playGuide();
+    }
+
+    public void CleanGuide()
+    {
+        StopAllRoutines();
+        guideWorldModels.Clear();
+        (guideTarget, step) = (null, Step.Reset);
+        HideHints();
+    }
+
+    /// <summary>A piece or bridge was taken. A target taken out of turn is struck off too, or the hand would later wait on it for ever.</summary>
+    public void CheckGuide(object? obj)
+    {
+        if (!_isEnable || obj is not Component taken)
+            return;
+        guideWorldModels.RemoveAll(model => model.targetObject == taken.Owner || !IsThere(model));
+        if (guideTarget is null || !guideWorldModels.Contains(guideTarget))
+            scheduleOnce(playGuide, NextTargetDelay);
+    }
+
+    public void OnGuideSwipeScreen(object? isActive)
+    {
+        if (step != Step.Swipe || !sliderScreen.ActiveSelf)
+            return;
+        step = Step.Done;
+        sliderScreen.SetActive(false);
+        Hud.SetEnableZoomCtrlUI(true);
+        SetActive(false);
+        _swipeRotate.isActive = true;
+    }
+
+    /// <summary>A further lesson, on the zoom buttons, that ends with a press on the reset button.</summary>
+    public void BeginZoomStep()
+    {
+        step = Step.Zoom;
+        Hud.SetEnableZoomCtrlUI(true);
+        sliderZoomScreen.SetActive(true);
+        LogicEvent.On(LogicEventType.GuideClickRest, OnRestPointClick);
+    }
+
+    public void OnRestPointClick(object? isClick)
+    {
+        if (step != Step.Zoom)
+            return;
+        step = Step.ZoomDone;
+        SetActive(false);
+    }
+
+    public void scheduleOnce(Action callback, float duration) => After(duration, callback);
+
+    protected override void OnCreated()
+    {
+        Owner.GetOrAdd<CanvasGroup>().BlocksPointer = false;
+        HideHints();
+    }
+
+    // The figure can slide and grow, and the window can change, while the hand is waiting.
+    protected override void OnLateFrame()
+    {
+        if (_isEnable && guideTarget is not null && Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
+            _guide.LocalPosition = new Vector3(place, 0);
+    }
+
+    protected override void OnDeactivated()
+    {
+        LogicEvent.Clean(LogicEventType.GuideCheck);
+        LogicEvent.Clean(LogicEventType.GuideSwipeScreen);
+        LogicEvent.Clean(LogicEventType.GuideClickRest);
+    }
+
+    private static bool IsThere(GuideWorldModel model) => model.targetObject is { IsDestroyed: false, ActiveSelf: true };
+
+    private void HideHints()
+    {
+        _guide.Owner.SetActive(false);
+        sliderScreen.SetActive(false);
+        sliderZoomScreen.SetActive(false);
+    }
+
+    private void playGuide()
+    {
+        guideTarget = guideWorldModels.FindLast(IsThere);
+        if (guideTarget is null)
+        {
+            close();
+            return;
+        }
+        _guide.Owner.SetActive(true);
+        _guide.Owner.Child<Label>("text").Text = WordIDs.GuideTipsClickWoolID.Text();
+        _click.Play(TapAnimation);
+    }
+
+    private void close()
+    {
+        _guide.Owner.SetActive(false);
+        if (step != Step.Tap)
+            return;
+        step = Step.TapDone;
+        scheduleOnce(BeginSwipeStep, SwipeStepDelay);
+    }
+
+    private void BeginSwipeStep()
+    {
+        step = Step.Swipe;
+        LogicEvent.On(LogicEventType.GuideSwipeScreen, OnGuideSwipeScreen);
+        sliderScreen.SetActive(true);
+        _swipeRotate.isActive = true;
+    }
+
+    /// <summary>One thing that the hand points at.</summary>
+    public sealed class GuideWorldModel : ICopiedWithOwner
+    {
+        public int id;
+        public required SceneObject targetObject;
+        public required Transform guidViewPoint;
+    }
+}

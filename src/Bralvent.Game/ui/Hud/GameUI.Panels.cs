@@ -1,0 +1,103 @@
+namespace Bralvent.UI;
+
+/// <summary>Opens the pop-ups of a level, each as a new copy under the HUD.</summary>
+public sealed partial class GameUI
+{
+    /// <summary>The first level of normal mode on which a revive has to be paid for.</summary>
+    private const int FirstPaidRevive = 3;
+
+    private SettingUIPanel? settingPanel;
+
+    public void HideSettingUI() => settingPanel.IfAlive()?.Close();
+
+    public void OnSettingBtnClick()
+    {
+        if (!GameState.IsStart)
+            return;
+        var handle = new SettingHandle("MainGame", onBackHome: GameCtrl.Instance.BackToHome, onContinue: () => { }, onRestart: GameCtrl.Instance.StartNewGame);
+        Open<SettingUIPanel>(UIAssetStr.SettingUIPanel, Failure("settingUI is null", WordIDs.TIPS_SettingUILoadFailID), panel =>
+        {
+            panel.Init(handle);
+            panel.ShowPanel(null);
+            settingPanel = panel;
+        });
+    }
+
+    public void ShowPropUI(PropData.PropType type, PropUI.PropHandleCallback callback)
+    {
+        Log.Info($"展示界面{type}");
+        if (!propItemPropDic.TryGetValue(type, out var item))
+        {
+            Log.Error($"道具{type}不存在");
+            return;
+        }
+        Open<PropUI>(UIAssetStr.PropUI, Failure("propUI is null", WordIDs.TIPS_PropUILoadFailID), panel =>
+        {
+            panel.Init(item, callback);
+            panel.ShowPanel(null);
+        });
+    }
+
+    /// <summary>Offers a revive. An offer that cannot be made counts as refused, so that the level can still end.</summary>
+    public void ShowReiveUI(PropData.RevivePropType type, ReviveUI.ReviveHandleCallback callback)
+    {
+        void Refuse(string error)
+        {
+            Log.Error(error);
+            callback(type, false);
+        }
+
+        if (!revivePropDic.TryGetValue(type, out var item))
+        {
+            Refuse($"道具{type}不存在");
+            return;
+        }
+        Open<ReviveUI>(UIAssetStr.ReviveUI, () => Refuse("reviveUI is null"), panel =>
+        {
+            panel.Init(item, callback, GameModeCtrl.CurrentGameMode is NormalGameMode { CurrentLevel: < FirstPaidRevive } ? OfferKind.Free : OfferKind.Ad);
+            panel.ShowPanel(null);
+        });
+    }
+
+    /// <summary>Shows the fail panel; without one the level restarts, since nothing else could be done on a lost board.</summary>
+    public void ShowGameFailUI(float progress) => Open<GameFailUIPanel>(
+        UIAssetStr.GameFailUIPanel, Failure("failUI is null", WordIDs.TIPS_FailUILoadFailID) + GameCtrl.Instance.StartNewGame, panel =>
+        {
+            panel.Init(progress);
+            panel.ShowPanel(null);
+        });
+
+    /// <summary>Pays the level's goods and shows them, then calls back.</summary>
+    public void ShowCollectPanel(Action? callback)
+    {
+        if (collectTargetTran.CurRewardId <= 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+        CollectDataManager.Instance.AddRewardGoods(collectTargetTran.CurRewardId);
+        ShowDisplayCollectPanelAsync(new(collectTargetTran.GetSprite, collectTargetTran.GetNickName, collectTargetTran.Transform.Position, callback));
+    }
+
+    public void ShowDisplayCollectPanelAsync(CollectDisplayUIPanel.CollectDisplayItem displayItem) => Open<CollectDisplayUIPanel>(
+        UIAssetStr.CollectDisplayUIPanel, displayItem.onHideCallback + (() => Log.Error("展示收集界面失败")), panel => panel.Init(displayItem));
+
+    private static Action Failure(string error, WordIDs toast) => () =>
+    {
+        Log.Error(error);
+        Global.sdk.ShowToast(toast.Text());
+    };
+
+    private void Open<T>(string key, Action failed, Action<T> opened) where T : Component
+    {
+        Load().Forget();
+
+        async Task Load()
+        {
+            if (await UIManager.GetUIPanelAsync<T>(key, Transform) is { } panel)
+                opened(panel);
+            else
+                failed();
+        }
+    }
+}

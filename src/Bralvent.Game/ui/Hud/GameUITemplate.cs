@@ -1,0 +1,67 @@
+namespace Bralvent.UI;
+
+public static class GameUITemplate
+{
+    public static SceneObject Build()
+    {
+        var hud = Ui.Layer(UIAssetStr.GameUI,
+            Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).With(new TapBtn()).Out(out Button settings),
+            LevelProgressTemplate.Build().Out(out LevelProgressUI strip),
+            Ui.Group("LevelTitle", Ui.Image("Plate", Plates.Button(Tone.Royal), 460, 128).At(0, 42).With(
+                Theme.Label("Text", "", TextStyles.On(Tone.Royal), 380).At(0, 8))).Anchored(Anchor.Top).Inactive().Out(out UIRect title),
+            Ui.Image("Remain", Plates.Tile, 180, 150).Anchored(Anchor.BottomRight, -110, GameUI.BoosterRowHeight).Inactive().With(
+                Theme.Label("Text", "", TextStyles.Heading with { Size = 40 }, 152, 112).At(0, 6).Out(out Label remain)),
+            CollectTemplates.Target().Anchored(Anchor.BottomLeft, 110, GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
+            Ui.Column("ZoomCtrlUI", 16, ZoomButton("AddBtn", "IconPlus"), ZoomButton("SubBtn", "IconMinus"), ZoomButton("ResetBtn", "IconRetry"))
+                .Anchored(Anchor.BottomRight, -66, 440).Inactive().With(new ZoomCtrlUI()).Out(out ZoomCtrlUI zoom),
+            HammerOverlay().Out(out HammerPropUIPanel hammer),
+            Ui.Row("PropBtns", 30,
+                    Booster(PropData.PropType.CleanAll, "IconBroom"),
+                    Booster(PropData.PropType.AddBox, "IconAddBox"),
+                    Booster(PropData.PropType.AddGrid, "IconAddSlot"))
+                .Anchored(Anchor.Bottom, y: GameUI.BoosterRowHeight).Out(out UIRect boosters),
+            GuideTemplate.Build().Out(out GuideUI3D guide));
+
+        return hud.With(new CanvasGroup(), new GameUI
+        {
+            collectTargetTran = target,
+            propBtns = boosters.Owner.GetAllInChildren<PropItemBtn>(includeInactive: true),
+            propData = BoosterTexts(),
+            settingBtn = settings,
+            zoomCtrlUI = zoom,
+            guideUI3D = guide,
+            remainText = remain,
+            levelTextRectTran = title,
+            propHammerUIPanel = hammer,
+            propBtnRootRectTran = boosters,
+            childTrans = [settings.Transform, strip.Transform, title, remain.Transform.Parent!, target.Transform, zoom.Transform, boosters],
+            levelProgressUI = strip,
+        });
+    }
+
+    private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, 84).With(new TapBtn());
+
+    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, 180).Inactive().With(
+        new PropItemBtn { propType = kind },
+        Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, -14, -10),
+        Theme.Badge("AddNum2", "Num", "").Anchored(Anchor.TopRight, -14, -10));
+
+    private static SceneObject HammerOverlay() => Ui.Layer("HammerPropUIPanel",
+        new HammerPropUIPanel(),
+        Theme.Pill("Hint", 760, 110).Anchored(Anchor.Bottom, y: 400).With(Theme.Text("Text", WordIDs.GuideTipsClickWoolID, TextStyles.Body, 680, 80))).Inactive();
+
+    private static PropData BoosterTexts() => new()
+    {
+        propItems =
+        [
+            new(PropData.PropType.CleanAll, WordIDs.PropCleanAllID, WordIDs.PropCleanAllContentID, Art.Get("BoosterCleanAll")),
+            new(PropData.PropType.AddBox, WordIDs.PropAddBoxID, WordIDs.PropAddBoxContentID, Art.Get("BoosterAddBox")),
+            new(PropData.PropType.AddGrid, WordIDs.PropAddGridID, WordIDs.PropAddGridContentID, Art.Get("BoosterAddGrid")),
+        ],
+        revivePropItems =
+        [
+            new(PropData.RevivePropType.AddBox, WordIDs.ReviveAddBoxContentID, Art.Get("BoosterAddBox")),
+            new(PropData.RevivePropType.CleanAll, WordIDs.ReviveCleanAllContentID, Art.Get("BoosterCleanAll")),
+        ],
+    };
+}

@@ -1,0 +1,28 @@
+namespace Bralvent.UI;
+
+public static class LevelProgressTemplate
+{
+    private const float Step = 124;
+
+    /// <summary>Brings the nodes level with the settings button and the coin counter.</summary>
+    private const float Rise = 75;
+
+    private static readonly PlateSprite Halo = new(Color.Hex(0xFFF7D6), Color.Hex(0xFFE8A3), PlateSprite.Round)
+    {
+        Lip = 6,
+        LipColor = Palette.Of(Tone.Warm).Deeper(0.3f),
+        Border = Palette.Of(Tone.Warm),
+        BorderWidth = 7,
+    };
+
+    public static SceneObject Build() => Ui.Group("LevelProgressUI",
+            new LevelProgressUI { levelSpriteAtlas = new SpriteAtlas(LevelTemplate.IconFolder) },
+            Theme.Track("Progress", 4 * Step, 20).At(-24, Rise).With(Theme.Fill("Fill", 4 * Step, 20)),
+            Ui.Group("Group", Enumerable.Range(0, 5).Select(Node)).At(-24, Rise))
+        .Anchored(Anchor.Top).Inactive();
+
+    private static SceneObject Node(int index) => Theme.Pill($"Point{index}", 100, 106).At((index - 2) * Step, 0).With(
+        Ui.Image("light", Halo, 100, 106),
+        Ui.Icon("Icon", null, 64).At(0, 8),
+        Theme.Label("Num", "", new TextStyle(36, Color.White) { OutlineWidth = 0.14f }, 100).At(0, -46));
+}

@@ -1,0 +1,37 @@
+namespace Bralvent.UI;
+
+/// <summary>A booster button, with its count or a plus when none is held.</summary>
+public sealed class PropItemBtn : Component
+{
+    public PropData.PropType propType;
+    public PropBtnOnClick? onClickBtnAction;
+
+    public delegate void PropBtnOnClick(PropData.PropType type, PropItemBtn propBtn);
+
+    private Button btn => Owner.Require<Button>();
+
+    private Label numText => Owner.Child<Label>("AddNum2/Num");
+
+    private SceneObject propAdd => Owner.Child("AddNum");
+
+    public void Initialized(int num, PropBtnOnClick onClickBtnAction)
+    {
+        this.onClickBtnAction = onClickBtnAction;
+        UpdatePropMsg(num);
+    }
+
+    public void UpdatePropMsg(int num)
+    {
+        numText.Transform.Parent!.Owner.SetActive(num > 0);
+        propAdd.SetActive(num <= 0);
+        if (num <= 0)
+            return;
+        SetActive(true);
+        numText.Text = $"{num}";
+        SetIntractable(true);
+    }
+
+    public void SetIntractable(bool isEnable) => btn.Interactable = isEnable;
+
+    protected override void OnCreated() => btn.Clicked += () => onClickBtnAction?.Invoke(propType, this);
+}

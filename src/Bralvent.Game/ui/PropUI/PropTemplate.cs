@@ -1,0 +1,29 @@
+namespace Bralvent.UI;
+
+public static class PropTemplate
+{
+    private const float Height = 1020;
+
+    public static SceneObject Build() => Theme.Panel(UIAssetStr.PropUI,
+            Theme.Card(Height).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6).With(
+                Theme.Label("Name", "", Theme.RibbonText, 520).At(0, 16).Out(out Label name))),
+            Showcase(out var icon, out var description),
+            Theme.Button("AdBtn", WordIDs.GetID, Tone.Go, "IconAd").At(0, -355).Out(out Button ad),
+            Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(0, -355).Out(out Button share),
+            Theme.CloseButton(Height).Out(out Button close))
+        .With(new PropUI
+        {
+            _textPropName = name,
+            _propIconImg = icon,
+            _propContentText = description,
+            _btnClose = close,
+            _btnAdUse = ad,
+            _btnShareUse = share,
+            type = OfferKind.Ad,
+        });
+
+    /// <summary>A booster's picture in a hollow, with its description beneath.</summary>
+    public static SceneObject Showcase(out Image icon, out Label description) => Ui.Group("Showcase",
+        Theme.Well("Well", 720, 440).At(0, 170).With(new Mask(), Theme.Rays("Rays", 520), Ui.Icon("Icon", null, 340).Out(out icon)),
+        Theme.Label("Content", "", TextStyles.Body, 720, 170).At(0, -160).Out(out description));
+}

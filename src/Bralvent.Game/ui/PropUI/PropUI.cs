@@ -1,0 +1,71 @@
+namespace PegMosaic;
+
+/// <summary>Offers one use of a booster that the player has none of. The board is paused meanwhile.</summary>
+public sealed class PropUI : BaseUIMono
+{
+    private const float EntrySeconds = 0.25f;
+    private const float DescriptionDelay = 0.15f;
+
+    public required Label _textPropName;
+    public required Image _propIconImg;
+    public required Label _propContentText;
+    public required Button _btnClose;
+    public required Button _btnAdUse;
+    public required Button _btnShareUse;
+    public OfferKind type;
+
+    private PropHandleCallback? callback;
+    private PropData.PropType propType;
+
+    public delegate void PropHandleCallback(PropData.PropType type, bool isUse);
+
+    public void Init(PropData.PropItem item, PropHandleCallback callback)
+    {
+        (propType, this.callback) = (item.propType, callback);
+        _textPropName.Text = item.GetPropName();
+        _propIconImg.Sprite = item.contextIcon;
+        PlayEntry(propContent: item.GetPropContext());
+        GameState.Pause();
+    }
+
+    public void showCloseAc() => Close();
+
+    protected override void OnAwake()
+    {
+        _btnAdUse.SetActive(type == OfferKind.Ad);
+        _btnShareUse.SetActive(type == OfferKind.Share);
+        _btnClose.Clicked += Decline;
+        _btnAdUse.Clicked += WatchAd;
+        _btnShareUse.Clicked += () => Global.sdk.Share(Grant, null);
+    }
+
+    protected override void OnHide(HideType showType)
+    {
+        base.OnHide(HideType.FadeHide);
+        GameState.Continue();
+    }
+
+    private void PlayEntry(string propContent)
+    {
+        var icon = _propIconImg.Owner.Scaled(0).Turned(z: -30).Transform;
+        icon.LocalRotateTo(Quaternion.Identity, EntrySeconds).Eased(Ease.OutBack);
+        icon.ScaleTo(1, EntrySeconds).Eased(Ease.OutBack);
+        _textPropName.Owner.Scaled(0, 1, 0).Transform.ScaleTo(1, EntrySeconds).Eased(Ease.OutBack);
+        _propContentText.Text = "";
+        After(DescriptionDelay, () => _propContentText.Text = propContent);
+    }
+
+    private void WatchAd() => Global.sdk.PlayAd(Grant, null);
+
+    private void Grant()
+    {
+        callback?.Invoke(propType, true);
+        Close();
+    }
+
+    private void Decline()
+    {
+        Close();
+        callback?.Invoke(propType, false);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Bralvent.UI;
+
+/// <summary>Ends a lost level: shows how far the player came, and offers another try or the way home.</summary>
+public sealed class GameFailUIPanel : BaseUIMono
+{
+    /// <summary>The share of the bar that the marker covers in a second.</summary>
+    private const float speed = 0.5f;
+
+    public float progress;
+
+    private Transform startPoint = null!;
+    private Transform endPoint = null!;
+    private Transform playerTran = null!;
+    private Label progressText = null!;
+    private Image _fill = null!;
+
+    public void Init(float progress) => this.progress = progress;
+
+    public override void ShowPanel(Action? showFinishAct) => base.ShowPanel(showFinishAct + PlayAnim);
+
+    public void PlayAnim() => StartRoutine(IE_PlayAnimation());
+
+    public void OnClickRetryBtn()
+    {
+        Log.Info("OnClickRetryBtn");
+        Close();
+        GameCtrl.Instance.StartNewGame();
+    }
+
+    public void OnClickBackHomeBtn()
+    {
+        Log.Info("OnClickBackHomeBtn");
+        Close();
+        GameCtrl.Instance.BackToHome();
+    }
+
+    protected override void OnAwake()
+    {
+        var rate = basePanel.Child("Rate");
+        (startPoint, endPoint, playerTran) = (rate.Child("StartPoint").Transform, rate.Child("EndPoint").Transform, rate.Child("PlayerTran").Transform);
+        progressText = playerTran.Owner.GetInChildren<Label>()!;
+        _fill = rate.Child<Image>("Fill");
+        Bind("BackHomeBtn", OnClickBackHomeBtn);
+        Bind("RetryBtn", OnClickRetryBtn);
+        ShowProgress(0);
+        MiniGameSolution.Ad.ShowBanner();
+    }
+
+    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+
+    private IEnumerator<Wait> IE_PlayAnimation()
+    {
+        for (float currentProgress = 0; currentProgress < progress;)
+        {
+            yield return Wait.Frame;
+            ShowProgress(currentProgress += Time.Delta * speed);
+        }
+    }
+
+    private void ShowProgress(float shown)
+    {
+        playerTran.LocalPosition = Maths.Lerp(startPoint.LocalPosition, endPoint.LocalPosition, shown);
+        _fill.FillAmount = shown;
+        progressText.Text = $"{(int)(shown * 100)}%";
+    }
+}

@@ -1,0 +1,88 @@
+namespace Bralvent.UI;
+
+/// <summary>The second chance of a stuck level. It pauses the board and answers exactly once.</summary>
+public sealed class ReviveUI : BaseUIMono
+{
+    public required Image _propIconImg;
+    public required Label _propContentText;
+    public required Button _btnClose;
+    public required Button _btnAdUse;
+    public required Button _btnShareUse;
+
+    /// <summary>Pays with a held revive booster.</summary>
+    public required Button _btnUse;
+    public required Button _btnFreeUse;
+
+    private ReviveHandleCallback? callback;
+    private PropData.RevivePropType propType;
+    private OfferKind type;
+
+    public delegate void ReviveHandleCallback(PropData.RevivePropType propType, bool isRevive);
+
+    private static IBaseGameMode Mode => GameModeCtrl.CurrentGameMode!;
+
+    public void Init(PropData.RevivePropItem propItem, ReviveHandleCallback callback, OfferKind type)
+    {
+        (propType, this.callback, this.type) = (propItem.propType, callback, type);
+        _propContentText.Text = propItem.GetPropContext().Replace(',', '\n');
+        _propIconImg.Sprite = propItem.contextIcon;
+        _propIconImg.SetNativeSize();
+        UpdateView();
+        GameState.Pause();
+    }
+
+    /// <summary>Shows the one way to pay: free, else a held booster, else what the offer asks. A free revive cannot be refused.</summary>
+    public void UpdateView()
+    {
+        bool spendsBooster = type != OfferKind.Free && Mode.PropNumRevive > 0;
+        _btnUse.SetActive(spendsBooster);
+        _btnUse.Owner.Child<Label>("_AddGridNum/_Value3$1").Text = $"{Mode.PropNumRevive}";
+        _btnAdUse.SetActive(!spendsBooster && type == OfferKind.Ad);
+        _btnShareUse.SetActive(!spendsBooster && type == OfferKind.Share);
+        _btnFreeUse.SetActive(type == OfferKind.Free);
+        _btnClose.SetActive(type != OfferKind.Free);
+    }
+
+    public void on_btnClose() => Answer(false);
+
+    public void on_btnFreeUse() => Answer(true);
+
+    public void on_btnUse()
+    {
+        Mode.PropNumRevive--;
+        Answer(true);
+    }
+
+    public void on_btnAdUse() => Global.sdk.PlayAd(() => Answer(true), null);
+
+    public void on_btnShareUse() => Global.sdk.Share(() => Answer(true), null);
+
+    public void Click() => on_btnAdUse();
+
+    public override void HidePanel(Action? hideFinishAction, bool isDestroy)
+    {
+        base.HidePanel(hideFinishAction, isDestroy);
+        GameState.Continue();
+    }
+
+    protected override void OnAwake()
+    {
+        _btnClose.Clicked += on_btnClose;
+        _btnAdUse.Clicked += on_btnAdUse;
+        _btnShareUse.Clicked += on_btnShareUse;
+        _btnUse.Clicked += on_btnUse;
+        _btnFreeUse.Clicked += on_btnFreeUse;
+        MiniGameSolution.Ad.ShowBanner();
+    }
+
+    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+
+    protected override void OnHide(HideType showType) => base.OnHide(HideType.FadeHide);
+
+    private void Answer(bool isRevive)
+    {
+        callback?.Invoke(propType, isRevive);
+        callback = null;
+        Close();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Bralvent.UI;
+
+/// <summary>Gives a button outside the panels the usual tap feedback.</summary>
+public sealed class TapBtn : Component
+{
+    protected override void OnFirstFrame() => Owner.Require<Button>().Clicked += () =>
+    {
+        Log.Info("TapBtn OnClick");
+        Feedback.ButtonTap();
+    };
+}

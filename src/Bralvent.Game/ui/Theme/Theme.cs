@@ -1,0 +1,74 @@
+namespace Bralvent.UI;
+
+/// <summary>The parts that every screen is put together from. Each comes centred in its parent, to be placed with <c>At</c>.</summary>
+public static class Theme
+{
+    public const float CardWidth = 880;
+    public const float ButtonHeight = 150;
+
+    /// <summary>The root of a pop-up: the dimmed scene as "BG", and the content under "BasePanel".</summary>
+    public static SceneObject Panel(string name, params IEnumerable<IScenePart> content) =>
+        Ui.Layer(name, new CanvasGroup(), Ui.Veil("BG", Palette.Dusk), Ui.Layer("BasePanel", content));
+
+    public static SceneObject Panel<T>(string name, params IEnumerable<IScenePart> content) where T : Component, new() => Panel(name, content).With(new T());
+
+    public static SceneObject Card(float height, float width = CardWidth) => Ui.Image("Card", Plates.Card, width, height).Solid();
+
+    /// <summary>A card with a ribbon for its title across the top edge.</summary>
+    public static SceneObject Card(float height, WordIDs title, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
+
+    public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), 760, 180)
+        .With(title is { } id ? [Text("Title", id, RibbonText, 520).At(0, 16)] : []);
+
+    public static TextStyle RibbonText => TextStyles.On(Tone.Berry, 66);
+
+    /// <summary>The round close button, for the top right corner of a centred card.</summary>
+    public static SceneObject CloseButton(float cardHeight, float cardWidth = CardWidth, string name = "CloseBtn") =>
+        RoundButton(name, "IconClose", Tone.Alert, 104).At(cardWidth / 2 - 22, cardHeight / 2 - 22);
+
+    /// <summary>A label whose text the code sets.</summary>
+    public static SceneObject Label(string name, string text, TextStyle style, float width, float? height = null) =>
+        Ui.Label(name, text, style, width, height).With(new TextLanguageFontReplace());
+
+    /// <summary>A label that shows one text of the table, in the current language.</summary>
+    public static SceneObject Text(string name, WordIDs id, TextStyle style, float width, float? height = null) =>
+        Label(name, "", style, width, height).With(new LocalizedText { Id = id.ToString() });
+
+    /// <summary>A wide button with a caption, in its child "Text", and perhaps an icon before it.</summary>
+    public static SceneObject Button(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560)
+    {
+        const float IconRoom = 96, Margin = 44;
+        float taken = icon is null ? 0 : IconRoom;
+        return Ui.Image(name, Plates.Button(tone), width, ButtonHeight).Clickable()
+            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 72).Anchored(Anchor.Left, Margin + 44, 6)])
+            .With(Text("Text", caption, TextStyles.On(tone), width - 2 * Margin - taken, 90).At(taken / 2, 8));
+    }
+
+    /// <summary>A square button that shows a drawing.</summary>
+    public static SceneObject IconButton(string name, string icon, Tone tone, float size = 120) =>
+        WithIcon(name, size >= ButtonHeight ? Plates.Button(tone) : Plates.SmallButton(tone), icon, size).Clickable();
+
+    public static SceneObject RoundButton(string name, string icon, Tone tone, float size) => WithIcon(name, Plates.Round(tone), icon, size).Clickable();
+
+    /// <summary>A small round count for a button's corner.</summary>
+    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) =>
+        Ui.Image(name, Plates.Round(tone), 66, 72).With(Label(labelName, text, new TextStyle(40, Color.White), 52).At(0, 4));
+
+    public static SceneObject Pill(string name, float width, float height) => Ui.Image(name, Plates.Pill, width, height);
+
+    public static SceneObject Well(string name, float width, float height) => Ui.Image(name, Plates.Well, width, height);
+
+    /// <summary>The groove of a progress bar.</summary>
+    public static SceneObject Track(string name, float width, float height = 44) => Ui.Image(name, Plates.Groove, width, height);
+
+    /// <summary>The empty filling of a progress bar.</summary>
+    public static SceneObject Fill(string name, float width, float height = 44, Tone tone = Tone.Warm) =>
+        Ui.Image(name, Plates.Bar(tone), width, height).Set<Image>(image => image.FillAmount = 0);
+
+    /// <summary>Slowly turning rays, for behind a prize.</summary>
+    public static SceneObject Rays(string name, float size) =>
+        Ui.Icon(name, Art.Get("Rays"), size).With(Animator.Playing("turn", (rays, time) => rays.LocalEuler = new Vector3(0, 0, -18 * time)));
+
+    private static SceneObject WithIcon(string name, PlateSprite plate, string icon, float size) =>
+        Ui.Image(name, plate, size, size + plate.Lip / 2).With(Ui.Icon("Icon", Art.Get(icon), size * 0.56f).At(0, plate.Lip / 2));
+}

@@ -1,0 +1,37 @@
+namespace Bralvent.UI;
+
+/// <summary>The main scene's UI canvas, through which the game opens panels and reaches the HUD.</summary>
+public sealed class UIManager : Component
+{
+    public GameMain gameMain = null!;
+
+    public static UIManager Instance => Singleton.Find<UIManager>() ?? throw new InvalidOperationException("This scene has no UI manager.");
+
+    public GameUI? GetGameUI { get; private set; }
+
+    public Canvas Canvas => Owner.Require<Canvas>();
+
+    /// <summary>Opens a new copy of a panel at once; null while its template is not loaded yet.</summary>
+    public static T? GetUIPanel<T>(string name, Transform root) where T : Component => Instance.gameMain.GetUIPanel<T>(name, root);
+
+    /// <summary>Opens a new copy of a panel once its template is loaded; null when it cannot be.</summary>
+    public static Task<T?> GetUIPanelAsync<T>(string name, Transform root) where T : Component => Instance.gameMain.GetUIPanelAsync<T>(name, root);
+
+    public static bool IsRaycastUI() => Input.IsPointerOverUI;
+
+    public void Initialized(GameMain gameMain) => this.gameMain = gameMain;
+
+    public void SetGameUI(GameUI gameUI) => GetGameUI = gameUI;
+
+    public void InitToCanvas(SceneObject _poolTranGo, int index)
+    {
+        _poolTranGo.Transform.SetParent(Transform);
+        _poolTranGo.Transform.SiblingIndex = index;
+    }
+
+    protected override void OnCreated()
+    {
+        if (!Singleton.Claim(this))
+            Owner.DestroyNow();
+    }
+}

@@ -1,0 +1,52 @@
+# Sourced by play, test and check, from the project's root.
+
+# What the window needs, and what driving it without a screen needs besides.
+PLAY_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
+  fonts-quicksand fonts-noto-core fonts-noto-cjk"
+SCREEN_PACKAGES="xvfb xauth xdotool x11-apps"
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# install_missing PACKAGE...: installs through apt where there is one, and otherwise names them and goes on.
+install_missing() {
+  if ! command -v apt-get >/dev/null; then
+    if [ "$(uname)" = Linux ] && [ ! -e .build/packages-named ]; then
+      echo "Bralvent needs what Debian calls: $*. Going on without checking." >&2
+      mkdir -p .build && touch .build/packages-named
+    fi
+    return
+  fi
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    echo "Could not install ${missing[*]}. Going on without." >&2
+}
+
+# build PROJECT_FOLDER: builds in Release, unless nothing has changed since the last time.
+build() {
+  local stamp output
+  stamp=".build/$(basename "$1")"
+  if [ -e "$stamp" ] && [ -e "$(program "$1")" ] &&
+    [ -z "$(find src tests content ./*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  command -v dotnet >/dev/null || { echo "Bralvent needs the .NET 10 SDK." >&2; exit 1; }
+
+  echo "Building..." >&2
+  mkdir -p .build && touch "$stamp.started"
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  mv "$stamp.started" "$stamp"
+}
+
+program() { echo "$PWD/$1/bin/Release/net10.0/$(basename "$1").dll"; }
+
+# on_screen COMMAND...: runs it on a virtual screen of its own.
+on_screen() { xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' "$@"; }

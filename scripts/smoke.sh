@@ -1,0 +1,53 @@
+#!/usr/bin/env bash
+# smoke.sh GAME_DLL: drives the real window on the current display with real clicks.
+set -euo pipefail
+game=$1
+folder=$(mktemp -d)
+pid=
+trap 'kill -9 $pid 2>/dev/null || true; rm -rf "$folder"' EXIT
+
+fail() { echo "smoke: $*" >&2; exit 1; }
+logged() { grep -c -- "$1" "$folder/game.log" 2>/dev/null || true; }
+picture() { xwd -silent -id "$window" | cksum; }
+click() { xdotool mousemove --window "$window" "$1" "$2" click --repeat "${3:-1}" --delay 10 1; }
+wait_for() {
+  for _ in $(seq 150); do
+    eval "$1" && return
+    sleep 0.2
+  done
+  fail "gave up waiting until $1"
+}
+
+refusal=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without a display"
+[ "$(wc -l <<<"$refusal")" -eq 1 ] || fail "more than one line without a display: $refusal"
+dotnet "$game" --scene Nowhere >/dev/null 2>&1 && fail "accepted an unknown scene"
+
+dotnet "$game" --data-dir "$folder" --size 540x960 --seed 1 >"$folder/terminal" 2>&1 &
+pid=$!
+window=$(timeout 30 xdotool search --sync --name '^Bralvent$') || fail "no window"
+
+# The tutorial's first petal, which takes a tap once the board has opened.
+wait_for 'click 270 340; [ "$(logged 这个毛线是否可克隆)" -gt 0 ]'
+sleep 2
+before=$(picture)
+
+# The flower pot.
+clicks=$(logged 点击到了物体)
+click 270 740
+wait_for '[ "$(logged 点击到了物体)" -gt "$clicks" ]'
+[ "$(picture)" != "$before" ] || fail "the picture did not change"
+
+# No box can be added on the first level, so each click on that booster is one toast and one haptic.
+sleep 2
+haptics=$(logged 'Haptic Selection')
+click 270 880 20
+wait_for '[ "$(logged "Haptic Selection")" -eq $((haptics + 20)) ]'
+
+dotnet "$game" --data-dir "$folder" 2>&1 | grep -q 'already using' || [ "${PIPESTATUS[1]}" -eq 0 ] || fail "a second copy started on the same folder"
+
+kill -TERM $pid
+wait $pid || fail "did not exit cleanly on SIGTERM"
+grep -q 'isFirstPlayer\\":false' "$folder/prefs.json" || fail "did not save"
+[ "$(logged ' Exception ')" -eq 0 ] || fail "logged an exception: $(grep -A5 ' Exception ' "$folder/game.log")"
+[ ! -s "$folder/terminal" ] || fail "wrote to the terminal: $(cat "$folder/terminal")"
+echo "smoke: the window opened, took every click and saved"

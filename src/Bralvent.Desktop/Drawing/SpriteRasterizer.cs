@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Bralvent.Desktop;
+
+/// <summary>Turns the flat kinds of sprite into pixels.</summary>
+internal static class SpriteRasterizer
+{
+    private const float SeamWidth = 5;
+    private const float SeamDash = 28;
+    private const float ShadowReach = 3;
+
+    private static readonly SKColor ShadowColor = new(40, 52, 110, 64);
+
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    /// <summary>The pixels that the sprite's picture reaches beyond its rectangle on every side.</summary>
+    public static int MarginOf(Sprite sprite, float scale) => sprite is PlateSprite plate ? (int)MathF.Ceiling(plate.Shadow * ShadowReach * scale) + 1 : 0;
+
+    /// <param name="scale">Pixels per stage unit.</param>
+    public static SKImage Rasterize(Sprite sprite, int width, int height, float scale, int margin = 0) =>
+        Draw(width + 2 * margin, height + 2 * margin, canvas =>
+        {
+            canvas.Translate(margin, margin);
+            if (sprite is PlateSprite plate)
+            {
+                canvas.Scale(scale);
+                DrawPlate(canvas, plate, SKRect.Create(width / scale, height / scale));
+                return;
+            }
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            if (sprite is VectorSprite vector)
+                DrawVector(canvas, vector);
+            else if (sprite is PixelSprite pixels)
+                DrawPixels(canvas, pixels);
+        });
+
+    public static SKImage Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static void DrawVector(SKCanvas canvas, VectorSprite sprite)
+    {
+        using var svg = new SKSvg();
+        Log.Guard(() => canvas.DrawPicture(svg.FromSvg(sprite.Svg)));
+    }
+
+    private static void DrawPixels(SKCanvas canvas, PixelSprite sprite)
+    {
+        using var paint = new SKPaint();
+        for (int i = 0, width = (int)sprite.Size.X; i < sprite.Pixels.Count; i++)
+        {
+            paint.Color = sprite.Pixels[i].ToSkia();
+            canvas.DrawRect(i % width, i / width, 1, 1, paint);
+        }
+    }
+
+    private static void DrawPlate(SKCanvas canvas, PlateSprite plate, SKRect area)
+    {
+        var face = area with { Bottom = area.Bottom - plate.Lip };
+        float radius = MathF.Min(plate.Radius, MathF.Min(face.Width, face.Height) / 2);
+        if (plate.Shadow > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, plate.Shadow * 0.7f);
+            Fill(canvas, area with { Top = plate.Shadow, Bottom = area.Bottom + plate.Shadow * 0.6f }, radius, new SKPaint { Color = ShadowColor, MaskFilter = blur });
+        }
+        if (plate.Lip > 0)
+            Fill(canvas, area with { Top = plate.Lip }, radius, new SKPaint { Color = plate.LipColor.ToSkia() });
+
+        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, face.Bottom), [plate.Top.ToSkia(), plate.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        Fill(canvas, face, radius, new SKPaint { Shader = gradient, IsDither = true });
+        if (plate.BorderWidth > 0)
+            Stroke(canvas, face, radius, plate.BorderWidth / 2, plate.BorderWidth, plate.Border, dashed: false);
+        if (plate.Seam.A > 0)
+            Stroke(canvas, face, radius, plate.SeamInset, SeamWidth, plate.Seam, dashed: true);
+    }
+
+    private static void Stroke(SKCanvas canvas, SKRect face, float radius, float inset, float width, Color color, bool dashed)
+    {
+        face.Inflate(-inset, -inset);
+        radius = MathF.Max(radius - inset, 0);
+
+        // A whole number of dashes, so that the seam closes without a short one.
+        float length = 2 * (face.Width + face.Height) - (8 - MathF.Tau) * radius;
+        float period = length / MathF.Max(MathF.Round(length / SeamDash), 1);
+        using var dashes = dashed && period > 0 ? SKPathEffect.CreateDash([period * 0.5f, period * 0.5f], 0) : null;
+        Fill(canvas, face, radius, new SKPaint { Color = color.ToSkia(), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, PathEffect = dashes });
+    }
+
+    private static void Fill(SKCanvas canvas, SKRect area, float radius, SKPaint paint)
+    {
+        using (paint)
+        {
+            paint.IsAntialias = true;
+            canvas.DrawRoundRect(area, radius, radius, paint);
+        }
+    }
+}

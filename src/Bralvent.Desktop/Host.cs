@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Bralvent.Desktop;
+
+/// <summary>Runs a game in a window: events in, steps at a steady pace, frames and sound out.</summary>
+internal sealed class Host(Window window, Runtime runtime) : IDisposable
+{
+    /// <summary>After a longer stall the game slows down rather than leaping ahead.</summary>
+    private const int MaxStepsPerFrame = 6;
+
+    /// <summary>A frame that arrives this much early still gets its step, so that display jitter does not show as stutter.</summary>
+    private const double EarlySlack = 0.002;
+    private const int MinimizedNapMilliseconds = 200;
+
+    private readonly FrameRenderer _renderer = new();
+    private readonly EventPump _events = new(window, runtime.Input);
+    private readonly SoundOutput _sound = new(runtime.Mixer);
+    private volatile bool _interrupted;
+    private PixelSize _size;
+
+    public void Run(string scene)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
+        FollowWindowSize();
+        runtime.Scenes.Open(scene);
+        if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
+            window.SetIcon(icon);
+
+        var clock = Stopwatch.StartNew();
+        double simulated = -Runtime.StepSeconds;
+        while (!_interrupted && _events.Pump())
+        {
+            double owed = clock.Elapsed.TotalSeconds - simulated + EarlySlack;
+            int steps = (int)(owed / Runtime.StepSeconds);
+            if (steps == 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(Runtime.StepSeconds - owed, 0.001)));
+                continue;
+            }
+            simulated += steps * (double)Runtime.StepSeconds;
+            Advance(Math.Min(steps, MaxStepsPerFrame));
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _renderer.Dispose();
+    }
+
+    private void Advance(int steps)
+    {
+        FollowWindowSize();
+        for (int i = 0; i < steps; i++)
+            runtime.Step();
+        window.SetTextInput(runtime.Input.Focus is not null);
+
+        if (window.IsMinimized)
+        {
+            Thread.Sleep(MinimizedNapMilliseconds);
+            return;
+        }
+        _renderer.Draw(runtime.World, _size);
+        _renderer.Present();
+        window.Swap();
+    }
+
+    private void FollowWindowSize()
+    {
+        if (window.Size == _size)
+            return;
+        _size = window.Size;
+        runtime.Stage.FitTo(_size.Width, _size.Height);
+    }
+
+    // The loop ends in its own time instead, so that the run is disposed and saves.
+    private void Interrupt(PosixSignalContext signal) => signal.Cancel = _interrupted = true;
+}

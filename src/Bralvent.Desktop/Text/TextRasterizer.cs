@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Bralvent.Desktop;
+
+/// <summary>Draws a laid-out text, with its outline, into a picture of its own.</summary>
+internal sealed class TextRasterizer : IDisposable
+{
+    /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
+    private const float BaselineDrop = 0.35f;
+
+    /// <summary>Room round the lines, in ems, for outlines and for marks stacked above and below letters.</summary>
+    private const float Padding = 0.4f;
+
+    private readonly FontLibrary _fonts = new();
+
+    public Picture Rasterize(Request request)
+    {
+        var (style, box) = (request.Style, request.Box);
+        var layout = new TextLayout(_fonts, request.Text, style, request.Language, box);
+        float size = layout.Size;
+        var block = new Vector2(layout.Lines.Max(TextLayout.WidthOf), layout.Lines.Count * TextLayout.LineHeight) * size;
+        float lean = style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        var corner = (box - block) * new Vector2(lean, style.FromTop ? 0 : 0.5f) - new Vector2(Padding * size);
+        var pixels = (block + new Vector2(2 * Padding * size)) * request.Scale + Vector2.One;
+
+        var image = SpriteRasterizer.Draw((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(request.Scale);
+            canvas.Translate(Padding * size, Padding * size);
+            SKPoint[] starts = [.. layout.Lines.Select((line, i) =>
+                new SKPoint((block.X - TextLayout.WidthOf(line) * size) * lean, ((i + 0.5f) * TextLayout.LineHeight + BaselineDrop) * size))];
+            using var glyphs = Assemble(layout, starts);
+            if (glyphs is not null)
+                DrawGlyphs(canvas, glyphs, style, size);
+            if (request.Caret is { } caret)
+                DrawCaret(canvas, request.Text, layout, starts, caret, style.Color);
+        });
+        return new Picture(image, SKRect.Create(corner.X, corner.Y, image.Width / request.Scale, image.Height / request.Scale));
+    }
+
+    public void Dispose() => _fonts.Dispose();
+
+    private static SKTextBlob? Assemble(TextLayout layout, SKPoint[] starts)
+    {
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (line, start) in layout.Lines.Zip(starts))
+        {
+            float x = start.X, size = layout.Size;
+            foreach (var word in line)
+            {
+                foreach (var run in word.Runs)
+                {
+                    run.Face.Font.Size = size;
+                    builder.AddPositionedRun(run.Glyphs, run.Face.Font, [.. run.Places.Select(p => new SKPoint(x + p.X * size, start.Y + p.Y * size))]);
+                }
+                x += word.Width * size;
+            }
+        }
+        return builder.Build();
+    }
+
+    private static void DrawGlyphs(SKCanvas canvas, SKTextBlob glyphs, TextStyle style, float size)
+    {
+        void Pass(Color color, float spread, float drop)
+        {
+            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            (paint.Style, paint.StrokeWidth) = (spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * spread * size);
+            canvas.DrawText(glyphs, 0, drop * size, paint);
+        }
+
+        if (style.Outline.A > 0)
+        {
+            Pass(style.Outline, style.OutlineWidth + style.Font.Thickening, drop: style.OutlineWidth / 2);
+            Pass(style.Outline, style.OutlineWidth + style.Font.Thickening, drop: 0);
+        }
+        Pass(style.Color, style.Font.Thickening, drop: 0);
+    }
+
+    private static void DrawCaret(SKCanvas canvas, string text, TextLayout layout, SKPoint[] starts, int caret, Color color)
+    {
+        int StartOf(List<TextLayout.Word> line) => line.Count > 0 ? line[0].Characters.Start.Value : text.Length;
+        int row = layout.Lines.FindLastIndex(line => StartOf(line) <= caret);
+        float size = layout.Size, x = starts[row].X + layout.Measure(text, StartOf(layout.Lines[row])..caret) * size;
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+        canvas.DrawRect(x, starts[row].Y - 0.85f * size, 0.07f * size, size, paint);
+    }
+
+    /// <param name="Scale">Pixels per stage unit.</param>
+    public readonly record struct Request(string Text, TextStyle Style, Vector2 Box, float Scale, SupportedLanguages Language, int? Caret);
+
+    /// <param name="Place">Where the image goes, in stage units from the top left of the box.</param>
+    public sealed record Picture(SKImage Image, SKRect Place) : IDisposable
+    {
+        public void Dispose() => Image.Dispose();
+    }
+}

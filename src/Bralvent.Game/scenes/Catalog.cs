@@ -13,6 +13,7 @@ public static class Catalog
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
     [
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
+        (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),

@@ -18,6 +18,7 @@ public static class Catalog
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
         (UIAssetStr.GameUI, GameUITemplate.Build),
+        (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),

@@ -90,7 +90,11 @@ public sealed class CollectEffectUIPanel : Component
 
     protected override void OnCreated() => Singleton.Set(this);
 
-    protected override void OnFirstFrame() => collectCoinPoint = World.Find<GlobalCoinSystem>()?.Transform;
+    protected override void OnFirstFrame()
+    {
+        collectPropPoint = UIManager.Instance.GetLobbyUI?.GetStartBtn.Transform;
+        collectCoinPoint = World.Find<GlobalCoinSystem>()?.Transform;
+    }
 
     protected override void OnFrame()
     {

@@ -9,6 +9,8 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     [
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("pictures", WinTour.VisitPictures),
+        ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
     ];
 

@@ -26,6 +26,7 @@ internal static class WinTour
     private static void FirstShare(Tour tour)
     {
         using var game = tour.Launch(level: 2);
+        GlobalData.Instance.isNewPlayer = true;
         game.SkipToKnitting();
         tour.Shoot(game, "knit-hint", after: 1.3f);
         var button = Harness.ScreenPointOf(game.Find(AfterWin.KnitButton)!);
@@ -42,6 +43,7 @@ internal static class WinTour
     {
         using var game = tour.Launch(level: 3, player => player.artCollectionData =
             new ArtCollectionData { getRewards = [1, 2], tileDataIndex = 2, tileDataProgress = 2, IsFirstGuide = false });
+        GlobalData.Instance.isNewPlayer = true;
         game.SkipToKnitting();
         game.Knit(0.4f);
         tour.Shoot(game, "knit-paused");
@@ -55,6 +57,7 @@ internal static class WinTour
     private static void LastLevel(Tour tour)
     {
         using var game = tour.Launch(level: 2, player => player.artCollectionData.tileDataProgress = 1);
+        GlobalData.Instance.isNewPlayer = true;
         game.SkipToKnitting();
         game.PlayerData.Level = LevelManager.NormalLevelCount + 1;
         game.Knit();

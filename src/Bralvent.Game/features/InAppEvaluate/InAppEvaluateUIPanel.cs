@@ -29,19 +29,19 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
         {
             Log.Info($"进行评价，当前的评价星星数量为：{startCount}");
             StoreInAppEvaluate.Instance.OpenReview();
-            EventAnalyticsSdk.RatingShow(1);
+            EventAnalyticsSdk.Inst.RatingShow(1);
         }
         else
         {
             Log.Info($"当前的评价星星数量小于5，无法进行评价。请至少选择5颗星星。{startCount}");
-            EventAnalyticsSdk.RatingShow(0);
+            EventAnalyticsSdk.Inst.RatingShow(0);
         }
         OnClose();
     }
 
     public void OnTapCancelBtn()
     {
-        EventAnalyticsSdk.RatingShow(-1);
+        EventAnalyticsSdk.Inst.RatingShow(-1);
         Log.Info("用户取消了评价。");
         OnClose();
     }

@@ -15,7 +15,7 @@ public sealed class StoreInAppEvaluate : Component
 
     public IEnumerator<Wait> IE_Review()
     {
-        var store = Singleton.Of<IStoreReview>(static () => new LocalStoreReview());
+        var store = OutsideServices.Current.Review;
         var request = store.RequestReviewFlow();
         yield return Wait.Until(() => request.IsCompleted);
         if (request is not { IsCompletedSuccessfully: true, Result: { } ticket })

@@ -60,7 +60,7 @@ public sealed partial class KnitPanel : Component
     public void OnPointerDown()
     {
         if (!isStart)
-            EventAnalyticsSdk.KnitClick();
+            EventAnalyticsSdk.Inst.KnitClick();
         isStart = true;
         if (_isEnd)
             return;

@@ -28,12 +28,10 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         base.ShowPanel(showFinishAct);
         displayBtn.SetActive(false);
-        EventAnalyticsSdk.ShowKnitUI();
+        EventAnalyticsSdk.Inst.ShowKnitUI();
         knitPanel.Show();
         knitPanel.AddCompletedCallback(OnShareKnitted);
-        AppEventsSdk.AddWinGameCount();
-        if (AppEventsSdk.IsCanShowInterstitial(PassedLevel))
-            MiniGameSolution.Ad.ShowInterstitial();
+        Interstitials.Occasion(PassedLevel);
         knitPanel.AddAllCompletedCallback(ShowGetArtDisplayPanel);
     }
 
@@ -93,7 +91,7 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     private void OnShareKnitted()
     {
-        EventAnalyticsSdk.KnitFinish();
+        EventAnalyticsSdk.Inst.KnitFinish();
         knitPanel.OnlyShowPanel();
         if (!isGetNewArt)
         {
@@ -194,7 +192,7 @@ public sealed class GamePassUIPanel : BaseUIMono
     private void GoToChallenges()
     {
         OnClickBackHomeBtn();
-        EventAnalyticsSdk.HardLevelShow("弹窗");
+        EventAnalyticsSdk.Inst.HardLevelShow("弹窗");
         //CHALLENGE
     }
 

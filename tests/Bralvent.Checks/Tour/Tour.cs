@@ -10,6 +10,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("lobby", LobbyTour.Visit),
+        ("skins", LobbyTour.VisitSkins),
     ];
 
     public SupportedLanguages? Language => language;

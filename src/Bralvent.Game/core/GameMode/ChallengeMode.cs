@@ -32,7 +32,7 @@ public sealed class ChallengeMode : IBaseGameMode
         Log.Info($"挑战模式通关: {Json.Write(GlobalData.PlayerData)}");
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
-        ctrl.PlayDirectionEffect(ctrl.BackToHome);
+        ctrl.PlayDirectionEffect(ctrl.gameUI.ShowChallengePassUI);
     }
 
     public void OnGameLose() { }

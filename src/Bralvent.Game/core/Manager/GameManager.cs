@@ -31,6 +31,7 @@ public sealed class GameManager : Component
     {
         Global.ui.StartLoadingBar(false);
         StartRoutine(CollectDataManager.Instance.Initialized());
+        DailySigned.Utils.InitSign(GlobalData.PlayerData.dailySignJson);
         StartRoutine(GameStart());
         TipManager.Instance.Init();
         LevelManager.Instance.Initialized();

@@ -58,6 +58,8 @@ public static class Catalog
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
+        store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
         store.Register(TipTemplate.Path, TipTemplate.Build);
     }

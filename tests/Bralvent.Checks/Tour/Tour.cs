@@ -7,6 +7,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
 {
     private static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
+        ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("lobby", LobbyTour.Visit),

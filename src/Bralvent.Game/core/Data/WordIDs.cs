@@ -51,6 +51,11 @@ public enum WordIDs
     // Ads
     TipsAdNotReallyID = 92,
     AdIsLoadingPlaseWaitID = 93,
+    AdLoadFailNetworkErrorID = 200,
+    AdTagID = 201,
+    AdSloganID = 202,
+    AdWatchToEndID = 203,
+    AdRewardEarnedID = 204,
 
     // After a win
     ProgressID = 50,

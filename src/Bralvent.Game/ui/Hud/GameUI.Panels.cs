@@ -15,12 +15,13 @@ public sealed partial class GameUI
     {
         if (!GameState.IsStart)
             return;
-        var handle = new SettingHandle("MainGame", onBackHome: GameCtrl.Instance.BackToHome, onContinue: () => { }, onRestart: GameCtrl.Instance.StartNewGame);
+        var handle = new SettingHandle("MainGame", onBackHome: GoHome, onContinue: EventAnalyticsSdk.Inst.OnClickContinue, onRestart: Restart);
         Open<SettingUIPanel>(UIAssetStr.SettingUIPanel, Failure("settingUI is null", WordIDs.TIPS_SettingUILoadFailID), panel =>
         {
             panel.Init(handle);
             panel.ShowPanel(null);
             settingPanel = panel;
+            EventAnalyticsSdk.Inst.OnClickSetting();
         });
     }
 
@@ -55,6 +56,7 @@ public sealed partial class GameUI
         }
         Open<ReviveUI>(UIAssetStr.ReviveUI, () => Refuse("reviveUI is null"), panel =>
         {
+            EventAnalyticsSdk.Inst.ShowReviveUI();
             panel.Init(item, callback, GameModeCtrl.CurrentGameMode is NormalGameMode { CurrentLevel: < FirstPaidRevive } ? OfferKind.Free : OfferKind.Ad);
             panel.ShowPanel(null);
         });
@@ -77,7 +79,12 @@ public sealed partial class GameUI
             return;
         }
         CollectDataManager.Instance.AddRewardGoods(collectTargetTran.CurRewardId);
-        ShowDisplayCollectPanelAsync(new(collectTargetTran.GetSprite, collectTargetTran.GetNickName, collectTargetTran.Transform.Position, callback));
+        string nickName = collectTargetTran.GetNickName;
+        ShowDisplayCollectPanelAsync(new(collectTargetTran.GetSprite, nickName, collectTargetTran.Transform.Position, () =>
+        {
+            EventAnalyticsSdk.Inst.GetCollect(nickName);
+            callback?.Invoke();
+        }));
     }
 
     public void ShowDisplayCollectPanelAsync(CollectDisplayUIPanel.CollectDisplayItem displayItem) => Open<CollectDisplayUIPanel>(
@@ -105,6 +112,21 @@ public sealed partial class GameUI
             album.ShowPanel(null);
             shown(album);
         });
+
+    private static void GoHome()
+    {
+        EventAnalyticsSdk.Inst.OnClickBackHome();
+        GameCtrl.Instance.BackToHome();
+        Interstitials.Occasion(GlobalData.PlayerData.Level);
+    }
+
+    private static void Restart()
+    {
+        Interstitials.Occasion(GlobalData.PlayerData.Level);
+        EventAnalyticsSdk.Inst.OnClickRetry();
+        ExtraEventsTracker.OnClickRestartSettingBtn();
+        GameCtrl.Instance.StartNewGame();
+    }
 
     private static Action Failure(string error, WordIDs toast) => () =>
     {

@@ -35,8 +35,7 @@ public sealed class GameManager : Component
         TipManager.Instance.Init();
         LevelManager.Instance.Initialized();
         LogSystem.Instance.Init();
-        if (GlobalSettings.MusicStatus == 1)
-            GlobalAudio.Instance.PlayBgm();
+        GlobalAudio.Instance.PlayBgm();
     }
 
     protected override void OnFrame()

@@ -193,7 +193,7 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         OnClickBackHomeBtn();
         EventAnalyticsSdk.Inst.HardLevelShow("弹窗");
-        //CHALLENGE
+        UIManager.ShowChallengeLevelUIPanel();
     }
 
     private void SlideInButtons()

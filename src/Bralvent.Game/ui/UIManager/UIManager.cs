@@ -54,6 +54,18 @@ public sealed class UIManager : Component
         }
     }
 
+    /// <summary>Opens the challenge list as soon as there is a lobby.</summary>
+    public static void ShowChallengeLevelUIPanel()
+    {
+        ShowOnceLoaded().Forget();
+
+        static async Task ShowOnceLoaded()
+        {
+            await Wait.Until(() => Instance.GetLobbyUI is not null);
+            Instance.GetLobbyUI!.ShowChallengePanel();
+        }
+    }
+
     public static bool IsRaycastUI() => Input.IsPointerOverUI;
 
     public void Initialized(GameMain gameMain) => this.gameMain = gameMain;

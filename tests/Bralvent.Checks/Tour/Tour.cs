@@ -10,6 +10,8 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("pictures", WinTour.VisitPictures),
+        ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
         ("skins", LobbyTour.VisitSkins),
     ];

@@ -59,6 +59,22 @@ public enum WordIDs
 
     // After a win
     ProgressID = 50,
+    LevelCompleteID = 300,
+    NextLevelID = 301,
+    HoldToKnitID = 302,
+    ArtCollectionID = 303,
+    ChallengeGameModeID = 304,
+    NewChallengeLevelUnLockID = 305,
+    AllLevelsPassedID = 306,
+    MoreLevelsComingID = 307,
+    ContinueID = 308,
+    RateTitleID = 309,
+    RateMessageID = 310,
+    RateID = 311,
+    TIPS_DisplayLoadFailID = 312,
+    TIPS_DisplayCollectionLoadFailID = 313,
+    TIPS_DisplayArtIsNullID = 314,
+    TIPS_CollectMoreYarmGetID = 315,
 
     // The lobby, its albums and the sign-in calendar
     TIPS_AssetIsLoadingID = 41,

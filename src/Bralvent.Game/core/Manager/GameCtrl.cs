@@ -215,6 +215,8 @@ public sealed partial class GameCtrl : Component
 
     private void HandleDeveloperKeys()
     {
+        if (Input.WasPressed(Key.I))
+            UIManager.ShowInAppEvaluatePanel();
         if (Input.WasPressed(Key.Space))
             OnGameWin();
         if (Input.WasPressed(Key.N))

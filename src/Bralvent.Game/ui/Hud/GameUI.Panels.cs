@@ -70,6 +70,14 @@ public sealed partial class GameUI
             panel.ShowPanel(null);
         });
 
+    /// <summary>Shows the pass panel; without one the next level starts, since a won board has no way out.</summary>
+    public void ShowGamePassUI() => Open<GamePassUIPanel>(
+        UIAssetStr.GamePassUIPanel, Failure("passUI is null", WordIDs.TIPS_FailUILoadFailID) + GameCtrl.Instance.StartNewGame, panel =>
+        {
+            panel.SetActive(false);
+            panel.ShowPanel(null);
+        });
+
     /// <summary>Pays the level's goods and shows them, then calls back.</summary>
     public void ShowCollectPanel(Action? callback)
     {
@@ -96,7 +104,7 @@ public sealed partial class GameUI
         panel => panel.ShowPanel(null));
 
     public void OnCollectBtnClick() =>
-        OpenAlbum(collectTargetTran.CurRewardId, null, _ => EventAnalyticsSdk.ShowCollectUI(collectTargetTran.GetNickName));
+        OpenAlbum(collectTargetTran.CurRewardId, null, _ => EventAnalyticsSdk.Inst.ShowCollectUI(collectTargetTran.GetNickName));
 
     /// <summary>Opens the album and flies a goods into it; calls back once the album is closed.</summary>
     public void ShowCollectPanelDelayAsync(int rewardId, Action? callback) => OpenAlbum(rewardId, callback, album =>

@@ -50,6 +50,22 @@ public sealed class UIManager : Component
         }
     }
 
+    public static void ShowInAppEvaluatePanel()
+    {
+        Open().Forget();
+
+        static async Task Open()
+        {
+            if (await GetUIPanelAsync<InAppEvaluateUIPanel>(UIAssetStr.InAppEvaluateUIPanel, Instance.Transform) is not { } panel)
+            {
+                Log.Error("InAppEvaluateUIPanel not found!");
+                return;
+            }
+            panel.Init();
+            panel.ShowPanel(null);
+        }
+    }
+
     public static bool IsRaycastUI() => Input.IsPointerOverUI;
 
     public void Initialized(GameMain gameMain) => this.gameMain = gameMain;

@@ -32,7 +32,7 @@ internal static class LobbyTour
     public static void VisitSkins(Tour tour)
     {
         using var game = tour.Launch(level: 5);
-        for (int skin = 0; skin < Stitches.Count; skin++)
+        for (int skin = 0; skin < SkinStitches.Count; skin++)
         {
             SkinData.UnlockNailSkin(skin);
             game.Ctrl.StartNewGame();

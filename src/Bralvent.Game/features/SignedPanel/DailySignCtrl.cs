@@ -36,7 +36,7 @@ public sealed class DailySignCtrl
     {
         var calendar = Utils.dailySignData;
         int day = calendar.GetSignedIndex();
-        EventAnalyticsSdk.SignInSuccess(day + 1, isDouble);
+        EventAnalyticsSdk.Inst.SignInSuccess(day + 1, isDouble);
         var start = (panel.GetGrid_DailySignedByIndex(day)?.Transform ?? panel.Transform).Position;
 
         int times = isDouble && calendar.isCanSingleSigned ? 2 : 1;

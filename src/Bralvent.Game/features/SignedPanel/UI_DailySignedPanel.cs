@@ -3,8 +3,6 @@ namespace DailySigned;
 /// <summary>The seven days of the sign-in calendar, with the plain claim and the claim for an ad.</summary>
 public sealed class UI_DailySignedPanel : BaseUIMono
 {
-    private const string AdPlace = "获得双倍签到奖励";
-
     public DailySignCtrl dailySignCtrl = null!;
 
     private readonly List<Grid_DailySigned?> gridLists = [];
@@ -69,10 +67,7 @@ public sealed class UI_DailySignedPanel : BaseUIMono
     {
         if (!Calendar.IsCanSignedToDay())
             return;
-        ExtraEventsTracker.OnVideoClick(ExtraEventsTracker.VideoType.Other);
-        AttributionSdk.OnPlayAd(AttributionSdk.PositionTag.none);
-        AppEventsSdk.OnAdClick(AdPlace);
-        EventAnalyticsSdk.OnAdClick(AdPlace);
+        AdPlacement.DoubleSignIn.ReportClick();
         DailySignCtrl.PlayAd(() => Claim(isDouble: true), null);
     }
 

@@ -27,7 +27,7 @@ public static class SkinData
     {
         string states = MiniGameSolution.PlayerPrefs.GetString(NailSkinDataKey, Default);
         bool isComplete = states.Length == Default.Length;
-        if (isComplete && states.IndexOf(InUseDigit) is >= 0 and var inUse && inUse < Stitches.Count)
+        if (isComplete && states.IndexOf(InUseDigit) is >= 0 and var inUse && inUse < SkinStitches.Count)
             return states;
         Log.Error($"The stored skins \"{states}\" name none that can be used; the first is used instead.");
         return Write(isComplete ? Selecting(states, 0) : Default);

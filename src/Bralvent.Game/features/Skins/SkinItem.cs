@@ -17,8 +17,6 @@ public enum SkinUnlockType
 /// <summary>One cell of the skin shop: shows how its skin is got, and unlocks or selects it on a tap.</summary>
 public sealed class SkinItem : Component
 {
-    private const string AdPlace = "获得皮肤";
-
     private static readonly string[] Tags = ["VideoUnlock", "CoinUnlock", "SubsUnlock", "TaskUnlock", "InUse", "ToUse"];
 
     public SkinType skinType;
@@ -58,7 +56,7 @@ public sealed class SkinItem : Component
         if (IsReadyToUse)
             Select();
         else if (State == SkinData.Locked && unlockType == SkinUnlockType.VideoUnlock)
-            WatchAd();
+            AdPlacement.Skin.Play(Select);
         else if (State == SkinData.Locked && unlockType == SkinUnlockType.CoinUnlock)
             Buy();
     }
@@ -90,15 +88,6 @@ public sealed class SkinItem : Component
             Owner.Child(tag).SetActive(tag == shown);
         if (text is not null)
             Owner.Child<Label>($"{shown}/CoinNum").Text = text;
-    }
-
-    private void WatchAd()
-    {
-        ExtraEventsTracker.OnVideoClick(ExtraEventsTracker.VideoType.Other);
-        AttributionSdk.OnPlayAd(AttributionSdk.PositionTag.none);
-        AppEventsSdk.OnAdClick(AdPlace);
-        EventAnalyticsSdk.OnAdClick(AdPlace);
-        Global.sdk.PlayAd(Select, null);
     }
 
     private void Buy()

@@ -45,7 +45,7 @@ public static class SkinTemplate
             Tag("SubsUnlock", Tone.Royal, WordIDs.ComingSoonID));
 
     private static ModelSprite Swatch(int skin) => new($"Swatch{skin}", () => new SceneObject("Swatch", new SceneObject("Ball",
-        new MeshRenderer(Shapes.Ball(new Vector3(1.5f)), Stitches.Reknit(Figure.WoolOf(Offers[skin].Yarn), skin))).Turned(x: -90)));
+        new MeshRenderer(Shapes.Ball(new Vector3(1.5f)), SkinStitches.Reknit(Figure.WoolOf(Offers[skin].Yarn), skin))).Turned(x: -90)));
 
     /// <param name="caption">None for a text that the cell sets.</param>
     private static SceneObject Tag(string name, Tone tone, WordIDs? caption, string? icon = null)

@@ -19,7 +19,7 @@ public sealed class DolvaneMaterialConfig : Component
         }
         var rows = colors.ConvertAll(key => groups[key]);
         int skin = SkinData.GetCurrentInUseNailSkinIndex();
-        Material[] yarn = [.. rows.Select(row => Stitches.Reknit(row.material, skin))];
+        Material[] yarn = [.. rows.Select(row => SkinStitches.Reknit(row.material, skin))];
         GameConfig.Instance.InitAllYarnMaterial(new(yarn, [.. rows.Select(row => row.coilMaterial)], yarn, [.. rows.Select(row => row.color)]));
     }
 

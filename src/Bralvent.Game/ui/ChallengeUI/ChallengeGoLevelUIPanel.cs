@@ -22,7 +22,7 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 
     public void OnPlayVideoButtonClick()
     {
-        EventAnalyticsSdk.OnAdClick("挑战选择页");
+        EventAnalyticsSdk.Inst.OnAdClick("挑战选择页");
         Global.sdk.PlayAd(() =>
         {
             Log.Info("广告播放完成，发放奖励");

@@ -104,7 +104,7 @@ public sealed partial class GameUI
         panel => panel.ShowPanel(null));
 
     public void OnCollectBtnClick() =>
-        OpenAlbum(collectTargetTran.CurRewardId, null, _ => EventAnalyticsSdk.ShowCollectUI(collectTargetTran.GetNickName));
+        OpenAlbum(collectTargetTran.CurRewardId, null, _ => EventAnalyticsSdk.Inst.ShowCollectUI(collectTargetTran.GetNickName));
 
     /// <summary>Opens the album and flies a goods into it; calls back once the album is closed.</summary>
     public void ShowCollectPanelDelayAsync(int rewardId, Action? callback) => OpenAlbum(rewardId, callback, album =>

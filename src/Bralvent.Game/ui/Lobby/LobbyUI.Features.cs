@@ -7,7 +7,7 @@ public sealed partial class LobbyUI
 {
     public void OnChallengeBtnClick()
     {
-        EventAnalyticsSdk.HardLevelShow("主页");
+        EventAnalyticsSdk.Inst.HardLevelShow("主页");
         ShowChallengePanel();
     }
 
@@ -25,7 +25,17 @@ public sealed partial class LobbyUI
         album.ShowPanel(null);
         var goods = CollectDataManager.Instance;
         int owned = goods.GetRewardListData().Count;
-        EventAnalyticsSdk.CollectEnter(owned, (goods.GetDataList()?.Count ?? 0) - owned);
+        EventAnalyticsSdk.Inst.CollectEnter(owned, (goods.GetDataList()?.Count ?? 0) - owned);
+    }
+
+    public void OnArtCollectionBtnClick()
+    {
+        if (Open<ArtCollectionUI>(UIAssetStr.ArtCollectionUI) is not { } gallery)
+            return;
+        gallery.Init(GlobalData.PlayerData.artCollectionData.getRewards);
+        gallery.ShowPanel(null);
+        int earned = gallery.unLockIds.Count;
+        EventAnalyticsSdk.Inst.PaintingEnter(earned, gallery.artItemData.Count - earned);
     }
 
     public void OnDaySignedBtnClick()

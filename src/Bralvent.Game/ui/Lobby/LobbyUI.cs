@@ -49,6 +49,7 @@ public sealed partial class LobbyUI : Component
         Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
         Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
         Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
+        Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
         var rankBtn = leftLayer.Child<Button>("BtnGroup/RankBtn");
         var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
         daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>What the skins look like: each knits the figure and the boxes in a stitch of its own.</summary>
-public static class Stitches
+public static class SkinStitches
 {
     private static readonly (ReliefTile Relief, float Gloss)[] Looks =
     [

@@ -16,7 +16,8 @@ internal static class SmallLevelTable
         });
         runtime.Resources.Register(ChallengeLevelDataList.ResourcePath, () => Json.Write(new ChallengeLevelDataList
         {
-            levels = [.. challenges.Select((name, i) => new ChallengeLevelData { levelId = i + 1, levelType = 1, levelPath = name, levelName = name })],
+            levels = [.. challenges.Select((name, i) =>
+                new ChallengeLevelData { levelId = i + 1, levelType = 1, levelPath = name, levelName = name })],
         }));
     };
 

@@ -8,6 +8,8 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (RankScenes.FeedbackScene, RankScenes.Feedback),
+        (RankScenes.ServerScene, RankScenes.Server),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
@@ -18,6 +20,7 @@ public static class Catalog
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
         (UIAssetStr.GameUI, GameUITemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
@@ -34,6 +37,7 @@ public static class Catalog
         RegisterRecords(runtime.Resources);
         RegisterTemplates(runtime.Resources);
         RegisterFigures(runtime.Resources);
+        RankScenes.Register(runtime.Resources);
     }
 
     private static void RegisterRecords(ResourceStore store)

@@ -9,6 +9,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     [
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("rank", RankTour.Visit),
     ];
 
     public SupportedLanguages? Language => language;

@@ -15,10 +15,12 @@ public static class Catalog
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
     [
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
+        (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
         (UIAssetStr.GameUI, GameUITemplate.Build),
+        (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),

@@ -9,6 +9,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     [
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("lobby", LobbyTour.Visit),
         ("rank", RankTour.Visit),
     ];
 

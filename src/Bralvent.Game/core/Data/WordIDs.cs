@@ -57,9 +57,36 @@ public enum WordIDs
 
     // The lobby, its albums and the sign-in calendar
     TIPS_AssetIsLoadingID = 41,
+    Day1ID = 33,
+    Day2ID = 34,
+    Day3ID = 35,
+    Day4ID = 36,
+    Day5ID = 37,
+    Day6ID = 38,
+    Day7ID = 39,
+    TIPS_MyRecordLevelID = 400,
+    LoopWinLevelID = 401,
+    AlbumID = 402,
+    LobbyGalleryID = 403,
+    DailyGiftID = 404,
+    LobbyClawID = 405,
+    SkinsID = 406,
+    InUseID = 407,
+    PassLevelGetID = 408,
+    TIPS_CoinNoEnoughID = 409,
+    TIPS_CollectLoadFailID = 410,
+    ClaimID = 411,
+    ClaimDoubleID = 412,
+    TIPS_GetPropAddBoxID = 413,
+    TIPS_GetPropAddHoleID = 414,
+    TIPS_GetPropCleanHolesID = 415,
 
     // Challenge levels
     ChallengeID = 51,
+    PassTargetLevelUnLockID = 430,
+    ComingSoonID = 431,
+    StartID = 432,
+    ChallengeWonID = 433,
 
     // The claw machine
     TimeID = 52,

@@ -97,6 +97,7 @@ public sealed partial class GameCtrl : Component
     {
         currentLevelItem.IfAlive()?.SetActive(false);
         DropPendingWork();
+        UIManager.ShowLobbyUI();
         LevelManager.Instance.CleanLevel();
         BaseTransportPipeline.Instance.Clear();
         boxGroup.Disable();

@@ -12,6 +12,7 @@ public static class BoardScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("GameManager", new GameManager()),
+        new SceneObject("CrashReportInit", new CrashReportInit()),
         new SceneObject("LevelAssetLoader", new LevelAssetLoader()),
         LoadingTemplates.Bar(),
         Camera().Out(out Camera camera),

@@ -14,18 +14,29 @@ public static class Catalog
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
     [
+        (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
+        (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
+        (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
+        (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
+        (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
+        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
+        (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
+        (UIAssetStr.GamePassUIPanel, GamePassTemplate.Build),
         (UIAssetStr.GameUI, GameUITemplate.Build),
         (UIAssetStr.LobbyUI, LobbyTemplate.Build),
+        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
+        (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
+        (UIAssetStr.UI_DailySignedPanel, DailySigned.DailySignTemplate.Build),
     ];
 
     public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
@@ -40,6 +51,7 @@ public static class Catalog
         RegisterTemplates(runtime.Resources);
         RegisterFigures(runtime.Resources);
         RankScenes.Register(runtime.Resources);
+        RegisterPictures(runtime.Resources);
     }
 
     private static void RegisterRecords(ResourceStore store)
@@ -51,11 +63,22 @@ public static class Catalog
         store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
         store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
         store.Register(Wool.ColorsPath, Wool.LoadColors);
+        store.RegisterFolder(GlobalAudio.Folder, GlobalAudio.LoadClip);
+    }
+
+    private static void RegisterPictures(ResourceStore store)
+    {
+        store.Register(KnitConfig.ResourcePath, KnitConfig.Load);
+        store.RegisterFolder(KnitPattern.Folder, KnitPattern.Load);
+        store.RegisterRecord<ArtGoodsDataList>(ArtGoodsDataList.DescriptionsPath);
+        store.RegisterRecord<ArtGoodsDataList>(ArtGoodsDataList.NamesPath);
     }
 
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
+        store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
         store.Register(TipTemplate.Path, TipTemplate.Build);
     }
@@ -68,5 +91,6 @@ public static class Catalog
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
+        AlbumTemplate.RegisterBackgrounds(store);
     }
 }

@@ -7,10 +7,14 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
 {
     private static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
+        ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("pictures", WinTour.VisitPictures),
+        ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
         ("rank", RankTour.Visit),
+        ("skins", LobbyTour.VisitSkins),
     ];
 
     public SupportedLanguages? Language => language;

@@ -51,9 +51,30 @@ public enum WordIDs
     // Ads
     TipsAdNotReallyID = 92,
     AdIsLoadingPlaseWaitID = 93,
+    AdLoadFailNetworkErrorID = 200,
+    AdTagID = 201,
+    AdSloganID = 202,
+    AdWatchToEndID = 203,
+    AdRewardEarnedID = 204,
 
     // After a win
     ProgressID = 50,
+    LevelCompleteID = 300,
+    NextLevelID = 301,
+    HoldToKnitID = 302,
+    ArtCollectionID = 303,
+    ChallengeGameModeID = 304,
+    NewChallengeLevelUnLockID = 305,
+    AllLevelsPassedID = 306,
+    MoreLevelsComingID = 307,
+    ContinueID = 308,
+    RateTitleID = 309,
+    RateMessageID = 310,
+    RateID = 311,
+    TIPS_DisplayLoadFailID = 312,
+    TIPS_DisplayCollectionLoadFailID = 313,
+    TIPS_DisplayArtIsNullID = 314,
+    TIPS_CollectMoreYarmGetID = 315,
 
     // The lobby, its albums and the sign-in calendar
     TIPS_AssetIsLoadingID = 41,

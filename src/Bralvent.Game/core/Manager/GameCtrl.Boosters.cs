@@ -79,14 +79,28 @@ public sealed partial class GameCtrl
     {
         switch (booster)
         {
-            case PropData.PropType.CleanAll: RemoveAllTempSlot(); break;
-            case PropData.PropType.AddBox: AddOneNewBox(); break;
-            case PropData.PropType.AddGrid: AddOneNewGrid(); break;
+            case PropData.PropType.CleanAll:
+                EventsTracker.UserProp(EventsTracker.EventTrackingName.clear_grid, GlobalData.PlayerData.Level);
+                EventAnalyticsSdk.Inst.UsedProp("清理孔位");
+                RemoveAllTempSlot();
+                break;
+            case PropData.PropType.AddBox:
+                EventAnalyticsSdk.Inst.UsedProp("加盒子");
+                EventsTracker.UserProp(EventsTracker.EventTrackingName.add_box, GlobalData.PlayerData.Level);
+                AddOneNewBox();
+                break;
+            case PropData.PropType.AddGrid:
+                EventsTracker.UserProp(EventsTracker.EventTrackingName.add_grid, GlobalData.PlayerData.Level);
+                EventAnalyticsSdk.Inst.UsedProp("加孔位");
+                AddOneNewGrid();
+                break;
         }
+        AttributionSdk.Inst.UsedProp();
     }
 
     private void Revive(PropData.RevivePropType kind)
     {
+        EventsTracker.UserProp(EventsTracker.EventTrackingName.revive, GlobalData.PlayerData.Level);
         if (kind == PropData.RevivePropType.AddBox)
         {
             AddOneNewBox();
@@ -97,6 +111,7 @@ public sealed partial class GameCtrl
             RemoveAllTempSlot();
         }
         (reviveTime, inRevive, isNeedRevive) = (0, false, false);
+        EventAnalyticsSdk.Inst.LevelRevive();
     }
 
     private void Lose()

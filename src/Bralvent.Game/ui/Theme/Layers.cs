@@ -7,7 +7,9 @@ public static class Layers
     public const int Touch = 5;
     public const int Panels = 10;
     public const int Coins = 20;
+    public const int Banner = 25;
     public const int Toasts = 30;
     public const int Loading = 40;
     public const int AdMask = 50;
+    public const int Ad = 60;
 }

@@ -38,6 +38,34 @@ public sealed class UIManager : Component
         Instance.lobbyDisplay.Hide();
     }
 
+    /// <summary>Opens the challenge list as soon as there is a lobby.</summary>
+    public static void ShowChallengeLevelUIPanel()
+    {
+        ShowOnceLoaded().Forget();
+
+        static async Task ShowOnceLoaded()
+        {
+            await Wait.Until(() => Instance.GetLobbyUI is not null);
+            Instance.GetLobbyUI!.ShowChallengePanel();
+        }
+    }
+
+    public static void ShowInAppEvaluatePanel()
+    {
+        Open().Forget();
+
+        static async Task Open()
+        {
+            if (await GetUIPanelAsync<InAppEvaluateUIPanel>(UIAssetStr.InAppEvaluateUIPanel, Instance.Transform) is not { } panel)
+            {
+                Log.Error("InAppEvaluateUIPanel not found!");
+                return;
+            }
+            panel.Init();
+            panel.ShowPanel(null);
+        }
+    }
+
     public static bool IsRaycastUI() => Input.IsPointerOverUI;
 
     public void Initialized(GameMain gameMain) => this.gameMain = gameMain;

@@ -45,6 +45,7 @@ public static class Catalog
         store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
         store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
         store.Register(Wool.ColorsPath, Wool.LoadColors);
+        store.RegisterFolder(GlobalAudio.Folder, GlobalAudio.LoadClip);
     }
 
     private static void RegisterTemplates(ResourceStore store)

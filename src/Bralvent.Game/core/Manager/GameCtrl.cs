@@ -160,6 +160,7 @@ public sealed partial class GameCtrl : Component
         isFinishGame = true;
         boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        gameUI.guideUI3D.CleanGuide();
         Mode.OnGameWin();
         LogSystem.Instance.SaveCurrentLogEntry();
     }

@@ -38,8 +38,7 @@ public sealed class GameManager : Component
         TipManager.Instance.Init();
         LevelManager.Instance.Initialized();
         LogSystem.Instance.Init();
-        if (GlobalSettings.MusicStatus == 1)
-            GlobalAudio.Instance.PlayBgm();
+        GlobalAudio.Instance.PlayBgm();
         EventAnalyticsSdk.Inst.Register();
         AppEventsSdk.Inst.Register();
         AttributionSdk.Inst.Login();

@@ -33,6 +33,8 @@ public sealed class OutsideServices : IDisposable
 
     public IRemoteConfig RemoteConfig { get; set; }
 
+    public IStoreReview Review { get; set; } = new LocalStoreReview();
+
     public void Dispose()
     {
         _localAnalytics.Dispose();

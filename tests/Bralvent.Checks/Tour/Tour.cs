@@ -10,6 +10,9 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("pictures", WinTour.VisitPictures),
+        ("win", WinTour.Visit),
+        ("lobby", LobbyTour.Visit),
     ];
 
     public SupportedLanguages? Language => language;

@@ -67,4 +67,7 @@ public sealed class ChallengeMode : IBaseGameMode
     public void SetLevel(int level) => CurrentLevel = level;
 
     public void CleanLevel() => Levels.CleanLevel();
+
+    public void ShowPassAllLevelUI() =>
+        ClearanceCelebrationUIPanel.Open(GameCtrl.Instance.gameUI.Transform, GameCtrl.Instance.BackToHome).Forget();
 }

@@ -62,7 +62,7 @@ public sealed class NormalGameMode : IBaseGameMode
         ctrl.PlayDirectionEffect(() =>
         {
             MiniGameSolution.Ad.ShowBanner();
-            ctrl.gameUI.ShowCollectPanel(ctrl.StartNewGame);
+            ctrl.gameUI.ShowCollectPanel(ctrl.gameUI.ShowGamePassUI);
         });
     }
 

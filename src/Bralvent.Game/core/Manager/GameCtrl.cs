@@ -99,6 +99,7 @@ public sealed partial class GameCtrl : Component
         EventAnalyticsSdk.Inst.ExitLevel();
         AppEventsSdk.Inst.ExitGameLevel();
         DropPendingWork();
+        UIManager.ShowLobbyUI();
         LevelManager.Instance.CleanLevel();
         BaseTransportPipeline.Instance.Clear();
         boxGroup.Disable();
@@ -214,6 +215,8 @@ public sealed partial class GameCtrl : Component
 
     private void HandleDeveloperKeys()
     {
+        if (Input.WasPressed(Key.I))
+            UIManager.ShowInAppEvaluatePanel();
         if (Input.WasPressed(Key.Space))
             OnGameWin();
         if (Input.WasPressed(Key.N))

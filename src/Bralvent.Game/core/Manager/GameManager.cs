@@ -63,6 +63,7 @@ public sealed class GameManager : Component
         GameMain.Instance.LoadPriorityMain().Forget();
 
         yield return Wait.Until(() => GameMain.Instance.isReadyMainGame);
+        UIManager.HideLobbyUI();
         yield return Wait.Until(() => GameCtrl.Exists);
 
         ReportLogin();

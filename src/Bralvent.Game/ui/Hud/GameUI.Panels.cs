@@ -69,6 +69,14 @@ public sealed partial class GameUI
             panel.ShowPanel(null);
         });
 
+    /// <summary>Shows the pass panel; without one the next level starts, since a won board has no way out.</summary>
+    public void ShowGamePassUI() => Open<GamePassUIPanel>(
+        UIAssetStr.GamePassUIPanel, Failure("passUI is null", WordIDs.TIPS_FailUILoadFailID) + GameCtrl.Instance.StartNewGame, panel =>
+        {
+            panel.SetActive(false);
+            panel.ShowPanel(null);
+        });
+
     /// <summary>Pays the level's goods and shows them, then calls back.</summary>
     public void ShowCollectPanel(Action? callback)
     {

@@ -10,6 +10,7 @@ public static class Catalog
         (MainScene, BoardScene.Build),
         (RankScenes.FeedbackScene, RankScenes.Feedback),
         (RankScenes.ServerScene, RankScenes.Server),
+        (RankScenes.SimulatedScene, RankScenes.Simulated),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =

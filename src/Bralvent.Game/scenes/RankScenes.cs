@@ -8,6 +8,7 @@ public static class RankScenes
 {
     public const string FeedbackScene = "FeedBackDemo";
     public const string ServerScene = "TestRankPanel";
+    public const string SimulatedScene = "TestRank";
 
     public static void Register(ResourceStore store)
     {
@@ -27,22 +28,25 @@ public static class RankScenes
         return Around(screen.With(new FeedBackDemo { button = button, canvas = screen.Require<Canvas>() }));
     }
 
+    public static IEnumerable<SceneObject> Simulated()
+    {
+        var board = RankTemplates.Board().Require<RankUIPanel>();
+        var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
+        return Around(Ui.Canvas("Canvas", Layers.Panels,
+            Theme.Card(720, WordIDs.RankID),
+            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(0, -10)));
+    }
+
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,
         new TestRankPanel(),
         Theme.Card(1400, WordIDs.RankID),
-        Ui.Image("Button", Plates.Button(Tone.Calm), 680, Theme.ButtonHeight).Clickable().Inactive()
-            .With(Theme.Label("Text", "", TextStyles.On(Tone.Calm), 600).At(0, 8)),
+        ToolTheme.Button("Button", "", Tone.Royal, 680, 140).Inactive(),
         Ui.Column("ButtonLayout", 26).At(0, 50),
         HostNote(RankProtocol.Server).At(0, -560))));
 
-    private static IEnumerable<SceneObject> Around(SceneObject screen) => [new SceneObject("Rig", new RigStart()), BoardScene.Camera(), screen];
+    private static IEnumerable<SceneObject> Around(SceneObject screen) => [StandaloneBoot.Build(), BoardScene.Camera(), screen];
 
     /// <summary>Says where requests go, since without a host the buttons seem to do nothing.</summary>
     private static SceneObject HostNote(Endpoint server) => Theme.Label("HostNote",
         server.Url() is { Length: > 0 } url ? url : $"No server: set \"{server.HostSetting}\" in settings.json.", TextStyles.Caption, 740, 90);
-}
-
-public sealed class RigStart : Component
-{
-    protected override void OnCreated() => MiniGameSolution.Instance.Init(null);
 }

@@ -14,8 +14,10 @@ internal static class RankTour
 
     private static void Simulated(Tour tour)
     {
-        using var game = tour.Launch(level: 4);
-        UIManager.GetUIPanel<RankUIPanel>(UIAssetStr.RankUIPanel, UIManager.Instance.Transform)!.ShowPanel(null);
+        using var game = tour.Open(RankScenes.SimulatedScene);
+        tour.Shoot(game, "rank-rig");
+        game.Tap("Btn_2");
+        game.Tap("Btn_0");
         tour.Shoot(game, "rank-world");
         game.Tap("ProvinceBtn");
         game.Run(0.5f);
@@ -37,7 +39,7 @@ internal static class RankTour
         server.Respond = _ => server.Envelope(new { pageNum = 1 });
         GlobalRankManager.Instance.areaPlayerRankData = null;
         game.Tap("areaToggle");
-        tour.Shoot(game, "rank-server-loading", after: 0);
+        tour.Shoot(game, "rank-server-loading", after: Runtime.StepSeconds);
         tour.Shoot(game, "rank-server-empty");
     }
 

@@ -39,13 +39,12 @@ public static class RankArt
         Theme.Text(name, caption, TextStyles.On(Tone.Calm, 48), 340).At(0, 6);
 
     /// <summary>A hollow in which "Viewport/Content" scrolls up and down. Other children stay put and are not cut off.</summary>
-    public static SceneObject List(string name, float width, float height, params IEnumerable<IScenePart> content)
+    public static SceneObject List(string name, float width, float height, GridLayout? grid = null)
     {
         const float Rim = 18;
-        var rows = Ui.Group("Content", content).Sized(width, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top);
-        return Ui.Group(name, new ScrollView { Content = rows.Rect },
-            Theme.Well("Well", width + 2 * Rim, height + 2 * Rim).Solid(),
-            Ui.Layer("Viewport", new Mask(), rows)).Sized(width, height);
+        var list = ScrollTemplates.Grid(name, width, height, grid).With(Theme.Well("Well", width + 2 * Rim, height + 2 * Rim));
+        list.Child("Viewport").Transform.MoveToFront();
+        return list;
     }
 
     /// <summary>Hangs the player's own row under a list.</summary>

@@ -4,7 +4,7 @@ namespace Bralvent.Features;
 
 public static class RankTemplates
 {
-    private const float RowHeight = 132;
+    private const float RowHeight = 116;
     private const float PodiumFloor = 112;
     private const float PickerHeight = 1300;
 
@@ -33,7 +33,7 @@ public static class RankTemplates
 
     public static SceneObject Picker() => Theme.Panel<SelectProvinceUIPanel>("SelectProvinceUIPanel",
         Theme.Card(PickerHeight, WordIDs.RankProvinceID),
-        RankArt.List("Scroll View", 732, 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(0, 95)
+        RankArt.List("Scroll View", 732, 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(0, 85)
             .With(ProvinceToggle().Named("togglePrefab").Inactive()),
         Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(0, -480),
         Theme.CloseButton(PickerHeight));
@@ -45,8 +45,8 @@ public static class RankTemplates
 
     private static SceneObject Row(Sprite plate) => Ui.Image("PlayerRankItemPrefab", plate, RankArt.RowWidth, RowHeight)
         .Pivoted(Anchor.Top).With(
-            Place(96).At(-338, 5),
-            Avatar(98).At(-226, 5),
+            Place(88).At(-338, 5),
+            Avatar(88).At(-226, 5),
             PlayerName(RankArt.NameText, 300).At(-8, 6),
             Score().At(282, 3));
 

@@ -7,6 +7,8 @@ public sealed class SimulatedRankTests
 {
     private const string OwnPlace = "SelfItem/Rank/Num";
 
+    private static RankData StoredBoard => Json.Read<RankData>(Preferences.Current.GetString("GlobalRankData"));
+
     [Theory]
     [InlineData(0, 39, 100, 60_000)]
     [InlineData(101, 6073, 80, 60_000)]
@@ -41,10 +43,9 @@ public sealed class SimulatedRankTests
         game.Ctrl.BackToHome();
         game.RunUntil(() => game.Find<LobbyUI>() is not null);
         game.Find<LobbyUI>()!.Owner.SelfAndDescendants().Single(node => node.Name == "RankBtn").Require<Button>().OnPointerClick(default);
-        game.Find<RankUIPanel>()!.SetAsLastSibling();
         game.Run(0.5f);
 
-        var stored = Json.Read<RankData>(Preferences.Current.GetString("GlobalRankData"));
+        var stored = StoredBoard;
         Assert.Equal(Enumerable.Range(1, 101), stored.items.Select(row => row.Rank));
         Assert.Equal(stored.items.OrderByDescending(row => row.data.score), stored.items);
         Assert.Equal((101, 3, "未上榜"), (stored.selfData.Rank, stored.selfData.data.score, game.TextAt(OwnPlace)));
@@ -84,7 +85,27 @@ public sealed class SimulatedRankTests
         Assert.Equal(Enumerable.Range(1, 101), panel.globalRankData.items.Select(row => row.Rank));
 
         Assert.Equal(12, game.Relaunch().PlayerData.ProvinceValue);
-        Assert.Equal(locals.Length, Show(game).globalRankData.items.Count(row => row.data.province == 12));
+        Assert.Equal(locals.Length, StoredBoard.items.Count(row => row.data.province == 12));
+    }
+
+    [Fact]
+    public void EveryButtonOfTheRigWorksMoreThanOnce()
+    {
+        using var game = GameHarness.Open(RankScenes.SimulatedScene);
+        foreach (string score in (string[])["10", "20"])
+        {
+            game.Tap("Btn_1");
+            game.Run(0.5f);
+            game.Tap(Harness.ScreenPointOf(game.Find<SelectProvinceUIPanel>()!.toggles[1].Owner));
+            game.Tap("SelectBtn");
+            game.Tap("Btn_2");
+            game.Tap("Btn_0");
+            game.Run(0.5f);
+            Assert.Equal(score, game.TextAt("SelfItem/Score/ScoreBg/NumText"));
+            game.Tap("CloseBtn");
+        }
+        Assert.Equal(["选择的省份：山西", "选择的省份：山西"], game.Errors);
+        Assert.Equal((20, -1), (game.Relaunch().PlayerData.Score, game.PlayerData.ProvinceValue));
     }
 
     [Theory]
@@ -158,18 +179,10 @@ public sealed class SimulatedRankTests
 
     private static GameHarness Open(Action<Runtime>? prepare = null)
     {
-        var game = GameHarness.Launch(level: 4, prepare: prepare);
-        Show(game);
-        return game;
-    }
-
-    private static RankUIPanel Show(GameHarness game)
-    {
-        var panel = Resources.Require<SceneObject>("UIPrefab/RankUIPanel").Copy(UIManager.Instance.Transform).Require<RankUIPanel>();
-        panel.InitData(game.PlayerData.Score, game.PlayerData.ProvinceValue);
-        panel.ShowPanel(null);
+        var game = GameHarness.Open(RankScenes.SimulatedScene, prepare: prepare);
+        game.Tap("Btn_0");
         game.Run(0.5f);
-        return panel;
+        return game;
     }
 
     private sealed class Doubling : SimulateServerData<PlayerRankData>

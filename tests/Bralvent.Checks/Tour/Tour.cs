@@ -13,6 +13,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("pictures", WinTour.VisitPictures),
         ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
+        ("rank", RankTour.Visit),
         ("skins", LobbyTour.VisitSkins),
     ];
 

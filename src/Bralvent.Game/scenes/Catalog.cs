@@ -8,6 +8,7 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (GameManager.CatchDollScene, CatchDollScene.Build),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =

@@ -6,7 +6,13 @@ public sealed class SdkController
     private const string ShareKey = "0";
 
     public bool IsOpenInterstitialAd = true;
-    public bool IsDevMode;
+
+    /// <summary>Developer mode, in which the guide drawings show.</summary>
+    public bool IsDevMode
+    {
+        get;
+        set => Guides.AreShown = field = value;
+    }
 
     public string? OpenId { get; set; }
 
@@ -20,7 +26,9 @@ public sealed class SdkController
             Finish(success);
             return;
         }
-        MiniGameSolution.Ad.ShowRewardAd(() => Finish(success), () => Finish(fail));
+        MiniGameSolution.Ad.ShowRewardAd(
+            () => Finish(AttributionSdk.Inst.OnAdComplete + success),
+            () => Finish(AttributionSdk.Inst.OnAdPlayFail + fail));
     }
 
     public void Share(Action? success, Action? fail) => MiniGameSolution.Utilities.GetMiniShareApp().Share(ShareKey, success, fail);

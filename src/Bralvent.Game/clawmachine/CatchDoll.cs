@@ -96,7 +96,7 @@ public sealed partial class CatchDoll : Component
         SceneType = type;
         if (type == SceneType.ShowShelf)
         {
-            EventAnalyticsSdk.Instance.PrizeClawShow(CatchDollData.GetDallIndex() - 1);
+            EventAnalyticsSdk.Inst.PrizeClawShow(CatchDollData.GetDallIndex() - 1);
             ShowShelf.Show();
             MoveCamera(ShelfX, MainPanel.RightBtn, MainPanel.LeftBtn).OnComplete(ShowShelf.ShowToBeShowDoll);
         }
@@ -110,7 +110,7 @@ public sealed partial class CatchDoll : Component
     {
         // The scene can also be the first of a run, with no lobby before it.
         CatchDollData.InitData();
-        EventAnalyticsSdk.Instance.PrizeClawEnter();
+        EventAnalyticsSdk.Inst.PrizeClawEnter();
         Init();
     }
 

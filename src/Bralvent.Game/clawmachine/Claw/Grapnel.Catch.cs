@@ -71,10 +71,10 @@ public sealed partial class Grapnel
     /// <summary>Sends the carriage home, along the longer way first.</summary>
     public void Recycle()
     {
-        var from = Transform.Position;
-        var home = from with { X = posRangeX.Min, Z = posRangeZ.Min };
-        var bend = from.Z - home.Z < from.X - home.X ? from with { X = home.X } : from with { Z = home.Z };
-        float seconds = (Vector3.Distance(from, bend) + Vector3.Distance(bend, home)) / RecycleSpeed;
+        var start = Transform.Position;
+        var home = start with { X = posRangeX.Min, Z = posRangeZ.Min };
+        var bend = start.Z - home.Z < start.X - home.X ? start with { X = home.X } : start with { Z = home.Z };
+        float seconds = (Vector3.Distance(start, bend) + Vector3.Distance(bend, home)) / RecycleSpeed;
         Transform.FollowPath([bend, home], seconds).Eased(Ease.Linear).OnUpdate(RunMotor).OnComplete(ArriveHome);
     }
 
@@ -116,11 +116,11 @@ public sealed partial class Grapnel
         {
             catchDoll.CatchFailed();
             ShakeDrop();
-            EventAnalyticsSdk.Instance.PrizeClawFail();
+            EventAnalyticsSdk.Inst.PrizeClawFail();
             return;
         }
         ropeExtensibleCallBack?.Invoke();
-        EventAnalyticsSdk.Instance.PrizeClawSuccess();
+        EventAnalyticsSdk.Inst.PrizeClawSuccess();
     }
 
     private void LetSlip()

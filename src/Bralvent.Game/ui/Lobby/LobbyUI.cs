@@ -53,7 +53,7 @@ public sealed partial class LobbyUI : Component
         var rankBtn = leftLayer.Child<Button>("BtnGroup/RankBtn");
         var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
         daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
-        var catchDollBtn = rightLayer.Child<Button>("BtnGroup/CatchDollBtn");
+        Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);

@@ -8,6 +8,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     private static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
         ("board", BoardTour.Visit),
+        ("bridge", BridgeTour.Visit),
         ("levels", BoardTour.VisitLevels),
     ];
 

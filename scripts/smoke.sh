@@ -7,7 +7,7 @@ pid=
 trap 'kill -9 $pid 2>/dev/null || true; rm -rf "$folder"' EXIT
 
 fail() { echo "smoke: $*" >&2; exit 1; }
-logged() { grep -c -- "$1" "$folder/game.log" 2>/dev/null || true; }
+logged() { cat "$folder/game.log" 2>/dev/null | grep -c -- "$1" || true; }
 picture() { xwd -silent -id "$window" | cksum; }
 click() { xdotool mousemove --window "$window" "$1" "$2" click --repeat "${3:-1}" --delay 10 1; }
 wait_for() {
@@ -43,7 +43,7 @@ haptics=$(logged 'Haptic Selection')
 click 270 880 20
 wait_for '[ "$(logged "Haptic Selection")" -eq $((haptics + 20)) ]'
 
-dotnet "$game" --data-dir "$folder" 2>&1 | grep -q 'already using' || [ "${PIPESTATUS[1]}" -eq 0 ] || fail "a second copy started on the same folder"
+[[ $(timeout 20 dotnet "$game" --data-dir "$folder" 2>&1) == *'already using'* ]] || fail "a second copy started on the same folder"
 
 kill -TERM $pid
 wait $pid || fail "did not exit cleanly on SIGTERM"

@@ -69,6 +69,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Advances the game by <see cref="StepSeconds"/>.</summary>
     public void Step()
     {
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
         Clock.Advance();
         Input.Deliver();
         World.Run(Phase.FirstFrame);

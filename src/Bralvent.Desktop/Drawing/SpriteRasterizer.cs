@@ -33,6 +33,8 @@ internal static class SpriteRasterizer
                 DrawVector(canvas, vector);
             else if (sprite is PixelSprite pixels)
                 DrawPixels(canvas, pixels);
+            else if (sprite is MosaicSprite mosaic)
+                DrawMosaic(canvas, mosaic, width / sprite.Size.X);
         });
 
     public static SKImage Draw(int width, int height, Action<SKCanvas> draw)
@@ -55,6 +57,22 @@ internal static class SpriteRasterizer
         {
             paint.Color = sprite.Pixels[i].ToSkia();
             canvas.DrawRect(i % width, i / width, 1, 1, paint);
+        }
+    }
+
+    private static void DrawMosaic(SKCanvas canvas, MosaicSprite mosaic, float scale)
+    {
+        // Pieces fall between pixels; rasterised at twice the size, they still come out sharp.
+        const int Oversampling = 2;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        canvas.Translate(mosaic.Size.X / 2, mosaic.Size.Y / 2);
+        foreach (var alike in mosaic.Pieces.GroupBy(piece => piece.Sprite))
+        {
+            var size = alike.Key.Size;
+            var pixels = Vector2.Max(Vector2.Round(size * scale * Oversampling), Vector2.One);
+            using var image = Rasterize(alike.Key, (int)pixels.X, (int)pixels.Y, scale * Oversampling);
+            foreach (var (_, center) in alike)
+                canvas.DrawImage(image, SKRect.Create(center.X - size.X / 2, -center.Y - size.Y / 2, size.X, size.Y), smooth);
         }
     }
 

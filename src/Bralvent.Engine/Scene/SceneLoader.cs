@@ -27,8 +27,12 @@ public sealed class SceneLoader
 
     internal void SwitchIfRequested()
     {
-        if (_request is not var (build, name, blocks, completed) || !(blocks || build.IsCompleted))
-            return;
+        if (_request is var (build, name, blocks, completed) && (blocks || build.IsCompleted))
+            Switch(build, name, completed);
+    }
+
+    private void Switch(Task<List<SceneObject>> build, string name, Action<bool>? completed)
+    {
         _request = null;
         bool loaded = Log.Guard(() => Replace(name, build.GetAwaiter().GetResult()));
         Log.Guard(() => completed?.Invoke(loaded));

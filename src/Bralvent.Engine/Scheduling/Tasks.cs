@@ -3,7 +3,9 @@ namespace Bralvent.Engine;
 public static class Tasks
 {
     /// <summary>Lets a task run on unattended; a failure goes to the log.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {

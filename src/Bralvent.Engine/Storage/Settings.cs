@@ -19,6 +19,9 @@ public sealed class Settings
 
     public IReadOnlyDictionary<string, string> Values => _values;
 
+    /// <summary>One of the two files is malformed.</summary>
+    public bool IsPartlyIgnored { get; private set; }
+
     /// <summary>The value as text; empty when the key is not set.</summary>
     public string this[string key] => _values.GetValueOrDefault(key, "");
 
@@ -29,6 +32,7 @@ public sealed class Settings
         if (!Json.TryRead(text, out Dictionary<string, JsonElement>? entries, out string fault))
         {
             Log.Error($"{file} is ignored: {fault}");
+            IsPartlyIgnored = true;
             return;
         }
         foreach (var (key, value) in entries)

@@ -35,9 +35,18 @@ public class Button : Component, IPressHandler
 
     public void RemoveAllListeners() => Clicked = null;
 
-    public void OnPointerDown(PointerEvent pointer) => Hold(CanBeUsed);
+    // A press goes to one handler only, so a trigger beside the button hears of it from here.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Hold(CanBeUsed);
+        Owner.Get<PointerTrigger>()?.OnPointerDown(pointer);
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => Hold(false);
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        Hold(false);
+        Owner.Get<PointerTrigger>()?.OnPointerUp(pointer);
+    }
 
     public void OnPointerClick(PointerEvent pointer)
     {

@@ -3,8 +3,13 @@ namespace Bralvent.Engine;
 /// <summary>The root of a UI tree. It covers the stage and draws its descendants in hierarchy order.</summary>
 public sealed class Canvas : View
 {
+    private static readonly Rect AnyWindow = Engine.Rect.Around(default, new Vector2(20 * Stage.Width));
+
     /// <summary>Off, the pointer passes through the whole canvas.</summary>
     public bool TakesPointer { get; set; } = true;
+
+    /// <summary>On, graphics also show beside the stage in a wide window.</summary>
+    public bool FillsWindow { get; init; }
 
     /// <summary>The topmost graphic of any canvas that takes the pointer at a screen point.</summary>
     public static Graphic? HitTest(Vector2 point)
@@ -18,7 +23,7 @@ public sealed class Canvas : View
         return null;
     }
 
-    public void Paint(IPainter painter) => Paint(Owner, painter, Matrix3x2.Identity, Stage.Area, 1);
+    public void Paint(IPainter painter) => Paint(Owner, painter, Matrix3x2.Identity, FillsWindow ? AnyWindow : Stage.Area, 1);
 
     internal void FitToStage()
     {

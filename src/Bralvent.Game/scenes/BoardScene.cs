@@ -15,11 +15,14 @@ public static class BoardScene
     public static IEnumerable<SceneObject> Around(SceneObject controller) =>
     [
         new SceneObject("GameManager", new GameManager()),
+        new SceneObject("CrashReportInit", new CrashReportInit()),
         new SceneObject("LevelAssetLoader", new LevelAssetLoader()),
         LoadingTemplates.Bar(),
-        Camera(),
+        Camera().Out(out Camera camera),
+        .. LobbyRoom.Build(camera, out var lobbyDisplay),
         Ui.Canvas("TouchCanvas", Layers.Touch, Ui.Veil("TouchLayer", Color.Clear).With(new TouchLayer())),
-        Ui.Canvas("UICanvas", Layers.Panels, new UIManager(), Ui.Layer("GameUI"), Ui.Layer("LobbyUI")).Out(out UIManager ui),
+        Ui.Canvas("UICanvas", Layers.Panels, new UIManager { lobbyDisplay = lobbyDisplay }, Ui.Layer("GameUI"), Ui.Layer("LobbyUI"))
+            .Out(out UIManager ui),
         Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinTemplate.Build()),
         new SceneObject("GameMain", BoardTemplates.Rope().Out(out SceneObject rope))
             .With(new GameMain { uIManager = ui, elasticRope = rope, gameCtrlPrefab = controller.Require<GameCtrl>() }),

@@ -12,11 +12,18 @@ public static class Catalog
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
     [
+        (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
+        (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
+        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
+        (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
+        (UIAssetStr.GamePassUIPanel, GamePassTemplate.Build),
         (UIAssetStr.GameUI, GameUITemplate.Build),
+        (UIAssetStr.LobbyUI, LobbyTemplate.Build),
+        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
@@ -34,6 +41,7 @@ public static class Catalog
         RegisterRecords(runtime.Resources);
         RegisterTemplates(runtime.Resources);
         RegisterFigures(runtime.Resources);
+        RegisterPictures(runtime.Resources);
     }
 
     private static void RegisterRecords(ResourceStore store)
@@ -45,11 +53,22 @@ public static class Catalog
         store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
         store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
         store.Register(Wool.ColorsPath, Wool.LoadColors);
+        store.RegisterFolder(GlobalAudio.Folder, GlobalAudio.LoadClip);
+    }
+
+    private static void RegisterPictures(ResourceStore store)
+    {
+        store.Register(KnitConfig.ResourcePath, KnitConfig.Load);
+        store.RegisterFolder(KnitPattern.Folder, KnitPattern.Load);
+        store.RegisterRecord<ArtGoodsDataList>(ArtGoodsDataList.DescriptionsPath);
+        store.RegisterRecord<ArtGoodsDataList>(ArtGoodsDataList.NamesPath);
     }
 
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
+        store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
         store.Register(TipTemplate.Path, TipTemplate.Build);
     }

@@ -85,6 +85,21 @@ public sealed class GameHarness : Harness
             throw new HarnessException($"The level was not won: {result}");
     }
 
+    /// <summary>Taps a button that asks for a rewarded ad, and sees the ad through.</summary>
+    public void WatchAd(string buttonPath, bool toTheEnd = true)
+    {
+        RunUntil(AdMediation.IsRewardedloadingcomplete);
+        Tap(buttonPath);
+        WatchAd(toTheEnd);
+    }
+
+    /// <summary>Closes the ad that is showing, after its countdown or before, and waits until it has gone.</summary>
+    public void WatchAd(bool toTheEnd = true)
+    {
+        Tap(toTheEnd ? "HouseAd/ContinueBtn" : "HouseAd/CloseBtn");
+        RunUntil(() => Find<HouseAdCard>() is null);
+    }
+
     private void OpenScene(string scene)
     {
         Catalog.Install(Runtime);

@@ -7,9 +7,13 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
 {
     private static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
+        ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("bridge", BridgeTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("pictures", WinTour.VisitPictures),
+        ("win", WinTour.Visit),
+        ("lobby", LobbyTour.Visit),
     ];
 
     public SupportedLanguages? Language => language;

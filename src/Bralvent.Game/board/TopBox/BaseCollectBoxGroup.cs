@@ -122,10 +122,11 @@ public abstract class BaseCollectBoxGroup : Component
             return;
         Feedback.ButtonTap();
         tempBox3D.isCanClick = false;
-        Global.sdk.PlayAd(
+        AdPlacement.LockedSeat.Play(
             success: () =>
             {
                 tempBox3D.isCanClick = true;
+                EventsTracker.UserProp(EventsTracker.EventTrackingName.add_box, GlobalData.PlayerData.Level);
                 AddBox(1, true);
             },
             fail: () => tempBox3D.isCanClick = true);

@@ -5,6 +5,9 @@ public sealed class KnitBollTransportPipeline : BaseTransportPipeline
 {
     public const int poolCount = 10;
 
+    /// <summary>Where a strand went, as the analytics number it.</summary>
+    private const int IntoBox = 1, IntoLastSlot = 2, IntoSlot = 3;
+
     public required YarnCustom yarnCustom;
 
     private Transform? poolRoot;
@@ -20,10 +23,15 @@ public sealed class KnitBollTransportPipeline : BaseTransportPipeline
     public override bool TryCollect(object target, Action? onBindCompleted)
     {
         var piece = Expect<BaseKnitBoll>(target);
-        if (!TryClaimBox(piece.colorType, out var destination))
+        if (TryClaimBox(piece.colorType, out var destination))
+        {
+            ReportTap(IntoBox);
+        }
+        else
         {
             if (!TryClaimSlot(piece.colorType, out destination))
                 return false;
+            ReportTap(GameCtrl.Instance.tempSlot3DGroup.IsLastHole() ? IntoLastSlot : IntoSlot);
             GameCtrl.Instance.checkpointManager.changeJoinTempSlotCount(true);
         }
         ShowYarn(piece, onBindCompleted, destination.CollectPoint, destination.Land);
@@ -49,4 +57,10 @@ public sealed class KnitBollTransportPipeline : BaseTransportPipeline
     public void TriggerShakeNode(BaseKnitBoll knitBoll) { }
 
     protected override void OnFirstFrame() => poolRoot = new SceneObject("PoolRoot").Spawn(Transform).Transform;
+
+    private static void ReportTap(int result)
+    {
+        EventAnalyticsSdk.Inst.SubWoolNum(1);
+        EventAnalyticsSdk.Inst.ClickWool(result);
+    }
 }

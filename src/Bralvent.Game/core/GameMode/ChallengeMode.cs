@@ -24,18 +24,23 @@ public sealed class ChallengeMode : IBaseGameMode
 
     public void OnGameInit() { }
 
-    public void OnGameStart() { }
+    public void OnGameStart()
+    {
+        EventAnalyticsSdk.Inst.LevelStart(CurrentLevel);
+        EventAnalyticsSdk.Inst.EnterLevel();
+    }
 
     public void OnGameWin()
     {
         GlobalData.PlayerData.AddChallengeLevel(CurrentLevel);
         Log.Info($"挑战模式通关: {Json.Write(GlobalData.PlayerData)}");
+        EventAnalyticsSdk.Inst.LevelEnd();
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
         ctrl.PlayDirectionEffect(ctrl.BackToHome);
     }
 
-    public void OnGameLose() { }
+    public void OnGameLose() => EventAnalyticsSdk.Inst.LevelLose();
 
     public void LoadLevel(Action<BaseLevelItem?> onComplete)
     {
@@ -62,4 +67,7 @@ public sealed class ChallengeMode : IBaseGameMode
     public void SetLevel(int level) => CurrentLevel = level;
 
     public void CleanLevel() => Levels.CleanLevel();
+
+    public void ShowPassAllLevelUI() =>
+        ClearanceCelebrationUIPanel.Open(GameCtrl.Instance.gameUI.Transform, GameCtrl.Instance.BackToHome).Forget();
 }

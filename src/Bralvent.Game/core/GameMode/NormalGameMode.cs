@@ -43,21 +43,38 @@ public sealed class NormalGameMode : IBaseGameMode
 
     public void OnGameInit() { }
 
-    public void OnGameStart() { }
+    public void OnGameStart()
+    {
+        ExtraEventsTracker.OnGameStart(CurrentLevel, playerData.LevelIndex);
+        EventsTracker.EnterLevel(CurrentLevel);
+        AttributionSdk.Inst.LevelStart();
+        AppEventsSdk.Inst.LevelStart(CurrentLevel);
+        EventAnalyticsSdk.Inst.LevelStart(CurrentLevel);
+        EventAnalyticsSdk.Inst.EnterLevel();
+    }
 
     public void OnGameWin()
     {
+        ReportWin();
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
         Store(out playerData.WinningStreakCount, playerData.WinningStreakCount + 1);
         ctrl.PlayDirectionEffect(() =>
         {
             MiniGameSolution.Ad.ShowBanner();
-            ctrl.gameUI.ShowCollectPanel(ctrl.StartNewGame);
+            ctrl.gameUI.ShowCollectPanel(ctrl.gameUI.ShowGamePassUI);
         });
     }
 
-    public void OnGameLose() => Store(out playerData.WinningStreakCount, 0);
+    public void OnGameLose()
+    {
+        ExtraEventsTracker.OnGameFail();
+        EventsTracker.LevelFail(CurrentLevel);
+        AttributionSdk.Inst.LevelFail();
+        AppEventsSdk.Inst.LevelLose();
+        EventAnalyticsSdk.Inst.LevelLose();
+        Store(out playerData.WinningStreakCount, 0);
+    }
 
     public void LoadLevel(Action<BaseLevelItem?> onComplete) => Levels.LoadLevelAssets(CurrentLevel, onComplete);
 
@@ -80,5 +97,14 @@ public sealed class NormalGameMode : IBaseGameMode
     {
         field = value;
         GlobalData.TriggerSave();
+    }
+
+    private void ReportWin()
+    {
+        ExtraEventsTracker.OnGameComplete();
+        EventsTracker.LevelPass(CurrentLevel);
+        AttributionSdk.Inst.LevelPass(CurrentLevel);
+        AppEventsSdk.Inst.LevelEnd();
+        EventAnalyticsSdk.Inst.LevelEnd();
     }
 }

@@ -3,6 +3,8 @@ namespace Bralvent.Core;
 /// <summary>Plays the music and the sound effects, as far as the player's switches allow.</summary>
 public sealed class GlobalAudio : Component
 {
+    public const string Folder = "Audio/";
+
     private const float MusicFadeIn = 0.5f;
 
     private Voice? music;
@@ -14,6 +16,9 @@ public sealed class GlobalAudio : Component
     /// <summary>Plays an effect the usual way: once, at full volume.</summary>
     public static void Play(SFX sfx) => Instance.PlaySfx(sfx, 1, isLoop: false);
 
+    /// <summary>Builds a clip of <see cref="Folder"/> from its score.</summary>
+    public static AudioClip? LoadClip(string name) => Resources.Store.ReadRecord<Score>(Folder + name) is { } score ? Synthesizer.Render(name, score) : null;
+
     public void PlaySfx(SFX sfx, float vol, bool isLoop) => StartEffect(sfx, vol, isLoop);
 
     /// <summary>Loops an effect until the caller stops it; null while sound is off.</summary>
@@ -24,18 +29,31 @@ public sealed class GlobalAudio : Component
         if (GlobalSettings.MusicStatus == 0 || isPlayingBgm)
             return;
         isPlayingBgm = true;
-        if (Clip("BGM") is { } clip)
-            music = Mixer.Play(clip, loops: true, fadeIn: MusicFadeIn);
+        StartRoutine(StartMusic());
     }
 
     public void StopBgm()
     {
         isPlayingBgm = false;
+        StopAllRoutines();
         music?.Stop();
     }
 
-    private static AudioClip? Clip(string name) => Resources.Load<AudioClip>($"Audio/{name}");
+    // Synthesised off the main thread now, so that no effect holds up the frame in which it is first heard.
+    protected override void OnCreated()
+    {
+        foreach (var sfx in Enum.GetValues<SFX>())
+            Resources.LoadInBackground(Folder + sfx);
+    }
 
     private static Voice? StartEffect(SFX sfx, float volume, bool loops) =>
-        GlobalSettings.SoundStatus != 0 && Clip(sfx.ToString()) is { } clip ? Mixer.Play(clip, volume, loops) : null;
+        GlobalSettings.SoundStatus != 0 && Resources.Load<AudioClip>(Folder + sfx) is { } clip ? Mixer.Play(clip, volume, loops) : null;
+
+    private IEnumerator<Wait> StartMusic()
+    {
+        var request = Resources.LoadInBackground(Folder + "BGM");
+        yield return request.UntilDone;
+        if (request.Asset is AudioClip clip)
+            music = Mixer.Play(clip, loops: true, fadeIn: MusicFadeIn);
+    }
 }

@@ -33,8 +33,11 @@ public sealed partial class GameCtrl
     /// <summary>The answer of the offer panel. A granted booster is applied at once and never enters the stock.</summary>
     public void OnPropUse(PropData.PropType propId, bool isUse)
     {
-        if (isUse)
-            Apply(propId);
+        if (!isUse)
+            return;
+        ReportGranted(propId);
+        Apply(propId);
+        AttributionSdk.Inst.UsedProp();
     }
 
     public void RemoveAllTempSlot()
@@ -75,6 +78,21 @@ public sealed partial class GameCtrl
         _ => null,
     };
 
+    private static void ReportGranted(PropData.PropType booster)
+    {
+        var (eventName, propName) = booster switch
+        {
+            PropData.PropType.CleanAll => (EventsTracker.EventTrackingName.clear_grid, "清理孔位"),
+            PropData.PropType.AddBox => (EventsTracker.EventTrackingName.add_box, "加盒子"),
+            PropData.PropType.AddGrid => (EventsTracker.EventTrackingName.add_grid, "加孔位"),
+            _ => (null, ""),
+        };
+        if (eventName is null)
+            return;
+        EventsTracker.UserProp(eventName, GlobalData.PlayerData.Level);
+        EventAnalyticsSdk.Inst.UsedProp(propName);
+    }
+
     private void Apply(PropData.PropType booster)
     {
         switch (booster)
@@ -87,6 +105,7 @@ public sealed partial class GameCtrl
 
     private void Revive(PropData.RevivePropType kind)
     {
+        EventsTracker.UserProp(EventsTracker.EventTrackingName.revive, GlobalData.PlayerData.Level);
         if (kind == PropData.RevivePropType.AddBox)
         {
             AddOneNewBox();
@@ -97,6 +116,7 @@ public sealed partial class GameCtrl
             RemoveAllTempSlot();
         }
         (reviveTime, inRevive, isNeedRevive) = (0, false, false);
+        EventAnalyticsSdk.Inst.LevelRevive();
     }
 
     private void Lose()

@@ -96,7 +96,10 @@ public sealed partial class GameCtrl : Component
     public void BackToHome()
     {
         currentLevelItem.IfAlive()?.SetActive(false);
+        EventAnalyticsSdk.Inst.ExitLevel();
+        AppEventsSdk.Inst.ExitGameLevel();
         DropPendingWork();
+        UIManager.ShowLobbyUI();
         LevelManager.Instance.CleanLevel();
         BaseTransportPipeline.Instance.Clear();
         boxGroup.Disable();
@@ -132,6 +135,7 @@ public sealed partial class GameCtrl : Component
         progress = (float)curObjectCount / totalObjectCount;
         gameUI.UpdateRemainText(totalObjectCount - curObjectCount);
         gameUI.UpdateProgress(progress);
+        ExtraEventsTracker.UpdateProgress(progress);
         LogicEvent.Trigger(LogicEventType.refreshProgressData, curObjectCount);
     }
 
@@ -157,6 +161,7 @@ public sealed partial class GameCtrl : Component
         isFinishGame = true;
         boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        gameUI.guideUI3D.CleanGuide();
         Mode.OnGameWin();
         LogSystem.Instance.SaveCurrentLogEntry();
     }
@@ -210,6 +215,8 @@ public sealed partial class GameCtrl : Component
 
     private void HandleDeveloperKeys()
     {
+        if (Input.WasPressed(Key.I))
+            UIManager.ShowInAppEvaluatePanel();
         if (Input.WasPressed(Key.Space))
             OnGameWin();
         if (Input.WasPressed(Key.N))
@@ -237,6 +244,7 @@ public sealed partial class GameCtrl : Component
         levelItem.BuildColor(out var plan);
         groups = plan ?? [];
         totalObjectCount = groups.Count * BoxData.StrandsPerBox;
+        EventAnalyticsSdk.Inst.InitWoolCount(0, totalObjectCount);
         ShowHud(levelItem);
         isFinishGame = false;
         ResetCounters();
@@ -280,6 +288,7 @@ public sealed partial class GameCtrl : Component
             gameUI.SetEnableZoomCtrlUI(true);
         }
         LogSystem.Instance.CreateNewLogEntry(Mode.CurrentLevel, levelItem.Name.Replace(SceneObject.CopySuffix, ""), totalObjectCount);
+        AppEventsSdk.Inst.EnterGameLevel();
         Mode.OnGameStart();
         MiniGameSolution.Ad.HideBanner();
         GameState.Start();

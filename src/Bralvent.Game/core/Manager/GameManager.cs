@@ -19,12 +19,15 @@ public sealed class GameManager : Component
         }
         Owner.KeepAcrossScenes();
 
-        MiniGameSolution.Instance.Init(null);
+        MiniGameSolution.Instance.Init(new MediationAdManager());
         GlobalData.Instance.Init();
         Input.MultiTouch = false;
         Global.sdk.InitVamloSDK();
+        EventsTracker.InitGame();
+        ExtraEventsTracker.Init();
         globalGameConfig = Resources.Load<GlobalGameConfig>(ResPath.DataPath + ResPath.GlobalGameConfig) ?? new GlobalGameConfig();
         Global.Instance.gameConfig = globalGameConfig;
+        EventAnalyticsSdk.Inst.Initialized();
     }
 
     protected override void OnFirstFrame()
@@ -35,8 +38,10 @@ public sealed class GameManager : Component
         TipManager.Instance.Init();
         LevelManager.Instance.Initialized();
         LogSystem.Instance.Init();
-        if (GlobalSettings.MusicStatus == 1)
-            GlobalAudio.Instance.PlayBgm();
+        GlobalAudio.Instance.PlayBgm();
+        EventAnalyticsSdk.Inst.Register();
+        AppEventsSdk.Inst.Register();
+        AttributionSdk.Inst.Login();
     }
 
     protected override void OnFrame()
@@ -54,18 +59,29 @@ public sealed class GameManager : Component
         if (!Global.IsLobby)
             yield break;
         Global.IsLobby = false;
+        EventAnalyticsSdk.Inst.LoadStart();
         GameMain.Instance.LoadPriorityMain().Forget();
 
         yield return Wait.Until(() => GameMain.Instance.isReadyMainGame);
+        UIManager.HideLobbyUI();
         yield return Wait.Until(() => GameCtrl.Exists);
 
+        ReportLogin();
         GameModeCtrl.InitGameMode(GameMode.NormalGameMode);
         OpenLevelsAddedSinceLastPass();
         GameCtrl.Instance.EnterGame();
         Global.ui.StopLoadingBar();
         GlobalData.PlayerData.isFirstPlayer = false;
         GlobalData.Instance.isNeedSave = true;
+        EventAnalyticsSdk.Inst.LoadSuccess();
         MiniGameSolution.Ad.HideBanner();
+    }
+
+    private static void ReportLogin()
+    {
+        string fromScene = GlobalData.PlayerData.isFirstPlayer ? "level1" : $"level{GlobalData.PlayerData.Level}";
+        EventAnalyticsSdk.Inst.Login(fromScene);
+        AppEventsSdk.Inst.Login(fromScene);
     }
 
     private static void OpenLevelsAddedSinceLastPass()

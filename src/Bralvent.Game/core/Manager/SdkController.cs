@@ -26,7 +26,9 @@ public sealed class SdkController
             Finish(success);
             return;
         }
-        MiniGameSolution.Ad.ShowRewardAd(() => Finish(success), () => Finish(fail));
+        MiniGameSolution.Ad.ShowRewardAd(
+            () => Finish(AttributionSdk.Inst.OnAdComplete + success),
+            () => Finish(AttributionSdk.Inst.OnAdPlayFail + fail));
     }
 
     public void Share(Action? success, Action? fail) => MiniGameSolution.Utilities.GetMiniShareApp().Share(ShareKey, success, fail);

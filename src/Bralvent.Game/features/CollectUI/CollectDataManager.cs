@@ -18,6 +18,7 @@ public sealed class CollectDataManager
         dataList = (request.Asset as RewardGoodsDataList)?.list ?? [];
         Log.Info($"初始化数据->{dataList.Count}");
         LoadLocalData();
+        EventAnalyticsSdk.Inst.CollectCount = GetRewardListData().Count;
         isReally = true;
     }
 

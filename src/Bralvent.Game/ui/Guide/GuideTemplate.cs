@@ -2,14 +2,14 @@ namespace Bralvent.UI;
 
 public static class GuideTemplate
 {
-    private const float HintHeight = 350;
+    private const float HintHeight = 340;
 
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
                 Ui.Icon("Ripple", Art.Get("Ripple"), 150).With(Animator.Playing("ripple", Ripple)),
                 Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
-                Ui.Image("Bubble", Plates.Toast, 520, 124).At(0, -270),
-                Theme.Label("text", "", TextStyles.Body with { Color = Color.White }, 460, 88).At(0, -268)).Out(out UIRect hand),
+                Ui.Image("Bubble", Plates.Toast, 460, 108).At(0, 130),
+                Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 132)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), 620).At(0, -240),
                 Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),

@@ -7,6 +7,8 @@ public sealed class GuideUI3D : Component
 
     private const float NextTargetDelay = 0.1f;
     private const float SwipeStepDelay = 0.5f;
+    private const int TapLesson = 1;
+    private const int SwipeLesson = 2;
 
     /// <summary>The hand, with its caption as the child "text".</summary>
     public required UIRect _guide;
@@ -42,6 +44,7 @@ public sealed class GuideUI3D : Component
         Hud.SetEnableZoomCtrlUI(false);
         LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
         playGuide();
+        ReportStart(TapLesson);
     }
 
     public void CleanGuide()
@@ -66,6 +69,7 @@ public sealed class GuideUI3D : Component
     {
         if (step != Step.Swipe || !sliderScreen.ActiveSelf)
             return;
+        ReportEnd();
         step = Step.Done;
         sliderScreen.SetActive(false);
         Hud.SetEnableZoomCtrlUI(true);
@@ -114,6 +118,20 @@ public sealed class GuideUI3D : Component
 
     private static bool IsThere(GuideWorldModel model) => model.targetObject is { IsDestroyed: false, ActiveSelf: true };
 
+    private static void ReportStart(int lesson)
+    {
+        AttributionSdk.Inst.GuideStart();
+        AppEventsSdk.Inst.GuideStart(lesson);
+        EventAnalyticsSdk.Inst.GuideStart(lesson);
+    }
+
+    private static void ReportEnd()
+    {
+        AttributionSdk.Inst.GuideEnd();
+        AppEventsSdk.Inst.GuideEnd();
+        EventAnalyticsSdk.Inst.GuideEnd();
+    }
+
     private void HideHints()
     {
         _guide.Owner.SetActive(false);
@@ -139,12 +157,14 @@ public sealed class GuideUI3D : Component
         _guide.Owner.SetActive(false);
         if (step != Step.Tap)
             return;
+        ReportEnd();
         step = Step.TapDone;
         scheduleOnce(BeginSwipeStep, SwipeStepDelay);
     }
 
     private void BeginSwipeStep()
     {
+        ReportStart(SwipeLesson);
         step = Step.Swipe;
         LogicEvent.On(LogicEventType.GuideSwipeScreen, OnGuideSwipeScreen);
         sliderScreen.SetActive(true);

@@ -14,12 +14,13 @@ public sealed partial class GameUI
     {
         if (!GameState.IsStart)
             return;
-        var handle = new SettingHandle("MainGame", onBackHome: GameCtrl.Instance.BackToHome, onContinue: () => { }, onRestart: GameCtrl.Instance.StartNewGame);
+        var handle = new SettingHandle("MainGame", onBackHome: GoHome, onContinue: EventAnalyticsSdk.Inst.OnClickContinue, onRestart: Restart);
         Open<SettingUIPanel>(UIAssetStr.SettingUIPanel, Failure("settingUI is null", WordIDs.TIPS_SettingUILoadFailID), panel =>
         {
             panel.Init(handle);
             panel.ShowPanel(null);
             settingPanel = panel;
+            EventAnalyticsSdk.Inst.OnClickSetting();
         });
     }
 
@@ -54,6 +55,7 @@ public sealed partial class GameUI
         }
         Open<ReviveUI>(UIAssetStr.ReviveUI, () => Refuse("reviveUI is null"), panel =>
         {
+            EventAnalyticsSdk.Inst.ShowReviveUI();
             panel.Init(item, callback, GameModeCtrl.CurrentGameMode is NormalGameMode { CurrentLevel: < FirstPaidRevive } ? OfferKind.Free : OfferKind.Ad);
             panel.ShowPanel(null);
         });
@@ -67,6 +69,14 @@ public sealed partial class GameUI
             panel.ShowPanel(null);
         });
 
+    /// <summary>Shows the pass panel; without one the next level starts, since a won board has no way out.</summary>
+    public void ShowGamePassUI() => Open<GamePassUIPanel>(
+        UIAssetStr.GamePassUIPanel, Failure("passUI is null", WordIDs.TIPS_FailUILoadFailID) + GameCtrl.Instance.StartNewGame, panel =>
+        {
+            panel.SetActive(false);
+            panel.ShowPanel(null);
+        });
+
     /// <summary>Pays the level's goods and shows them, then calls back.</summary>
     public void ShowCollectPanel(Action? callback)
     {
@@ -76,11 +86,31 @@ public sealed partial class GameUI
             return;
         }
         CollectDataManager.Instance.AddRewardGoods(collectTargetTran.CurRewardId);
-        ShowDisplayCollectPanelAsync(new(collectTargetTran.GetSprite, collectTargetTran.GetNickName, collectTargetTran.Transform.Position, callback));
+        string nickName = collectTargetTran.GetNickName;
+        ShowDisplayCollectPanelAsync(new(collectTargetTran.GetSprite, nickName, collectTargetTran.Transform.Position, () =>
+        {
+            EventAnalyticsSdk.Inst.GetCollect(nickName);
+            callback?.Invoke();
+        }));
     }
 
     public void ShowDisplayCollectPanelAsync(CollectDisplayUIPanel.CollectDisplayItem displayItem) => Open<CollectDisplayUIPanel>(
         UIAssetStr.CollectDisplayUIPanel, displayItem.onHideCallback + (() => Log.Error("展示收集界面失败")), panel => panel.Init(displayItem));
+
+    private static void GoHome()
+    {
+        EventAnalyticsSdk.Inst.OnClickBackHome();
+        GameCtrl.Instance.BackToHome();
+        Interstitials.Occasion(GlobalData.PlayerData.Level);
+    }
+
+    private static void Restart()
+    {
+        Interstitials.Occasion(GlobalData.PlayerData.Level);
+        EventAnalyticsSdk.Inst.OnClickRetry();
+        ExtraEventsTracker.OnClickRestartSettingBtn();
+        GameCtrl.Instance.StartNewGame();
+    }
 
     private static Action Failure(string error, WordIDs toast) => () =>
     {

@@ -9,8 +9,8 @@ public static class GameUITemplate
             LevelProgressTemplate.Build().Out(out LevelProgressUI strip),
             Ui.Group("LevelTitle", Ui.Image("Plate", Plates.Button(Tone.Royal), 460, 128).At(0, 42).With(
                 Theme.Label("Text", "", TextStyles.On(Tone.Royal), 380).At(0, 8))).Anchored(Anchor.Top).Inactive().Out(out UIRect title),
-            Ui.Image("Remain", Plates.Tile, 180, 150).Anchored(Anchor.BottomRight, -110, GameUI.BoosterRowHeight).Inactive().With(
-                Theme.Label("Text", "", TextStyles.Heading with { Size = 40 }, 152, 112).At(0, 6).Out(out Label remain)),
+            Ui.Image("Remain", Plates.Tile, 180, 186).Anchored(Anchor.BottomRight, -110, GameUI.BoosterRowHeight).Inactive().With(
+                Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, 146, 130).At(0, 6).Out(out Label remain)),
             CollectTemplates.Target().Anchored(Anchor.BottomLeft, 110, GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
             Ui.Column("ZoomCtrlUI", 16, ZoomButton("AddBtn", "IconPlus"), ZoomButton("SubBtn", "IconMinus"), ZoomButton("ResetBtn", "IconRetry"))
                 .Anchored(Anchor.BottomRight, -66, 440).Inactive().With(new ZoomCtrlUI()).Out(out ZoomCtrlUI zoom),

@@ -55,7 +55,7 @@ public sealed class PropUI : BaseUIMono
         After(DescriptionDelay, () => _propContentText.Text = propContent);
     }
 
-    private void WatchAd() => Global.sdk.PlayAd(Grant, null);
+    private void WatchAd() => AdPlacement.Booster(propType).Play(Grant);
 
     private void Grant()
     {

@@ -16,12 +16,17 @@ public sealed class GameFailUIPanel : BaseUIMono
 
     public void Init(float progress) => this.progress = progress;
 
-    public override void ShowPanel(Action? showFinishAct) => base.ShowPanel(showFinishAct + PlayAnim);
+    public override void ShowPanel(Action? showFinishAct)
+    {
+        base.ShowPanel(showFinishAct + PlayAnim);
+        Interstitials.Occasion(GlobalData.PlayerData.Level);
+    }
 
     public void PlayAnim() => StartRoutine(IE_PlayAnimation());
 
     public void OnClickRetryBtn()
     {
+        ExtraEventsTracker.OnClickRetryFailBtn();
         Log.Info("OnClickRetryBtn");
         Close();
         GameCtrl.Instance.StartNewGame();

@@ -53,7 +53,11 @@ public sealed class ReviveUI : BaseUIMono
         Answer(true);
     }
 
-    public void on_btnAdUse() => Global.sdk.PlayAd(() => Answer(true), null);
+    public void on_btnAdUse()
+    {
+        ExtraEventsTracker.OnGameRevive();
+        (GameModeCtrl.IsChallenge ? AdPlacement.ChallengeRevive : AdPlacement.Revive).Play(() => Answer(true));
+    }
 
     public void on_btnShareUse() => Global.sdk.Share(() => Answer(true), null);
 

@@ -17,8 +17,8 @@ public static class Theme
     /// <summary>A card with a ribbon for its title across the top edge.</summary>
     public static SceneObject Card(float height, WordIDs title, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
 
-    public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), 760, 180)
-        .With(title is { } id ? [Text("Title", id, RibbonText, 520).At(0, 16)] : []);
+    public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), 722, 171)
+        .With(title is { } id ? [Text("Title", id, RibbonText, 520).At(0, 15)] : []);
 
     public static TextStyle RibbonText => TextStyles.On(Tone.Berry, 66);
 

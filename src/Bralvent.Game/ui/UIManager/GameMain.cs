@@ -11,6 +11,7 @@ public sealed class GameMain : Component
     public SceneObject? elasticRope;
     public bool IsReadyAllAsset;
     public bool isMainAssetReady;
+    public bool isReadyLobby;
     public bool isReadyMainGame;
 
     private Dictionary<string, string>? assetResPath;
@@ -37,7 +38,35 @@ public sealed class GameMain : Component
     {
         await LoadGameUI();
         uIManager.GetGameUI!.SetActive(true);
+        await LoadLobbyUI();
         await LoadAsset();
+    }
+
+    /// <summary>The order of the return from the claw machine, which arrives in the lobby.</summary>
+    public async Task LoadPriorityLobby()
+    {
+        await LoadLobbyUI();
+        uIManager.GetLobbyUI!.SetActive(true);
+        uIManager.GetLobbyDisplay.Show();
+        await LoadGameUI();
+        await LoadAsset();
+    }
+
+    public async Task LoadLobbyUI()
+    {
+        LoadCollectEffect().Forget();
+        var lobby = await LoadRequired<LobbyUI>(UIAssetStr.LobbyUI, uIManager.Owner.Child("LobbyUI").Transform);
+        uIManager.SetLobbyUI(lobby);
+        lobby.SetActive(false);
+    }
+
+    public async Task LoadCollectEffect()
+    {
+        await Wait.Until(() => uIManager.GetLobbyUI is not null);
+        // The lobby can be used without its flying rewards.
+        if (await GetUIPanelAsync<CollectEffectUIPanel>(UIAssetStr.CollectEffectUIPanel, uIManager.Transform) is null)
+            Log.Error($"{UIAssetStr.CollectEffectUIPanel} could not be loaded.");
+        isReadyLobby = true;
     }
 
     public async Task LoadGameUI()

@@ -1,13 +1,18 @@
 namespace Bralvent.UI;
 
-/// <summary>The main scene's UI canvas, through which the game opens panels and reaches the HUD.</summary>
+/// <summary>The main scene's UI canvas, through which the game opens panels and reaches the HUD and the lobby.</summary>
 public sealed class UIManager : Component
 {
     public GameMain gameMain = null!;
+    public required LobbyDisplay lobbyDisplay;
 
     public static UIManager Instance => Singleton.Find<UIManager>() ?? throw new InvalidOperationException("This scene has no UI manager.");
 
     public GameUI? GetGameUI { get; private set; }
+
+    public LobbyUI? GetLobbyUI { get; private set; }
+
+    public LobbyDisplay GetLobbyDisplay => lobbyDisplay;
 
     public Canvas Canvas => Owner.Require<Canvas>();
 
@@ -17,11 +22,45 @@ public sealed class UIManager : Component
     /// <summary>Opens a new copy of a panel once its template is loaded; null when it cannot be.</summary>
     public static Task<T?> GetUIPanelAsync<T>(string name, Transform root) where T : Component => Instance.gameMain.GetUIPanelAsync<T>(name, root);
 
+    public static void ShowLobbyUI()
+    {
+        if (Instance.GetLobbyUI is not { } lobby)
+            return;
+        lobby.Show();
+        Instance.lobbyDisplay.Show();
+    }
+
+    public static void HideLobbyUI()
+    {
+        if (Instance.GetLobbyUI is not { } lobby)
+            return;
+        lobby.Hide();
+        Instance.lobbyDisplay.Hide();
+    }
+
+    public static void ShowInAppEvaluatePanel()
+    {
+        Open().Forget();
+
+        static async Task Open()
+        {
+            if (await GetUIPanelAsync<InAppEvaluateUIPanel>(UIAssetStr.InAppEvaluateUIPanel, Instance.Transform) is not { } panel)
+            {
+                Log.Error("InAppEvaluateUIPanel not found!");
+                return;
+            }
+            panel.Init();
+            panel.ShowPanel(null);
+        }
+    }
+
     public static bool IsRaycastUI() => Input.IsPointerOverUI;
 
     public void Initialized(GameMain gameMain) => this.gameMain = gameMain;
 
     public void SetGameUI(GameUI gameUI) => GetGameUI = gameUI;
+
+    public void SetLobbyUI(LobbyUI lobbyUI) => GetLobbyUI = lobbyUI;
 
     public void InitToCanvas(SceneObject _poolTranGo, int index)
     {

@@ -5,7 +5,7 @@ public sealed class ReviveTests
     [Fact]
     public void RefusingTheReviveEndsTheStreakForGoodAndRetryStartsAfresh()
     {
-        using var game = GameHarness.Launch(level: 4, seed: 7, player: player => player.WinningStreakCount = 3);
+        using var game = TestLevels.SixColors(level: 4, player: player => player.WinningStreakCount = 3);
         game.FillEverySlot();
 
         game.Tap("ReviveUI/BasePanel/CloseBtn");
@@ -20,7 +20,7 @@ public sealed class ReviveTests
     [Fact]
     public void AHeldReviveIsSpentInPlaceOfTheAdAndOpensASeat()
     {
-        using var game = GameHarness.Launch(level: 4, player: player => player.PropNumRevive = 2);
+        using var game = TestLevels.SixColors(level: 4, player: player => player.PropNumRevive = 2);
         game.FillEverySlot();
 
         game.RunUntil(() => game.Find<ReviveUI>() is not null);
@@ -30,5 +30,29 @@ public sealed class ReviveTests
         Assert.Equal(3, game.Boxes.Count);
         game.RunUntil(() => !game.Slots.IsTempSlotFull);
         Assert.Equal(1, game.Relaunch().PlayerData.PropNumRevive);
+    }
+
+    [Fact]
+    public void TheFirstLevelRevivesForFreeBySweepingAndCannotBeLost()
+    {
+        using var game = TestLevels.SixColors(level: 1);
+        game.FillEverySlot();
+
+        game.RunUntil(() => game.Find<ReviveUI>() is not null);
+        Assert.Null(game.Find("ReviveUI/BasePanel/CloseBtn"));
+        game.Tap("ReviveUI/BasePanel/FreeBtn");
+
+        Assert.Equal((2, 5), (game.Boxes.Count, game.Ctrl.curObjectCount));
+    }
+
+    [Fact]
+    public void AnOfferThatCannotBeShownEndsTheLevel()
+    {
+        using var game = TestLevels.SixColors();
+        AssetsManager.Instance.UnloadAssetByKey(UIAssetStr.PathOf(UIAssetStr.ReviveUI));
+        game.Runtime.Resources.Register(UIAssetStr.PathOf(UIAssetStr.ReviveUI), () => null);
+        game.FillEverySlot();
+
+        game.RunUntil(() => game.Find<GameFailUIPanel>() is not null);
     }
 }

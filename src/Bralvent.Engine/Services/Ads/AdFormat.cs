@@ -1,0 +1,8 @@
+namespace Bralvent.Engine;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

@@ -1,0 +1,3 @@
+namespace Bralvent.Engine;
+
+public sealed record AttributionConfig(string AppToken, bool IsProduction);

@@ -1,0 +1,8 @@
+namespace Bralvent.Engine;
+
+public enum PlatformStatus
+{
+    Available,
+    Missing,
+    OutOfDate,
+}

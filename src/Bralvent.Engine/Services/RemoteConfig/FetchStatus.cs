@@ -1,0 +1,8 @@
+namespace Bralvent.Engine;
+
+public enum FetchStatus
+{
+    NotFetched,
+    Success,
+    Failure,
+}

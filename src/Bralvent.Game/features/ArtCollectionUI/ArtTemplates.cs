@@ -1,0 +1,67 @@
+namespace Bralvent.Features;
+
+public static class ArtTemplates
+{
+    private const float GalleryWidth = 940;
+    private const float GalleryHeight = 1500;
+    private const float BarWidth = 760;
+    private const float Thumbnail = 340;
+    private const int GreyShades = 6;
+
+    private static readonly PlateSprite Frame = new(Color.Hex(0xF0C58A), Color.Hex(0xD9A060), 44)
+    {
+        Lip = 16,
+        LipColor = Color.Hex(0xA9713C),
+        Seam = Palette.Cream,
+        SeamInset = 20,
+    };
+
+    private static KnitConfig Pictures => Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
+
+    public static SceneObject Gallery() => Theme.Panel(UIAssetStr.ArtCollectionUI,
+            Theme.Card(GalleryHeight, WordIDs.ArtCollectionID, GalleryWidth),
+            Ui.Group("Progress",
+                Theme.Track("Track", BarWidth, 60),
+                Theme.Fill("Fill", BarWidth, 60),
+                Theme.Label("ProgressText", "", TextStyles.Banner with { Size = 40, Wraps = false }, BarWidth - 60)).At(0, 595),
+            Ui.Scroll("DisplayView", 840, 1220, Ui.Group("Content", new GridLayout { Columns = 2, Step = new(410, 480) }).Sized(840, 0))
+                .At(0, -70).With(Cell()),
+            Theme.CloseButton(GalleryHeight, GalleryWidth))
+        .With(new ArtCollectionUI { artItemData = Album() });
+
+    public static SceneObject Showcase() => Ui.Veil(UIAssetStr.ArtDisplayUIPanel, Color.Clear).Inactive().With(
+        new ArtDisplayUIPanel
+        {
+            artDataConfig = new() { artDatas = [.. Pictures.ItemDatas.Select(art => new ArtDataConfig.ArtData(art.id, art.nickName, art.tex))] },
+        },
+        Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f))).At(0, 110).Scaled(2.1f),
+        Ui.Image("Photo", Frame, 880, 904).At(0, 110).With(
+            Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), 804, 812).At(0, 8),
+            Ui.Icon("Target", null, 794).At(0, 8)),
+        Theme.Ribbon().Named("DisplayName").At(0, 680).With(Theme.Label("Text", "", Theme.RibbonText, 540).At(0, 16)),
+        Ui.Group("Description", Theme.Label("Text", "", TextStyles.Body with { Color = Palette.Cream }, 860, 150)).At(0, -460),
+        Theme.Button("CloseBtn", WordIDs.ConfirmID, Tone.Warm).At(0, -660));
+
+    private static SceneObject Cell() => Ui.Image("ItemPrefabBtn", Plates.Tile, 384, 456).Clickable().Inactive().With(
+        new ArtCollectionItemBtn(),
+        Ui.Icon("Lock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).With(
+            Ui.Image("Badge", Plates.Round(Tone.Quiet), 84, 90).At(128, -128).With(Ui.Icon("Icon", Art.Get("IconLock"), 48).At(0, 4))),
+        Ui.Icon("UnLock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace),
+        Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, Thumbnail)).At(0, -176));
+
+    private static ArtItemData Album()
+    {
+        var config = Pictures;
+        Sprite[] greys = [.. Enumerable.Range(0, GreyShades).Select(shade =>
+            Stitches.Of(Color.Lerp(Color.Hex(0xAFB5CC), Color.Hex(0xEEF0F7), shade / (GreyShades - 1f)), depth: 0.1f))];
+
+        Sprite Grey(IndexToSprite yarn) =>
+            greys[(int)MathF.Round(Vector4.Dot(yarn.LineColor.ToVector(), new Vector4(0.3f, 0.59f, 0.11f, 0)) * (GreyShades - 1))];
+
+        return new ArtItemData
+        {
+            artCollectionItems = [.. config.ItemDatas.Select(art =>
+                new ArtCollectionItem(art.id, art.nickName, art.tex, config.Draw(art.tex.Name, art.tileDataToOrder.InKnitOrder(), Grey)))],
+        };
+    }
+}

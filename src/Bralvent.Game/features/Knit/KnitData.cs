@@ -1,0 +1,51 @@
+namespace Bralvent.Features;
+
+/// <summary>The saved knitting progress: which picture is on the needles, and how many wins have gone into it.</summary>
+public static class KnitData
+{
+    private static ArtCollectionData Record => GlobalData.PlayerData.artCollectionData;
+
+    public static int GetTileDataIndex() => Record.tileDataIndex;
+
+    public static void SetTileDataIndex(int index) => Store(out Record.tileDataIndex, index);
+
+    public static int GetTileDataProgress() => Record.tileDataProgress;
+
+    public static void SetTileDataProgress(int progress) => Store(out Record.tileDataProgress, progress);
+
+    public static int GetLastTileDataIndex() => Record.lastTileDataIndex;
+
+    public static void SetLastTileDataIndex(int index) => Store(out Record.lastTileDataIndex, index);
+
+    /// <summary>Puts the default in place of a stored number that lies beyond the pictures.</summary>
+    public static void Repair(KnitConfig config)
+    {
+        var (index, progress) = (GetTileDataIndex(), GetTileDataProgress());
+        bool isPicture = index >= 0 && index < config.ItemDatas.Count;
+        if (isPicture && progress >= 0 && progress < config.CompletedNeedLevel)
+            return;
+        Log.Error($"The stored knitting progress (picture {index}, win {progress}) cannot be, and starts again.");
+        SetTileDataIndex(isPicture ? index : 0);
+        SetTileDataProgress(0);
+    }
+
+    /// <summary>Counts one win. The art piece of a finished picture is stored with it, so that quitting cannot lose it.</summary>
+    public static void Advance(KnitConfig config)
+    {
+        var (index, progress) = (GetTileDataIndex(), GetTileDataProgress() + 1);
+        if (progress >= config.CompletedNeedLevel)
+        {
+            Record.AddNewReward(config.ItemDatas[index].id);
+            SetLastTileDataIndex(index);
+            SetTileDataIndex((index + 1) % config.ItemDatas.Count);
+            progress = 0;
+        }
+        SetTileDataProgress(progress);
+    }
+
+    private static void Store(out int field, int value)
+    {
+        field = value;
+        GlobalData.TriggerSave();
+    }
+}

@@ -1,0 +1,186 @@
+namespace Bralvent.Features;
+
+/// <summary>The picture that the player knits after a win. This part lays the stitches; the other moves the thread.</summary>
+public sealed partial class KnitPanel : Component
+{
+    /// <summary>Beyond this progress the ball is used up, and the share finishes without the button.</summary>
+    private const float FinalStretch = 0.9f;
+
+    private const int QuickStepCount = 4;
+    private const float PopSeconds = 0.2f;
+    private const float ReportDelay = 0.2f;
+
+    public required KnitConfig Config;
+
+    private readonly Queue<Image> _spareTiles = [];
+    private Queue<TileData> _orderedTiles = [];
+    private Action? knitCompletedCallback;
+    private Action<int>? knitAllCompletedCallback;
+    private Transform _tileRoot = null!;
+    private Image _sourceTile = null!;
+    private Button _knitButton = null!;
+    private Routine? _knitting;
+    private int startCount;
+    private int targetCount;
+    private int targetId = -1;
+    private int _stepCount = 1;
+    private float _progress;
+    private bool _isInitialized;
+    private bool _isEnd;
+    private bool isStart;
+
+    public void Show()
+    {
+        if (!_isInitialized)
+            Init();
+        KnitData.Advance(Config);
+    }
+
+    /// <summary>Listens for the end of this win's share.</summary>
+    public void AddCompletedCallback(Action callback) => knitCompletedCallback += callback;
+
+    /// <summary>Listens for the id of a finished picture, which is reported before the end of the share.</summary>
+    public void AddAllCompletedCallback(Action<int> callback) => knitAllCompletedCallback += callback;
+
+    /// <summary>Leaves only the picture.</summary>
+    public void OnlyShowPanel()
+    {
+        _knitButton.SetActive(false);
+        _ball.SetActive(false);
+        Owner.Child("Basket").SetActive(false);
+        Owner.Child("KnitPanel/Line").SetActive(false);
+    }
+
+    public void Hide()
+    {
+        knitCompletedCallback = null;
+        Owner.DestroyNow();
+    }
+
+    public void OnPointerDown()
+    {
+        if (!isStart)
+            EventAnalyticsSdk.Inst.KnitClick();
+        isStart = true;
+        if (_isEnd)
+            return;
+        StartWobble();
+        _knitting?.Stop();
+        _knitting = StartRoutine(Knit());
+    }
+
+    public void OnPointerUp()
+    {
+        if (!_isEnd)
+            StopKnit();
+    }
+
+    public void StopKnit()
+    {
+        _knitting?.Stop();
+        CalmWobble();
+    }
+
+    private void Init()
+    {
+        _tileRoot = Part<Graphic>("MaskImg").Transform;
+        _knitButton = Part<Button>("KnitBtn");
+        _sourceTile = Part<Image>("SourceTile");
+        _sourceTile.Color = Color.White.WithAlpha(0);
+        startCount = targetCount = Config.Share;
+        AddEventTrigger(_knitButton.Owner.Require<PointerTrigger>());
+
+        LoadTileData();
+        for (int knitted = KnitData.GetTileDataProgress() * startCount; knitted > 0 && _orderedTiles.Count > 0; knitted--)
+            CreateTileImage();
+        InitThread();
+        _isInitialized = true;
+        InitKnit();
+    }
+
+    private T Part<T>(string name) where T : Component =>
+        Transform.LFirstOrDefault<T>(name) ?? throw new InvalidOperationException($"{Name} has no part {name}.");
+
+    private void AddEventTrigger(PointerTrigger trigger)
+    {
+        trigger.Down += OnPointerDown;
+        trigger.Up += OnPointerUp;
+    }
+
+    private void LoadTileData()
+    {
+        KnitData.Repair(Config);
+        var picture = Config.ItemDatas[KnitData.GetTileDataIndex()];
+        targetId = picture.id;
+        _orderedTiles = new Queue<TileData>(picture.tileDataToOrder.InKnitOrder());
+    }
+
+    /// <summary>Sets the pace, and makes the share's images now so that knitting makes none.</summary>
+    private void InitKnit()
+    {
+        float perFrame = Time.Delta * startCount * 0.5f;
+        if (perFrame > 1)
+        {
+            Log.Info($"当前每帧需要生成的数量{(int)perFrame}");
+            _stepCount = QuickStepCount;
+        }
+        for (int i = 0; i < startCount; i++)
+            _spareTiles.Enqueue(NewTile());
+    }
+
+    private Image NewTile() => _sourceTile.Owner.Copy(_tileRoot).Named("Tile").Require<Image>();
+
+    private Image CreateTileImage()
+    {
+        var tile = _orderedTiles.Dequeue();
+        var image = _spareTiles.TryDequeue(out var spare) ? spare : NewTile();
+        image.Rect.AnchoredPosition = _sourceTile.Rect.AnchoredPosition + Config.OffsetOf(tile);
+        (image.Sprite, image.Color) = (GetTileSprite(tile), Color.White);
+        return image;
+    }
+
+    private Sprite GetTileSprite(TileData tile) => Config.YarnOf(tile).Sprite;
+
+    private IEnumerator<Wait> Knit()
+    {
+        float startTime = Time.Now;
+        for (int step = 0; targetCount > 0 && _orderedTiles.Count > 0;)
+        {
+            KnitOneTile();
+            if (++step <= _stepCount)
+                continue;
+            yield return Wait.EndOfFrame;
+            step = 0;
+        }
+        // A share of very few stitches never reaches the final stretch, and must not be finished twice.
+        _isEnd = true;
+        _knitButton.Interactable = false;
+        StopKnit();
+        FadeThreadIn();
+        After(ReportDelay, () => Report(startTime));
+    }
+
+    private void KnitOneTile()
+    {
+        _progress = 1 - (float)targetCount / startCount;
+        _isEnd |= _progress > FinalStretch;
+        UnwindBall();
+        var yarn = Config.YarnOf(_orderedTiles.Peek());
+        var tile = CreateTileImage().Transform;
+        LeadThreadTo(tile, yarn.LineColor);
+        tile.LocalScale = Vector3.Zero;
+        tile.ScaleTo(1, PopSeconds);
+        targetCount--;
+    }
+
+    private void Report(float startTime)
+    {
+        Log.Info($"消耗时间{Time.Now - startTime}");
+        if (KnitData.GetTileDataProgress() == 0)
+        {
+            knitAllCompletedCallback?.Invoke(targetId);
+            Log.Info("整幅编织完成");
+        }
+        knitCompletedCallback?.Invoke();
+    }
+}

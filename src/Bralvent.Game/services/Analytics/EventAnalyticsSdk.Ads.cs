@@ -1,0 +1,42 @@
+namespace Bralvent.Services;
+
+public sealed partial class EventAnalyticsSdk
+{
+    private const string Rewarded = "re";
+
+    /// <summary>The placement of the last rewarded-ad button tapped.</summary>
+    public string positionTag = "";
+    public int palyAdCount;
+
+    public void OnAdClick(string positionTag)
+    {
+        this.positionTag = positionTag;
+        SendAdEvent("ad_click", new() { ["play_ad_count"] = palyAdCount, ["positionTag"] = positionTag, ["type"] = Rewarded });
+    }
+
+    public void OnAdShow() => SendAdEvent("ad_show", new() { ["type"] = Rewarded });
+
+    /// <summary>A rewarded ad was closed, with or without its reward.</summary>
+    public void OnAdSuccess(double revenue)
+    {
+        SendAdEvent("ad_success",
+            new() { ["play_ad_count"] = palyAdCount, ["positionTag"] = positionTag, ["revenue"] = revenue, ["type"] = Rewarded });
+        AdCount++;
+    }
+
+    public void OnAdFail(int errorcode) =>
+        SendAdEvent("ad_fail", new() { ["positionTag"] = positionTag, ["errorcode"] = errorcode, ["type"] = Rewarded });
+
+    /// <summary>A rewarded ad was asked for, but none is loaded.</summary>
+    public void OnAdLoading() => SendAdEvent("ad_loading", new() { ["positionTag"] = positionTag });
+
+    public void OnAdRevenue(double revenue, string type) => EventTracker("ad_revenue", new() { ["revenue"] = revenue, ["type"] = type });
+
+    private void SendAdEvent(string eventName, EventProperties properties)
+    {
+        if (isInLevel)
+            properties["level"] = currentLevel;
+        properties["leveltype"] = IsChallenge ? 1 : 0;
+        EventTracker(eventName, properties);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Bralvent.UI;
+
+/// <summary>Shows a player, once, that the knit button has to be held.</summary>
+public sealed class FisrtGuideKnit : Component
+{
+    private const string HoldText = "按住";
+
+    private LongTapGuide longTapGuide = null!;
+
+    /// <summary>Seconds of holding, over any number of presses, until the hint is no longer needed.</summary>
+    private float time = 2;
+
+    private bool _isDown;
+
+    protected override void OnCreated() => longTapGuide = Owner.Child<LongTapGuide>("LongTapGuide");
+
+    protected override void OnFirstFrame()
+    {
+        var record = GlobalData.PlayerData.artCollectionData;
+        if (!record.IsFirstGuide)
+        {
+            longTapGuide.SetActive(false);
+            return;
+        }
+        var longTapTrigger = Owner.Child<PointerTrigger>("KnitPanel/KnitBtn");
+        longTapTrigger.Down += () => _isDown = true;
+        longTapTrigger.Up += () => _isDown = false;
+        longTapGuide.ShowGuide(HoldText);
+        Owner.Require<KnitPanel>().AddCompletedCallback(End);
+        record.IsFirstGuide = false;
+        GlobalData.TriggerSave();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isDown)
+            return;
+        if (time <= 0)
+        {
+            End();
+            return;
+        }
+        Log.Info(HoldText);
+        time -= Time.Delta;
+    }
+
+    // The button may be gone before it is let go, so no release would end the hold.
+    private void End()
+    {
+        _isDown = false;
+        longTapGuide.HideGuide();
+        longTapGuide.SetActive(false);
+    }
+}

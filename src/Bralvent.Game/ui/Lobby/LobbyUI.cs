@@ -1,0 +1,84 @@
+namespace Bralvent.UI;
+
+/// <summary>The home screen's overlay. This part starts a level and shows the player's record; the other leads to the features.</summary>
+public sealed partial class LobbyUI : Component
+{
+    public required Button settingBtn;
+    public bool isDailySignEnable = true;
+
+    private Button startBtn = null!;
+    private Button daySignedBtn = null!;
+    private Label levelProgressText = null!;
+    private Label winningStreakText = null!;
+
+    public Button GetStartBtn => startBtn;
+
+    public CanvasGroup GetCanvasGroup => Owner.GetOrAdd<CanvasGroup>();
+
+    public void Show()
+    {
+        SetActive(true);
+    }
+
+    public void Hide() => SetActive(false);
+
+    public void OnStartBtnClick()
+    {
+        if (!Global.IsLobby)
+            return;
+        UIManager.HideLobbyUI();
+        Global.IsLobby = false;
+        EnterLevel().Forget();
+    }
+
+    public void OnSettingBtnClick() => PanelOpener.OpenSettings(Transform);
+
+    protected override void OnCreated()
+    {
+        Log.Info("Lobby Awake");
+        var (topLayer, bottomLayer) = (Owner.Child("TopLayer"), Owner.Child("BottomLayer"));
+        var (leftLayer, rightLayer) = (Owner.Child("LeftLayer"), Owner.Child("RightLayer"));
+        settingBtn.Clicked += OnSettingBtnClick;
+        startBtn = Bind(bottomLayer, "StartBtn", OnStartBtnClick);
+        levelProgressText = startBtn.Owner.Child<Label>("LevelText");
+        winningStreakText = startBtn.Owner.Child<Label>("WinningStreak/WinningStreakText");
+        Bind(topLayer, "BtnGroup/FeedbackBtn", OnFeedBackBtnClick);
+        Bind(topLayer, "BtnGroup/TipsBtn", OnTipsBtnClick);
+        Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
+        Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
+        var rankBtn = leftLayer.Child<Button>("BtnGroup/RankBtn");
+        var skinBtn = rightLayer.Child<Button>("BtnGroup/SkinBtn");
+        daySignedBtn = rightLayer.Child<Button>("BtnGroup/DaySignedBtn");
+        var catchDollBtn = rightLayer.Child<Button>("BtnGroup/CatchDollBtn");
+
+        daySignedBtn.SetActive(false);
+        skinBtn.SetActive(false);
+        Log.Info("Lobby Awake end");
+        rankBtn.SetActive(false);
+    }
+
+    protected override void OnActivated()
+    {
+        var player = GlobalData.PlayerData;
+        settingBtn.Rect.AnchoredPosition = DeviceInfo.SettingsButtonPlace;
+        levelProgressText.Text = WordIDs.TIPS_MyRecordLevelID.Text().Replace("{0}", $"{player.Level}");
+        winningStreakText.Text = WordIDs.LoopWinLevelID.Text().Replace("{0}", $"{player.WinningStreakCount}");
+    }
+
+    private static Button Bind(SceneObject layer, string path, Action onClick)
+    {
+        var button = layer.Child<Button>(path);
+        button.Clicked += onClick;
+        return button;
+    }
+
+    // A task rather than a routine, which would stop with the hidden overlay.
+    private static async Task EnterLevel()
+    {
+        await Wait.Until(() => GameCtrl.Exists);
+        if (!LevelManager.Instance.IsReallyLevel())
+            Global.ui.StartLoadingBar(false);
+        GameModeCtrl.InitGameMode(GameMode.NormalGameMode);
+        GameCtrl.Instance.EnterGame();
+    }
+}

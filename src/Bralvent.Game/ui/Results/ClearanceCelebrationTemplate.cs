@@ -1,0 +1,39 @@
+namespace Bralvent.UI;
+
+public static class ClearanceCelebrationTemplate
+{
+    private const float RocketSeconds = 1.6f;
+
+    private static readonly Color Night = Color.Hex(0x232A55);
+
+    public static SceneObject Build() => Theme.Panel<ClearanceCelebrationUIPanel>(UIAssetStr.ClearanceCelebrationUIPanel,
+            Theme.Rays("Rays", 1060).At(0, 300),
+            Ui.Icon("Cup", Art.Get("FeatureTrophy"), 520).At(0, 300),
+            Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, 920, 230).At(0, -170),
+            Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, 840, 170).At(0, -380),
+            Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(0, -600))
+        .Set<ClearanceCelebrationUIPanel>(panel => panel.Owner.Child<Veil>("BG").Color = Night)
+        .With(
+            Ui.Group("FireworksEffect",
+                Rocket(Tone.Berry, 0).At(-320, 640), Rocket(Tone.Calm, 0.4f).At(340, 520),
+                Rocket(Tone.Warm, 0.8f).At(90, 760), Rocket(Tone.Go, 1.2f).At(-370, 160)).Inactive(),
+            Ui.Group("ConfettiEffect", new UIParticles
+            {
+                Sprite = Art.Get("Confetto"),
+                Colors = Palette.Party,
+                Settings = new()
+                {
+                    Burst = 70, Rate = 14, Lifetime = 6, Speed = (200, 1100), Size = (22, 38), Gravity = 420, Drag = 1.3f, Spin = 260,
+                },
+            }).Anchored(Anchor.Top, y: 60).Inactive());
+
+    /// <summary>A burst of sparks that goes off again and again, the first time after a delay.</summary>
+    private static SceneObject Rocket(Tone tone, float delay) => Ui.Group("Rocket", Ui.Group("Sparks", new UIParticles
+    {
+        Sprite = Art.Get("IconSparkle"),
+        Colors = [Palette.Of(tone), Palette.Of(tone).Lighter(0.4f), Palette.Of(tone).Lighter(0.8f)],
+        Settings = new() { Burst = 44, Lifetime = 1.3f, Speed = (380, 720), Size = (24, 50), Gravity = 200, Drag = 2.8f, Spin = 200 },
+        PlaysOnActivation = true,
+    }).Inactive(), Animator.Playing("burst", (rocket, time) =>
+        rocket.Children[0].Owner.SetActive(time > delay && (time - delay) % RocketSeconds < RocketSeconds * 0.9f)));
+}

@@ -1,0 +1,79 @@
+namespace Bralvent.UI;
+
+/// <summary>The short show for passing the last level.</summary>
+public sealed class ClearanceCelebrationUIPanel : BaseUIMono
+{
+    private const float FireworksLead = 1.2f;
+    private const float ConfettiLead = 0.5f;
+    private const float TextSeconds = 0.8f;
+    private const float ButtonDelay = 0.2f;
+    private const float ButtonSeconds = 0.5f;
+
+    public Action? continueAction;
+
+    private CanvasGroup _continueButton = null!;
+    private CanvasGroup _tipsText1 = null!;
+    private CanvasGroup _tipsText2 = null!;
+
+    /// <summary>Opens and starts the show; false when it cannot be loaded.</summary>
+    public static async Task<bool> Open(Transform parent, Action continueAction)
+    {
+        if (await UIManager.GetUIPanelAsync<ClearanceCelebrationUIPanel>(UIAssetStr.ClearanceCelebrationUIPanel, parent) is not { } panel)
+        {
+            Log.Error("ClearanceCelebrationUIPanel not found!");
+            return false;
+        }
+        panel.InitData(continueAction);
+        panel.ShowPanel(null);
+        return true;
+    }
+
+    public void InitData(Action? continueAction) => this.continueAction = continueAction;
+
+    public override void ShowPanel(Action? showFinishAct)
+    {
+        base.ShowPanel(showFinishAct);
+        StartRoutine(PlayShow());
+    }
+
+    public void OnContinueButtonClick()
+    {
+        continueAction?.Invoke();
+        Close();
+    }
+
+    protected override void OnAwake()
+    {
+        Bind("ContinueButton", OnContinueButtonClick);
+        (_continueButton, _tipsText1, _tipsText2) = (Hidden("ContinueButton"), Hidden("TipsText1"), Hidden("TipsText2"));
+    }
+
+    private static Wait FadeIn(CanvasGroup part, float seconds)
+    {
+        part.SetActive(true);
+        return Wait.For(part.FadeTo(1, seconds));
+    }
+
+    private CanvasGroup Hidden(string name) => basePanel.Child(name).Inactive().Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+
+    private void Fire(string name)
+    {
+        var effect = Owner.Child(name);
+        effect.SetActive(true);
+        effect.GetAllInChildren<UIParticles>().ForEach(emitter => emitter.Play());
+    }
+
+    private IEnumerator<Wait> PlayShow()
+    {
+        GlobalAudio.Play(SFX.CelebartePassAllLevels);
+        Fire("FireworksEffect");
+        yield return Wait.Seconds(FireworksLead);
+        Fire("ConfettiEffect");
+        yield return Wait.Seconds(ConfettiLead);
+        yield return FadeIn(_tipsText1, TextSeconds);
+        yield return FadeIn(_tipsText2, TextSeconds);
+        yield return Wait.Seconds(ButtonDelay);
+        yield return FadeIn(_continueButton, ButtonSeconds);
+        _continueButton.BlocksPointer = true;
+    }
+}

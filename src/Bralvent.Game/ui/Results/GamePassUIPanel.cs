@@ -1,0 +1,208 @@
+namespace Bralvent.UI;
+
+/// <summary>Ends a won normal level: the player knits, perhaps earns an art piece, and then goes on or goes home.</summary>
+public sealed class GamePassUIPanel : BaseUIMono
+{
+    private const int FirstChallengeLevel = 20;
+    private const int LevelsPerChallenge = 5;
+    private const float SlideStart = -500;
+    private const float SlideSeconds = 0.5f;
+    private const float PulseScale = 1.1f;
+    private const float PulseSeconds = 0.3f;
+
+    public Sprite? challengeSprite;
+
+    private KnitPanel knitPanel = null!;
+    private UIRect btnGroupRectTrans = null!;
+    private Button displayBtn = null!;
+    private bool isGetNewArt;
+
+    /// <summary>Its level is already the next one to play.</summary>
+    private static PlayerData Player => GlobalData.PlayerData;
+
+    private static int PassedLevel => Player.Level - 1;
+
+    private Transform Hud => Transform.Parent!;
+
+    public override void ShowPanel(Action? showFinishAct)
+    {
+        base.ShowPanel(showFinishAct);
+        displayBtn.SetActive(false);
+        EventAnalyticsSdk.Inst.ShowKnitUI();
+        knitPanel.Show();
+        knitPanel.AddCompletedCallback(OnShareKnitted);
+        Interstitials.Occasion(PassedLevel);
+        knitPanel.AddAllCompletedCallback(ShowGetArtDisplayPanel);
+    }
+
+    public void ShowAllBtns() => BringInButtons().Forget();
+
+    public void ShowGetArtDisplayPanel(int targetId)
+    {
+        isGetNewArt = true;
+        PresentArt(targetId).Forget();
+    }
+
+    public void OnDisplayBtnClick() => OpenGallery().Forget();
+
+    public void OnClickBackHomeBtn()
+    {
+        Log.Info("OnClickBackHomeBtn");
+        Close();
+        GameCtrl.Instance.BackToHome();
+    }
+
+    public void OnClickNextLevelBtn()
+    {
+        Log.Info("OnClickNextLevelBtn");
+        Close();
+        GameCtrl.Instance.StartNewGame();
+    }
+
+    protected override void OnAwake()
+    {
+        knitPanel = basePanel.Child<KnitPanel>("KnitPanel");
+        btnGroupRectTrans = basePanel.Child("BtnGroup").Rect;
+        Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
+        Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
+        displayBtn = Bind("DisplayBtn", OnDisplayBtnClick);
+        btnGroupRectTrans.Owner.SetActive(false);
+    }
+
+    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+
+    private static void ReportMissingPanel(WordIDs toast)
+    {
+        Log.Error("display is null");
+        Global.sdk.ShowToast(toast.Text());
+    }
+
+    /// <summary>Unlocks the challenge levels that the player's level has earned; true unless they have run out.</summary>
+    private static bool UnlockChallenges()
+    {
+        if (Player.Level < FirstChallengeLevel)
+            return false;
+        int earned = (Player.Level - FirstChallengeLevel) / LevelsPerChallenge + 1;
+        Player.UnLockChallengeLevelCount = Math.Max(Player.UnLockChallengeLevelCount, Math.Min(earned, LevelManager.ChallengeLevelCount));
+        Log.Info($"解锁关卡数：{Player.UnLockChallengeLevelCount}，当前关卡：{Player.Level}");
+        GlobalData.TriggerSave();
+        return earned <= LevelManager.ChallengeLevelCount;
+    }
+
+    private void OnShareKnitted()
+    {
+        EventAnalyticsSdk.Inst.KnitFinish();
+        knitPanel.OnlyShowPanel();
+        if (!isGetNewArt)
+        {
+            displayBtn.SetActive(true);
+            ShowAllBtns();
+        }
+        if (!GlobalData.Instance.isNewPlayer)
+            InAppRateCtrl.Instance.ShowRateDialog();
+    }
+
+    private async Task PresentArt(int artId)
+    {
+        var display = await UIManager.GetUIPanelAsync<ArtDisplayUIPanel>(UIAssetStr.ArtDisplayUIPanel, Hud);
+        displayBtn.SetActive(true);
+        if (display is null)
+        {
+            ReportMissingPanel(WordIDs.TIPS_DisplayLoadFailID);
+            ShowAllBtns();
+            return;
+        }
+        GlobalAudio.Play(SFX.GetReward);
+        display.Init(artId, () =>
+        {
+            Log.Info("关闭展示画面");
+            display.HideMoveEffect(displayBtn.Transform.Position, OnArtPutAway);
+        });
+        display.SetActive(true);
+    }
+
+    private void OnArtPutAway()
+    {
+        var button = displayBtn.Transform;
+        button.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.OutBounce).Looped(2);
+        ShowAllBtns();
+    }
+
+    private async Task OpenGallery()
+    {
+        if (await UIManager.GetUIPanelAsync<ArtCollectionUI>(UIAssetStr.ArtCollectionUI, Hud) is not { } gallery)
+        {
+            ReportMissingPanel(WordIDs.TIPS_DisplayCollectionLoadFailID);
+            return;
+        }
+        gallery.Init(Player.artCollectionData.getRewards);
+        gallery.ShowPanel(null);
+    }
+
+    private async Task BringInButtons()
+    {
+        Player.recordLevel = Math.Max(Player.recordLevel, Player.Level);
+        GlobalData.TriggerSave();
+        if (btnGroupRectTrans.Owner.ActiveSelf)
+            return;
+        if (!Player.IsPassAllLevels && PassedLevel >= LevelManager.NormalLevelCount)
+        {
+            (Player.IsPassAllLevels, Player.PassLevelCount) = (true, LevelManager.NormalLevelCount);
+            if (await ClearanceCelebrationUIPanel.Open(Hud, OnClickNextLevelBtn))
+                return;
+        }
+        await AnnounceChallenges(UnlockChallenges());
+        SlideInButtons();
+    }
+
+    private async Task AnnounceChallenges(bool isNewUnlock)
+    {
+        if (PassedLevel < FirstChallengeLevel)
+            return;
+        if (PassedLevel == FirstChallengeLevel || (GlobalData.Instance.isTodayFirstShowChallengePage && !Player.isEnterChallengePage))
+        {
+            await InviteToChallenges(cancel: null);
+            GlobalData.Instance.isTodayFirstShowChallengePage = false;
+        }
+        else if (isNewUnlock && (PassedLevel - FirstChallengeLevel) % LevelsPerChallenge == 0)
+        {
+            InviteToChallenges(cancel: () => Log.Info("取消按钮被点击，什么都不做")).Forget();
+        }
+    }
+
+    private async Task InviteToChallenges(Action? cancel)
+    {
+        if (await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, Hud) is not { } dialog)
+        {
+            Log.Error("dialog is null");
+            return;
+        }
+        dialog.handle = new DialogHandle
+        {
+            title = WordIDs.ChallengeGameModeID.Text(),
+            message = WordIDs.NewChallengeLevelUnLockID.Text(),
+            confirmText = WordIDs.ChallengeID.Text(),
+            iconSprite = challengeSprite,
+            confirmAction = GoToChallenges,
+            cancelAction = cancel,
+        };
+        dialog.ShowPanel(null);
+    }
+
+    private void GoToChallenges()
+    {
+        OnClickBackHomeBtn();
+        EventAnalyticsSdk.Inst.HardLevelShow("弹窗");
+        //CHALLENGE
+    }
+
+    private void SlideInButtons()
+    {
+        var rest = btnGroupRectTrans.AnchoredPosition with { X = 0 };
+        btnGroupRectTrans.AnchoredPosition = new Vector2(0, SlideStart);
+        btnGroupRectTrans.Owner.SetActive(true);
+        var group = btnGroupRectTrans.Owner.GetOrAdd<CanvasGroup>();
+        group.Interactable = false;
+        btnGroupRectTrans.AnchorTo(rest, SlideSeconds).OnComplete(() => group.Interactable = true);
+    }
+}

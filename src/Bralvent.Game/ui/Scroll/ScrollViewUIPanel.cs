@@ -1,0 +1,34 @@
+namespace Bralvent.UI;
+
+/// <summary>Fills a scroll view with a fixed number of copies of one item.</summary>
+public sealed class ScrollViewUIPanel : Component
+{
+    private const float FillDelay = 1;
+
+    public int col = 2;
+    public float itemHeight = 168;
+    public int itemCount = 10;
+    public float itemSpace = 10;
+    public required SceneObject itemPrefab;
+
+    private Transform _content = null!;
+    private ScrollView _scrollRect = null!;
+    private bool _isInit;
+
+    public void Init()
+    {
+        if (_isInit)
+            return;
+        _isInit = true;
+        _content = Owner.Child(ScrollTemplates.ContentPath).Transform;
+        _scrollRect = Owner.Require<ScrollView>();
+    }
+
+    public void Show() => After(FillDelay, () =>
+    {
+        for (int i = 0; i < itemCount; i++)
+            CreateNewItem(_content);
+    });
+
+    public IScrollViewItem? CreateNewItem(Transform parent) => itemPrefab.Copy(parent).Get<IScrollViewItem>();
+}

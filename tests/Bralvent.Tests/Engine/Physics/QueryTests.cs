@@ -1,0 +1,65 @@
+namespace Bralvent.Tests;
+
+public sealed class QueryTests : IDisposable
+{
+    private readonly Harness _engine = Harness.Bare();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("mesh")]
+    public void AQuerySeesAMoveAndAScaleWithinTheSameFrame(string kind)
+    {
+        Collider collider = kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            "capsule" => new CapsuleCollider(),
+            _ => new MeshCollider { Mesh = Shapes.Ball(Vector3.One) },
+        };
+        var target = new SceneObject(kind, collider).Spawn();
+        var ray = new Ray(new Vector3(5, 0, -10), Vector3.UnitZ);
+        Assert.False(Physics.Raycast(ray, out _));
+
+        target.At(5, 0, 2).Scaled(1, 1, 4);
+
+        Assert.True(Physics.Raycast(ray, out var hit));
+        Near.Equal(new Vector3(5, 0, 0), hit.Point, within: 0.03f);
+        Assert.True(hit.Normal.Z < 0);
+        Assert.False(Physics.Raycast(ray, out _, reach: 9));
+        Assert.False(Physics.Raycast(ray, out _, layerMask: 1 << 5));
+        Assert.Single(Physics.OverlapSphere(new Vector3(5, 0, -0.2f), 0.3f));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(5, 0, -0.4f), 0.3f));
+    }
+
+    [Fact]
+    public void ARayGoesThroughARingsHoleToTheNearestThingBehindIt()
+    {
+        new SceneObject("far", new BoxCollider()).At(0, 0, 6).Spawn();
+        new SceneObject("ring", new MeshCollider { Mesh = Shapes.Ring(new Vector3(2, 2, 0.5f), 0.5f) }).Spawn();
+        new SceneObject("near", new BoxCollider()).At(0, 0, 3).Spawn();
+
+        Assert.Equal(["near", "far"], Physics.RaycastAll(new Ray(-Vector3.UnitZ * 5, Vector3.UnitZ)).Select(hit => hit.Owner.Name));
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0.75f, 0, -5), Vector3.UnitZ), out var rim));
+        Assert.Equal("ring", rim.Owner.Name);
+    }
+
+    [Fact]
+    public void APressReachesTheColliderUnderThePointerUnlessTheUiCoversIt()
+    {
+        int presses = 0;
+        new SceneObject("camera", new Camera()).At(0, 0, -10).Spawn();
+        var cube = new SceneObject("cube", new BoxCollider(), new PointerTrigger()).At(1, 2, 0).Spawn();
+        cube.Require<PointerTrigger>().Down += () => presses++;
+
+        _engine.Tap(Harness.ScreenPointOf(cube));
+        _engine.Tap(Stage.Size / 2);
+        Ui.Canvas("cover", 1, Ui.Veil("veil", Color.Clear)).Spawn();
+        _engine.Tap(Harness.ScreenPointOf(cube));
+
+        Assert.Equal(1, presses);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Bralvent.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly Harness _engine = Harness.Bare();
+
+    private static Preferences Store => Preferences.Current;
+
+    private string FilePath => Path.Combine(_engine.Folder, Preferences.FileName);
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestartAndAValueOfAnotherTypeReadsAsTheFallback()
+    {
+        Store.SetInt("count", -7);
+        Store.SetFloat("share", 0.1f);
+        Store.SetString("name", "毛线");
+        Store.SetInt("gone", 1);
+        Store.DeleteKey("gone");
+        _engine.Restart();
+
+        Assert.Equal((-7, 0.1f, "毛线", false), (Store.GetInt("count"), Store.GetFloat("share"), Store.GetString("name"), Store.HasKey("gone")));
+        Assert.Equal((5, 5, "?"), (Store.GetInt("name", 5), Store.GetInt("share", 5), Store.GetString("count", "?")));
+        Assert.Contains("毛线", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AChangeReachesTheDiskWithoutBeingAsked()
+    {
+        Store.SetInt("count", 1);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 2, \"na")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damage)
+    {
+        Store.SetInt("count", 1);
+        _engine.Restart(() => File.WriteAllText(FilePath, damage));
+
+        Assert.Equal(1, Store.GetInt("count"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".unreadable"));
+        _engine.Restart();
+        Assert.Equal(1, Store.GetInt("count"));
+    }
+
+    [Fact]
+    public void ASecondRunOnTheSameFolderIsRefused() =>
+        Assert.Throws<FolderInUseException>(() => new Runtime(new RuntimeOptions { DataFolder = _engine.Folder }));
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedOnceAndTheRunGoesOn()
+    {
+        List<string> reports = [];
+        string file = Path.Combine(_engine.Folder, "a file");
+        File.WriteAllText(file, "");
+        using (var runtime = new Runtime(new RuntimeOptions { DataFolder = Path.Combine(file, "below"), Report = reports.Add }))
+        {
+            Store.SetInt("count", 1);
+            Store.Save();
+            Log.Info("still here");
+            runtime.Step();
+            Assert.Equal(1, Store.GetInt("count"));
+        }
+        Assert.Single(reports);
+    }
+}

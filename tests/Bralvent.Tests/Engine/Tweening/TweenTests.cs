@@ -1,0 +1,81 @@
+namespace Bralvent.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly Harness _engine = Harness.Bare();
+    private readonly Transform _target = new SceneObject("target").Spawn().Transform;
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    {
+        float[] values = [.. Enumerable.Range(0, 1001).Select(i => ease.Apply(i / 1000f))];
+        Assert.Equal(0, values[0], 0.002);
+        Assert.Equal(1, values[^1], 0.002);
+        Assert.True(values.Zip(values.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);
+    });
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 0.25f, 1)]
+    [InlineData(LoopKind.Yoyo, 0.75f, 0)]
+    [InlineData(LoopKind.Incremental, 1.25f, 2)]
+    public void TheSecondRoundDependsOnTheKindOfLoop(LoopKind kind, float earlyInIt, float atTheEnd)
+    {
+        _target.LocalMoveYTo(1, 1).Eased(Ease.Linear).Looped(2, kind);
+        _engine.Run(1.25f);
+        Assert.Equal(earlyInIt, _target.LocalPosition.Y, 0.01);
+        _engine.Run(1);
+        Assert.Equal(atTheEnd, _target.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void ASequencePlaysItsStepsInTurnEachFromWhereTheLastOneEnded()
+    {
+        List<long> calls = [];
+        Tween.Sequence()
+            .Append(_target.LocalJumpTo(Vector3.UnitX, height: 2, jumps: 1, 0.5f).Eased(Ease.Linear))
+            .Join(_target.ScaleTo(3, 0.25f))
+            .AppendCallback(() => calls.Add(Time.Frame))
+            .AppendInterval(0.5f)
+            .Append(_target.FollowLocalPath([new(4, 0, 0), new(4, 1, 0)], 1).Eased(Ease.Linear))
+            .OnComplete(() => calls.Add(Time.Frame));
+
+        _engine.Run(0.25f);
+        Near.Equal(new Vector3(0.5f, 2, 0), _target.LocalPosition);
+        Assert.Equal(new Vector3(3), _target.LocalScale);
+        _engine.Run(1.25f);
+        Near.Equal(new Vector3(3, 0, 0), _target.LocalPosition);
+        _engine.Run(1);
+        Assert.Equal([30, 120], calls);
+    }
+
+    [Fact]
+    public void PunchesAndShakesComeBackToRest()
+    {
+        _target.PunchScale(Vector3.One, 0.5f);
+        _target.ShakePosition(Vector3.One, 0.5f);
+        _engine.Step(2);
+        Assert.NotEqual(Vector3.One, _target.LocalScale);
+        Assert.NotEqual(Vector3.Zero, _target.LocalPosition);
+        _engine.Run(1);
+        Near.Equal(Vector3.One, _target.LocalScale);
+        Near.Equal(Vector3.Zero, _target.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATweenOfAKilledOrDestroyedTargetNeverCallsBack(bool destroy)
+    {
+        _target.ScaleTo(2, 0.2f).OnComplete(() => Assert.Fail("completed"));
+        Tween.Sequence().Append(_target.MoveTo(Vector3.One, 0.1f)).AppendCallback(() => Assert.Fail("went on"));
+        _engine.Step();
+
+        if (destroy)
+            _target.Owner.DestroyNow();
+        else
+            _target.KillTweens();
+        _engine.Run(1);
+    }
+}

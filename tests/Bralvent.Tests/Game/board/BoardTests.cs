@@ -1,0 +1,145 @@
+namespace Bralvent.Tests;
+
+public sealed class BoardTests
+{
+    [Fact]
+    public void AStrandCountsWhenItGetsABoxAndWaitingOnesHopIntoTheNextBoxOfTheirColour()
+    {
+        using var game = TestLevels.SixColors();
+        game.TapColors("green green red");
+        Assert.Equal(1, game.Ctrl.curObjectCount);
+        Assert.EndsWith("\n17", game.Ctrl.gameUI.remainText.Text);
+
+        game.TapColors("red red");
+        game.RunUntil(() => !game.Slots.WaitingColors.Any());
+        game.Settle();
+
+        Assert.Equal([(game.IndexOf("blue"), 0), (game.IndexOf("green"), 2)], game.Boxes.Select(box => (box.boxType, box.getFullSlotCount())));
+        Assert.Equal(5, game.Ctrl.curObjectCount);
+    }
+
+    [Fact]
+    public void TheLastSlotIsAnnouncedOnceAndAFullRowRefusesPiecesSeatsAndBoosters()
+    {
+        using var game = TestLevels.SixColors(player: player => player.PropNumCleanAll = 1);
+        game.TapColors("green green pink pink");
+        game.Run(0.95f);
+        Assert.Equal([WordIDs.TIPS_LateLastOneSlotID.Text()], game.Toasts());
+
+        game.TapColors("cyan");
+        game.Tap(Hand.PointOn(game.TakeablePieces.First())!.Value);
+        game.Tap(Harness.ScreenPointOf(game.Find<TempBox3D>()!.Owner));
+        game.Tap("CleanAllBtn");
+
+        Assert.Equal((0, 2, 1), (game.Ctrl.curObjectCount, game.Boxes.Count, game.PlayerData.PropNumCleanAll));
+    }
+
+    [Fact]
+    public void ASweptStrandIsOutOfPlayAtOnceAndArrivesInsideItsBox()
+    {
+        using var game = TestLevels.SixColors(player: player => player.PropNumCleanAll = 1);
+        game.TapColors("green green green");
+        game.Settle();
+
+        game.Tap("CleanAllBtn");
+        Assert.Empty(game.Slots.WaitingColors);
+        game.Ctrl.AddOneNewBox();
+        game.Slots.CheckAllTempSlot();
+
+        Assert.Equal((3, 0), (game.Ctrl.curObjectCount, game.PlayerData.PropNumCleanAll));
+        game.Win();
+    }
+
+    [Fact]
+    public void TheExtraSlotPausesTheBoardOpensOnceAndIsGoneOnTheNextTry()
+    {
+        using var game = TestLevels.SixColors(player: player => player.PropNumAddGrid = 2);
+        game.Tap("AddGridBtn");
+        Assert.True(GameState.IsPause);
+        game.RunUntil(() => GameState.IsStart, limitSeconds: 0.9f);
+        game.Run(0.1f);
+        Near.Equal(new Vector3(-1.95f, 0, 0), game.Slots.baseTempSlotList[0].Transform.LocalPosition);
+        Near.Equal(new Vector3(1.95f, 0, 0), game.Slots.baseTempSlotList[5].Transform.LocalPosition);
+
+        game.Tap("AddGridBtn");
+        Assert.Equal([WordIDs.TIPS_NoHoleCanUsedID.Text()], game.Toasts());
+        Assert.Equal(1, game.Relaunch().PlayerData.PropNumAddGrid);
+        Assert.Equal(5, game.Slots.getEmptyPosCount());
+    }
+
+    [Fact]
+    public void ATapOnTheLastLockedSeatOpensTheFirstWithABoxForTheWaitingColour()
+    {
+        using var game = TestLevels.SixColors();
+        GlobalSettings.IsNoAd = true;
+        game.TapColors("green brown brown");
+        game.Settle();
+
+        game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
+
+        Assert.Equal((2, game.IndexOf("brown")), (game.Boxes[2].boxPointId, game.Boxes[2].boxType));
+        game.Step();
+        Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick);
+    }
+
+    [Fact]
+    public void NoReviveIsOfferedOnABoardThatCameBackToLife()
+    {
+        using var game = TestLevels.SixColors();
+        game.TapColors("green green pink pink cyan");
+        game.RunUntil(() => game.Ctrl.isNeedRevive);
+
+        game.Ctrl.AddOneNewBox();
+        game.Run(3);
+
+        Assert.Null(game.Find<ReviveUI>());
+        Assert.True(GameState.IsStart);
+    }
+
+    [Fact]
+    public void TheLastBoxLeavingWhileAnOfferIsOpenStillWins()
+    {
+        using var game = GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall("red red red")));
+        game.TapColors("red red red");
+        game.Tap("AddGridBtn");
+        game.Run(5);
+
+        game.Tap("PropUI/BasePanel/CloseBtn");
+        game.Step(2);
+
+        Assert.Equal(4, game.PlayerData.Level);
+    }
+
+    [Fact]
+    public void NothingOfALevelLeftInMidFlightActsOnTheNext()
+    {
+        using var game = TestLevels.SixColors(player: player => player.PropNumCleanAll = 1);
+        game.TapColors("green");
+        game.Settle();
+        game.TapColors("red red red");
+        game.Tap("CleanAllBtn");
+
+        game.Ctrl.StartNewGame();
+        game.Ctrl.StartNewGame();
+        game.Run(1.5f);
+        Assert.False(GameState.IsStart);
+        game.RunUntilBoardOpens();
+
+        Assert.Equal(0, game.Ctrl.curObjectCount);
+        Assert.Single(World.FindAll<BaseLevelItem>(includeInactive: true));
+        Assert.Null(game.Find<Coil>());
+        game.Win();
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingHappensAllocatesNothing()
+    {
+        using var game = GameHarness.Launch(level: 5);
+        game.Run(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Bralvent.Tests;
+
+public sealed class ServicesTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FlownInCoinsAreKeptAndCountedWhateverBecomesOfTheFlight(bool killTweens)
+    {
+        using var game = GameHarness.Launch(player: player => player.CoinNum = 10);
+        var counter = game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>();
+
+        GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 5, isAutoAddCoin: true, null);
+        game.Run(0.5f);
+        Assert.Equal(("10", "X5"), (counter.Text, game.Find("tempCoin")!.GetInChildren<Label>()!.Text));
+        if (killTweens)
+            Tween.KillAll();
+        game.Run(0.6f);
+        Assert.Equal("15", counter.Text);
+        Assert.Null(game.Find("tempCoin"));
+
+        GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 1, isAutoAddCoin: true, null);
+        Assert.Equal(16, game.Relaunch().PlayerData.CoinNum);
+    }
+
+    [Fact]
+    public void ANewToastPushesTheOlderOnesUpAndSpentOnesAreReused()
+    {
+        using var game = GameHarness.Launch();
+        foreach (string text in (string[])["one", "two", "three"])
+        {
+            TipManager.ShowTip(text);
+            game.Run(0.3f);
+        }
+        float[] heights = [.. World.FindAll<TipPopUI>().Select(toast => toast.Rect.AnchoredPosition.Y)];
+        Assert.Equal([400, 200], [heights[0] - heights[2], heights[1] - heights[2]]);
+
+        game.Run(1.3f);
+        TipManager.ShowTip("four");
+        Assert.Equal(["four"], game.Toasts());
+        Assert.Equal(3 + 1, World.FindAll<TipPopUI>(includeInactive: true).Count());
+    }
+
+    [Fact]
+    public void AListenerRemovedDuringATriggerStillHearsThatOne()
+    {
+        using var engine = Harness.Bare();
+        int calls = 0;
+        void Count(object? _) => calls++;
+        LogicEvent.On("event", _ => LogicEvent.Off("event", Count));
+        LogicEvent.On("event", Count);
+        LogicEvent.On("event", Count);
+
+        for (int i = 0; i < 3; i++)
+            LogicEvent.Trigger("event", null);
+
+        Assert.Equal(2 + 1, calls);
+    }
+
+    [Fact]
+    public void TheLoaderSharesOneLoadAndGivesNothingForAMissingOrUnloadedPath()
+    {
+        using var engine = Harness.Bare();
+        int builds = 0;
+        engine.Runtime.Resources.Register("Level/lv12", () => new SceneObject($"build {++builds}"));
+        var loader = AssetsManager.Instance;
+
+        var gets = new[] { "a/b/lv12.json", "lv12", "missing", "dropped" }.Select(path => loader.GetAsset(LevelAssetLoader.GetLevelName(path))).ToList();
+        Assert.False(loader.IsAssetReally("Level/lv12"));
+        loader.UnloadAssetByKey("Level/dropped");
+        engine.RunUntil(() => gets.TrueForAll(get => get.IsCompleted));
+
+        Assert.Equal(["build 1", "build 1", null, null], gets.Select(get => get.Result?.Name));
+        Assert.True(loader.IsAssetReally("Level/missing"));
+    }
+
+    [Fact]
+    public void APoolHandsOutIdleCopiesAndTakesBackOnlyItsOwn()
+    {
+        using var engine = Harness.Bare();
+        var pools = PoolManager.Instance;
+        pools.CreatePool(new SceneObject("Box"), 1);
+        var first = pools.GetObjectFromPool("Box", true)!;
+        first.Transform.SetParent(null);
+        first.SetActive(true);
+        var foreign = new SceneObject("Box").Spawn();
+
+        Assert.Equal("Box1", pools.GetObjectFromPool("Box", true)!.Name);
+        pools.Recycle(first);
+        pools.Recycle(foreign);
+
+        Assert.Equal(("BoxPool", null, false), (first.Transform.Parent!.Owner.Name, foreign.Transform.Parent, foreign.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("", 0, "null or empty")]
+    [InlineData("{\"levels\": []}", 0, "No levels")]
+    [InlineData("levels", 0, "Failed to parse")]
+    [InlineData("{\"levels\": [{\"levelId\": 1}, null, {\"levelId\": 1}]}", 3, "with 3 levels")]
+    public void TheChallengeTableSaysWhatItFound(string json, int levels, string message)
+    {
+        using var engine = Harness.Bare();
+        var table = new ChallengeLevelDataList().Init(json);
+        Assert.Equal((levels, null), (table.totalLevels, table.GetLevelData(levels)));
+        Assert.Contains(message, Assert.Single(engine.Logged).Message);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Bralvent.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AWinIsKeptWithItsGoodsAndItsLogEntryEvenWhenTheGameClosesAtOnce()
+    {
+        using var game = TestLevels.SixColors();
+        game.Win();
+        game.RunUntil(() => game.Find<CollectDisplayUIPanel>() is not null);
+
+        var player = game.Relaunch().PlayerData;
+
+        Assert.Equal((4, 3, 1, 1), (player.Level, player.LevelIndex, player.Score, player.WinningStreakCount));
+        Assert.Single(CollectDataManager.Instance.GetRewardListData());
+        Assert.Equal(18, LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count);
+    }
+
+    [Theory]
+    [InlineData("{\"Level\": 3, \"Coin", 1, true)]
+    [InlineData("{\"Level\": \"three\"}", 1, true)]
+    [InlineData("{\"Level\": 3, \"ChallengeLevelList\": null, \"lastLoginTime\": \"never\", \"Collections\": \"{\", \"later\": 1}", 3, false)]
+    [InlineData("{\"Level\": -4}", 1, false)]
+    public void ADamagedRecordIsRepairedOrKeptAside(string stored, int level, bool isKeptAside)
+    {
+        using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetString(GlobalData.PlayerDataKey, stored));
+
+        Assert.Equal(level, game.PlayerData.Level);
+        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText("player-data.unreadable"));
+    }
+
+    [Theory]
+    [InlineData(23, true, false)]
+    [InlineData(30, false, true)]
+    public void TheLoginFlagsCountWholeDays(int hoursLater, bool isNew, bool isFirstOfTheDay)
+    {
+        using var game = GameHarness.Launch();
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(hoursLater)));
+        Assert.Equal((isNew, isFirstOfTheDay), (GlobalData.Instance.isNewPlayer, GlobalData.Instance.isTodayFirstLogin));
+    }
+
+    [Fact]
+    public void APlayerWhoHadPassedEveryLevelIsToldOfNewOnesAndStartsOnTheFirst()
+    {
+        using var game = GameHarness.Launch(level: 9, player: player => (player.IsPassAllLevels, player.PassLevelCount) = (true, 3));
+        game.Tap("DialogUIPanel/BasePanel/ConfirmButton");
+        Assert.Equal((4, false), (game.PlayerData.Level, game.PlayerData.IsPassAllLevels));
+    }
+
+    [Fact]
+    public void TheSequenceLoopsWithoutTheTutorial()
+    {
+        using var game = GameHarness.Launch();
+        int count = LevelManager.NormalLevelCount;
+        Assert.Equal([0, 0, 1, count - 1, 1, 2], new[] { 0, 1, 2, count, count + 1, count + 2 }.Select(LevelManager.Instance.ConvertLevelToIndex));
+    }
+
+    [Fact]
+    public void TheDeveloperKeysWorkOnlyAfterTheHiddenHoldAndTheRightCode()
+    {
+        using var game = GameHarness.Launch(level: 2);
+        game.Press(Key.Space);
+        game.Press(Key.N);
+        Assert.Equal(2, game.PlayerData.Level);
+
+        game.Tap("SettingBtn");
+        game.Run(0.5f);
+        var hidden = Harness.ScreenPointOf(game.Find("Card/TestBtn")!);
+        game.Hold(hidden, 6);
+        Assert.Null(game.Find("CodeEntry"));
+        game.Hold(hidden, 4.1f);
+        game.Type(Settings.Current[SettingUIPanel.AccessCodeKey] + "0");
+        game.Tap("CheckBtn");
+        Assert.False(Global.sdk.IsDevMode);
+
+        game.Tap("TestInput");
+        game.Press(Key.Backspace);
+        game.Tap("CheckBtn");
+        game.Press(Key.Space);
+        Assert.Equal(3, game.PlayerData.Level);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Bralvent.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly Vector2 Middle = Stage.Width * new Vector2(0.5f, 0.8f);
+
+    [Fact]
+    public void FollowingTheHandTeachesTheTapAndThenTheSwipe()
+    {
+        using var game = GameHarness.Launch();
+        var figure = game.Ctrl.currentLevelItem!.Transform;
+        var front = figure.Forward;
+        game.Drag(Middle, Middle + new Vector2(300, 0));
+        Assert.Equal(front, figure.Forward);
+
+        for (int tap = 1; tap <= 3; tap++)
+        {
+            game.Tap(game.Find("GuideUI3D/Guide")!.Transform.Position.XY());
+            game.Run(0.3f);
+            Assert.Equal(tap, game.Ctrl.curObjectCount);
+        }
+        game.RunUntil(() => game.Find("SliderScreen") is not null);
+        Assert.Null(game.Find("ZoomCtrlUI"));
+        game.Drag(Middle, Middle + new Vector2(300, 0));
+
+        Assert.NotEqual(front, figure.Forward);
+        Assert.Null(game.Find("GuideUI3D"));
+        Assert.NotNull(game.Find("ZoomCtrlUI"));
+    }
+
+    [Fact]
+    public void TargetsTakenOutOfTurnDoNotLeaveTheHandWaiting()
+    {
+        using var game = GameHarness.Launch();
+        foreach (string petal in (string[])["petal_3", "petal_2", "petal"])
+            game.Take(piece => piece.Name == petal);
+
+        game.RunUntil(() => game.Find("SliderScreen") is not null, limitSeconds: 1);
+    }
+}

@@ -53,7 +53,7 @@ public sealed partial class LobbyUI : Component
         var rankBtn = Bind(leftLayer, "BtnGroup/RankBtn", OnRankBtnClick);
         var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
         daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
-        var catchDollBtn = rightLayer.Child<Button>("BtnGroup/CatchDollBtn");
+        Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);

@@ -6,9 +6,11 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    protected override Bounds LocalBounds => Bounds.Around(Center, Size);
+    internal override Bounds LocalBounds => Bounds.Around(Center, Size);
 
     public override Vector3 ClosestPoint(Vector3 point) => Transform.ToWorldPoint(LocalBounds.ClosestPoint(Transform.ToLocalPoint(point)));
+
+    internal override Vector3 Farthest(Vector3 direction) => Center + Vector3.CopySign(Size / 2, direction);
 
     protected override bool RaycastLocal(in Ray ray, out float distance, out Vector3 normal)
     {

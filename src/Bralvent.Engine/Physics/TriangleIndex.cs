@@ -20,6 +20,11 @@ internal sealed class TriangleIndex
             _runs[i / CornersPerRun] = _runs[i / CornersPerRun].Including(_corners[i]);
     }
 
+    public PointHull Hull => field ??= PointHull.Around(_corners);
+
+    public bool Overlaps(PointHull hull, Matrix4x4 toWorld) =>
+        InWorld(toWorld).Any(triangle => ConvexShapes.Overlap(new PointHull(triangle), hull));
+
     public bool Raycast(in Ray ray, out float distance, out Vector3 normal)
     {
         (distance, normal) = (float.MaxValue, default);
@@ -43,11 +48,11 @@ internal sealed class TriangleIndex
         return distance < float.MaxValue;
     }
 
-    public Vector3 ClosestPoint(Vector3 point, Matrix4x4 toWorld) => _corners
-        .Select(corner => Vector3.Transform(corner, toWorld))
-        .Chunk(3)
+    public Vector3 ClosestPoint(Vector3 point, Matrix4x4 toWorld) => InWorld(toWorld)
         .Select(triangle => ClosestOnTriangle(point, triangle[0], triangle[1], triangle[2]))
         .MinBy(candidate => Vector3.DistanceSquared(candidate, point));
+
+    private IEnumerable<Vector3[]> InWorld(Matrix4x4 toWorld) => _corners.Select(corner => Vector3.Transform(corner, toWorld)).Chunk(3);
 
     private static Vector3 ClosestOnTriangle(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
     {

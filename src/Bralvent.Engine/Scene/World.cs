@@ -21,6 +21,8 @@ public sealed class World
     /// <summary>The running cameras and canvases, back to front.</summary>
     public IReadOnlyList<View> Views => _views;
 
+    internal List<IDrawsGuides> GuideSources { get; } = [];
+
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
@@ -47,6 +49,8 @@ public sealed class World
                 _listeners[(int)phase].Add(component);
         }
 
+        if (component is IDrawsGuides source)
+            GuideSources.Add(source);
         if (component is Renderer renderer)
             _renderers.Add(renderer);
         else if (component is View view)
@@ -56,6 +60,8 @@ public sealed class World
     // The phase lists drop stopped components on their next round, so that they can change while being walked.
     internal void Delist(Component component)
     {
+        if (component is IDrawsGuides source)
+            GuideSources.Remove(source);
         if (component is Renderer renderer)
             _renderers.Remove(renderer);
         else if (component is View view)

@@ -74,6 +74,11 @@ public sealed class YarnCustom : Yarn
     /// <summary>The rope draws itself.</summary>
     protected override void UpdateLinePositions() { }
 
+    /// <summary>Its route belongs to the piece, which draws it.</summary>
+    protected override void OnDrawGizmos(Guides guides)
+    {
+    }
+
     protected override void OnFixedStep() => FollowEnds();
 
     protected override void OnDestroyed()

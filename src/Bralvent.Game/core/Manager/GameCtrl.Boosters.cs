@@ -33,8 +33,11 @@ public sealed partial class GameCtrl
     /// <summary>The answer of the offer panel. A granted booster is applied at once and never enters the stock.</summary>
     public void OnPropUse(PropData.PropType propId, bool isUse)
     {
-        if (isUse)
-            Apply(propId);
+        if (!isUse)
+            return;
+        ReportGranted(propId);
+        Apply(propId);
+        AttributionSdk.Inst.UsedProp();
     }
 
     public void RemoveAllTempSlot()
@@ -75,27 +78,29 @@ public sealed partial class GameCtrl
         _ => null,
     };
 
+    private static void ReportGranted(PropData.PropType booster)
+    {
+        var (eventName, propName) = booster switch
+        {
+            PropData.PropType.CleanAll => (EventsTracker.EventTrackingName.clear_grid, "清理孔位"),
+            PropData.PropType.AddBox => (EventsTracker.EventTrackingName.add_box, "加盒子"),
+            PropData.PropType.AddGrid => (EventsTracker.EventTrackingName.add_grid, "加孔位"),
+            _ => (null, ""),
+        };
+        if (eventName is null)
+            return;
+        EventsTracker.UserProp(eventName, GlobalData.PlayerData.Level);
+        EventAnalyticsSdk.Inst.UsedProp(propName);
+    }
+
     private void Apply(PropData.PropType booster)
     {
         switch (booster)
         {
-            case PropData.PropType.CleanAll:
-                EventsTracker.UserProp(EventsTracker.EventTrackingName.clear_grid, GlobalData.PlayerData.Level);
-                EventAnalyticsSdk.Inst.UsedProp("清理孔位");
-                RemoveAllTempSlot();
-                break;
-            case PropData.PropType.AddBox:
-                EventAnalyticsSdk.Inst.UsedProp("加盒子");
-                EventsTracker.UserProp(EventsTracker.EventTrackingName.add_box, GlobalData.PlayerData.Level);
-                AddOneNewBox();
-                break;
-            case PropData.PropType.AddGrid:
-                EventsTracker.UserProp(EventsTracker.EventTrackingName.add_grid, GlobalData.PlayerData.Level);
-                EventAnalyticsSdk.Inst.UsedProp("加孔位");
-                AddOneNewGrid();
-                break;
+            case PropData.PropType.CleanAll: RemoveAllTempSlot(); break;
+            case PropData.PropType.AddBox: AddOneNewBox(); break;
+            case PropData.PropType.AddGrid: AddOneNewGrid(); break;
         }
-        AttributionSdk.Inst.UsedProp();
     }
 
     private void Revive(PropData.RevivePropType kind)

@@ -6,7 +6,13 @@ public sealed class SdkController
     private const string ShareKey = "0";
 
     public bool IsOpenInterstitialAd = true;
-    public bool IsDevMode;
+
+    /// <summary>Developer mode, in which the guide drawings show.</summary>
+    public bool IsDevMode
+    {
+        get;
+        set => Guides.AreShown = field = value;
+    }
 
     public string? OpenId { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Bralvent.Levels;
 
 /// <summary>A knitted piece: one tap, one strand. It unravels in place, drops its decorations and may leave a clone.</summary>
-public sealed class BaseKnitBoll : Component
+public sealed class BaseKnitBoll : Component, IDrawsGuides
 {
     /// <summary>The material key of a piece that gets its colour when it is revealed.</summary>
     public const string EmptyColorKey = "1_BLACK";
@@ -229,6 +229,12 @@ public sealed class BaseKnitBoll : Component
         MaterialKey = Renderer.SharedMaterial.Name;
         if (cloneNum == 0 && MaterialKey.Contains(EmptyColorKey))
             cloneNum = 1;
+    }
+
+    public void DrawGuides(Guides guides)
+    {
+        if (paths.Count > 1)
+            guides.Path(paths.Select(Transform.ToWorldPoint), Color.White);
     }
 
     private IEnumerator<Wait> UndoKnitBoll()

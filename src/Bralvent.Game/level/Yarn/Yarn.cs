@@ -1,7 +1,7 @@
 namespace Bralvent.Levels;
 
 /// <summary>A strand in flight: it cuts its source away while a curved line carries the yarn to a spool.</summary>
-public class Yarn : Component, IPressHandler
+public class Yarn : Component, IPressHandler, IDrawsGuides
 {
     /// <summary>What a flight multiplies all of its durations by.</summary>
     protected const float FlightTimeRate = 0.7f;
@@ -18,6 +18,9 @@ public class Yarn : Component, IPressHandler
     public float lineFadeTime = 0.15f;
     public float coilRotPointMoveTime = 1;
     public float coilMatFadeTime = 1;
+
+    /// <summary>The local direction from whose far end the source is cut away, once it has been given its yarn.</summary>
+    public Vector3 clipAxis = Vector3.UnitY;
 
     /// <summary>A spool of the strand's own, which a press on the strand winds onto.</summary>
     public Coil? coil;
@@ -47,6 +50,7 @@ public class Yarn : Component, IPressHandler
     {
         mMeshRenderer.SharedMaterials[YarnMaterialIndex] = material;
         mMaterial = mMeshRenderer.MaterialAt(YarnMaterialIndex);
+        mMaterial.ClipAxis = clipAxis;
         mMaterial.SetVector(ShaderProperty.TilingOffset, tilingOffset);
     }
 
@@ -97,6 +101,8 @@ public class Yarn : Component, IPressHandler
         isBinding = true;
     }
 
+    void IDrawsGuides.DrawGuides(Guides guides) => OnDrawGizmos(guides);
+
     protected override void OnCreated() => Init();
 
     protected override void OnFrame()
@@ -119,6 +125,14 @@ public class Yarn : Component, IPressHandler
 
     protected virtual void UpdateLinePositions() =>
         mLineRenderer.SetPoints([startPoint.Position, .. Bezier.Bezier2Path(startPoint.Position, centerPoint.Position, endPoint.Position, linePointCount - 1)]);
+
+    protected virtual void OnDrawGizmos(Guides guides)
+    {
+        const float MarkRadius = 0.1f;
+        List<Vector3> route = [.. Owner.Find("PathPointParent")?.Transform.Children.Select(point => point.Position) ?? []];
+        route.ForEach(point => guides.Sphere(point, MarkRadius, Guides.Red));
+        guides.Path(route, Guides.Green);
+    }
 
     protected void FindParts()
     {

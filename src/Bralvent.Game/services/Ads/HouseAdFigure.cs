@@ -1,18 +1,17 @@
 namespace Bralvent.Services;
 
-/// <summary>Puts a knitted figure on the house card: the next of the levels' figures each time.</summary>
+/// <summary>Puts a knitted figure on the house card: each time the next of those that the player has met.</summary>
 public sealed class HouseAdFigure : Component
 {
     protected override void OnCreated()
     {
-        var turn = Singleton.Of<Turn>();
-        string name = turn.Figures[turn.Shown++ % turn.Figures.Length];
+        int reached = Math.Clamp(GlobalData.PlayerData.Level, 1, Math.Max(LevelManager.NormalLevelCount, 1));
+        string name = LevelManager.Instance.RefreshNormalLevelNamesList(1 + Singleton.Of<Turn>().Shown++ % reached, 1)[0];
         Owner.Require<Image>().Sprite = Resources.Load<Sprite>($"{LevelTemplate.IconFolder}/{name}") ?? Art.Get("YarnBall");
     }
 
     private sealed class Turn
     {
-        public readonly string[] Figures = [.. Resources.Store.List(LevelAssetLoader.prex)];
         public int Shown = Time.DeviceNow.Minute;
     }
 }

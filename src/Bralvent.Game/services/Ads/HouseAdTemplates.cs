@@ -43,7 +43,7 @@ public static class HouseAdTemplates
             Theme.Rays("Glow", 700),
             Ui.Image("Shadow", Art.Get("GroundShadow"), 460, 90).At(0, -280),
             Ui.Icon("Figure", null, 640).With(new HouseAdFigure(), Animator.Playing("sway", Sway))),
-        Theme.Text("Slogan", WordIDs.AdSloganID, TextStyles.Heading with { Wraps = true }, 720, 160).At(0, -400));
+        Theme.Text("Slogan", WordIDs.AdSloganID, TextStyles.Heading with { Wraps = true }, 640, 160).At(0, -400));
 
     private static SceneObject Countdown(out Image bar, out Label seconds) => Ui.Group("Counting",
         Theme.Pill("Frame", BarWidth + 28, 78).At(40, -3),

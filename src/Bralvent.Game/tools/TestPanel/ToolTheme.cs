@@ -1,0 +1,35 @@
+namespace Bralvent.Tools;
+
+/// <summary>The parts of the developers' screens, whose texts are not translated.</summary>
+public static class ToolTheme
+{
+    private const float Gap = 12;
+
+    /// <summary>A button with its caption as the child "Text".</summary>
+    public static SceneObject Button(string name, string caption, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
+        Ui.Image(name, Plates.SmallButton(tone), width, height).Clickable()
+            .With(Ui.Label("Text", caption, TextStyles.On(tone, height * 0.4f), width - 28, height * 0.7f).At(0, 5));
+
+    /// <summary>A pill that holds an input field, as its child "Input".</summary>
+    public static SceneObject Field(string name, InputField input, float width = 340)
+    {
+        input.Style = TextStyles.Heading;
+        return Theme.Pill(name, width, 110).Solid().With(Ui.Group("Input", input).Sized(width - 60, 90).At(0, 4));
+    }
+
+    /// <summary>A <see cref="TestUIPanel"/> for a source of actions, with room for that many columns and rows before it scrolls.</summary>
+    public static SceneObject Actions<T>(T source, int columns, int rows, float buttonWidth = 320, float buttonHeight = 104)
+        where T : Component, ITestAction
+    {
+        var step = new Vector2(buttonWidth + Gap, buttonHeight + Gap);
+        var size = step * new Vector2(columns, rows);
+        var content = Ui.Group("Content", new GridLayout { Columns = columns, Step = step }).Sized(size.X, 0);
+        return Ui.Group(typeof(T).Name, new TestUIPanel(), source, Ui.Group("Scroll View",
+            Button("Button", "", Tone.Royal, buttonWidth, buttonHeight).Inactive(),
+            Ui.Scroll("Viewport", size.X, size.Y, content))).Sized(size.X, size.Y);
+    }
+
+    /// <summary>The canvas of a side scene, with its title on a ribbon.</summary>
+    public static SceneObject Screen(string title, params IEnumerable<IScenePart> parts) => Ui.Canvas("UICanvas", Layers.Panels,
+        Theme.Ribbon().Anchored(Anchor.Top, y: -250).With(Ui.Label("Title", title, Theme.RibbonText, 520).At(0, 16))).With(parts);
+}

@@ -8,7 +8,8 @@ internal static class SmallLevelTable
 
     public static Action<Runtime> Of(int normalLevels, int challengeLevels) => runtime =>
     {
-        var normal = Enumerable.Range(1, normalLevels).Select(level => level switch { 1 => "Flower", HardLevel => "Snowman", _ => "Chick" });
+        var normal = Enumerable.Range(1, normalLevels)
+            .Select(level => level switch { 1 => "Flower", HardLevel => "Snowman", _ => "Chick" });
         var challenges = Enumerable.Repeat("Toadstool", challengeLevels);
         runtime.Resources.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => new LevelData
         {

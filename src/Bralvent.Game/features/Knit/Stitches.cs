@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-/// <summary>Draws the stitch of the knitting pictures: a V that nests into the one below it, so that they may be laid in any order.</summary>
+/// <summary>Draws the pictures' stitch: a V that nests into the one below it, so that stitches may be laid in any order.</summary>
 public static class Stitches
 {
     /// <summary>The distance between stitches, both ways.</summary>

@@ -79,7 +79,14 @@ public static class ChallengeTemplates
                 Colors = Palette.Party,
                 Settings = new()
                 {
-                    Burst = 40, Rate = 12, Lifetime = 4.5f, Speed = (150, 1000), Size = (26, 52), Drag = 1.2f, Gravity = 480, Spin = 240,
+                    Burst = 40,
+                    Rate = 12,
+                    Lifetime = 4.5f,
+                    Speed = (150, 1000),
+                    Size = (26, 52),
+                    Drag = 1.2f,
+                    Gravity = 480,
+                    Spin = 240,
                 },
             }).Anchored(Anchor.Top, y: 40).Inactive());
 

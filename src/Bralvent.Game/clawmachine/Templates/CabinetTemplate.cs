@@ -28,7 +28,7 @@ internal static class CabinetTemplate
         Base(),
         Block("Floor", MintWool, Width - 0.3f, 0.4f, Depth - 0.2f).At(0, -0.2f, Middle),
         new SceneObject("FloorCollider", new BoxCollider { Size = new Vector3(Width, 2, Depth) }).At(0, -1, Middle).Out(out floor),
-        Block("Ledge", CreamWool, Width - 0.5f, LedgeHeight, 1.3f).At(0, LedgeHeight / 2, LedgeZ),
+        Block("Ledge", LilacWool, Width - 0.5f, LedgeHeight, 1.3f).At(0, LedgeHeight / 2, LedgeZ),
         Picture("Wallpaper", "ClawWallpaper", Width - 0.3f, Height).At(0, Height / 2, Back),
         ChuteMouth().At(Chute),
         Frame(),
@@ -41,11 +41,14 @@ internal static class CabinetTemplate
         Fence(Chute.X - 1, Chute.Z - 1, ChuteWidth + 2.3f, ChuteWidth + 2.3f));
 
     private static SceneObject Fence(float x, float z, float width, float depth) =>
-        new SceneObject("Fence", new BoxCollider { Size = new Vector3(width, 2 * Height, depth), Material = new(0) }).At(x, Height - 1, z);
+        new SceneObject("Fence", new BoxCollider { Size = new Vector3(width, 2 * Height, depth), Material = new(0) })
+        {
+            Layer = Physics.IgnoreRaycastLayer,
+        }.At(x, Height - 1, z);
 
     private static SceneObject Base() => new("Base",
         Block("Body", Berry, Width, 3.3f, Depth, 0.3f).At(0, -1.95f, Middle),
-        Block("Rim", Cream, Width + 0.2f, 0.4f, Depth + 0.2f, 0.18f).At(0, -0.26f, Middle),
+        Block("Rim", Cream, Width + 0.2f, 0.4f, Depth + 0.2f, 0.18f).At(0, -0.24f, Middle),
         Block("Plinth", PinkWool, Width + 0.2f, 0.5f, Depth + 0.2f, 0.22f).At(0, Ground + 0.25f, Middle),
         new SceneObject("Hatch",
             Block("Frame", Cream, 1.9f, 1.05f, 0.3f),
@@ -59,7 +62,7 @@ internal static class CabinetTemplate
         Vector3[] corners = [new(-Half, 0, Half), new(Half, 0, Half), new(Half, 0, -Half)];
         var top = Vector3.UnitY * ChuteWallHeight;
         return new SceneObject("Chute",
-            Model("Hole", Shapes.Box(new Vector3(ChuteWidth - 0.1f, ChuteWidth - 0.1f, 0.02f), 0.01f).Placed(default, Upright), Hollow).At(0, 0.01f),
+            Block("Hole", Hollow, ChuteWidth, 0.04f, ChuteWidth),
             Pane().At(0, ChuteWallHeight / 2, Half),
             Pane().At(Half, ChuteWallHeight / 2).Turned(y: 90),
             Model("Rail", Mesh.Merge([

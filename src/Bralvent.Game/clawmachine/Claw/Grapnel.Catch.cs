@@ -49,6 +49,10 @@ public sealed partial class Grapnel
         _winch = value;
         _isSlipping = value == WindIn && beCatchDoll is not null && !catchDoll.CheckSuccess();
         beCatchDoll?.SliderMove = _isSlipping;
+
+        // Solid fingers could hook a doll that they failed to grip and drag it along.
+        if (value == WindIn && beCatchDoll is null)
+            hooks.ForEach(hook => hook.Coll.Enabled = false);
     }
 
     public void Grap()

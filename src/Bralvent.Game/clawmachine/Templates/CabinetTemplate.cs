@@ -20,6 +20,7 @@ internal static class CabinetTemplate
     private const float Middle = (Back + Front) / 2;
     private const float Height = 5.9f;
     private const float PostX = 3.2f;
+    private const float FenceWidth = 7;
     private const float ChuteWidth = 1.9f;
     private const float ChuteWallHeight = 0.7f;
 
@@ -35,16 +36,15 @@ internal static class CabinetTemplate
         Picture("Glass", "ClawGlass", 2 * PostX, Height).At(0, Height / 2, Front),
         Marquee().At(0, Height + 0.55f, Front));
 
-    /// <summary>Walls round the part of the floor that the claw reaches, and a plug that keeps a loose doll out of the chute.</summary>
-    public static SceneObject Fences() => new("Fences",
-        Fence(-4.3f, 0, 3, 10), Fence(4.3f, 0, 3, 10), Fence(0, -3.4f, 10, 3), Fence(0, 3.3f, 10, 3),
-        Fence(Chute.X - 1, Chute.Z - 1, ChuteWidth + 2.3f, ChuteWidth + 2.3f));
+    /// <summary>Thick walls round the floor that the claw reaches. They shut off the chute's whole side: a doll would jam behind it.</summary>
+    public static SceneObject Fences() => new("Fences", Fence(-0.9f - FenceWidth / 2, 0), Fence(2.7f + FenceWidth / 2, 0),
+        Fence(0, -1.75f - FenceWidth / 2), Fence(0, 1.7f + FenceWidth / 2));
 
-    private static SceneObject Fence(float x, float z, float width, float depth) =>
-        new SceneObject("Fence", new BoxCollider { Size = new Vector3(width, 2 * Height, depth), Material = new(0) })
+    private static SceneObject Fence(float x, float z) =>
+        new SceneObject("Fence", new BoxCollider { Size = new Vector3(FenceWidth, 2 * Height, FenceWidth) })
         {
             Layer = Physics.IgnoreRaycastLayer,
-        }.At(x, Height - 1, z);
+        }.At(x, Height / 2, z);
 
     private static SceneObject Base() => new("Base",
         Block("Body", Berry, Width, 3.3f, Depth, 0.3f).At(0, -1.95f, Middle),

@@ -29,7 +29,7 @@ internal static class ClawTemplate
             Sound("ClawWinch", startDelay: 0, stopDelay: 0.2f).Out(out RunningSound winch))
         .With(new Grapnel
         {
-            posRangeX = (CabinetTemplate.Chute.X, 2.05f),
+            posRangeX = (CabinetTemplate.Chute.X, 2.15f),
             posRangeZ = (CabinetTemplate.Chute.Z, 1.1f),
             moveSpeedRate = 0.05f,
             RopeExtensionSpeed = 1.6f,

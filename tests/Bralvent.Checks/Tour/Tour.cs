@@ -9,6 +9,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     [
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
+        ("bridge", BridgeTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("pictures", WinTour.VisitPictures),
         ("win", WinTour.Visit),

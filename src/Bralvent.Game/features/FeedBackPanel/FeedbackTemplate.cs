@@ -10,7 +10,7 @@ public static class FeedbackTemplate
     private static readonly WordIDs[] Topics =
         [WordIDs.FeedbackBugID, WordIDs.FeedbackTooHardID, WordIDs.FeedbackAdsID, WordIDs.FeedbackIdeaID];
 
-    private static readonly TextStyle Typed = TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true };
+    private static readonly TextStyle Typed = TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true, BreaksWords = true };
 
     public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
             Theme.Card(CardHeight, WordIDs.FeedbackID),

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Bralvent.Checks;
 
-/// <summary>Plays the leaderboard server, with a fixed board. Its JSON is spelled out, so that it does not follow the client's records.</summary>
+/// <summary>
+/// Plays the leaderboard server, with a fixed board. Its JSON is spelled out, so that it does not follow the client's records.
+/// </summary>
 public sealed class RankServer : LoopbackServer
 {
     public const int Rows = 25;

@@ -10,7 +10,8 @@ public static class FeedbackTemplate
     private static readonly WordIDs[] Topics =
         [WordIDs.FeedbackBugID, WordIDs.FeedbackTooHardID, WordIDs.FeedbackAdsID, WordIDs.FeedbackIdeaID];
 
-    private static readonly TextStyle Typed = TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true };
+    private static readonly TextStyle Typed =
+        TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true, BreaksWords = true };
 
     public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
             Theme.Card(CardHeight, WordIDs.FeedbackID),
@@ -23,7 +24,8 @@ public static class FeedbackTemplate
             Theme.CloseButton(CardHeight).Out(out Button close))
         .With(new UI_FeedbackPanel { submitBtn = submit, closeBtn = close });
 
-    private static SceneObject Topic(WordIDs caption, int index) => Ui.Image($"Toggle{index + 1}", Plates.Tile, FieldWidth, 108).Solid().With(
+    private static SceneObject Topic(WordIDs caption, int index) =>
+        Ui.Image($"Toggle{index + 1}", Plates.Tile, FieldWidth, 108).Solid().With(
         Ui.Image("Box", new PlateSprite(Palette.Biscuit, 20), 64, 64).Anchored(Anchor.Left, 62, 5),
         Ui.Image("On", Plates.Round(Tone.Go), 78, 82).Anchored(Anchor.Left, 62, 4).Inactive().Out(out SceneObject mark)
             .With(Ui.Icon("Icon", Art.Get("IconCheck"), 46).At(0, 4)),

@@ -1,6 +1,8 @@
 namespace BRENQ;
 
-/// <summary>A small JSON-over-HTTP client. A result is a success flag with the body, or with the error text when there is no usable body.</summary>
+/// <summary>
+/// A small JSON-over-HTTP client. A result is a success flag with the body, or with the error text when there is no usable body.
+/// </summary>
 public sealed class HttpRestful : Component
 {
     private const string CodePrefix = "{\"code\":";

@@ -20,7 +20,8 @@ public sealed class HttpUtils : Component
         Exchange(HttpRequest.Get(url).WithContentType(HttpRequest.JsonType), Log.Info + success, fail, complete);
 
     public static IEnumerator<Wait> IE_PostRequest_Form(
-        string url, Dictionary<string, object> parans, Action<string>? sucess = null, Action<string>? fail = null, Action? complete = null) =>
+        string url, Dictionary<string, object> parans,
+        Action<string>? sucess = null, Action<string>? fail = null, Action? complete = null) =>
         Exchange(HttpRequest.PostForm(url, parans.Select(field => (field.Key, $"{field.Value}"))), sucess, Log.Error + fail, complete);
 
     private static IEnumerator<Wait> Exchange(HttpRequest request, Action<string>? answered, Action<string>? failed, Action? complete)

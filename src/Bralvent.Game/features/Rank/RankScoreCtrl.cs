@@ -23,5 +23,6 @@ public sealed class RankScoreCtrl(DateTime firstDay, List<ItemRankData> playerRa
         return this;
     }
 
-    public int GetRamdomPlayerData(int i, int startScore) => HourlyGrowth.Grow(startScore, startScore, i + SeedOffset, hours, LowestPercent);
+    public int GetRamdomPlayerData(int i, int startScore) =>
+        HourlyGrowth.Grow(startScore, startScore, i + SeedOffset, hours, LowestPercent);
 }

@@ -62,7 +62,8 @@ public static class RankTemplates
 
     private static SceneObject Avatar(float size) => Ui.Group("Avator", Ui.Group("Mask", Ui.Icon("AvatorImg", null, size)));
 
-    private static SceneObject PlayerName(TextStyle style, float width) => Ui.Group("PlayerName", Theme.Label("NameText", "", style, width));
+    private static SceneObject PlayerName(TextStyle style, float width) =>
+        Ui.Group("PlayerName", Theme.Label("NameText", "", style, width));
 
     private static SceneObject Score() => Ui.Group("Score", RankArt.ScorePill("ScoreBg", "NumText"));
 }

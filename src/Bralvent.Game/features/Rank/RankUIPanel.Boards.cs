@@ -78,7 +78,7 @@ public sealed partial class RankUIPanel
 
     private ItemRankData NewSelfRow() => new()
     {
-        data = new PlayerRankData { openId = SelfOpenId, nickName = "Player", avatar = "avatar", score = scoreValue, province = provinceValue },
+        data = new() { openId = SelfOpenId, nickName = "Player", avatar = "avatar", score = scoreValue, province = provinceValue },
     };
 
     /// <summary>Null when nothing usable is stored; the board can always be made anew.</summary>

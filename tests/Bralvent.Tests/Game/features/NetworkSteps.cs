@@ -4,7 +4,9 @@ namespace Bralvent.Tests;
 
 internal static class NetworkSteps
 {
-    /// <summary>Steps without waiting for transfers, as the window does, until the condition holds. Returns the frames that it took.</summary>
+    /// <summary>
+    /// Steps without waiting for transfers, as the window does, until the condition holds. Returns the frames that it took.
+    /// </summary>
     public static int RunInRealTime(this Harness game, Func<bool> condition)
     {
         game.Runtime.Options.WaitsForBackgroundWork = false;

@@ -213,7 +213,8 @@ public sealed class ServerRankTests : IDisposable
         using var game = Open();
         game.Runtime.Resources.RegisterFolder("Flags/.", _ => Sprite.Solid);
         var assets = AssetRankData.Instance;
-        Assert.All((string?[])["../Art/Coin", "US/../GB", "/etc/hosts", "XX", "", null], code => Assert.Null(assets.GetAssetCountrySprite(code)));
+        Assert.All((string?[])["../Art/Coin", "US/../GB", "/etc/hosts", "XX", "", null],
+            code => Assert.Null(assets.GetAssetCountrySprite(code)));
         Assert.Equal("0", assets.GetAssetAvatarSprite("../medals/rank_1")!.Name);
         Assert.All(Resources.Store.List("Flags"), code =>
             Assert.Equal(assets.GetAssetCountryCode(code)!.country_code, assets.GetAssetCountrySprite(code)!.Name));

@@ -137,7 +137,8 @@ public sealed class SimulatedRankTests
     [InlineData("", 0, -1)]
     public void TheProvinceBoardPlacesAStoredProvinceAndIgnoresAnyOther(string stored, int place, int province)
     {
-        using var game = GameHarness.Open(RankScenes.FeedbackScene, prepare: run => run.Preferences.SetString("ReportRankDataInfo", stored));
+        using var game = GameHarness.Open(RankScenes.FeedbackScene,
+            prepare: run => run.Preferences.SetString("ReportRankDataInfo", stored));
         var board = RankManager.Instance;
         game.Step();
         Assert.Equal((34, 10), (board.list.Count, board.list[0].id));

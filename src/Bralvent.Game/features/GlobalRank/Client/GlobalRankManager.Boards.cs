@@ -115,7 +115,8 @@ public sealed partial class GlobalRankManager
         string cached = MiniGameSolution.PlayerPrefs.GetString(CacheKey(rankType), "");
         if (cached.Length > 0)
         {
-            StartRoutine(LoadData(cached, (board, stamp) => success(OwnEntry.FilterLocalPlayerRankData(board, RefreshSelfRankItem()), stamp), error));
+            StartRoutine(LoadData(cached,
+                (board, stamp) => success(OwnEntry.FilterLocalPlayerRankData(board, RefreshSelfRankItem()), stamp), error));
             return;
         }
         var alone = OwnEntry.BoardOfOne(RefreshSelfRankItem());

@@ -50,11 +50,13 @@ public static class UserInfoData
 
     public static void SetOpenId(string? openId) => StoreUnlessEmpty(OpenIdKey, openId, "Openid 不合法");
 
-    public static SelfUserInfo GetLocalSelfUserInfo() => new() { NickName = NickName, OpenId = OpenId, UserImg = UserImg, Country = CountryCode };
+    public static SelfUserInfo GetLocalSelfUserInfo() =>
+        new() { NickName = NickName, OpenId = OpenId, UserImg = UserImg, Country = CountryCode };
 
     public static string ToJson() => Json.Write(GetLocalSelfUserInfo());
 
-    public static SelfUserInfo? ToSelfUserInfo(string? json) => string.IsNullOrEmpty(json) ? null : JsonUtils.ConvertToObject<SelfUserInfo>(json);
+    public static SelfUserInfo? ToSelfUserInfo(string? json) =>
+        string.IsNullOrEmpty(json) ? null : JsonUtils.ConvertToObject<SelfUserInfo>(json);
 
     /// <summary>Stores the country only: the name and the avatar belong to the player's main profile.</summary>
     public static void SaveDataToLocal(SelfUserInfo profile)

@@ -1,6 +1,8 @@
 namespace GlobalRank;
 
-/// <summary>The client compares all stamps as Unix seconds. Caches hold local ticks, and a server might send either, or milliseconds.</summary>
+/// <summary>
+/// The client compares all stamps as Unix seconds. Caches hold local ticks, and a server might send either, or milliseconds.
+/// </summary>
 public static class RankStamp
 {
     /// <summary>In the year 5138. No date since 1973 is this low in a finer unit, so the size of a stamp tells its unit.</summary>

@@ -34,7 +34,8 @@ public static class GlobalRankTemplate
         RankArt.Spinner("Loading").Inactive(),
         Theme.Label("tipsText", "", TextStyles.Heading with { Color = Palette.SoftInk }, 700).Inactive());
 
-    private static SceneObject Row() => Ui.Image("PlayerRankItemPrefab", Plates.Tile, RankArt.RowWidth, RowHeight).Pivoted(Anchor.Top).With(
+    private static SceneObject Row() =>
+        Ui.Image("PlayerRankItemPrefab", Plates.Tile, RankArt.RowWidth, RowHeight).Pivoted(Anchor.Top).With(
         new PlayerRankItemUI(),
         Ui.Group("Rank", Ui.Icon("NumImg", null, 112), Theme.Label("NumText", "", RankArt.PlaceText, 100)).At(-338, 5),
         Ui.Group("Avatar", Ui.Icon("AvatarImg", null, PlayerRankItemUI.AvatarSize)).Scaled(0.62f).At(-216, 5),

@@ -8,6 +8,8 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (Test_CollectBoxGroup.SceneName, Test_CollectBoxGroup.BuildScene),
+        (TestHingeJoint.SceneName, TestHingeJoint.BuildScene),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =

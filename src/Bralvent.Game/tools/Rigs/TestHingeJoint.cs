@@ -26,7 +26,8 @@ public sealed class TestHingeJoint : Component, ITestAction
             Block("Cube1", "red", new Vector3(1.3f)).At(-1.3f, 0, -1.9f).Out(out Transform first),
             Block("Cube2", "blue", new Vector3(1.3f)).At(1.3f, 0, 1.9f).Out(out Transform second),
             Block("Floor", "white", new Vector3(5.4f, 0.5f, 6)).At(0, -3.4f),
-            new SceneObject("LinkPoint", new MeshRenderer(Shapes.Drum(new Vector3(0.3f, 0.3f, 4.6f), 0.1f).Placed(default, new(0, 90, 0)), Wool.Wood))
+            new SceneObject("LinkPoint",
+                new MeshRenderer(Shapes.Drum(new Vector3(0.3f, 0.3f, 4.6f), 0.1f).Placed(default, new(0, 90, 0)), Wool.Wood))
                 .Out(out Transform point)).At(0, 1.9f).Scaled(0.9f),
         ToolTheme.Screen("Hinges", ToolTheme.Actions(
             new TestHingeJoint
@@ -75,7 +76,8 @@ public sealed class TestHingeJoint : Component, ITestAction
     private static SceneObject Block(string name, string color, Vector3 size) =>
         new(name, new MeshRenderer(Shapes.Box(size, 0.2f), Figure.WoolOf(color)), new BoxCollider { Size = size });
 
-    private static Body PointAt(Transform point) => HingeJointCom.CreatePoint(point.Parent, point.LocalPosition, point.LocalRotation, point.LocalScale);
+    private static Body PointAt(Transform point) =>
+        HingeJointCom.CreatePoint(point.Parent, point.LocalPosition, point.LocalRotation, point.LocalScale);
 
     private static HingeJoint JointOnPoint(Transform point, Transform target) => PointAt(point).Owner
         .Add(new HingeJoint { ConnectedBody = target.Owner.GetOrAdd<Body>(), Axis = point.ToLocalDirection(Vector3.UnitX) });

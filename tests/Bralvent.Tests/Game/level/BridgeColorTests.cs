@@ -36,7 +36,8 @@ public sealed class BridgeColorTests
     public void TheFirstRowOfTheTableKeepsToItsFewColors()
     {
         using var run = Harness.Bare();
-        new RandomColorPool_morvi(60, [.. Enumerable.Range(0, 10)], [new(0.5f, 1), new(1, 10)], false, false).Initialized(out var wires, out _);
+        new RandomColorPool_morvi(60, [.. Enumerable.Range(0, 10)], [new(0.5f, 1), new(1, 10)], false, false)
+            .Initialized(out var wires, out _);
         Assert.All(wires[..30], color => Assert.Equal(0, color));
         Assert.True(wires[30..].Distinct().Count() > 2);
     }
@@ -73,7 +74,8 @@ public sealed class BridgeColorTests
         Assert.Contains((LogLevel.Info, "检测合格"), run.Logged);
 
         custom.CreateDefaultLayers();
-        Assert.Equal(["Layer_0 4", "Layer_1 6", "Layer_2 7", "Layer_3 8"], custom.GetBaseLayers().Select(layer => $"{layer.Name} {layer.colorCount}"));
+        Assert.Equal(["Layer_0 4", "Layer_1 6", "Layer_2 7", "Layer_3 8"],
+            custom.GetBaseLayers().Select(layer => $"{layer.Name} {layer.colorCount}"));
         custom.CheckLayerInfo();
         Assert.Equal(["层级名称错误", "颜色数量不匹配，应该选择8种颜色,实际选择了4种颜色"], run.Errors.Distinct());
     }
@@ -91,7 +93,8 @@ public sealed class BridgeColorTests
         else if (fault == "eight bridges")
             level.GetInChildren<BaseLinkBridge>()!.Owner.DestroyNow();
         else
-            level.Add<ConfirmedColorData>().levelData = new() { sufferAllColor = true, colorList = [1], wireColorList = [1, 1, 1], BoxColorList = [1] };
+            level.Add<ConfirmedColorData>().levelData =
+                new() { sufferAllColor = true, colorList = [1], wireColorList = [1, 1, 1], BoxColorList = [1] };
 
         item.Initialized();
         item.BuildColor(out var plan);

@@ -22,7 +22,8 @@ public sealed class BridgeLevelTests
         var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
         var nodes = game.Level().nodes.Values.ToList();
         Assert.Equal((4, 4), (nodes.DistinctBy(node => node.GetType()).Count(), bridges.DistinctBy(bridge => bridge.GetType()).Count()));
-        Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" }, string.Concat(bridges.Select(b => b.color)));
+        Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
+            string.Concat(bridges.Select(b => b.color)));
         if (route == "tutorial")
             Assert.Equal([bridges[5].Owner, bridges[4].Owner], game.Level().GetTopNeedClick(1, 2).Select(target => target.targetObject));
 

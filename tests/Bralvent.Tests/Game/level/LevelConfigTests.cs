@@ -24,7 +24,8 @@ public sealed class LevelConfigTests : IDisposable
     public void NoNameLeadsOutOfTheFolder(string name)
     {
         name = string.Format(name, _run.Folder);
-        string outside = Path.Combine(Directory.CreateDirectory(Path.Combine(_run.Folder, "Assets/LevelConfig")).Parent!.FullName, "outside.json");
+        string outside =
+            Path.Combine(Directory.CreateDirectory(Path.Combine(_run.Folder, "Assets/LevelConfig")).Parent!.FullName, "outside.json");
         File.WriteAllText(outside, "mine");
 
         AuthoringJob.Finish(_config.SaveFile(name, "{}"));
@@ -66,7 +67,8 @@ public sealed class LevelConfigTests : IDisposable
     public void WhatHasNoRecordOrNoTemplateIsSkipped()
     {
         AuthoringJob.Finish(_config.SaveFile("Cottage.json", $$"""
-            { "nodes": [{{Roof}}], "links": [{ "id": 0, "meshName": "zip" }, { "id": 1, "meshName": "niukou1", "nodeIds": [0], "shelterIds": [4] }] }
+            { "nodes": [{{Roof}}],
+              "links": [{ "id": 0, "meshName": "zip" }, { "id": 1, "meshName": "niukou1", "nodeIds": [0], "shelterIds": [4] }] }
             """));
         _config.LoadFile();
 

@@ -21,7 +21,8 @@ public sealed class AuthoringTests : IDisposable
             runtime.Resources.RegisterFolder(LevelAssetLoader.prex, _ => LevelTemplate.Build(name, new Figure(file))));
         var (nested, converted) = (Figure.Read($"Level/{name}")!.Pieces, new Figure(file).Pieces);
 
-        Assert.All(file.pieces, piece => Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] }));
+        Assert.All(file.pieces, piece =>
+            Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] }));
         Assert.All(file.pieces, piece => Assert.Matches($@"^{piece.cover ?? "item"}_\d+$", piece.name));
         var tops = file.pieces.Where(piece => piece.cover is null).ToList();
         Assert.Equal(tops.Select((_, i) => $"item_{i + 1}"), tops.Select(piece => piece.name));
@@ -41,7 +42,8 @@ public sealed class AuthoringTests : IDisposable
     public void SortingGoesByNumbersWithACoverBeforeWhatItCovers()
     {
         string[] names = ["item_10", "item_2_2", "item_2_1_3", "item_2", "item_2_1"];
-        string figure = Json.WriteAuthored(new FigureFile { pieces = [.. names.Select(name => new PieceEntry { name = name, color = "red" })] });
+        string figure =
+            Json.WriteAuthored(new FigureFile { pieces = [.. names.Select(name => new PieceEntry { name = name, color = "red" })] });
         Assert.Equal(
             ["item_2", "item_2_1", "item_2_1_3", "item_2_2", "item_10"],
             Json.ReadAuthored<FigureFile>(Succeed("sort", figure)).pieces.Select(piece => piece.name));
@@ -121,7 +123,8 @@ public sealed class AuthoringTests : IDisposable
     {
         string source = Path.Combine(_folder, "Sample.json");
         File.WriteAllText(source, input);
-        var streams = new InvocationConfiguration { Output = TextWriter.Null, Error = new StringWriter(), ProcessTerminationTimeout = null };
+        var streams =
+            new InvocationConfiguration { Output = TextWriter.Null, Error = new StringWriter(), ProcessTerminationTimeout = null };
         int code = Author.Command().Parse([command, source, "--project", _folder, .. options]).Invoke(streams);
         return (code, $"{streams.Error}");
     }

@@ -35,6 +35,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _context = GRContext.CreateGl(_interface) ?? throw new DisplayException("The graphics driver cannot draw the game's interface.");
     }
 
+    public int CachedObjects => _sprites.Count + _texts.Count + _tints.Count;
+
     public void Attach(RenderTarget target)
     {
         _surface?.Dispose();

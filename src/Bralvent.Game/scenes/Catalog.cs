@@ -8,6 +8,12 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
+        (RigScenes.Knit, RigScenes.BuildKnit),
+        (RigScenes.Path, RigScenes.BuildPath),
+        (RigScenes.Scroll, RigScenes.BuildScroll),
+        (SceneNameDefine.MainScene, LauncherScenes.BuildMain),
+        (SceneNameDefine.RotatingCubeScene, LauncherScenes.BuildCube),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
@@ -67,6 +73,7 @@ public static class Catalog
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));

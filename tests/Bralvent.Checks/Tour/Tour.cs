@@ -10,6 +10,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("levels", BoardTour.VisitLevels),
+        ("tools", ToolsTour.Visit),
         ("pictures", WinTour.VisitPictures),
         ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),

@@ -21,6 +21,7 @@ internal static class Program
         scene.AcceptOnlyFromAmong([.. Catalog.SceneNames]);
 
         var play = new Command("play", "Bralvent: tap a knitted figure to unravel it into boxes of yarn.") { dataFolder, size, scene, language, seed };
+        play.Add(Author.Command());
         play.SetAction(given => Play(given.GetRequiredValue(scene), given.GetValue(size), new RuntimeOptions
         {
             DataFolder = given.GetRequiredValue(dataFolder),

@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Bralvent.Engine;
 
@@ -26,8 +28,17 @@ public static class Json
         PropertyNameCaseInsensitive = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
+
+    private static readonly JsonSerializerOptions Terse = new(Authored)
+    {
+        WriteIndented = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutDefaults } },
+    };
+
+    /// <summary>Writes a content file as a person would, without the members that have their usual values.</summary>
+    public static string WriteAuthored<T>(T value) => JsonSerializer.Serialize(value, Terse) + "\n";
 
     public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Plain);
 
@@ -60,6 +71,18 @@ public static class Json
         catch (JsonException exception)
         {
             throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {exception.Message.Split(" Path: ")[0]}");
+        }
+    }
+
+    private static void LeaveOutDefaults(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.CreateObject?.Invoke() is not { } blank)
+            return;
+        foreach (var member in type.Properties.Where(member => member is { Get: not null, Set: not null }))
+        {
+            object? usual = member.Get!(blank);
+            member.ShouldSerialize = (_, value) => !Equals(value, usual) && (value, usual) is not (ICollection { Count: 0 }, ICollection { Count: 0 });
+            member.Order = member.DeclaringType == type.Type ? 1 : 0;
         }
     }
 

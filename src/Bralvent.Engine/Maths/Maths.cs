@@ -25,6 +25,9 @@ public static class Maths
         return length > NegligibleLength ? vector / length : Vector3.Zero;
     }
 
+    /// <summary>To four decimals and with no negative zero, for writing down.</summary>
+    public static Vector3 Rounded(this Vector3 vector) => Vector3.Round(vector * 1e4f) / 1e4f + Vector3.Zero;
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     /// <summary>Turns about z, then x, then y.</summary>

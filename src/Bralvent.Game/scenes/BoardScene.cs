@@ -9,7 +9,10 @@ public static class BoardScene
     private const float BoxRowHeight = 4.95f;
     private const float SlotRowHeight = 3.25f;
 
-    public static IEnumerable<SceneObject> Build() =>
+    public static IEnumerable<SceneObject> Build() => Around(LevelController());
+
+    /// <summary>The scene with a given template for its level controller.</summary>
+    public static IEnumerable<SceneObject> Around(SceneObject controller) =>
     [
         new SceneObject("GameManager", new GameManager()),
         new SceneObject("CrashReportInit", new CrashReportInit()),
@@ -22,14 +25,14 @@ public static class BoardScene
             .Out(out UIManager ui),
         Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinTemplate.Build()),
         new SceneObject("GameMain", BoardTemplates.Rope().Out(out SceneObject rope))
-            .With(new GameMain { uIManager = ui, elasticRope = rope, gameCtrlPrefab = LevelController().Require<GameCtrl>() }),
+            .With(new GameMain { uIManager = ui, elasticRope = rope, gameCtrlPrefab = controller.Require<GameCtrl>() }),
     ];
 
     /// <summary>The board's camera, in front of the pale sky.</summary>
     public static SceneObject Camera() =>
         new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView, Backdrop = Palette.Sky }).At(0, 0, -CameraDistance);
 
-    private static SceneObject LevelController()
+    public static SceneObject LevelController()
     {
         var controller = new SceneObject("GameCtrl",
             SlotRow().Out(out TempSlot3DGroup slots),

@@ -9,6 +9,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     [
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
+        ("bridge", BridgeTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("tools", ToolsTour.Visit),
         ("pictures", WinTour.VisitPictures),

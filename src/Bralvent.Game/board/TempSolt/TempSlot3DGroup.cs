@@ -86,7 +86,7 @@ public sealed class TempSlot3DGroup : Component
     /// <summary>The lose test.</summary>
     public void CheckOver()
     {
-        if (IsFullAndAtRest)
+        if (IsFullAndAtRest && GameCtrl.Exists)
             GameCtrl.Instance.isNeedRevive = true;
     }
 
@@ -124,7 +124,8 @@ public sealed class TempSlot3DGroup : Component
     public void UpdateObjectNumView(int num)
     {
         Log.Info($"成功收集{num}个");
-        GameCtrl.Instance.UpdateObjectNumView(1);
+        if (GameCtrl.Exists)
+            GameCtrl.Instance.UpdateObjectNumView(1);
     }
 
     public List<int> getAllTempSlotColor() => [.. WaitingColors.Distinct()];

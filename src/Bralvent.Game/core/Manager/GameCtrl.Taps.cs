@@ -24,7 +24,10 @@ public sealed partial class GameCtrl
         var go = raycastHit.Owner;
         go.Get<TempBox3D>()?.ClickTempBox3D();
         go.Get<CoinPointLink>()?.OnClick();
-        OnClickBaseKnotBoll(go, raycastHit);
+        if (IsKnitBoll)
+            OnClickBaseKnotBoll(go, raycastHit);
+        else
+            OnClickBaseBridge(go, raycastHit);
     }
 
     public void OnClickBaseKnotBoll(SceneObject go, RaycastHit hit) => go.Get<BaseKnitBoll>()?.OnClick(hit);

@@ -64,10 +64,17 @@ public sealed class Figure
 
     private void Add(PieceEntry entry, Matrix4x4 outerFrame, bool clones, FigurePiece? cover)
     {
+        if (entry.cover is not null)
+        {
+            cover = _pieces.Find(piece => piece.Name == entry.cover)
+                ?? throw new ContentException($"{entry.name}.cover: no piece before it is called \"{entry.cover}\".");
+            clones = cover.Clones;
+        }
         clones = entry.clones ?? clones;
+        var flip = entry.flipped ? FigureShape.Reflection : Matrix4x4.Identity;
         foreach (var copy in entry.Copies())
         {
-            var frame = entry.Rotation * Matrix4x4.CreateTranslation(entry.at) * copy * outerFrame;
+            var frame = flip * entry.Rotation * Matrix4x4.CreateTranslation(entry.at) * copy * outerFrame;
             if (entry.parts is not null)
             {
                 entry.parts.ForEach(part => Add(part, frame, clones, cover));
@@ -92,7 +99,8 @@ public sealed class Figure
                 throw new ContentException("color: a piece on top needs one.");
             if (!_shapes.TryGetValue(entry, out var shape))
                 _shapes[entry] = shape = FigureShape.Of(entry, Side.Top);
-            var piece = new FigurePiece(shape.Place(name, frame, hasColor ? WoolOf(entry.color!) : Undyed).With(new MeshCollider()), hasColor, clones, cover);
+            var body = shape.Place(name, frame, hasColor ? WoolOf(entry.color!) : Undyed).With(new MeshCollider());
+            var piece = new FigurePiece(body, hasColor, clones, cover) { Entry = entry, Frame = frame };
             entry.decorations.ForEach(decoration => _decorator.Attach(decoration, piece, frame));
             return piece;
         }

@@ -5,6 +5,11 @@ namespace Bralvent.Levels;
 /// <param name="HasColor">False for a covered piece that is left to the difficulty director.</param>
 public sealed record FigurePiece(SceneObject Body, bool HasColor, bool Clones, FigurePiece? Cover)
 {
+    public required PieceEntry Entry { get; init; }
+
+    /// <summary>From the entry's own space to the figure's.</summary>
+    public required Matrix4x4 Frame { get; init; }
+
     public string Name => Body.Name;
 
     public MeshRenderer Renderer => Body.Require<MeshRenderer>();

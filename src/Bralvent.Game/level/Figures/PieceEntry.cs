@@ -21,12 +21,30 @@ public sealed class PieceEntry : ShapeEntry
     public List<PieceEntry>? parts;
     public List<DecorationEntry> decorations = [];
 
+    /// <summary>The name of an earlier piece that covers it, for a piece that is not written inside its cover.</summary>
+    public string? cover;
+
+    /// <summary>Makes it its own mirror image, left for right, before it is turned.</summary>
+    public bool flipped;
+
+    /// <summary>The stored course of the yarn over its surface, which developer mode draws.</summary>
+    public Vector3[] path = [];
+
+    /// <summary>The piece and its decorations, without its copies and what it covers.</summary>
+    public PieceEntry Alone()
+    {
+        var alone = (PieceEntry)MemberwiseClone();
+        (alone.mirror, alone.repeat, alone.layers, alone.inside) = (false, null, [], []);
+        return alone;
+    }
+
     /// <summary>The first of <see cref="layers"/> as a piece of its own, holding the rest.</summary>
     public PieceEntry FirstLayer()
     {
         var layer = (PieceEntry)MemberwiseClone();
         (layer.name, layer.color, layer.layers) = ($"{name ?? shape.ToString()}_inner", layers[0], layers[1..]);
         (layer.at, layer.turn, layer.mirror, layer.repeat, layer.inside, layer.decorations) = (default, default, false, null, [], []);
+        (layer.cover, layer.flipped, layer.path) = (null, false, []);
         (layer.radius, layer.endRadius) = (radius * ThinLayerScale, endRadius * ThinLayerScale);
         if (shape == ShapeKind.Ring)
         {

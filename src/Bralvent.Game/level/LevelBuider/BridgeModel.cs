@@ -19,8 +19,14 @@ public sealed class BridgeModel
         var root = new SceneObject(CustomColorDifficulty.RootName);
         Top = new SceneObject(name, root,
             new LevelConfig { rootTran = meshes, linkBridgePrefabs = BridgeTemplates.All() },
-            new CustomColorNum { DifficultyType = file.difficultyType, isEnableCustomDifficulty = true },
-            Difficulty(file));
+            new CustomColorNum { DifficultyType = file.difficultyType, isEnableCustomDifficulty = true, colorNums = Colors(file) },
+            new CustomColorDifficulty
+            {
+                isRandomColor = file.isRandomColor,
+                SufferAllColor = file.sufferAllColor,
+                layerCount = file.layerCount,
+                colorNums = Colors(file),
+            });
         List<SceneObject> layers = [.. file.layers.Select((colors, i) => new SceneObject($"Layer_{i}", new BaseLayer { colorCount = colors }))];
         root.With(Enumerable.Reverse(layers)).With(Nodes(meshes.CopyInert().Named(meshes.Name)));
         foreach (var entry in file.bridges)
@@ -64,18 +70,8 @@ public sealed class BridgeModel
             throw new ContentException($"{entry.name}.size: must be above 0.");
     }
 
-    private static CustomColorDifficulty Difficulty(BridgeModelFile file)
-    {
-        var difficulty = new CustomColorDifficulty
-        {
-            isRandomColor = file.isRandomColor,
-            SufferAllColor = file.sufferAllColor,
-            layerCount = file.layerCount,
-        };
-        foreach (var entry in difficulty.colorNums)
-            entry.isEnable = file.colors?.Contains(entry.colorType) ?? true;
-        return difficulty;
-    }
+    private static ColorNum[] Colors(BridgeModelFile file) => Array.ConvertAll(Enum.GetValues<ColorPool.ColorType>(), type =>
+        new ColorNum { colorType = type, isEnable = file.colors?.Contains(type) ?? true });
 
     private SceneObject Nodes(SceneObject meshes)
     {

@@ -55,7 +55,7 @@ public static class LevelTemplate
     {
         foreach (var (id, piece) in pieces.Index())
         {
-            var knit = piece.Body.Add(new BaseKnitBoll { isSingleRenderer = true });
+            var knit = piece.Body.Add(new BaseKnitBoll { isSingleRenderer = true, paths = [.. piece.Entry.path] });
             var data = piece.Body.Add(new knitData_morvi { isFixColor = piece.HasColor, canPropUp = piece.Clones });
             var number = piece.Body.Add(new ItemNumber { id = id });
             knit.OnValidate();

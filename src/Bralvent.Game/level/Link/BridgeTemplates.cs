@@ -22,9 +22,12 @@ public static class BridgeTemplates
             .Placed(default, Upright),
         Cross(reach: 0.14f, lift: 0.09f, radius: 0.075f)).Named(ButtonLinkBridge.MeshName);
 
-    /// <summary>The material keys of the colour ids, in order.</summary>
-    public static List<string> ColorKeys() =>
-        [.. Enum.GetNames<ColorPool.ColorType>().Select(name => Wool.YarnPrefix + name.ToLowerInvariant())];
+    /// <summary>Fills the colour registry with the yarn of every colour id.</summary>
+    public static void RegisterColors(DolvaneMaterialConfig materials)
+    {
+        materials.CleanAll();
+        materials.Initialized([.. Enum.GetNames<ColorPool.ColorType>().Select(name => Wool.YarnPrefix + name.ToLowerInvariant())]);
+    }
 
     /// <summary>A bridge of every kind and length.</summary>
     public static List<BaseLinkBridge> All() =>

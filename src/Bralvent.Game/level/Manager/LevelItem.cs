@@ -58,7 +58,8 @@ public sealed partial class LevelItem : BaseLevelItem
             Log.Error($"{Name} has {totalLinkBridgeCount} bridges but colours for {wireColorList.Count}, so none is coloured.");
             return;
         }
-        RegisterMaterials();
+        if (Owner.Get<DolvaneMaterialConfig>() is { } materials)
+            BridgeTemplates.RegisterColors(materials);
         var bridges = BridgesById;
         foreach (var (index, bridge) in bridges.Index())
             bridge.ApplyColor(wireColorList[^(index + 1)]);
@@ -129,13 +130,5 @@ public sealed partial class LevelItem : BaseLevelItem
             return new RandomColorPool_morvi(totalLinkBridgeCount, [], null, false, false);
         custom.getLayerDifficulty(out var table, out var colors);
         return new RandomColorPool_morvi(totalLinkBridgeCount, colors, table, custom.isRandomColor, custom.SufferAllColor);
-    }
-
-    private void RegisterMaterials()
-    {
-        if (Owner.Get<DolvaneMaterialConfig>() is not { } materials)
-            return;
-        materials.CleanAll();
-        materials.Initialized(BridgeTemplates.ColorKeys());
     }
 }

@@ -54,30 +54,16 @@ public sealed class PendantObj : Component
 
     public void Explode(Vector3 centerPos) => StartRoutine(DelayDestroy(centerPos));
 
+    private static void Fling(Body body, Vector3 away)
+    {
+        body.Velocity = 2 * away;
+        body.AddImpulse(8 * away);
+        body.AngularVelocity = Vector3.Cross(Vector3.UnitY, away) * 6;
+    }
+
     private IEnumerator<Wait> DelayDestroy(Vector3 center)
     {
-        // It passes through the figure at first, or it would jam against the piece it sat on.
-        var colliders = Owner.GetAllInChildren<MeshCollider>();
-        colliders.ForEach(collider => collider.Convex = collider.IsTrigger = true);
-        var body = Owner.GetOrAdd<Body>();
-        (body.UseGravity, body.IsKinematic, body.Mass, body.Drag, body.AngularDrag) = (true, false, 1, 0.2f, 0);
-        Transform.KillTweens();
-
-        if (isCanPopup)
-        {
-            var away = ((Renderer.WorldBounds.Center - center) * new Vector3(1, 0.2f, 1)).Normalized();
-            body.Velocity = 2 * away;
-            body.AddImpulse(8 * away);
-            body.AngularVelocity = Vector3.Cross(Vector3.UnitY, away) * 6;
-        }
-        else
-        {
-            body.Velocity = 0.1f * Transform.Up;
-            body.AddExplosionImpulse(2, Transform.Position, radius: 0.2f, upwards: 0.1f);
-        }
-        yield return Wait.Seconds(isCanPopup ? 1 : 0.2f);
-
-        colliders.ForEach(collider => collider.IsTrigger = false);
+        yield return Wait.For(StartRoutine(Ejection.Run(Renderer, center, isCanPopup, Fling)));
         StartRoutine(IEDelayDestroy());
     }
 

@@ -19,6 +19,9 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
     public float coilRotPointMoveTime = 1;
     public float coilMatFadeTime = 1;
 
+    /// <summary>The local direction from whose far end the source is cut away, once it has been given its yarn.</summary>
+    public Vector3 clipAxis = Vector3.UnitY;
+
     /// <summary>A spool of the strand's own, which a press on the strand winds onto.</summary>
     public Coil? coil;
 
@@ -47,6 +50,7 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
     {
         mMeshRenderer.SharedMaterials[YarnMaterialIndex] = material;
         mMaterial = mMeshRenderer.MaterialAt(YarnMaterialIndex);
+        mMaterial.ClipAxis = clipAxis;
         mMaterial.SetVector(ShaderProperty.TilingOffset, tilingOffset);
     }
 

@@ -20,7 +20,11 @@ public sealed class CorrectModelToCenter<T>(Transform _parentTran, Transform _ro
 
     public void RestModelPosition(float duration, Action? callback)
     {
-        List<MeshRenderer> meshRenderers = [.. _rootTran.Owner.GetAllInChildren<T>().Select(part => part.Owner.Get<MeshRenderer>()).OfType<MeshRenderer>()];
+        // A part that swings on a hinge has no settled place to centre on.
+        List<MeshRenderer> meshRenderers = [.. _rootTran.Owner.GetAllInChildren<T>()
+            .Where(part => part.Owner.Get<HingeJoint>() is null)
+            .Select(part => part.Owner.Get<MeshRenderer>())
+            .OfType<MeshRenderer>()];
         bool changed = CorrectTools.GetBounds(meshRenderers, ref currentCount, out var bounds);
         var center = _parentTran.ToLocalPoint(bounds.Center);
         if (!changed || Vector3.Distance(center, _rootTran.LocalPosition) < CloseEnough)

@@ -28,4 +28,20 @@ public static class CorrectTools
     /// <summary>The middle of each mesh, in a root's space.</summary>
     public static List<Vector3> CentersIn(Transform root, IEnumerable<MeshRenderer> meshes) =>
         [.. meshes.Select(mesh => root.ToLocalPoint(mesh.Transform.ToWorldPoint(mesh.LocalBounds.Center)))];
+
+    /// <summary>The mean place of the bridges under a root, in its space.</summary>
+    public static Vector3 GetAllNailLocalCenter(Transform rootTran)
+    {
+        var points = BridgePlacesIn(rootTran);
+        var center = points.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(points.Count, 1);
+        Log.Info($"center:{center}  {points.Count}");
+        return center;
+    }
+
+    /// <summary>How far the bridges under a root reach from a centre; 1 when there is none.</summary>
+    public static float GetMaxNailDistance(Transform root, Vector3 center) =>
+        BridgePlacesIn(root) is [_, ..] points ? GetMaxDistance(points, center) : 1;
+
+    private static List<Vector3> BridgePlacesIn(Transform root) =>
+        root.Owner.GetAllInChildren<BaseLinkBridge>().ConvertAll(bridge => root.ToLocalPoint(bridge.Transform.Position));
 }

@@ -25,7 +25,9 @@ public sealed class ZoomCtrl(Transform _target, Vector3 _startLocalScale)
 
     public void UpdateView()
     {
-        if (_target.IsAlive())
-            _target.LocalScale = _startLocalScale * float.Lerp(BaseScaleValue, AutoScaleValue, AutoWeight);
+        if (!_target.IsAlive())
+            return;
+        _target.LocalScale = _startLocalScale * float.Lerp(BaseScaleValue, AutoScaleValue, AutoWeight);
+        HingeJointCom.onUpdateHingeJointPoint?.Invoke(true);
     }
 }

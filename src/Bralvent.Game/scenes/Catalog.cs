@@ -20,9 +20,13 @@ public static class Catalog
     [
         (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
         (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
+        (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
+        (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
+        (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
+        (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
@@ -33,7 +37,9 @@ public static class Catalog
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
+        (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
+        (UIAssetStr.UI_DailySignedPanel, DailySigned.DailySignTemplate.Build),
     ];
 
     public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
@@ -88,5 +94,6 @@ public static class Catalog
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
+        AlbumTemplate.RegisterBackgrounds(store);
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("pictures", WinTour.VisitPictures),
         ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
+        ("skins", LobbyTour.VisitSkins),
     ];
 
     public SupportedLanguages? Language => language;

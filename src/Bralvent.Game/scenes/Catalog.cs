@@ -9,6 +9,7 @@ public static class Catalog
     [
         (MainScene, BoardScene.Build),
         (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
+        (RigScenes.Collect, RigScenes.BuildCollect),
         (RigScenes.Knit, RigScenes.BuildKnit),
         (RigScenes.Path, RigScenes.BuildPath),
         (RigScenes.Scroll, RigScenes.BuildScroll),

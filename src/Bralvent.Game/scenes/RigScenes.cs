@@ -7,6 +7,14 @@ public static class RigScenes
 
     public static IEnumerable<SceneObject> BuildAdapterDemo() => [BoardScene.Camera(), AdapterDemoTemplate.Build()];
 
+    public static IEnumerable<SceneObject> BuildCollect() =>
+    [
+        StandaloneBoot.Build(),
+        BoardScene.Camera(),
+        ToolTheme.Screen("Goods album", ToolTheme.Actions(
+            new TestCollectPanel { albumTemplate = AlbumTemplate.Build().Require<CollectUIPanel>() }, columns: 1, rows: 3, 560, 130)),
+    ];
+
     public static IEnumerable<SceneObject> BuildKnit() =>
     [
         StandaloneBoot.Build(),

@@ -10,6 +10,7 @@ internal static class ToolsTour
         Cheats(tour);
         Launcher(tour);
         Rig(tour, RigScenes.AdapterDemo, game => game.Tap("Init"));
+        Rig(tour, RigScenes.Collect, CollectGoods, after: 3);
         Rig(tour, RigScenes.Knit, game => game.Tap("KnitBtn"));
         Rig(tour, RigScenes.Path, game => game.Press(Key.Space), after: 3);
         Rig(tour, RigScenes.Scroll, game => game.Press(Key.Space));
@@ -40,6 +41,13 @@ internal static class ToolsTour
         game.Tap("BG/CloseBtn");
         game.Tap("Button01");
         tour.Shoot(game, "launcher-cube", after: 2);
+    }
+
+    private static void CollectGoods(GameHarness game)
+    {
+        game.Tap("Btn_3");
+        game.RunUntil(() => CollectDataManager.Instance.isReally);
+        game.Tap("Btn_1");
     }
 
     private static void Rig(Tour tour, string scene, Action<GameHarness> use, float after = 1)

@@ -60,6 +60,8 @@ public sealed class FrameRenderer : IDisposable
         _painter.EndFrame();
     }
 
+    public float MeasureText(string text, TextStyle style) => _painter.MeasureText(text, style);
+
     /// <summary>Copies the last picture into the window.</summary>
     public void Present() => _picture?.CopyTo(0);
 

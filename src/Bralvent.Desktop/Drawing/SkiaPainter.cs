@@ -129,6 +129,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         DrawImage(picture.Image, place, picture.Image.Info.Size, Color.White.WithAlpha(alpha));
     }
 
+    public float MeasureText(string text, TextStyle style) => _typesetter.Measure(text, style);
+
     public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color, float dash = 0, float dashOffset = 0)
     {
         if (points.Length < 2)

@@ -13,6 +13,9 @@ internal sealed class TextRasterizer : IDisposable
 
     private readonly FontLibrary _fonts = new();
 
+    public float Measure(string text, TextStyle style) =>
+        new TextLayout(_fonts, text, style, Localization.Language, new Vector2(float.MaxValue)).Lines.Max(TextLayout.WidthOf) * style.Size;
+
     public Picture Rasterize(Request request)
     {
         var (style, box) = (request.Style, request.Box);

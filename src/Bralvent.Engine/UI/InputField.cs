@@ -12,14 +12,22 @@ public sealed class InputField : Label, IPressHandler
 
     public InputField() => BlocksPointer = true;
 
+    /// <summary>A click has begun the editing.</summary>
+    public event Action? Clicked;
+
     public event Action<string>? Changed;
 
     /// <summary>The player pressed Enter or clicked elsewhere.</summary>
     public event Action<string>? EditingEnded;
 
+    /// <summary>The player pressed Enter.</summary>
+    public event Action<string>? Submitted;
+
     public string Placeholder { get; set; } = "";
 
     public int MaxLength { get; set; } = 200;
+
+    public bool TakesDigitsOnly { get; set; }
 
     /// <summary>Enter breaks the line instead of ending the edit.</summary>
     public bool IsMultiline { get; set; }
@@ -40,8 +48,10 @@ public sealed class InputField : Label, IPressHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (CanvasGroup.AllowsInteraction(Owner))
-            BeginEditing();
+        if (!CanvasGroup.AllowsInteraction(Owner))
+            return;
+        BeginEditing();
+        Clicked?.Invoke();
     }
 
     public override void Paint(IPainter painter)
@@ -56,7 +66,7 @@ public sealed class InputField : Label, IPressHandler
 
     internal void Type(string characters)
     {
-        string typed = string.Concat(characters.Where(c => !char.IsControl(c) || (c == '\n' && IsMultiline)));
+        string typed = string.Concat(characters.Where(Takes));
         int room = Math.Max(MaxLength - Text.Length, 0);
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
@@ -76,8 +86,17 @@ public sealed class InputField : Label, IPressHandler
             case Key.Home: _caret = 0; break;
             case Key.End: _caret = Text.Length; break;
             case Key.Enter when IsMultiline: Type("\n"); break;
-            case Key.Enter or Key.Escape: EndEditing(); break;
+            case Key.Enter: Submit(); break;
+            case Key.Escape: EndEditing(); break;
         }
+    }
+
+    private bool Takes(char c) => TakesDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline);
+
+    private void Submit()
+    {
+        Submitted?.Invoke(Text);
+        EndEditing();
     }
 
     private void Replace(int from, int to, string text)

@@ -7,6 +7,9 @@ public class Label : Graphic
 
     public TextStyle Style { get; set; } = new(40, Color.Black);
 
+    /// <summary>The width that the text takes when it is neither wrapped nor shrunk.</summary>
+    public float PreferredWidth => TextMeter.Current.Measure(Text, Style);
+
     public override void Paint(IPainter painter)
     {
         if (Text.Length > 0)

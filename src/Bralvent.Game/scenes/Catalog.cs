@@ -8,6 +8,13 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
+        (RigScenes.Collect, RigScenes.BuildCollect),
+        (RigScenes.Knit, RigScenes.BuildKnit),
+        (RigScenes.Path, RigScenes.BuildPath),
+        (RigScenes.Scroll, RigScenes.BuildScroll),
+        (SceneNameDefine.MainScene, LauncherScenes.BuildMain),
+        (SceneNameDefine.RotatingCubeScene, LauncherScenes.BuildCube),
         (Test_CollectBoxGroup.SceneName, Test_CollectBoxGroup.BuildScene),
         (TestHingeJoint.SceneName, TestHingeJoint.BuildScene),
     ];
@@ -16,9 +23,13 @@ public static class Catalog
     [
         (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
         (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
+        (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
+        (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
+        (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
+        (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
@@ -29,7 +40,9 @@ public static class Catalog
         (UIAssetStr.PropUI, PropTemplate.Build),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
+        (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
+        (UIAssetStr.UI_DailySignedPanel, DailySigned.DailySignTemplate.Build),
     ];
 
     public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
@@ -69,6 +82,7 @@ public static class Catalog
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
@@ -83,5 +97,6 @@ public static class Catalog
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
+        AlbumTemplate.RegisterBackgrounds(store);
     }
 }

@@ -12,9 +12,11 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("bridge", BridgeTour.Visit),
         ("bridge-rigs", BridgeTour.VisitRigs),
         ("levels", BoardTour.VisitLevels),
+        ("tools", ToolsTour.Visit),
         ("pictures", WinTour.VisitPictures),
         ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
+        ("skins", LobbyTour.VisitSkins),
     ];
 
     public SupportedLanguages? Language => language;

@@ -13,4 +13,7 @@ public sealed class ChallengeLevelData
     /// <summary>The normal level whose passing unlocks this one.</summary>
     public int passLevelUnlockId;
     public string levelName = "";
+
+    public Sprite? LoadPicture() =>
+        Resources.Load<Sprite>($"{LevelTemplate.IconFolder}/{LevelAssetLoader.GetLevelName(levelPath)[LevelAssetLoader.prex.Length..]}");
 }

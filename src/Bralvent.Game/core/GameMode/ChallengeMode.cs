@@ -37,7 +37,7 @@ public sealed class ChallengeMode : IBaseGameMode
         EventAnalyticsSdk.Inst.LevelEnd();
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
-        ctrl.PlayDirectionEffect(ctrl.BackToHome);
+        ctrl.PlayDirectionEffect(ctrl.gameUI.ShowChallengePassUI);
     }
 
     public void OnGameLose() => EventAnalyticsSdk.Inst.LevelLose();

@@ -34,6 +34,7 @@ public sealed class GameManager : Component
     {
         Global.ui.StartLoadingBar(false);
         StartRoutine(CollectDataManager.Instance.Initialized());
+        DailySigned.Utils.InitSign(GlobalData.PlayerData.dailySignJson);
         StartRoutine(GameStart());
         TipManager.Instance.Init();
         LevelManager.Instance.Initialized();

@@ -19,7 +19,7 @@ public static class ArtTemplates
     private static KnitConfig Pictures => Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
 
     public static SceneObject Gallery() => Theme.Panel(UIAssetStr.ArtCollectionUI,
-            Theme.Card(GalleryHeight, WordIDs.ArtCollectionID, GalleryWidth),
+            Theme.Card(GalleryHeight, WordIDs.LobbyGalleryID, GalleryWidth),
             Ui.Group("Progress",
                 Theme.Track("Track", BarWidth, 60),
                 Theme.Fill("Fill", BarWidth, 60),

@@ -1,6 +1,6 @@
 namespace Bralvent.Levels;
 
-/// <summary>Fills the colour registry with the materials of a level's colour keys.</summary>
+/// <summary>Fills the colour registry with the materials of a level's colour keys, in the skin in use.</summary>
 public sealed class DolvaneMaterialConfig : Component
 {
     public required MaterialsConfig materialsConfig;
@@ -18,7 +18,8 @@ public sealed class DolvaneMaterialConfig : Component
             return;
         }
         var rows = colors.ConvertAll(key => groups[key]);
-        Material[] yarn = [.. rows.Select(row => row.material)];
+        int skin = SkinData.GetCurrentInUseNailSkinIndex();
+        Material[] yarn = [.. rows.Select(row => SkinStitches.Reknit(row.material, skin))];
         GameConfig.Instance.InitAllYarnMaterial(new(yarn, [.. rows.Select(row => row.coilMaterial)], yarn, [.. rows.Select(row => row.color)]));
     }
 

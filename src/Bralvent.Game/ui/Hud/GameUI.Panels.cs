@@ -5,6 +5,7 @@ public sealed partial class GameUI
 {
     /// <summary>The first level of normal mode on which a revive has to be paid for.</summary>
     private const int FirstPaidRevive = 3;
+    private const float AlbumArrivalDelay = 0.5f;
 
     private SettingUIPanel? settingPanel;
 
@@ -96,6 +97,29 @@ public sealed partial class GameUI
 
     public void ShowDisplayCollectPanelAsync(CollectDisplayUIPanel.CollectDisplayItem displayItem) => Open<CollectDisplayUIPanel>(
         UIAssetStr.CollectDisplayUIPanel, displayItem.onHideCallback + (() => Log.Error("展示收集界面失败")), panel => panel.Init(displayItem));
+
+    /// <summary>Shows the challenge's win panel; without one the player goes straight home.</summary>
+    public void ShowChallengePassUI() => Open<ChallengePassUIPanel>(
+        UIAssetStr.ChallengePassUIPanel, (() => Log.Error("challengePassUI is null")) + (Action)GameCtrl.Instance.BackToHome,
+        panel => panel.ShowPanel(null));
+
+    public void OnCollectBtnClick() =>
+        OpenAlbum(collectTargetTran.CurRewardId, null, _ => EventAnalyticsSdk.Inst.ShowCollectUI(collectTargetTran.GetNickName));
+
+    /// <summary>Opens the album and flies a goods into it; calls back once the album is closed.</summary>
+    public void ShowCollectPanelDelayAsync(int rewardId, Action? callback) => OpenAlbum(rewardId, callback, album =>
+    {
+        album.onHidePanelAction += callback;
+        album.After(AlbumArrivalDelay, album.PlayGetReward);
+    });
+
+    private void OpenAlbum(int rewardId, Action? failed, Action<CollectUIPanel> shown) => Open<CollectUIPanel>(
+        UIAssetStr.CollectUIPanel, Failure("collectUIPanel is null", WordIDs.TIPS_CollectLoadFailID) + failed, album =>
+        {
+            album.InitData(rewardId, isFirstFlush: true);
+            album.ShowPanel(null);
+            shown(album);
+        });
 
     private static void GoHome()
     {

@@ -37,7 +37,7 @@ public sealed partial class GameUI : Component
     public void InitLevelUI(BaseLevelItem levelItem)
     {
         zoomCtrlUI.Init(levelItem.Owner.GetInChildren<ZoomTran>());
-        collectTargetTran.Init(null);
+        collectTargetTran.Init(OnCollectBtnClick);
         settingBtn.Interactable = true;
         ShowLevelProgressUI(false);
         if (GameModeCtrl.IsNormal)

@@ -2,7 +2,7 @@ namespace Bralvent.UI;
 
 public static class LobbyTemplate
 {
-    private const float SideInset = 104;
+    private const float SideInset = 110;
     private const float SideHeight = 330;
 
     public static SceneObject Build()
@@ -45,7 +45,7 @@ public static class LobbyTemplate
 
     private static SceneObject Feature(string name, string drawing, WordIDs caption, Tone tone) =>
         Ui.Image(name, Plates.Tile, 168, 184).Clickable().With(
-            Ui.Icon("Icon", Art.Get(drawing), 144).At(0, 24),
+            Ui.Icon("Icon", Art.Get(drawing), 128).At(0, 18),
             Ui.Image("Tag", Plates.Round(tone), 184, 60).At(0, -78).With(
                 Theme.Text("Text", caption, TextStyles.On(tone, 32), 160, 46).At(0, 4)));
 

@@ -18,6 +18,7 @@ public sealed partial class LobbyUI : Component
     public void Show()
     {
         SetActive(true);
+        OfferDailySignIn();
     }
 
     public void Hide() => SetActive(false);
@@ -40,21 +41,31 @@ public sealed partial class LobbyUI : Component
         var (leftLayer, rightLayer) = (Owner.Child("LeftLayer"), Owner.Child("RightLayer"));
         settingBtn.Clicked += OnSettingBtnClick;
         startBtn = Bind(bottomLayer, "StartBtn", OnStartBtnClick);
+        Bind(bottomLayer, "ChallengeModeBtn", OnChallengeBtnClick);
         levelProgressText = startBtn.Owner.Child<Label>("LevelText");
         winningStreakText = startBtn.Owner.Child<Label>("WinningStreak/WinningStreakText");
         Bind(topLayer, "BtnGroup/FeedbackBtn", OnFeedBackBtnClick);
         Bind(topLayer, "BtnGroup/TipsBtn", OnTipsBtnClick);
         Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
         Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
+        Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
+        Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
         var rankBtn = leftLayer.Child<Button>("BtnGroup/RankBtn");
-        var skinBtn = rightLayer.Child<Button>("BtnGroup/SkinBtn");
-        daySignedBtn = rightLayer.Child<Button>("BtnGroup/DaySignedBtn");
+        var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
+        daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
         var catchDollBtn = rightLayer.Child<Button>("BtnGroup/CatchDollBtn");
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);
         Log.Info("Lobby Awake end");
         rankBtn.SetActive(false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Log.Info("Lobby Start");
+        SetUpDailySignIn();
+        Log.Info("Lobby Start end");
     }
 
     protected override void OnActivated()

@@ -5,8 +5,6 @@ public sealed class GamePassUIPanel : BaseUIMono
 {
     private const int FirstChallengeLevel = 20;
     private const int LevelsPerChallenge = 5;
-    private const float SlideStart = -500;
-    private const float SlideSeconds = 0.5f;
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.3f;
 
@@ -152,7 +150,7 @@ public sealed class GamePassUIPanel : BaseUIMono
                 return;
         }
         await AnnounceChallenges(UnlockChallenges());
-        SlideInButtons();
+        btnGroupRectTrans.SlideIn();
     }
 
     private async Task AnnounceChallenges(bool isNewUnlock)
@@ -193,16 +191,6 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         OnClickBackHomeBtn();
         EventAnalyticsSdk.Inst.HardLevelShow("弹窗");
-        //CHALLENGE
-    }
-
-    private void SlideInButtons()
-    {
-        var rest = btnGroupRectTrans.AnchoredPosition with { X = 0 };
-        btnGroupRectTrans.AnchoredPosition = new Vector2(0, SlideStart);
-        btnGroupRectTrans.Owner.SetActive(true);
-        var group = btnGroupRectTrans.Owner.GetOrAdd<CanvasGroup>();
-        group.Interactable = false;
-        btnGroupRectTrans.AnchorTo(rest, SlideSeconds).OnComplete(() => group.Interactable = true);
+        UIManager.ShowChallengeLevelUIPanel();
     }
 }

@@ -38,6 +38,18 @@ public sealed class UIManager : Component
         Instance.lobbyDisplay.Hide();
     }
 
+    /// <summary>Opens the challenge list as soon as there is a lobby.</summary>
+    public static void ShowChallengeLevelUIPanel()
+    {
+        ShowOnceLoaded().Forget();
+
+        static async Task ShowOnceLoaded()
+        {
+            await Wait.Until(() => Instance.GetLobbyUI is not null);
+            Instance.GetLobbyUI!.ShowChallengePanel();
+        }
+    }
+
     public static void ShowInAppEvaluatePanel()
     {
         Open().Forget();

@@ -1,0 +1,67 @@
+namespace Bralvent.Features;
+
+public static class AlbumTemplate
+{
+    private const float Width = 980;
+    private const float Height = 1600;
+    private const float BarWidth = 760;
+    private const int Categories = 4;
+    private const int MostStars = 3;
+
+    private static readonly PlateSprite EmptySlot = new(Color.Hex(0xEBD9BC), 40) { Seam = Palette.Cream };
+
+    /// <summary>Puts the cells' backgrounds among the pictures of the goods.</summary>
+    public static void RegisterBackgrounds(ResourceStore store)
+    {
+        store.Register($"{CollectSpriteManager.PictureFolder}/{CollectUIPanel.OwnedBackground}", () => Plates.Tile);
+        store.Register($"{CollectSpriteManager.PictureFolder}/{CollectUIPanel.MissingBackground}", () => EmptySlot);
+    }
+
+    public static SceneObject Build()
+    {
+        var atlas = new SpriteAtlas(CollectSpriteManager.PictureFolder);
+        var panel = Theme.Panel(UIAssetStr.CollectUIPanel,
+            Ui.Group("Page",
+                Theme.Card(Height, WordIDs.AlbumID, Width),
+                Ui.Row("Tabs", 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas))).At(0, 618).Out(out SceneObject tabs),
+                Theme.Well("Well", 884, 1160).At(0, -44),
+                ScrollTemplates.Grid("Grid", 884, 1136, new GridLayout { Columns = 3, Step = new Vector2(284, 346), Padding = 4 }).At(0, -44)
+                    .With(new CollectUIPanelScrollViewCtr { itemPrefab = Item() }).Out(out CollectUIPanelScrollViewCtr grid),
+                Ui.Group("Progress",
+                    Theme.Track("Track", BarWidth, 60),
+                    Theme.Fill("Fill", BarWidth, 60, Tone.Go).Out(out Image fill),
+                    Theme.Label("Text", "", TextStyles.Banner with { Size = 38 }, BarWidth - 60).Out(out Label progress)).At(0, -688),
+                Theme.CloseButton(Height, Width).Out(out Button close)).At(0, -70),
+            Ui.Group("CollectTarget", Ui.Icon("Image", null, 256)).Out(out Transform flying));
+
+        return panel.With(new CollectUIPanel
+        {
+            _collectProText = progress,
+            _progressFill = fill,
+            collectTarget = flying,
+            btnClose = [close],
+            toggleBtns = tabs.GetAllInChildren<Button>(includeInactive: true),
+            scrollViewCtr = grid,
+            spriteAtlas = atlas,
+            spriteAtlas2 = atlas,
+        });
+    }
+
+    /// <summary>A tab wears the first goods of its category; a category without any has no tab.</summary>
+    private static SceneObject Tab(int category, SpriteAtlas atlas)
+    {
+        var first = Resources.Load<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath)?.list.Find(goods => goods.Category == category);
+        SceneObject Face(string name, Tone tone, float size) => Ui.Image(name, Plates.SmallButton(tone), 200, 124)
+            .With(Ui.Icon("Icon", first is null ? null : atlas.GetSprite(first.ImgName), size).At(0, 6));
+
+        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84), Face("On", Tone.Warm, 104).Inactive()).Sized(200, 124).Clickable();
+        return first is null ? tab.Inactive() : tab;
+    }
+
+    private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, 266, 328).With(
+        Ui.Icon("Icon", null, 256).At(0, 24).Scaled(0.72f),
+        Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, 200).At(0, 132),
+        Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i => Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
+            .At(0, -82),
+        Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, 236).At(0, -122));
+}

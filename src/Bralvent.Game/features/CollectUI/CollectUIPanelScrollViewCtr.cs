@@ -1,0 +1,4 @@
+namespace Bralvent.Features;
+
+/// <summary>The album's grid.</summary>
+public sealed class CollectUIPanelScrollViewCtr : BaseScrollViewCtr<CollectUIPanel, RewardGoodsData>;

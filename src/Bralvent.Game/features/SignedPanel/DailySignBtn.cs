@@ -1,0 +1,23 @@
+namespace DailySigned;
+
+/// <summary>A sign-in button whose badge tells that a claim is waiting.</summary>
+public sealed class DailySignBtn : Component
+{
+    private Button _button = null!;
+    private Image _redPoint = null!;
+
+    /// <summary>The canvas that the button stood on when it was last clicked.</summary>
+    public Canvas? ParentCanvas { get; private set; }
+
+    public void OnRefushUI(bool isCanSign) => _redPoint.SetActive(isCanSign);
+
+    protected override void OnCreated()
+    {
+        (_button, _redPoint) = (Owner.Require<Button>(), Owner.Child<Image>("RedPoint"));
+        _button.Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
+        OnRefushUI(false);
+        Owner.GetOrAdd<CanvasGroup>();
+    }
+
+    protected override void OnDestroyed() => _button.RemoveAllListeners();
+}

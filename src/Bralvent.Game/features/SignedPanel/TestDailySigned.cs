@@ -1,0 +1,18 @@
+namespace DailySigned;
+
+/// <summary>A rig for trying the calendar in a scene of its own, where every ad is granted at once.</summary>
+public sealed class TestDailySigned : Component
+{
+    public required Button button;
+    public required UI_DailySignedPanel panel;
+
+    protected override void OnCreated()
+    {
+        MiniGameSolution.Instance.Init(null);
+        button.Clicked += () =>
+        {
+            panel.SetActive(true);
+            panel.ShowPanel(null);
+        };
+    }
+}

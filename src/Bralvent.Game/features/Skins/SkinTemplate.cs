@@ -1,0 +1,59 @@
+namespace Bralvent.Features;
+
+public static class SkinTemplate
+{
+    private const float Height = 1400;
+    private const float TagWidth = 320;
+
+    private static readonly (string Yarn, SkinUnlockType Unlock, int Count)[] Offers =
+    [
+        ("red", SkinUnlockType.LevelUnLock, 1),
+        ("orange", SkinUnlockType.LevelUnLock, 10),
+        ("green", SkinUnlockType.LevelUnLock, 20),
+        ("pink", SkinUnlockType.VideoUnlock, 0),
+        ("blue", SkinUnlockType.CoinUnlock, SkinData.NailSkinCoinNums[4]),
+        ("purple", SkinUnlockType.CoinUnlock, SkinData.NailSkinCoinNums[5]),
+    ];
+
+    public static SceneObject Build()
+    {
+        var root = Ui.Layer(UIAssetStr.SkinPanel, Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
+            Theme.Card(Height, WordIDs.SkinsID),
+            Ui.Group("NailSkinView", Enumerable.Range(0, Offers.Length).Select(Cell)).Out(out SceneObject view),
+            // Tabs are of no use while there is one kind of skin.
+            Ui.Row("Tabs", 20,
+                Theme.IconButton("NailBtn", "FeatureSkin", Tone.Calm).Out(out Button stitchTab),
+                Theme.IconButton("BGBtn", "FeatureGallery", Tone.Calm).Out(out Button backgroundTab)).At(0, -Height / 2).Inactive(),
+            Theme.CloseButton(Height).Out(out Button close)));
+
+        var panel = root.Add(new SkinPanel { nailSkinItemList = view.GetAllInChildren<SkinItem>(), nailSkinView = view });
+        close.Clicked += panel._OnSkinPanelCloseBtnClk;
+        stitchTab.Clicked += panel._OnNailBtnClk;
+        backgroundTab.Clicked += panel._OnBGBtnClk;
+        return root;
+    }
+
+    private static SceneObject Cell(int skin) =>
+        Ui.Image($"Skin{skin}", Plates.Tile, 364, 368).At(skin % 2 * 390 - 195, 380 - skin / 2 * 392).Clickable().With(
+            new SkinItem { skinIndex = skin, unlockType = Offers[skin].Unlock, count = Offers[skin].Count },
+            Ui.Icon("Swatch", Swatch(skin), 250).At(0, 48),
+            Tag("InUse", Tone.Go, WordIDs.InUseID, "IconCheck"),
+            Tag("ToUse", Tone.Calm, WordIDs.UseID),
+            Tag("VideoUnlock", Tone.Berry, WordIDs.FreeID, "IconAd"),
+            Tag("CoinUnlock", Tone.Warm, null, "Coin"),
+            Tag("TaskUnlock", Tone.Quiet, null, "IconLock"),
+            Tag("SubsUnlock", Tone.Royal, WordIDs.ComingSoonID));
+
+    private static ModelSprite Swatch(int skin) => new($"Swatch{skin}", () => new SceneObject("Swatch", new SceneObject("Ball",
+        new MeshRenderer(Shapes.Ball(new Vector3(1.5f)), SkinStitches.Reknit(Figure.WoolOf(Offers[skin].Yarn), skin))).Turned(x: -90)));
+
+    /// <param name="caption">None for a text that the cell sets.</param>
+    private static SceneObject Tag(string name, Tone tone, WordIDs? caption, string? icon = null)
+    {
+        var style = TextStyles.On(tone, 38);
+        var text = caption is { } id ? Theme.Text("Text", id, style, 220) : Theme.Label("CoinNum", "", style, 220);
+        return Ui.Image(name, Plates.Round(tone), TagWidth, 78).At(0, -122).Inactive()
+            .With(text.At(icon is null ? 0 : 28, 4))
+            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 46).At(-116, 4)]);
+    }
+}

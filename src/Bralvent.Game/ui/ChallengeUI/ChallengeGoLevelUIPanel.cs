@@ -1,0 +1,51 @@
+namespace Bralvent.UI;
+
+/// <summary>The way into one challenge level: bare-handed, or with two boosters and a gentler board for an ad.</summary>
+public sealed class ChallengeGoLevelUIPanel : BaseUIMono
+{
+    private int _currentLevel;
+
+    public void InitData(int level)
+    {
+        _currentLevel = level;
+        basePanel.Child<Label>("LevelName").Text = $"{WordIDs.LevelID.Text()} {level}";
+        basePanel.Child<Image>("Picture").Sprite = ChallengeLevelDataList.Load().GetLevelData(level - 1)?.LoadPicture();
+    }
+
+    public void OnCloseButtonClick() => Close();
+
+    public void OnGoButtonClick()
+    {
+        Log.Info("前往关卡按钮被点击");
+        Enter(isHelped: false);
+    }
+
+    public void OnPlayVideoButtonClick()
+    {
+        EventAnalyticsSdk.Inst.OnAdClick("挑战选择页");
+        Global.sdk.PlayAd(() =>
+        {
+            Log.Info("广告播放完成，发放奖励");
+            Enter(isHelped: true);
+        }, null);
+    }
+
+    protected override void OnAwake()
+    {
+        Bind("CloseBtn", OnCloseButtonClick);
+        Bind("GoBtn", OnGoButtonClick);
+        Bind("PlayVideoBtn", OnPlayVideoButtonClick);
+    }
+
+    private void Enter(bool isHelped)
+    {
+        Close();
+        GameModeCtrl.InitGameMode(GameMode.ChallengeMode);
+        var mode = GameModeCtrl.CurrentGameMode!;
+        mode.PropNumAddBox = mode.PropNumCleanAll = mode.LevelDictionary = isHelped ? 1 : 0;
+        mode.PropNumAddGrid = mode.PropNumRevive = 0;
+        mode.SetLevel(_currentLevel);
+        UIManager.HideLobbyUI();
+        GameCtrl.Instance.StartNewGame();
+    }
+}

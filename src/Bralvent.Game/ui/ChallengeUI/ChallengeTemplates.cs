@@ -1,0 +1,96 @@
+namespace Bralvent.UI;
+
+public static class ChallengeTemplates
+{
+    private const float ListWidth = 920;
+    private const float ListHeight = 1240;
+    private const float ListMiddle = 40;
+    private const float CellWidth = 760;
+    private const float CellHeight = 330;
+    private const float EntryHeight = 1260;
+    private const int MostStars = 3;
+
+    private static readonly Color Night = Color.Hex(0x5B43A6);
+    private static readonly PlateSprite Shaft = new(Color.Hex(0x47328A), Color.Hex(0x503A97), 64) { Seam = Color.White.WithAlpha(0.28f) };
+    private static readonly PlateSprite Mark = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 60) { Shadow = 12 };
+    private static readonly PlateSprite Locked = new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
+
+    public static SceneObject List()
+    {
+        var panel = Theme.Panel(UIAssetStr.ChallengeLevelUIPanel,
+            Ui.Image("Shaft", Shaft, ListWidth + 40, ListHeight + 44).At(0, ListMiddle),
+            Ui.Image("Mark", Mark, CellWidth * 1.1f + 32, CellHeight * 1.1f + 32).At(0, ListMiddle).Out(out UIRect mark),
+            Roller().At(0, ListMiddle),
+            Theme.Ribbon(WordIDs.ChallengeID).At(0, ListMiddle + ListHeight / 2 + 50),
+            Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).Out(out Button settings),
+            Theme.IconButton("BackButton", "IconBack", Tone.Calm, 150).At(-405, -770),
+            Ui.Image("StartButton", Plates.Button(Tone.Go), 480, Theme.ButtonHeight).At(0, -770).Clickable().With(
+                Ui.Icon("Icon", Art.Get("IconPlay"), 64).At(-164, 6),
+                Theme.Label("LevelName", "", TextStyles.On(Tone.Go), 310, 90).At(40, 8)));
+        panel.Child<Veil>("BG").Color = Night;
+        return panel.With(new ChallengeLevelUIPanel
+        {
+            prefab = Cell(),
+            _settingBtn = settings,
+            targetRectTransform = mark,
+            space = 0,
+            cellPitch = CellHeight + 70,
+        });
+    }
+
+    public static SceneObject Entry() => Theme.Panel<ChallengeGoLevelUIPanel>(UIAssetStr.ChallengeGoLevelUIPanel,
+        Theme.Card(EntryHeight, WordIDs.ChallengeID),
+        Theme.Well("Well", 720, 520).At(0, 240),
+        Theme.Rays("Rays", 510).At(0, 240),
+        Ui.Icon("Picture", null, 470).At(0, 240),
+        Theme.Label("LevelName", "", TextStyles.Heading with { Size = 68 }, 700).At(0, -90),
+        Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -255),
+        Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -455).Clickable().With(
+            Ui.Icon("Icon", Art.Get("IconAd"), 72).At(-232, 6),
+            Gift("BoosterAddBox").At(-90, 8),
+            Gift("BoosterCleanAll").At(130, 8)),
+        Theme.CloseButton(EntryHeight));
+
+    public static SceneObject Pass() => Theme.Panel<ChallengePassUIPanel>(UIAssetStr.ChallengePassUIPanel,
+            Ui.Group("Context",
+                Theme.Rays("Rays", 1060),
+                Ui.Icon("Trophy", Art.Get("FeatureTrophy"), 520),
+                Theme.Ribbon(WordIDs.ChallengeWonID).At(0, 440).Scaled(1.2f)).At(0, 150),
+            Ui.Group("BtnGroup", Theme.Button("BackHomeBtn", WordIDs.BackHomeID, Tone.Go, "IconHome")).At(0, -380).Inactive())
+        .With(
+            Ui.Group("FireworksEffect", new UIParticles
+            {
+                Sprite = Art.Get("IconSparkle"),
+                Colors = [Color.White, Color.Hex(0xFFE27A)],
+                Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f, Gravity = 160 },
+            }).At(0, 200).Inactive(),
+            Ui.Group("ConfettiEffect", new UIParticles
+            {
+                Sprite = Art.Get("IconStar"),
+                Colors = Palette.Party,
+                Settings = new() { Burst = 40, Rate = 14, Lifetime = 4.5f, Speed = (150, 900), Size = (26, 52), Drag = 1.2f, Gravity = 480, Spin = 240 },
+            }).Anchored(Anchor.Top, y: 40).Inactive());
+
+    private static SceneObject Roller() => Ui.Group("List", new Mask(),
+            Ui.Group("Content").Sized(ListWidth, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content))
+        .Sized(ListWidth, ListHeight).Solid().Out(out UIRect viewport)
+        .With(new CustomScrollRect { content = content, viewport = viewport, scrollSpeed = 20 });
+
+    private static SceneObject Cell() => Ui.Group("Cell",
+        new RollItemUI(),
+        Ui.Image("Light", Plates.Tile, CellWidth, CellHeight).With(
+            Theme.Well("Well", 340, 280).At(-190, 5),
+            Ui.Icon("Picture", null, 262).At(-190, 5),
+            Theme.Text("Caption", WordIDs.LevelID, TextStyles.Caption with { Size = 44 }, 300).At(180, 104)),
+        Ui.Image("Gray", Locked, CellWidth, CellHeight).With(
+            Ui.Icon("Lock", Art.Get("IconLock"), 130, Color.White.WithAlpha(0.85f)).At(-220, 8),
+            Theme.Label("Text", "", TextStyles.On(Tone.Royal, 50) with { Wraps = true }, 420, 150).At(110, 24)),
+        Theme.Label("Title", "", TextStyles.Heading with { Size = 130 }, 300, 150).At(180, 8),
+        Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i => Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
+            .At(180, -98),
+        Ui.Image("Complete", Plates.Round(Tone.Go), 92, 98).At(-52, -98).With(Ui.Icon("Icon", Art.Get("IconCheck"), 54).At(0, 4)))
+        .Sized(CellWidth, CellHeight).Clickable();
+
+    private static SceneObject Gift(string drawing) =>
+        Ui.Icon(drawing, Art.Get(drawing), 120).With(Theme.Label("Count", "+1", TextStyles.On(Tone.Warm, 52), 80).At(102, 0));
+}

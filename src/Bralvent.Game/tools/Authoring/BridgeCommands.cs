@@ -72,6 +72,8 @@ internal static class BridgeCommands
 
     private static void Bind(SceneObject top)
     {
+        // The yarns depend on the skin, which is read through the adapter.
+        StandaloneBoot.Build().Spawn();
         BridgeTemplates.RegisterColors(top.Add(new DolvaneMaterialConfig { materialsConfig = Wool.Colors }));
         var config = Numbered(top);
         config.BindConfig();

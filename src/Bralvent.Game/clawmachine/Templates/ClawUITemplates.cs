@@ -38,7 +38,8 @@ internal static class ClawUITemplates
             Ui.Group("LeftTop",
                 Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm),
                 Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(ButtonPitch, 0),
-                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0)).Anchored(Anchor.TopLeft).Out(out UIRect corner),
+                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0))
+                    .Anchored(Anchor.TopLeft).Out(out UIRect corner),
             Theme.Pill("CoinCount", 170, 76).Anchored(Anchor.TopRight, -112, -120).With(
                 Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, 96).At(24, 2),
                 Ui.Icon("Icon", Art.Get("Coin"), 88).At(-66, 0)),

@@ -9,6 +9,18 @@ public static class Catalog
     [
         (MainScene, BoardScene.Build),
         (GameManager.CatchDollScene, CatchDollScene.Build),
+        (RankScenes.FeedbackScene, RankScenes.Feedback),
+        (RankScenes.ServerScene, RankScenes.Server),
+        (RankScenes.SimulatedScene, RankScenes.Simulated),
+        (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
+        (RigScenes.Collect, RigScenes.BuildCollect),
+        (RigScenes.Knit, RigScenes.BuildKnit),
+        (RigScenes.Path, RigScenes.BuildPath),
+        (RigScenes.Scroll, RigScenes.BuildScroll),
+        (SceneNameDefine.MainScene, LauncherScenes.BuildMain),
+        (SceneNameDefine.RotatingCubeScene, LauncherScenes.BuildCube),
+        (Test_CollectBoxGroup.SceneName, Test_CollectBoxGroup.BuildScene),
+        (TestHingeJoint.SceneName, TestHingeJoint.BuildScene),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
@@ -30,6 +42,7 @@ public static class Catalog
         (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SkinPanel, SkinTemplate.Build),
@@ -48,6 +61,7 @@ public static class Catalog
         RegisterRecords(runtime.Resources);
         RegisterTemplates(runtime.Resources);
         RegisterFigures(runtime.Resources);
+        RankScenes.Register(runtime.Resources);
         RegisterPictures(runtime.Resources);
     }
 
@@ -74,6 +88,7 @@ public static class Catalog
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));

@@ -62,7 +62,6 @@ public enum WordIDs
     LevelCompleteID = 300,
     NextLevelID = 301,
     HoldToKnitID = 302,
-    ArtCollectionID = 303,
     ChallengeGameModeID = 304,
     NewChallengeLevelUnLockID = 305,
     AllLevelsPassedID = 306,
@@ -125,6 +124,17 @@ public enum WordIDs
 
     // Leaderboards and feedback
     RankID = 53,
+    RankGlobalID = 600,
+    RankProvinceID = 601,
+    RankCountryID = 602,
+    FeedbackID = 603,
+    FeedbackBugID = 604,
+    FeedbackTooHardID = 605,
+    FeedbackAdsID = 606,
+    FeedbackIdeaID = 607,
+    FeedbackHintID = 608,
+    FeedbackSendID = 609,
+    TIPS_FeedbackFailedID = 610,
 
     // Developer tools
     TIPS_CleanDataSuccessID = 42,

@@ -62,7 +62,8 @@ public sealed class Body : Component
         Velocity = Velocity * (1 - Maths.Clamp01(Drag * seconds)) + (UseGravity ? Physics.Gravity * seconds : default);
         AngularVelocity *= 1 - Maths.Clamp01(AngularDrag * seconds);
         Transform.Position += Velocity * seconds;
-        Transform.Rotation = Maths.AngleAxis(float.RadiansToDegrees(AngularVelocity.Length() * seconds), AngularVelocity) * Transform.Rotation;
+        Transform.Rotation =
+            Maths.AngleAxis(float.RadiansToDegrees(AngularVelocity.Length() * seconds), AngularVelocity) * Transform.Rotation;
     }
 
     protected override void OnActivated() => Runtime.Current.Physics.Bodies.Add(this);

@@ -58,7 +58,8 @@ public static class Physics
         static int Side(int corner, int bit) => (corner & bit) == 0 ? -1 : 1;
 
         var box = new PointHull([.. Enumerable.Range(0, 8).Select(Corner)]);
-        return Colliders.FindAll(collider => IsIn(collider, layerMask) && collider.WorldBounds.Overlaps(box.Bounds) && collider.Overlaps(box));
+        return Colliders.FindAll(collider =>
+            IsIn(collider, layerMask) && collider.WorldBounds.Overlaps(box.Bounds) && collider.Overlaps(box));
     }
 
     private static bool IsIn(Collider collider, int layerMask) => (layerMask & (1 << collider.Owner.Layer)) != 0;

@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Bralvent.Engine;
 
-/// <summary>A cord from its object to the origin of a body, which a winch can pay out. A <see cref="TubeRenderer"/> beside it draws it.</summary>
+/// <summary>A cord on a winch, from its object to the origin of a body. A <see cref="TubeRenderer"/> beside it draws it.</summary>
 /// <remarks>The load hangs on one limit of distance, since a chain of light links stretches under it; the knots only follow.</remarks>
 public sealed class Rope : Joint
 {

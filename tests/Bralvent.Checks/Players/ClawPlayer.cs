@@ -21,7 +21,8 @@ public sealed class ClawPlayer(GameHarness game)
         runtime.Preferences.SetString(GlobalData.PlayerDataKey, runtime.Preferences.GetString(GlobalData.PlayerDataKey, first));
     };
 
-    public void WaitForMachine() => game.RunUntil(() => game.Find<CatchDoll>() is not null && Time.Frame > 1 && game.Find<LoadingBarUI>() is null);
+    public void WaitForMachine() =>
+        game.RunUntil(() => game.Find<CatchDoll>() is not null && Time.Frame > 1 && game.Find<LoadingBarUI>() is null);
 
     public void InsertCoin() => game.Drag(Harness.ScreenPointOf(Machine.CoinBox.Owner), Harness.ScreenPointOf(Machine.CoinEnter.Owner));
 
@@ -29,7 +30,8 @@ public sealed class ClawPlayer(GameHarness game)
     public void SteerTo(Vector3 target)
     {
         var claw = Machine.Grapnel;
-        var goal = new Vector2(Math.Clamp(target.X, claw.posRangeX.Min, claw.posRangeX.Max), Math.Clamp(target.Z, claw.posRangeZ.Min, claw.posRangeZ.Max));
+        var goal = new Vector2(Math.Clamp(target.X, claw.posRangeX.Min, claw.posRangeX.Max),
+            Math.Clamp(target.Z, claw.posRangeZ.Min, claw.posRangeZ.Max));
         var stick = Harness.ScreenPointOf(Machine.Rocker.GuideTrans.Owner);
         game.Send(new InputEvent.PointerDown(stick));
         foreach (var axis in new[] { Vector2.UnitX, Vector2.UnitY })

@@ -123,7 +123,8 @@ public sealed class BodyTests
     {
         using var run = Harness.Bare();
         Floor();
-        var boxes = Enumerable.Range(1, 12).Select(i => new SceneObject("Box", new BoxCollider()).At(i % 3 * 0.4f, i * 1.2f).Spawn()).ToList();
+        var boxes = Enumerable.Range(1, 12)
+            .Select(i => new SceneObject("Box", new BoxCollider()).At(i % 3 * 0.4f, i * 1.2f).Spawn()).ToList();
         boxes.ForEach(box => box.Add<Body>().AddRelativeAngularImpulse(new Vector3(Chance.Value, 0, Chance.Value)));
         run.Run(5);
         return [.. boxes.Select(box => box.Transform.Position)];

@@ -19,7 +19,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Step(float seconds)
     {
-        bool collides = Bodies.Count > 0 && Colliders.Exists(static collider => IsSolid(collider) && collider.Body is { IsKinematic: false });
+        bool collides = Bodies.Count > 0
+            && Colliders.Exists(static collider => IsSolid(collider) && collider.Body is { IsKinematic: false });
         if (collides || Joints.Count > 0)
             _solver ??= new Solver(Joints);
         _solver?.Step(seconds, collides ? Colliders : null, _contacts);
@@ -48,7 +49,8 @@ internal sealed class PhysicsWorld : IDisposable
             var (bounds, heard) = (trigger.WorldBounds, Touches<ITriggerHandler>.IsHeard(trigger));
             foreach (var other in Colliders)
             {
-                if (other.IsConvex && (heard || Touches<ITriggerHandler>.IsHeard(other)) && bounds.Overlaps(other.WorldBounds) && Meet(trigger, other))
+                if (other.IsConvex && (heard || Touches<ITriggerHandler>.IsHeard(other))
+                    && bounds.Overlaps(other.WorldBounds) && Meet(trigger, other))
                     _overlaps.Note(trigger, other);
             }
         }

@@ -70,7 +70,8 @@ internal sealed class Solid(Component source, RigidBody simulated)
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
 
     private bool IsWeighedAs(Body body) =>
-        (body.Mass, body.CenterOfMass) == (_weighed.Mass, _weighed.Center) && Vector3.Distance(body.Transform.WorldScale, _weighed.Scale) < Unmoved;
+        (body.Mass, body.CenterOfMass) == (_weighed.Mass, _weighed.Center)
+            && Vector3.Distance(body.Transform.WorldScale, _weighed.Scale) < Unmoved;
 
     private bool HasShapesOfColliders()
     {
@@ -100,7 +101,8 @@ internal sealed class Solid(Component source, RigidBody simulated)
         var rotation = source.Transform.Rotation;
         var position = source.Transform.Position + Vector3.Transform(_center, rotation);
         Quaternion before = simulated.Orientation;
-        if (Vector3.Distance(position, simulated.Position) > Unmoved || MathF.Min((rotation - before).Length(), (rotation + before).Length()) > Unmoved)
+        if (Vector3.Distance(position, simulated.Position) > Unmoved
+            || MathF.Min((rotation - before).Length(), (rotation + before).Length()) > Unmoved)
             (simulated.Position, simulated.Orientation) = (position, rotation);
     }
 

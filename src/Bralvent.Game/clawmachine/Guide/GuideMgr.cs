@@ -35,7 +35,8 @@ public sealed class GuideMgr : MachinePart
         switch (GuideIndex)
         {
             case CoinStep:
-                guidePanel.Show(catchDoll.CoinBox.Transform, catchDoll.CoinEnter.Transform, WordIDs.DollGuide_CoinMoveInStartID.Text(), false);
+                guidePanel.Show(
+                    catchDoll.CoinBox.Transform, catchDoll.CoinEnter.Transform, WordIDs.DollGuide_CoinMoveInStartID.Text(), false);
                 break;
             case JoystickStep:
                 guidePanel.Show(catchDoll.Rocker.GuideTrans, WordIDs.DollGuide_SwipJoyMoveID.Text(), false);

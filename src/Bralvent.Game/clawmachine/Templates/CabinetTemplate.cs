@@ -36,7 +36,7 @@ internal static class CabinetTemplate
         Picture("Glass", "ClawGlass", 2 * PostX, Height).At(0, Height / 2, Front),
         Marquee().At(0, Height + 0.55f, Front));
 
-    /// <summary>Thick walls round the floor that the claw reaches. They shut off the chute's whole side: a doll would jam behind it.</summary>
+    /// <summary>Walls round the floor that the claw reaches, less the chute's whole side: a doll would jam behind it.</summary>
     public static SceneObject Fences() => new("Fences", Fence(-0.9f - FenceWidth / 2, 0), Fence(2.7f + FenceWidth / 2, 0),
         Fence(0, -1.75f - FenceWidth / 2), Fence(0, 1.7f + FenceWidth / 2));
 
@@ -79,7 +79,8 @@ internal static class CabinetTemplate
         return new SceneObject("Frame",
             Model("FrontPosts", posts, PinkWool).At(0, Height / 2, Front + 0.2f),
             Model("BackPosts", posts, PinkWool).At(0, Height / 2, Back - 0.1f),
-            Model("Rails", Row(Rod(new Vector3(0, 0, Front + 0.2f), new Vector3(0, 0, Back), 0.08f), 2, 2 * PostX - 0.2f), Steel).At(0, RailHeight),
+            Model("Rails", Row(Rod(new Vector3(0, 0, Front + 0.2f), new Vector3(0, 0, Back), 0.08f), 2, 2 * PostX - 0.2f), Steel)
+                .At(0, RailHeight),
             Block("Roof", Berry, Width + 0.2f, 0.9f, Depth, 0.3f).At(0, Height + 0.45f, Middle));
     }
 

@@ -15,7 +15,8 @@ internal static class ClawTemplate
     private static readonly Material Cord = Wool.Cord("claw rope", Color.Hex(0xF2545B));
 
     public static SceneObject Build() => new("Claw",
-        Model("Gantry", Rod(new Vector3(-3.1f, 0, 0), new Vector3(3.1f, 0, 0), 0.09f), Steel).At(0, CarriageHeight).Out(out Transform gantry),
+        Model("Gantry", Rod(new Vector3(-3.1f, 0, 0), new Vector3(3.1f, 0, 0), 0.09f), Steel)
+            .At(0, CarriageHeight).Out(out Transform gantry),
         Carriage(gantry).At(CabinetTemplate.Chute with { Y = CarriageHeight }));
 
     private static SceneObject Carriage(Transform gantry) => new SceneObject("Grapnel",
@@ -60,7 +61,8 @@ internal static class ClawTemplate
             .With(
                 new Hook(),
                 new CapsuleCollider { Radius = 0.08f, Height = 0.7f, Center = new Vector3(0, -0.58f, 0.98f), Material = new(0.1f) },
-                new SceneObject(DollCheckPoint.ContactName, new CapsuleCollider { Radius = 0.2f, Height = 1.6f, IsTrigger = true }).At(0, -0.8f, 0.55f))
+                new SceneObject(DollCheckPoint.ContactName, new CapsuleCollider { Radius = 0.2f, Height = 1.6f, IsTrigger = true })
+                    .At(0, -0.8f, 0.55f))
             .At(Vector3.Transform(new Vector3(0, -0.45f, 0.2f), Maths.Euler(0, heading, 0))).Turned(Hook.ClosedAngle, heading);
     }
 }

@@ -38,11 +38,12 @@ internal static class ClawUITemplates
             Ui.Group("LeftTop",
                 Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm),
                 Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(ButtonPitch, 0),
-                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0)).Anchored(Anchor.TopLeft).Out(out UIRect corner),
+                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0))
+                    .Anchored(Anchor.TopLeft).Out(out UIRect corner),
             Theme.Pill("CoinCount", 170, 76).Anchored(Anchor.TopRight, -112, -120).With(
                 Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, 96).At(24, 2),
                 Ui.Icon("Icon", Art.Get("Coin"), 88).At(-66, 0)),
-            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 480, 190).At(0, 640).With(
+            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 520, 220).At(0, 612).With(
                 Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8),
                 Ui.Group("GuideTrans").At(60, -60)),
             Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive(),

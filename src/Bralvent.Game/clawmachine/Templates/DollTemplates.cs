@@ -45,7 +45,8 @@ public static class DollTemplates
         return new SceneObject("ShowShelf", new ShowShelf(),
                 Decal("Shadow", "GroundShadow", 10, 6).At(0, -1.3f, -0.4f),
                 Block("Back", LilacWool, width, height, 0.3f).At(0, height / 2, 1),
-                Model("Sides", Row(BlockMesh.Of(new Vector3(0.32f, height + 1.5f, 2.2f), 0.14f), 2, width), Wool.Wood).At(0, height / 2 - 0.55f),
+                Model("Sides", Row(BlockMesh.Of(new Vector3(0.32f, height + 1.5f, 2.2f), 0.14f), 2, width), Wool.Wood)
+                    .At(0, height / 2 - 0.55f),
                 Block("Drawer", Berry, width - 0.3f, 0.85f, 2).At(0, -0.7f),
                 Model("Knobs", Row(Ball(0.32f), 2, width / 2), Gold).At(0, -0.72f, -1.08f),
                 Awning(PinkWool, 11, width / 10.6f).At(0, height + 0.1f, -1.15f),
@@ -54,7 +55,8 @@ public static class DollTemplates
                 Model("Crest", Star(1.4f, 0.4f), Gold).At(0, height + 1.45f, -0.6f))
             .With(Enumerable.Range(0, rows).Select(row => Block("Board", Wool.Wood, width, 0.26f, 2.1f, 0.1f).At(0, row * Cubby.Y - 0.13f)))
             .With(Figures.Select((figure, i) =>
-                Seat(figure, i).At((i % ShelfColumns - (ShelfColumns - 1) / 2f) * Cubby.X, (rows - 1 - i / ShelfColumns) * Cubby.Y, -0.25f)))
+                Seat(figure, i).At((i % ShelfColumns - (ShelfColumns - 1) / 2f) * Cubby.X,
+                    (rows - 1 - i / ShelfColumns) * Cubby.Y, -0.25f)))
             .At(CatchDoll.ShelfX, CabinetTemplate.Ground + 1.3f, -1.5f);
     }
 
@@ -66,12 +68,15 @@ public static class DollTemplates
     {
         var looks = Standing(Looks(figure));
         float middle = looks.Transform.LocalPosition.Y;
-        var doll = new Doll { Index = order + 1, beCatchPos = Places[order % Places.Length], beCatchRot = new Vector3(0, order % 3 * 12 - 6, 0) };
+        var doll =
+            new Doll { Index = order + 1, beCatchPos = Places[order % Places.Length], beCatchRot = new Vector3(0, order % 3 * 12 - 6, 0) };
         return new SceneObject(figure, doll, looks,
                 new SceneObject("Coll", new MeshCollider { Mesh = Hull(looks), Convex = true }),
                 new SceneObject("Weight").At(0, middle * 0.6f),
-                new SceneObject("CheckPoint", new DollCheckPoint(), new SphereCollider { Radius = GripRadius, IsTrigger = true }).At(0, middle))
-            .At((order % DollMgr.WaitingDolls - 1.5f) * 1.45f, CabinetTemplate.LedgeHeight, CabinetTemplate.LedgeZ).Scaled(0.78f).Inactive();
+                new SceneObject("CheckPoint", new DollCheckPoint(), new SphereCollider { Radius = GripRadius, IsTrigger = true })
+                    .At(0, middle))
+            .At((order % DollMgr.WaitingDolls - 1.5f) * 1.45f, CabinetTemplate.LedgeHeight, CabinetTemplate.LedgeZ)
+                .Scaled(0.78f).Inactive();
     }
 
     private static SceneObject Standing(SceneObject looks) => looks.At(0, -BoundsOf(looks).Min.Y);
@@ -80,7 +85,8 @@ public static class DollTemplates
         Pieces(model).SelectMany(piece => piece.Vertices).Aggregate(Bounds.Nothing, (all, vertex) => all.Including(vertex.Position));
 
     /// <summary>The doll's pieces, on a flat foot so that it stays upright when it is set down.</summary>
-    private static Mesh Hull(SceneObject looks) => Mesh.Merge([Column(0.8f, 0.1f, 0.01f).Placed(new Vector3(0, 0.04f, 0)), .. Pieces(looks)]);
+    private static Mesh Hull(SceneObject looks) =>
+        Mesh.Merge([Column(0.8f, 0.1f, 0.01f).Placed(new Vector3(0, 0.04f, 0)), .. Pieces(looks)]);
 
     private static IEnumerable<Mesh> Pieces(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Select(piece => new Mesh(
         Array.ConvertAll(piece.Mesh!.Vertices, vertex => vertex with { Position = piece.Transform.ToWorldPoint(vertex.Position) }),

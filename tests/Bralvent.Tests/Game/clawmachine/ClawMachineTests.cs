@@ -41,14 +41,14 @@ public sealed class ClawMachineTests
         player.Machine.maxFailedTime = int.MaxValue;
         player.Machine.probabilityIncrement = -1;
 
-        Assert.False(player.Play(new Vector3(-1.4f, 0, 0)));
+        Assert.False(player.Play(new Vector3(-1.5f, 0, 0)));
         Assert.False(player.Play(new Vector3(-9, 0, 9)));
         Assert.Equal(1, CatchDollData.GetGrapFailedTime());
         int grips = Enumerable.Range(0, 10).Count(_ => player.Play());
 
         Assert.InRange(grips, 9, 10);
         Assert.Equal(1 + grips, CatchDollData.GetGrapFailedTime());
-        game.Run(3);
+        game.Run(6);
         Assert.Same(doll, player.Doll);
         Assert.InRange(doll.Coll.ClosestPoint(player.DollMiddle with { Y = -50 }).Y, -0.05f, 0.1f);
         Assert.InRange(doll.Rb!.Velocity.Length(), 0, 0.1f);
@@ -162,6 +162,8 @@ public sealed class ClawMachineTests
 
         Assert.Single(liveObjects.Distinct());
         Assert.Single(World.FindAll<GameManager>(includeInactive: true));
+        var listeners = CorrectItem.OnRemove?.GetInvocationList() ?? [];
+        Assert.DoesNotContain(listeners, listener => listener.Target is Component { IsDestroyed: true });
         game.Tap("StartBtn");
         game.RunUntilBoardOpens();
         game.Win();

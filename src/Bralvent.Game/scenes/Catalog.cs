@@ -8,6 +8,7 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (GameManager.CatchDollScene, CatchDollScene.Build),
         (RankScenes.FeedbackScene, RankScenes.Feedback),
         (RankScenes.ServerScene, RankScenes.Server),
         (RankScenes.SimulatedScene, RankScenes.Simulated),

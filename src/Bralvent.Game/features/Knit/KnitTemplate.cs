@@ -22,12 +22,12 @@ public static class KnitTemplate
                 Ui.Group("CenterPoint", new Graphic()),
                 Thread()),
             Basket().At(BasketPlace),
-            Hint().At(ButtonPlace + new Vector3(190, -36, 0)));
+            Hint().At(ButtonPlace + new Vector3(205, -52, 0)));
     }
 
     private static SceneObject Picture(KnitConfig config)
     {
-        var blankStitch = Stitches.Of(Color.Hex(0xF6ECDC), depth: 0.07f);
+        var blankStitch = Stitches.Of(Color.Hex(0xE4DAD2), depth: 0.06f);
         var blank = config.Draw("Blank", config.ItemDatas[0].tileDataToOrder.InKnitOrder(), _ => blankStitch);
         return Ui.Image("MaskImg", blank, blank.Size.X, blank.Size.Y).With(
             Ui.Image("SourceTile", null, Stitches.Size.X, Stitches.Size.Y).At(config.Origin.X, config.Origin.Y)
@@ -52,5 +52,5 @@ public static class KnitTemplate
         new LongTapGuide(),
         Ui.Icon("Point", Art.Get("Ripple"), 280),
         GuideTemplate.Hand("Hand"),
-        Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, 200).At(-150, -120));
+        Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, 200).At(-140, -100));
 }

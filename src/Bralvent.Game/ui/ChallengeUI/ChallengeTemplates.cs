@@ -7,17 +7,26 @@ public static class ChallengeTemplates
     private const float ListMiddle = 40;
     private const float CellWidth = 760;
     private const float CellHeight = 330;
-    private const float EntryHeight = 1260;
+    private const float EntryHeight = 1080;
     private const int MostStars = 3;
 
     private static readonly Color Night = Color.Hex(0x5B43A6);
     private static readonly PlateSprite Shaft = new(Color.Hex(0x47328A), Color.Hex(0x503A97), 64) { Seam = Color.White.WithAlpha(0.28f) };
     private static readonly PlateSprite Mark = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 60) { Shadow = 12 };
-    private static readonly PlateSprite Locked = new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
+    private static readonly PlateSprite Locked =
+        new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
+
+    /// <summary>The places of the stars round the list, and their sizes.</summary>
+    private static readonly Vector3[] Stars =
+    [
+        new(-290, 880, 44), new(-110, 905, 28), new(40, 858, 58), new(215, 895, 32), new(-470, 735, 50), new(465, 760, 38),
+        new(-510, 250, 28), new(510, -60, 32), new(-510, -380, 34), new(400, -700, 62), new(480, -830, 34), new(330, -890, 26),
+    ];
 
     public static SceneObject List()
     {
         var panel = Theme.Panel(UIAssetStr.ChallengeLevelUIPanel,
+            Ui.Group("Stars", Stars.Select(Twinkle)),
             Ui.Image("Shaft", Shaft, ListWidth + 40, ListHeight + 44).At(0, ListMiddle),
             Ui.Image("Mark", Mark, CellWidth * 1.1f + 32, CellHeight * 1.1f + 32).At(0, ListMiddle).Out(out UIRect mark),
             Roller().At(0, ListMiddle),
@@ -39,13 +48,14 @@ public static class ChallengeTemplates
     }
 
     public static SceneObject Entry() => Theme.Panel<ChallengeGoLevelUIPanel>(UIAssetStr.ChallengeGoLevelUIPanel,
-        Theme.Card(EntryHeight, WordIDs.ChallengeID),
-        Theme.Well("Well", 720, 520).At(0, 240),
-        Theme.Rays("Rays", 510).At(0, 240),
-        Ui.Icon("Picture", null, 470).At(0, 240),
-        Theme.Label("LevelName", "", TextStyles.Heading with { Size = 68 }, 700).At(0, -90),
-        Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -255),
-        Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -455).Clickable().With(
+        Theme.Card(EntryHeight),
+        Theme.Ribbon().At(0, EntryHeight / 2 - 6),
+        Theme.Label("LevelName", "", Theme.RibbonText, 520).At(0, EntryHeight / 2 + 10),
+        Theme.Well("Well", 720, 490).At(0, 190),
+        Theme.Rays("Rays", 480).At(0, 190),
+        Ui.Icon("Picture", null, 450).At(0, 190),
+        Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -170),
+        Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -365).Clickable().With(
             Ui.Icon("Icon", Art.Get("IconAd"), 72).At(-232, 6),
             Gift("BoosterAddBox").At(-90, 8),
             Gift("BoosterCleanAll").At(130, 8)),
@@ -62,14 +72,28 @@ public static class ChallengeTemplates
             {
                 Sprite = Art.Get("IconSparkle"),
                 Colors = [Color.White, Color.Hex(0xFFE27A)],
-                Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f, Gravity = 160 },
+                Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f },
             }).At(0, 200).Inactive(),
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("IconStar"),
                 Colors = Palette.Party,
-                Settings = new() { Burst = 40, Rate = 14, Lifetime = 4.5f, Speed = (150, 900), Size = (26, 52), Drag = 1.2f, Gravity = 480, Spin = 240 },
+                Settings = new()
+                {
+                    Burst = 40,
+                    Rate = 12,
+                    Lifetime = 4.5f,
+                    Speed = (150, 1000),
+                    Size = (26, 52),
+                    Drag = 1.2f,
+                    Gravity = 480,
+                    Spin = 240,
+                },
             }).Anchored(Anchor.Top, y: 40).Inactive());
+
+    private static SceneObject Twinkle(Vector3 star, int index) =>
+        Ui.Icon("Star", Art.Get("IconSparkle"), star.Z, Color.Hex(0xFFE9A8)).At(star.X, star.Y).With(
+            Animator.Playing("twinkle", (icon, time) => icon.LocalScale = new Vector3(0.8f + 0.2f * MathF.Sin(2 * time + 2.4f * index))));
 
     private static SceneObject Roller() => Ui.Group("List", new Mask(),
             Ui.Group("Content").Sized(ListWidth, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content))
@@ -86,7 +110,8 @@ public static class ChallengeTemplates
             Ui.Icon("Lock", Art.Get("IconLock"), 130, Color.White.WithAlpha(0.85f)).At(-220, 8),
             Theme.Label("Text", "", TextStyles.On(Tone.Royal, 50) with { Wraps = true }, 420, 150).At(110, 24)),
         Theme.Label("Title", "", TextStyles.Heading with { Size = 130 }, 300, 150).At(180, 8),
-        Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i => Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
+        Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i =>
+            Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
             .At(180, -98),
         Ui.Image("Complete", Plates.Round(Tone.Go), 92, 98).At(-52, -98).With(Ui.Icon("Icon", Art.Get("IconCheck"), 54).At(0, 4)))
         .Sized(CellWidth, CellHeight).Clickable();

@@ -4,15 +4,13 @@ public static class ClearanceCelebrationTemplate
 {
     private const float RocketSeconds = 1.6f;
 
-    private static readonly Color Night = Color.Hex(0x232A55);
-
     public static SceneObject Build() => Theme.Panel<ClearanceCelebrationUIPanel>(UIAssetStr.ClearanceCelebrationUIPanel,
             Theme.Rays("Rays", 1060).At(0, 300),
             Ui.Icon("Cup", Art.Get("FeatureTrophy"), 520).At(0, 300),
             Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, 920, 230).At(0, -170),
             Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, 840, 170).At(0, -380),
             Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(0, -600))
-        .Set<ClearanceCelebrationUIPanel>(panel => panel.Owner.Child<Veil>("BG").Color = Night)
+        .Covering(Palette.Dusk.WithAlpha(1))
         .With(
             Ui.Group("FireworksEffect",
                 Rocket(Tone.Berry, 0).At(-320, 640), Rocket(Tone.Calm, 0.4f).At(340, 520),
@@ -23,7 +21,14 @@ public static class ClearanceCelebrationTemplate
                 Colors = Palette.Party,
                 Settings = new()
                 {
-                    Burst = 70, Rate = 14, Lifetime = 6, Speed = (200, 1100), Size = (22, 38), Gravity = 420, Drag = 1.3f, Spin = 260,
+                    Burst = 70,
+                    Rate = 14,
+                    Lifetime = 6,
+                    Speed = (200, 1100),
+                    Size = (22, 38),
+                    Gravity = 420,
+                    Drag = 1.3f,
+                    Spin = 260,
                 },
             }).Anchored(Anchor.Top, y: 60).Inactive());
 

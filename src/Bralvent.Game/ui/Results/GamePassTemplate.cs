@@ -5,11 +5,23 @@ public static class GamePassTemplate
     private const float RowHeight = 400;
     private const float SideButton = 385;
 
+    private static readonly Color Evening = Color.Hex(0x5F6DB8);
+
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GamePassUIPanel,
+            Ui.Group("Sparkles", Sparkles()).At(0, 150),
             KnitTemplate.Build(),
             Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, Theme.ButtonHeight).Anchored(Anchor.Bottom, SideButton, RowHeight),
             Ui.Group("BtnGroup",
                 Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, Theme.ButtonHeight).At(-SideButton, 0),
                 Theme.Button("NextLevelBtn", WordIDs.NextLevelID, Tone.Go, "IconPlay")).Anchored(Anchor.Bottom, y: RowHeight))
+        .Covering(Evening)
         .With(new GamePassUIPanel { challengeSprite = Art.Get("FeatureTrophy") });
+
+    private static UIParticles Sparkles() => new()
+    {
+        Sprite = Art.Get("IconSparkle"),
+        Colors = [Color.White.WithAlpha(0.5f), Palette.Of(Tone.Warm).Lighter(0.4f), Palette.Of(Tone.Berry).Lighter(0.4f)],
+        Settings = new() { Burst = 36, Rate = 5, Lifetime = 4, Speed = (800, 1300), Size = (24, 56), Drag = 1.3f, Spin = 60 },
+        PlaysOnActivation = true,
+    };
 }

@@ -12,6 +12,13 @@ public static class Theme
 
     public static SceneObject Panel<T>(string name, params IEnumerable<IScenePart> content) where T : Component, new() => Panel(name, content).With(new T());
 
+    /// <summary>Makes a panel a screen of its own, with nothing showing through.</summary>
+    public static SceneObject Covering(this SceneObject panel, Color backdrop)
+    {
+        panel.Child<Veil>("BG").Color = backdrop;
+        return panel;
+    }
+
     public static SceneObject Card(float height, float width = CardWidth) => Ui.Image("Card", Plates.Card, width, height).Solid();
 
     /// <summary>A card with a ribbon for its title across the top edge.</summary>

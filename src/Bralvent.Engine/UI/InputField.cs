@@ -15,14 +15,22 @@ public sealed class InputField : Label, IPressHandler
 
     public InputField() => BlocksPointer = true;
 
+    /// <summary>A click has begun the editing.</summary>
+    public event Action? Clicked;
+
     public event Action<string>? Changed;
 
     /// <summary>The player pressed Enter or clicked elsewhere.</summary>
     public event Action<string>? EditingEnded;
 
+    /// <summary>The player pressed Enter.</summary>
+    public event Action<string>? Submitted;
+
     public string Placeholder { get; set; } = "";
 
     public int MaxLength { get; set; } = 200;
+
+    public bool TakesDigitsOnly { get; set; }
 
     /// <summary>Enter breaks the line instead of ending the edit.</summary>
     public bool IsMultiline { get; set; }
@@ -51,6 +59,7 @@ public sealed class InputField : Label, IPressHandler
         BeginEditing();
         if (Rect.TryScreenToLocal(pointer.Position, out var local))
             MoveCaretNear(new Vector2(local.X - Rect.Area.Min.X, Rect.Area.Max.Y - local.Y), MeasureStops());
+        Clicked?.Invoke();
     }
 
     public override void Paint(IPainter painter)
@@ -65,7 +74,7 @@ public sealed class InputField : Label, IPressHandler
 
     internal void Type(string characters)
     {
-        string typed = string.Concat(characters.Where(c => !char.IsControl(c) || (c == '\n' && IsMultiline)));
+        string typed = string.Concat(characters.Where(Takes));
         int room = Math.Max(MaxLength - Text.Length, 0);
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
@@ -88,7 +97,8 @@ public sealed class InputField : Label, IPressHandler
             case Key.Home: _caret = 0; break;
             case Key.End: _caret = Text.Length; break;
             case Key.Enter when IsMultiline: Type("\n"); break;
-            case Key.Enter or Key.Escape: EndEditing(); break;
+            case Key.Enter: Submit(); break;
+            case Key.Escape: EndEditing(); break;
         }
     }
 
@@ -107,6 +117,14 @@ public sealed class InputField : Label, IPressHandler
     {
         if (stops.Count > 0)
             _caret = stops.MinBy(stop => (MathF.Abs(stop.Place.Y - point.Y), MathF.Abs(stop.Place.X - point.X))).Position;
+    }
+
+    private bool Takes(char c) => TakesDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline);
+
+    private void Submit()
+    {
+        Submitted?.Invoke(Text);
+        EndEditing();
     }
 
     private void Replace(int from, int to, string text)

@@ -12,6 +12,15 @@ public static class Catalog
         (RankScenes.FeedbackScene, RankScenes.Feedback),
         (RankScenes.ServerScene, RankScenes.Server),
         (RankScenes.SimulatedScene, RankScenes.Simulated),
+        (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
+        (RigScenes.Collect, RigScenes.BuildCollect),
+        (RigScenes.Knit, RigScenes.BuildKnit),
+        (RigScenes.Path, RigScenes.BuildPath),
+        (RigScenes.Scroll, RigScenes.BuildScroll),
+        (SceneNameDefine.MainScene, LauncherScenes.BuildMain),
+        (SceneNameDefine.RotatingCubeScene, LauncherScenes.BuildCube),
+        (Test_CollectBoxGroup.SceneName, Test_CollectBoxGroup.BuildScene),
+        (TestHingeJoint.SceneName, TestHingeJoint.BuildScene),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
@@ -79,6 +88,7 @@ public static class Catalog
     private static void RegisterTemplates(ResourceStore store)
     {
         store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));

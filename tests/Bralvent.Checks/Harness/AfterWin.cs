@@ -10,10 +10,13 @@ public static class AfterWin
     /// <summary>Longer than a share takes to knit.</summary>
     private const float ShareSeconds = 1.5f;
 
-    /// <summary>Takes the goods of a won level, and waits until the knit button can be pressed.</summary>
+    /// <summary>Takes the goods of a won level, closes any interstitial, and waits until the knit button can be pressed.</summary>
     public static void TakeGoods(this GameHarness game)
     {
         game.Tap("CollectDisplayUIPanel/CloseBtn");
+        game.RunUntil(() => game.Find<GamePassUIPanel>() is { PanelCanvasGroup.Interactable: true });
+        if (game.Find<HouseAdCard>() is not null)
+            game.WatchAd();
         game.RunUntil(() => game.Find(KnitButton) is { } button && Harness.IsReachable(button));
     }
 

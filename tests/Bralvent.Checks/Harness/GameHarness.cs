@@ -100,6 +100,16 @@ public sealed class GameHarness : Harness
         RunUntil(() => Find<HouseAdCard>() is null);
     }
 
+    /// <summary>Holds the hidden button of the open settings for long enough, and enters a code.</summary>
+    public void EnterDeveloperCode(string code)
+    {
+        RunUntil(() => Find("Card/TestBtn") is { } hidden && IsReachable(hidden));
+        Run(0.5f);
+        Hold(ScreenPointOf(Find("Card/TestBtn")!), 10.1f);
+        Type(code);
+        Tap("CodeEntry/CheckBtn");
+    }
+
     private void OpenScene(string scene)
     {
         Catalog.Install(Runtime);

@@ -14,9 +14,12 @@ public sealed class ClawPlayer(GameHarness game)
 
     public bool IsPrizeShown => Machine.ShowDollPanel.IsRunning;
 
-    /// <summary>Stores a player who has this many coins and this history at the machine.</summary>
-    public static Action<Runtime> Saved(int coins, CatchDollLocalData? history = null) => runtime => runtime.Preferences.SetString(
-        GlobalData.PlayerDataKey, Json.Write(new PlayerData { CoinNum = coins, catchDollLocalData = history ?? new() }));
+    /// <summary>Stores, for the first launch, a player who has this many coins and this history at the machine.</summary>
+    public static Action<Runtime> Saved(int coins, CatchDollLocalData? history = null) => runtime =>
+    {
+        string first = Json.Write(new PlayerData { CoinNum = coins, catchDollLocalData = history ?? new() });
+        runtime.Preferences.SetString(GlobalData.PlayerDataKey, runtime.Preferences.GetString(GlobalData.PlayerDataKey, first));
+    };
 
     public void WaitForMachine() => game.RunUntil(() => game.Find<CatchDoll>() is not null && Time.Frame > 1 && game.Find<LoadingBarUI>() is null);
 

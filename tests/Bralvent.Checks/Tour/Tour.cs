@@ -10,12 +10,14 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("bridge", BridgeTour.Visit),
+        ("bridge-rigs", BridgeTour.VisitRigs),
         ("claw", ClawTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("lobby", LobbyTour.Visit),
         ("pictures", WinTour.VisitPictures),
         ("rank", RankTour.Visit),
         ("skins", LobbyTour.VisitSkins),
+        ("tools", ToolsTour.Visit),
         ("win", WinTour.Visit),
     ];
 

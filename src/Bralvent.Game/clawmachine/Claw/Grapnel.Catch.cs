@@ -13,6 +13,7 @@ public sealed partial class Grapnel
     private const float SnugSeconds = 0.8f;
     private const float LiftDelay = 1.5f;
     private const float CloseAgainDelay = 0.7f;
+    private const float FallSeconds = 0.7f;
     private const float ShakeSeconds = 0.1f;
     private const float ShakeDrag = 0.05f;
     private const float ShakeForce = 300;
@@ -48,6 +49,10 @@ public sealed partial class Grapnel
         _winch = value;
         _isSlipping = value == WindIn && beCatchDoll is not null && !catchDoll.CheckSuccess();
         beCatchDoll?.SliderMove = _isSlipping;
+
+        // Solid fingers could hook a doll that they failed to grip and drag it along.
+        if (value == WindIn && beCatchDoll is null)
+            hooks.ForEach(hook => hook.Coll.Enabled = false);
     }
 
     public void Grap()
@@ -151,7 +156,9 @@ public sealed partial class Grapnel
         hooks.ForEach(hook => hook.Open(FingerSeconds, null));
         catchDoll.CatchSuccess();
         prize.Coll.IsTrigger = true;
-        LetGo(prize);
+
+        // The claw still trails behind the carriage, and the doll must not fall through the chute's wall.
+        LetGo(prize).Velocity = ((Transform.Position - prize.Coll.WorldBounds.Center) with { Y = 0 }) / FallSeconds;
         catchDoll.ReceivePoint.EnableCheck(true);
         After(CloseAgainDelay, () => hooks.ForEach(hook => hook.Close(FingerSeconds, null)));
     }

@@ -47,7 +47,7 @@ public sealed class CoinBox : MachinePart, IPressHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!catchDoll.IsReady || CurrentCoin is not null)
+        if (!catchDoll.IsReady || CurrentCoin is not null || catchDoll.SceneType != SceneType.CatchDollMachine)
             return;
         GlobalAudio.Play(SFX.Click);
 

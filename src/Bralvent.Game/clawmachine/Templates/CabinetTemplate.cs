@@ -20,6 +20,7 @@ internal static class CabinetTemplate
     private const float Middle = (Back + Front) / 2;
     private const float Height = 5.9f;
     private const float PostX = 3.2f;
+    private const float FenceWidth = 7;
     private const float ChuteWidth = 1.9f;
     private const float ChuteWallHeight = 0.7f;
 
@@ -28,24 +29,26 @@ internal static class CabinetTemplate
         Base(),
         Block("Floor", MintWool, Width - 0.3f, 0.4f, Depth - 0.2f).At(0, -0.2f, Middle),
         new SceneObject("FloorCollider", new BoxCollider { Size = new Vector3(Width, 2, Depth) }).At(0, -1, Middle).Out(out floor),
-        Block("Ledge", CreamWool, Width - 0.5f, LedgeHeight, 1.3f).At(0, LedgeHeight / 2, LedgeZ),
+        Block("Ledge", LilacWool, Width - 0.5f, LedgeHeight, 1.3f).At(0, LedgeHeight / 2, LedgeZ),
         Picture("Wallpaper", "ClawWallpaper", Width - 0.3f, Height).At(0, Height / 2, Back),
         ChuteMouth().At(Chute),
         Frame(),
         Picture("Glass", "ClawGlass", 2 * PostX, Height).At(0, Height / 2, Front),
         Marquee().At(0, Height + 0.55f, Front));
 
-    /// <summary>Walls round the part of the floor that the claw reaches, and a plug that keeps a loose doll out of the chute.</summary>
-    public static SceneObject Fences() => new("Fences",
-        Fence(-4.3f, 0, 3, 10), Fence(4.3f, 0, 3, 10), Fence(0, -3.4f, 10, 3), Fence(0, 3.3f, 10, 3),
-        Fence(Chute.X - 1, Chute.Z - 1, ChuteWidth + 2.3f, ChuteWidth + 2.3f));
+    /// <summary>Thick walls round the floor that the claw reaches. They shut off the chute's whole side: a doll would jam behind it.</summary>
+    public static SceneObject Fences() => new("Fences", Fence(-0.9f - FenceWidth / 2, 0), Fence(2.7f + FenceWidth / 2, 0),
+        Fence(0, -1.75f - FenceWidth / 2), Fence(0, 1.7f + FenceWidth / 2));
 
-    private static SceneObject Fence(float x, float z, float width, float depth) =>
-        new SceneObject("Fence", new BoxCollider { Size = new Vector3(width, 2 * Height, depth), Material = new(0) }).At(x, Height - 1, z);
+    private static SceneObject Fence(float x, float z) =>
+        new SceneObject("Fence", new BoxCollider { Size = new Vector3(FenceWidth, 2 * Height, FenceWidth) })
+        {
+            Layer = Physics.IgnoreRaycastLayer,
+        }.At(x, Height / 2, z);
 
     private static SceneObject Base() => new("Base",
         Block("Body", Berry, Width, 3.3f, Depth, 0.3f).At(0, -1.95f, Middle),
-        Block("Rim", Cream, Width + 0.2f, 0.4f, Depth + 0.2f, 0.18f).At(0, -0.26f, Middle),
+        Block("Rim", Cream, Width + 0.2f, 0.4f, Depth + 0.2f, 0.18f).At(0, -0.24f, Middle),
         Block("Plinth", PinkWool, Width + 0.2f, 0.5f, Depth + 0.2f, 0.22f).At(0, Ground + 0.25f, Middle),
         new SceneObject("Hatch",
             Block("Frame", Cream, 1.9f, 1.05f, 0.3f),
@@ -59,7 +62,7 @@ internal static class CabinetTemplate
         Vector3[] corners = [new(-Half, 0, Half), new(Half, 0, Half), new(Half, 0, -Half)];
         var top = Vector3.UnitY * ChuteWallHeight;
         return new SceneObject("Chute",
-            Model("Hole", Shapes.Box(new Vector3(ChuteWidth - 0.1f, ChuteWidth - 0.1f, 0.02f), 0.01f).Placed(default, Upright), Hollow).At(0, 0.01f),
+            Block("Hole", Hollow, ChuteWidth, 0.04f, ChuteWidth),
             Pane().At(0, ChuteWallHeight / 2, Half),
             Pane().At(Half, ChuteWallHeight / 2).Turned(y: 90),
             Model("Rail", Mesh.Merge([

@@ -29,11 +29,11 @@ internal static class ClawTemplate
             Sound("ClawWinch", startDelay: 0, stopDelay: 0.2f).Out(out RunningSound winch))
         .With(new Grapnel
         {
-            posRangeX = (CabinetTemplate.Chute.X, 2.05f),
+            posRangeX = (CabinetTemplate.Chute.X, 2.15f),
             posRangeZ = (CabinetTemplate.Chute.Z, 1.1f),
             moveSpeedRate = 0.05f,
             RopeExtensionSpeed = 1.6f,
-            RecycleSpeed = 2,
+            RecycleSpeed = 1.7f,
             moveSound = motor,
             grabDownSound = winch,
             gantry = gantry,
@@ -54,7 +54,7 @@ internal static class ClawTemplate
     private static SceneObject Finger(float heading)
     {
         Vector3[] curve = [default, new(0, -0.02f, 0.5f), new(0, -0.36f, 0.92f), new(0, -0.85f, 1)];
-        var metal = Shapes.Bent(curve, 0.095f, 0.06f);
+        var metal = Shapes.Bent(curve, 0.11f, 0.07f);
         var tip = Ball(0.2f).Placed(curve[^1]);
         return Model("Hook", Mesh.Combine(metal, Mesh.Merge(tip, Ball(0.24f).Placed(curve[1]))), Steel, Gold)
             .With(

@@ -45,8 +45,8 @@ internal static class ClawUITemplates
             Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 480, 190).At(0, 640).With(
                 Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8),
                 Ui.Group("GuideTrans").At(60, -60)),
-            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 170).Inactive(),
-            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 170).Inactive(),
+            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive(),
+            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 150).Inactive(),
             SpeechBubble("HintText").With(new HintText()).Inactive())
         .With(new MainPanel
         {
@@ -62,7 +62,7 @@ internal static class ClawUITemplates
     {
         Vector2[] strokes = [Vector2.UnitX, -Vector2.UnitX, default, Vector2.UnitY, -Vector2.UnitY, default];
         return Ui.Layer("GuidePanel", new GuidePanel(),
-            SpeechBubble("GuideText").At(0, 130).With(new GuideText()),
+            SpeechBubble("GuideText").At(0, -655).With(new GuideText()),
             Ui.Icon("GuideHand", Art.Get("ClawArrows"), 340).With(
                 new GuideHand(),
                 Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(to.X * JoystickReach, to.Y * JoystickReach))),

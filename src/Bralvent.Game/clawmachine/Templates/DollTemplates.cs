@@ -44,8 +44,8 @@ public static class DollTemplates
         float width = ShelfColumns * Cubby.X + 0.3f, height = rows * Cubby.Y;
         return new SceneObject("ShowShelf", new ShowShelf(),
                 Decal("Shadow", "GroundShadow", 10, 6).At(0, -1.3f, -0.4f),
-                Block("Back", Wool.Knit("shelf lining", Color.Hex(0xCDBBF5)), width, height, 0.3f).At(0, height / 2, 1),
-                Model("Sides", Row(Shapes.Box(new Vector3(0.32f, height + 1.5f, 2.2f), 0.14f), 2, width), Wool.Wood).At(0, height / 2 - 0.55f),
+                Block("Back", LilacWool, width, height, 0.3f).At(0, height / 2, 1),
+                Model("Sides", Row(BlockMesh.Of(new Vector3(0.32f, height + 1.5f, 2.2f), 0.14f), 2, width), Wool.Wood).At(0, height / 2 - 0.55f),
                 Block("Drawer", Berry, width - 0.3f, 0.85f, 2).At(0, -0.7f),
                 Model("Knobs", Row(Ball(0.32f), 2, width / 2), Gold).At(0, -0.72f, -1.08f),
                 Awning(PinkWool, 11, width / 10.6f).At(0, height + 0.1f, -1.15f),

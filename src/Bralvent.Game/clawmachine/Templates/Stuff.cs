@@ -8,12 +8,13 @@ internal static class Stuff
     public static readonly Material Sky = Paint(0x5FB0F7);
     public static readonly Material Gold = Paint(0xFFC531);
     public static readonly Material Cherry = new("cherry", Color.Hex(0xF2454F)) { Gloss = 0.7f, Glow = 0.1f };
-    public static readonly Material Steel = new("steel", Color.Hex(0xC3CDEA)) { Gloss = 0.6f, Glow = 0.05f };
+    public static readonly Material Steel = new("steel", Color.Hex(0x7F8CC4)) { Gloss = 0.6f, Glow = 0.05f };
     public static readonly Material Hollow = new("hollow", Color.Hex(0x4B3F7D)) { Glow = 0.7f };
     public static readonly Material Bulb = new("bulb", Color.Hex(0xFFF0A0)) { Gloss = 0.6f, Glow = 0.6f };
     public static readonly Material Glass = new("glass", Color.Hex(0xD8F6FF).WithAlpha(0.38f)) { Gloss = 0.4f, Glow = 0.7f };
     public static readonly Material PinkWool = Wool.Knit("pink wool", Color.Hex(0xFF7FB2));
     public static readonly Material CreamWool = Wool.Knit("cream wool", Color.Hex(0xFFF5E2));
+    public static readonly Material LilacWool = Wool.Knit("lilac wool", Color.Hex(0xCDBBF5));
     public static readonly Material MintWool = Wool.Knit("mint wool", Color.Hex(0xA6E8C4));
 
     /// <summary>The turn that stands a swept shape upright.</summary>
@@ -22,7 +23,7 @@ internal static class Stuff
     public static SceneObject Model(string name, Mesh mesh, params Material[] materials) => new(name, new MeshRenderer(mesh, materials));
 
     public static SceneObject Block(string name, Material material, float width, float height, float depth, float rounding = 0.14f) =>
-        Model(name, Shapes.Box(new Vector3(width, height, depth), rounding), material);
+        Model(name, BlockMesh.Of(new Vector3(width, height, depth), rounding), material);
 
     public static Mesh Column(float width, float height, float rounding = 0.06f, float taper = 1) =>
         Shapes.Drum(new Vector3(width, width, height), rounding, taper).Placed(default, Upright);

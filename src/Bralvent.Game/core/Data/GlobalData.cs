@@ -40,6 +40,15 @@ public sealed class GlobalData
         PlayerPrefs.SetString(PlayerDataKey, Json.Write(PlayerData));
     }
 
+    /// <summary>Deletes everything stored, and drops the record in memory, which the next save would otherwise bring back.</summary>
+    public static void ClearEverything()
+    {
+        PlayerPrefs.DeleteAll();
+        Preferences.Current.DeleteAll();
+        (Instance.playerData, Instance.isNeedSave) = (new PlayerData(), false);
+        GlobalCoinSystem.Instance?.RefreshCoinNum();
+    }
+
     public void Init()
     {
         playerData = Load();

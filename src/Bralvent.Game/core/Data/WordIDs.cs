@@ -62,7 +62,6 @@ public enum WordIDs
     LevelCompleteID = 300,
     NextLevelID = 301,
     HoldToKnitID = 302,
-    ArtCollectionID = 303,
     ChallengeGameModeID = 304,
     NewChallengeLevelUnLockID = 305,
     AllLevelsPassedID = 306,

@@ -20,10 +20,8 @@ public static class SettingTemplate
                 Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry"),
                 Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome")),
             Theme.CloseButton(BareHeight),
-            Theme.Pill("CodeEntry", 520, 130).At(0, 640).Solid().Inactive().With(
-                Ui.Group("TestInput", new InputField { Style = TextStyles.Heading, MaxLength = 12 }).Sized(340, 100).At(-60, 4).Out(out InputField code),
-                Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, 96).At(196, 2).Out(out Button check)),
-            Ui.Layer("TestPanel").Inactive().Out(out SceneObject developerPanel));
+            CodeEntry(out var code, out var check).At(0, 780),
+            CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
         var panel = root.Add(new SettingUIPanel { testPanel = developerPanel, testInput = code });
         hidden.Down += panel._OnTestBtnDown;
@@ -44,10 +42,29 @@ public static class SettingTemplate
         content.Child("CloseBtn").At(Theme.CloseButton(2 * top).Rect.LocalPosition);
     }
 
-    private static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
+    /// <summary>The field for the developer access code, hidden.</summary>
+    public static SceneObject CodeEntry(out InputField code, out Button check) => Theme.Pill("CodeEntry", 520, 130).Solid().Inactive().With(
+        Ui.Group("TestInput", new InputField { Style = TextStyles.Heading, MaxLength = 12 }).Sized(340, 100).At(-60, 4).Out(out code),
+        Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, 96).At(196, 2).Out(out check));
+
+    /// <summary>Gives the three switches the faces of the player's settings.</summary>
+    public static void ShowSwitches(Button music, Button sound, Button vibrate)
+    {
+        ShowSwitch(music, GlobalSettings.MusicStatus);
+        ShowSwitch(sound, GlobalSettings.SoundStatus);
+        ShowSwitch(vibrate, GlobalSettings.VibrateStatus);
+    }
+
+    public static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
         Face("Open", icon, Tone.Go),
         Face("Close", icon, Tone.Quiet).With(Ui.Icon("Slash", Art.Get("Slash"), 124).At(0, 6)),
         Theme.Text("Caption", caption, TextStyles.Heading with { Size = 40 }, 224).At(0, -132)).Sized(170, 176).Clickable();
+
+    private static void ShowSwitch(Button button, int status)
+    {
+        button.Owner.Child("Open").SetActive(status == 1);
+        button.Owner.Child("Close").SetActive(status != 1);
+    }
 
     private static SceneObject Face(string name, string icon, Tone tone) =>
         Ui.Image(name, Plates.Button(tone), 170, 176).With(Ui.Icon("Icon", Art.Get(icon), 96).At(0, 6));

@@ -101,18 +101,7 @@ public sealed class SettingUIPanel : BaseUIMono
         testInput.BeginEditing();
     }
 
-    private static void ShowSwitch(Button button, int status)
-    {
-        button.Owner.Child("Open").SetActive(status == 1);
-        button.Owner.Child("Close").SetActive(status != 1);
-    }
-
-    private void ShowSwitches()
-    {
-        ShowSwitch(_musicBtn, GlobalSettings.MusicStatus);
-        ShowSwitch(_soundBtn, GlobalSettings.SoundStatus);
-        ShowSwitch(_vibrateBtn, GlobalSettings.VibrateStatus);
-    }
+    private void ShowSwitches() => SettingTemplate.ShowSwitches(_musicBtn, _soundBtn, _vibrateBtn);
 
     private void Leave(Action? action)
     {

@@ -1,0 +1,140 @@
+namespace Bralvent.Core;
+
+/// <summary>The launcher's settings, with a hidden way into two developer switches.</summary>
+public sealed class SettingPanel : Component
+{
+    public const int ClearDataButton = 0;
+    public const int NoAdButton = 1;
+
+    private const float UnlockHoldSeconds = 10;
+
+    public required Label noAdTip;
+    public required InputField testInput;
+    public required InputField levelInput;
+    public required SceneObject testPanel;
+    public Action? backAction;
+    public Action? retryAction;
+
+    private Button _musicBtn = null!, _soundBtn = null!, _vibrateBtn = null!;
+    private Button _resumeBtn = null!, _backBtn = null!, _retryBtn = null!;
+    private bool _isDown;
+
+    /// <summary>How long the hidden button has been held, over all presses.</summary>
+    private float _timer;
+
+    /// <summary>The test panel was unlocked in this run.</summary>
+    public static ref bool isShowTestPanel => ref Singleton.Of<Unlock>().IsDone;
+
+    private SceneObject CodeEntry => testInput.Transform.Parent!.Owner;
+
+    public void ShowSettingState(bool isShowBottomButtons)
+    {
+        ShowSwitches();
+        foreach (var button in (Button[])[_resumeBtn, _backBtn, _retryBtn])
+            button.SetActive(isShowBottomButtons);
+        CodeEntry.SetActive(false);
+        testPanel.SetActive(isShowTestPanel);
+    }
+
+    public void OnMusicBtnClk() => Turn(GlobalSettings.ToggleMusic);
+
+    public void OnSoundBtnClk() => Turn(GlobalSettings.ToggleSound);
+
+    public void OnVibrateBtnClk() => Turn(GlobalSettings.ToggleVibration);
+
+    public void OnCloseBtnClk() => Click(() => GlobalUI.Instance.HidePanel(Owner, null));
+
+    public void OnBackBtnClk() => Click(backAction);
+
+    public void OnRetryBtnClk() => Click(retryAction);
+
+    public void _OnTestBtnDown() => Hold(true);
+
+    public void _OnTestBtnUp() => Hold(false);
+
+    public void _OnCheckBtnClk()
+    {
+        if (!SettingUIPanel.IsAccessCode(testInput.Text))
+            return;
+        CodeEntry.SetActive(false);
+        testPanel.SetActive(isShowTestPanel = true);
+    }
+
+    public void _OnTestBtnClk(int index)
+    {
+        Feedback.ButtonTap(vibrateLevel: 1);
+        if (index == NoAdButton)
+        {
+            Turn(() => GlobalSettings.IsNoAd ^= true);
+        }
+        else if (index == ClearDataButton)
+        {
+            GlobalData.ClearEverything();
+            GlobalGameLauncher.Instance.CloseGame(false);
+        }
+    }
+
+    /// <summary>The launcher has no levels to go to, so the number only reaches the log.</summary>
+    public void _OnGoBtnClk()
+    {
+        if (int.TryParse(levelInput.Text, out int level))
+            Log.Info($"Level {level}");
+    }
+
+    protected override void OnCreated()
+    {
+        _musicBtn = Bind("BG/MusicBtn", OnMusicBtnClk);
+        _soundBtn = Bind("BG/SoundBtn", OnSoundBtnClk);
+        _vibrateBtn = Bind("BG/VibrateBtn", OnVibrateBtnClk);
+        _retryBtn = Bind("BG/RetryBtn", OnRetryBtnClk);
+        _resumeBtn = Bind("BG/ResumeBtn", OnCloseBtnClk);
+        _backBtn = Bind("BG/BackBtn", OnBackBtnClk);
+        Bind("BG/CloseBtn", OnCloseBtnClk);
+    }
+
+    protected override void OnFrame()
+    {
+        _timer += _isDown ? Time.Delta : 0;
+        if (_timer < UnlockHoldSeconds)
+            return;
+        (_isDown, _timer) = (false, 0);
+        CodeEntry.SetActive(true);
+        testInput.BeginEditing();
+    }
+
+    private static void Click(Action? action)
+    {
+        GlobalAudio.Play(SFX.ButtonClick);
+        action?.Invoke();
+    }
+
+    private Button Bind(string path, Action onClick)
+    {
+        var button = Owner.Child<Button>(path);
+        button.Clicked += onClick;
+        return button;
+    }
+
+    private void Hold(bool isDown)
+    {
+        Log.Info(isDown ? "v" : "^");
+        _isDown = isDown;
+    }
+
+    private void Turn(Action toggle)
+    {
+        toggle();
+        ShowSwitches();
+    }
+
+    private void ShowSwitches()
+    {
+        SettingTemplate.ShowSwitches(_musicBtn, _soundBtn, _vibrateBtn);
+        noAdTip.Text = GlobalSettings.IsNoAd ? "开启广告" : "关闭广告";
+    }
+
+    private sealed class Unlock
+    {
+        public bool IsDone;
+    }
+}

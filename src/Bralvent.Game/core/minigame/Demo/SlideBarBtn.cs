@@ -1,0 +1,13 @@
+namespace TovrinMiniGame;
+
+/// <summary>Opens the pop-up that leads to the host's side bar.</summary>
+public sealed class SlideBarBtn : PlatformButton
+{
+    public required SceneObject slideBarPanelPrefab;
+
+    private SceneObject? _slideBarPanel;
+
+    protected override void OnActivated() => StartRoutine(Polling(() => Show(MiniGameSolution.Initialized && Utilities.IsSlideBarEnable)));
+
+    protected override void OnClick() => (_slideBarPanel = _slideBarPanel.IfAlive() ?? slideBarPanelPrefab.Copy()).SetActive(true);
+}

@@ -1,0 +1,68 @@
+namespace Bralvent.Scenes;
+
+/// <summary>The scene launcher's own scenes: its menu, and the sample game that the menu starts.</summary>
+public static class LauncherScenes
+{
+    private const float SettingsHeight = 1040;
+
+    public static IEnumerable<SceneObject> BuildMain()
+    {
+        var settings = SettingsPanel().Inactive();
+        var screen = ToolTheme.Screen(SceneNameDefine.MainScene,
+            Ui.Icon("Emblem", Art.Get("YarnBall"), 360).At(0, 330),
+            Ui.Column("Buttons", 30,
+                ToolTheme.Button("Button01", SceneNameDefine.RotatingCubeScene, Tone.Go).Out(out Button first),
+                ToolTheme.Button("Button02", "Button 02").Out(out Button second),
+                ToolTheme.Button("Button03", "Button 03").Out(out Button third)).At(0, -200),
+            Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90).Out(out Button gear),
+            settings);
+        var menu = screen.Add(new TemplateMainDemo { buttonList = [first, second, third], settingsPanel = settings.Require<SettingPanel>() });
+        gear.Clicked += menu._OnSettingsBtnClk;
+        return [StandaloneBoot.Build(), Initialiser(), BoardScene.Camera(), screen];
+    }
+
+    public static IEnumerable<SceneObject> BuildCube()
+    {
+        var cube = new SceneObject("Cube", new MeshRenderer(Shapes.Box(new Vector3(4), 0.4f), Figure.WoolOf("orange"))).Turned(x: -20);
+        var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90);
+        back.Require<Button>().Clicked += cube.Add<RotatingCubeGame>().OnBackBtnClk;
+        return [StandaloneBoot.Build(), BoardScene.Camera(), cube, ToolTheme.Screen(SceneNameDefine.RotatingCubeScene, back)];
+    }
+
+    private static SceneObject Initialiser() => new(nameof(GlobalInitialized),
+        new GlobalInitialized { isOpenCoinSystem = true }, Ui.Canvas("CoinCanvas", Layers.Coins));
+
+    private static SceneObject SettingsPanel()
+    {
+        var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
+            Theme.Card(SettingsHeight, WordIDs.SettingID).With(
+                Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden)),
+            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295),
+            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295),
+            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295),
+            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(0, -4),
+            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(0, -184),
+            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(0, -364),
+            Theme.CloseButton(SettingsHeight),
+            SettingTemplate.CodeEntry(out var code, out var check).At(0, 720),
+            Ui.Layer("TestPanel",
+                CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(0, -800),
+                ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, 400).At(-210, -650).Out(out Button clear),
+                ToolTheme.Button("NoAdBtn", "", Tone.Royal, 400).At(210, -650).Out(out Button noAd)).Out(out SceneObject tools)));
+
+        var panel = root.Add(new SettingPanel
+        {
+            noAdTip = noAd.Owner.Child<Label>("Text"),
+            testInput = code,
+            levelInput = level,
+            testPanel = tools,
+        });
+        hidden.Down += panel._OnTestBtnDown;
+        hidden.Up += panel._OnTestBtnUp;
+        check.Clicked += panel._OnCheckBtnClk;
+        go.Clicked += panel._OnGoBtnClk;
+        clear.Clicked += () => panel._OnTestBtnClk(SettingPanel.ClearDataButton);
+        noAd.Clicked += () => panel._OnTestBtnClk(SettingPanel.NoAdButton);
+        return root;
+    }
+}

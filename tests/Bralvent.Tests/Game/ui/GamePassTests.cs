@@ -1,0 +1,91 @@
+namespace Bralvent.Tests;
+
+public sealed class GamePassTests
+{
+    private const int LastLevel = 40;
+
+    public enum Invitation
+    {
+        None,
+        ConfirmOnly,
+        Cancellable,
+    }
+
+    /// <summary>A player on the first day, who is not asked for a rating, and who is shown no interstitial.</summary>
+    private static GameHarness Launch(int level, string? missingPanel = null)
+    {
+        var game = GameHarness.Launch(level, player: player => player.isFirstPlayer = true, prepare: runtime =>
+        {
+            SmallLevelTable.Of(LastLevel, challengeLevels: 2)(runtime);
+            if (missingPanel is not null)
+                runtime.Resources.Register(UIAssetStr.PathOf(missingPanel), () => null);
+        });
+        Global.sdk.IsOpenInterstitialAd = false;
+        return game;
+    }
+
+    [Theory]
+    [InlineData(18, false, 0, Invitation.None)]
+    [InlineData(19, false, 1, Invitation.None)]
+    [InlineData(20, true, 1, Invitation.ConfirmOnly)]
+    [InlineData(22, false, 1, Invitation.ConfirmOnly)]
+    [InlineData(24, true, 2, Invitation.None)]
+    [InlineData(25, true, 2, Invitation.Cancellable)]
+    [InlineData(30, true, 2, Invitation.None)]
+    public void PassingLevelsUnlocksAndAnnouncesChallenges(int passed, bool knowsTheList, int unlocked, Invitation expected)
+    {
+        using var game = Launch(passed);
+        game.PlayerData.isEnterChallengePage = knowsTheList;
+
+        game.SkipToKnitting();
+        game.Knit();
+
+        var shown = game.Find<DialogUIPanel>() is null ? Invitation.None
+            : game.Find("CancelButton") is null ? Invitation.ConfirmOnly : Invitation.Cancellable;
+        Assert.Equal((unlocked, expected), (game.PlayerData.UnLockChallengeLevelCount, shown));
+        Assert.Equal(expected != Invitation.ConfirmOnly, GlobalData.Instance.isTodayFirstShowChallengePage);
+    }
+
+    [Theory]
+    [InlineData(UIAssetStr.ArtDisplayUIPanel, 3)]
+    [InlineData(UIAssetStr.DialogUIPanel, 20)]
+    [InlineData(UIAssetStr.ClearanceCelebrationUIPanel, LastLevel)]
+    [InlineData(UIAssetStr.GamePassUIPanel, 3)]
+    public void AMissingPanelNeverStrandsThePlayer(string panel, int level)
+    {
+        using var game = Launch(level, panel);
+        game.PlayerData.isEnterChallengePage = true;
+        bool finishesPicture = panel == UIAssetStr.ArtDisplayUIPanel;
+        KnitData.SetTileDataProgress(finishesPicture ? 2 : 0);
+
+        game.Ctrl.OnGameWin();
+        if (panel == UIAssetStr.GamePassUIPanel)
+        {
+            game.Tap("CollectDisplayUIPanel/CloseBtn");
+        }
+        else
+        {
+            game.TakeGoods();
+            game.Knit();
+            game.Tap(AfterWin.NextButton);
+        }
+        game.RunUntilBoardOpens();
+
+        Assert.Equal((level + 1, finishesPicture ? 1 : 0), (game.PlayerData.Level, game.PlayerData.artCollectionData.getRewards.Count));
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Fact]
+    public void TheCelebrationTakesNoTapUntilItsShowIsOver()
+    {
+        using var game = Launch(level: 2);
+
+        new ChallengeMode().ShowPassAllLevelUI();
+        game.RunUntil(() => game.Find("ContinueButton") is not null);
+        game.Tap(Harness.ScreenPointOf(game.Find("ContinueButton")!));
+        Assert.False(Global.IsLobby);
+
+        game.Tap("ContinueButton");
+        Assert.True(Global.IsLobby);
+    }
+}

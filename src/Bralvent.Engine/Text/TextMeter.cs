@@ -10,5 +10,6 @@ public sealed class TextMeter
     /// <summary>Null until a window puts its fonts in charge. Widths are then estimates, and a cursor moves only along its text.</summary>
     public ITextRuler? Ruler { get; set; }
 
-    public float Measure(string text, TextStyle style) => Ruler?.Measure(text, style) ?? text.Length * AverageLetterEms * style.Size;
+    public Func<string, TextStyle, float> Measure { get; set; } =
+        static (text, style) => Current.Ruler?.Measure(text, style) ?? text.Length * AverageLetterEms * style.Size;
 }

@@ -48,5 +48,6 @@ public static class RankScenes
 
     /// <summary>Says where requests go, since without a host the buttons seem to do nothing.</summary>
     private static SceneObject HostNote(Endpoint server) => Theme.Label("HostNote",
-        server.Url() is { Length: > 0 } url ? url : $"No server: set \"{server.HostSetting}\" in settings.json.", TextStyles.Caption, 740, 90);
+        server.Url() is { Length: > 0 } url ? url : $"No server: set \"{server.HostSetting}\" in settings.json.",
+        TextStyles.Caption, 740, 90);
 }

@@ -4,8 +4,11 @@ using System.Runtime.InteropServices;
 namespace Bralvent.Desktop;
 
 /// <summary>Runs a game in a window: events in, steps at a steady pace, frames and sound out.</summary>
-internal sealed class Host(Window window, Runtime runtime) : IDisposable
+public sealed class Host(Window window, Runtime runtime) : IDisposable
 {
+    /// <summary>Begins the log line that ends in the milliseconds from the start of the process to its first picture.</summary>
+    public const string FirstFrameNote = "First frame, ms: ";
+
     /// <summary>After a longer stall the game slows down rather than leaping ahead.</summary>
     private const int MaxStepsPerFrame = 6;
 
@@ -25,13 +28,16 @@ internal sealed class Host(Window window, Runtime runtime) : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         FollowWindowSize();
-        TextMeter.Current.Measure = _renderer.MeasureText;
+        TextMeter.Current.Ruler = _renderer.Ruler;
         runtime.Scenes.Open(scene);
         if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
             window.SetIcon(icon);
 
+        Advance(steps: 1);
+        Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
+
         var clock = Stopwatch.StartNew();
-        double simulated = -Runtime.StepSeconds;
+        double simulated = 0;
         while (!_interrupted && _events.Pump())
         {
             double owed = clock.Elapsed.TotalSeconds - simulated + EarlySlack;

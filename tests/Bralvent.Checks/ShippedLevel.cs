@@ -25,5 +25,11 @@ public sealed record ShippedLevel(string Name, int Number, bool IsChallenge)
         return game;
     }
 
+    public int CountPieces()
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        return Figure.Read(LevelAssetLoader.prex + Name)!.Pieces.Count;
+    }
+
     public override string ToString() => $"{(IsChallenge ? "C" : "")}{Number} {Name}";
 }

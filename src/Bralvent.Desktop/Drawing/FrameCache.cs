@@ -12,6 +12,8 @@ internal sealed class FrameCache<TKey, TValue>(int framesKept) : IDisposable
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> _entries = [];
     private long _frame;
 
+    public int Count => _entries.Count;
+
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         value = _entries.TryGetValue(key, out var entry) ? Add(key, entry.Value) : null;

@@ -21,6 +21,9 @@ public sealed class FrameRenderer : IDisposable
         _painter = new SkiaPainter(_photographer);
     }
 
+    /// <summary>The meshes, textures and pictures that are being kept.</summary>
+    public int GraphicsObjects => _scene.CachedObjects + _painter.CachedObjects;
+
     public void Draw(World world, PixelSize size)
     {
         if (_picture is null || _multisampled is null || _picture.Size != size)
@@ -57,10 +60,13 @@ public sealed class FrameRenderer : IDisposable
         _painter.EndFrame();
     }
 
-    public float MeasureText(string text, TextStyle style) => _painter.MeasureText(text, style);
+    public ITextRuler Ruler => _painter.Ruler;
 
     /// <summary>Copies the last picture into the window.</summary>
     public void Present() => _picture?.CopyTo(0);
+
+    /// <summary>Waits until everything asked for has been drawn, for timing a frame.</summary>
+    public void Finish() => _gl.Finish();
 
     /// <summary>The last picture.</summary>
     public SKImage Capture() => (_picture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();

@@ -22,6 +22,8 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
     private readonly List<Item> _seeThrough = [];
     private Matrix4x4 _worldToView;
 
+    public int CachedObjects => _meshes.Count + _shades.Count + _textures.Count;
+
     /// <summary>A perspective whose picture reaches <paramref name="halfExtent"/> to each side at a distance of one.</summary>
     public static Matrix4x4 Projection(Vector2 halfExtent, Vector2 center = default) => new(
         1 / halfExtent.X, 0, 0, 0,

@@ -35,6 +35,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _context = GRContext.CreateGl(_interface) ?? throw new DisplayException("The graphics driver cannot draw the game's interface.");
     }
 
+    public int CachedObjects => _sprites.Count + _texts.Count + _tints.Count;
+
     public void Attach(RenderTarget target)
     {
         _surface?.Dispose();
@@ -127,7 +129,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         DrawImage(picture.Image, place, picture.Image.Info.Size, Color.White.WithAlpha(alpha));
     }
 
-    public float MeasureText(string text, TextStyle style) => _typesetter.Measure(text, style);
+    public ITextRuler Ruler => _typesetter;
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color, float dash = 0, float dashOffset = 0)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Bralvent.Checks;
 
 /// <summary>A runtime with no window, on a temporary folder, driven through the real pointer. Any exception in the game fails it.</summary>
@@ -16,7 +18,13 @@ public class Harness : IDisposable
         WaitsForBackgroundWork = true,
     };
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>How long the latest step took.</summary>
+    public TimeSpan StepTime { get; private set; }
 
     public ManualClock Clock { get; } = new();
 
@@ -50,9 +58,15 @@ public class Harness : IDisposable
     {
         Runtime?.Dispose();
         whileClosed?.Invoke();
-        _log.Clear();
+        ForgetLog();
         Runtime = new Runtime(Options);
         Runtime.LogBook.Written += Record;
+    }
+
+    public void ForgetLog()
+    {
+        lock (_log)
+            _log.Clear();
     }
 
     public void Step(int frames = 1)
@@ -60,7 +74,10 @@ public class Harness : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(Runtime.StepSeconds));
+            long start = Stopwatch.GetTimestamp();
             Runtime.Step();
+            StepTime = Stopwatch.GetElapsedTime(start);
+            Stepped?.Invoke();
             if (Interlocked.Exchange(ref _unreportedException, null) is { } exception)
                 throw new HarnessException($"The game threw: {exception}");
         }

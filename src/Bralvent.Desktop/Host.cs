@@ -28,7 +28,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         FollowWindowSize();
-        TextMeter.Current.Measure = _renderer.MeasureText;
+        TextMeter.Current.Ruler = _renderer.Ruler;
         runtime.Scenes.Open(scene);
         if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
             window.SetIcon(icon);

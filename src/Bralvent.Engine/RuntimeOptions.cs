@@ -19,7 +19,7 @@ public sealed record RuntimeOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>A step waits for background work instead of going on without it, so that runs repeat exactly.</summary>
-    public bool WaitsForBackgroundWork { get; init; }
+    public bool WaitsForBackgroundWork { get; set; }
 
     /// <summary>Hears of the few faults that the player must be told about outside the window.</summary>
     public Action<string>? Report { get; init; }

@@ -60,7 +60,7 @@ public sealed class FrameRenderer : IDisposable
         _painter.EndFrame();
     }
 
-    public float MeasureText(string text, TextStyle style) => _painter.MeasureText(text, style);
+    public ITextRuler Ruler => _painter.Ruler;
 
     /// <summary>Copies the last picture into the window.</summary>
     public void Present() => _picture?.CopyTo(0);

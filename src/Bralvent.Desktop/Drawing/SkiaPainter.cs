@@ -129,7 +129,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         DrawImage(picture.Image, place, picture.Image.Info.Size, Color.White.WithAlpha(alpha));
     }
 
-    public float MeasureText(string text, TextStyle style) => _typesetter.Measure(text, style);
+    public ITextRuler Ruler => _typesetter;
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color, float dash = 0, float dashOffset = 0)
     {

@@ -23,6 +23,8 @@ internal sealed class TextLayout
     {
         (_fonts, _style, _language) = (fonts, style, language);
         var words = SplitIntoWords(text).Select(range => Shape(text, range)).ToList();
+        if (style.BreaksWords)
+            words = [.. words.SelectMany(word => word.Width * style.Size > box.X ? Letters(text, word.Characters) : [word])];
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             Lines = BreakIntoLines(words, style.Wraps ? box.X / Size : float.MaxValue);
@@ -39,8 +41,13 @@ internal sealed class TextLayout
     /// <summary>In ems, without the space at its end.</summary>
     public static float WidthOf(List<Word> line) => line.Sum(word => word.Width) - (line.Count > 0 ? line[^1].TrailingSpace : 0);
 
-    /// <summary>The width in ems of a part of a text.</summary>
-    public float Measure(string text, Range range) => Shape(text, range).Width;
+    /// <summary>The line that a character position is on, and its distance in ems from the start of that line.</summary>
+    public (int Line, float Ems) Locate(string text, int position)
+    {
+        int line = Lines.FindLastIndex(words => (words.Count > 0 ? words[0].Characters.Start.Value : text.Length) <= position);
+        return (line, Lines[line].TakeWhile(word => word.Characters.Start.Value < position).Sum(word =>
+            word.Characters.End.Value <= position ? word.Width : Shape(text, word.Characters.Start..position).Width));
+    }
 
     private static List<List<Word>> BreakIntoLines(List<Word> words, float width)
     {
@@ -80,6 +87,12 @@ internal sealed class TextLayout
             }
         }
         yield return start..text.Length;
+    }
+
+    private IEnumerable<Word> Letters(string text, Range word)
+    {
+        int[] starts = [.. StringInfo.ParseCombiningCharacters(text[word]).Select(offset => word.Start.Value + offset), word.End.Value];
+        return starts.Zip(starts.Skip(1), (start, end) => Shape(text, start..end));
     }
 
     private Word Shape(string text, Range range)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bralvent.Desktop;
 
 /// <summary>Draws a laid-out text, with its outline, into a picture of its own.</summary>
-internal sealed class TextRasterizer : IDisposable
+public sealed class TextRasterizer : ITextRuler, IDisposable
 {
     /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
     private const float BaselineDrop = 0.35f;
@@ -22,7 +22,7 @@ internal sealed class TextRasterizer : IDisposable
         var layout = new TextLayout(_fonts, request.Text, style, request.Language, box);
         float size = layout.Size;
         var block = new Vector2(layout.Lines.Max(TextLayout.WidthOf), layout.Lines.Count * TextLayout.LineHeight) * size;
-        float lean = style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        float lean = LeanOf(style);
         var corner = (box - block) * new Vector2(lean, style.FromTop ? 0 : 0.5f) - new Vector2(Padding * size);
         var pixels = (block + new Vector2(2 * Padding * size)) * request.Scale + Vector2.One;
 
@@ -41,7 +41,19 @@ internal sealed class TextRasterizer : IDisposable
         return new Picture(image, SKRect.Create(corner.X, corner.Y, image.Width / request.Scale, image.Height / request.Scale));
     }
 
+    public Vector2[] CaretPlaces(string text, TextStyle style, Vector2 box, int[] positions)
+    {
+        var layout = new TextLayout(_fonts, text, style, Localization.Language, box);
+        float lineHeight = TextLayout.LineHeight * layout.Size;
+        float top = style.FromTop ? 0 : (box.Y - layout.Lines.Count * lineHeight) / 2;
+        float LeftOf(int line) => (box.X - TextLayout.WidthOf(layout.Lines[line]) * layout.Size) * LeanOf(style);
+        return [.. positions.Select(position => layout.Locate(text, position))
+            .Select(at => new Vector2(LeftOf(at.Line) + at.Ems * layout.Size, top + (at.Line + 0.5f) * lineHeight))];
+    }
+
     public void Dispose() => _fonts.Dispose();
+
+    private static float LeanOf(TextStyle style) => style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
 
     private static SKTextBlob? Assemble(TextLayout layout, SKPoint[] starts)
     {
@@ -81,9 +93,8 @@ internal sealed class TextRasterizer : IDisposable
 
     private static void DrawCaret(SKCanvas canvas, string text, TextLayout layout, SKPoint[] starts, int caret, Color color)
     {
-        int StartOf(List<TextLayout.Word> line) => line.Count > 0 ? line[0].Characters.Start.Value : text.Length;
-        int row = layout.Lines.FindLastIndex(line => StartOf(line) <= caret);
-        float size = layout.Size, x = starts[row].X + layout.Measure(text, StartOf(layout.Lines[row])..caret) * size;
+        var (row, ems) = layout.Locate(text, caret);
+        float size = layout.Size, x = starts[row].X + ems * size;
         using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         canvas.DrawRect(x, starts[row].Y - 0.85f * size, 0.07f * size, size, paint);
     }

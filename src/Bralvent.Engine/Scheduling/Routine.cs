@@ -47,6 +47,13 @@ public sealed class Routine
         return routine;
     }
 
+    /// <summary>Ends the routine and lets go of whatever its steps hold in a <c>using</c>.</summary>
+    internal void Release()
+    {
+        _ended = true;
+        Log.Guard(_steps, static steps => steps.Dispose());
+    }
+
     private void Advance()
     {
         try
@@ -63,6 +70,6 @@ public sealed class Routine
         {
             Log.Exception(exception);
         }
-        _ended = true;
+        Release();
     }
 }

@@ -36,7 +36,10 @@ internal sealed class Scheduler : SynchronizationContext
         {
             var sleeper = _sleepers[i];
             if (sleeper.IsAbandoned(runtime.Scenes.Generation))
+            {
+                sleeper.Routine?.Release();
                 continue;
+            }
             if (sleeper.Wait.AtEndOfFrame != atEndOfFrame || !sleeper.TryWake(runtime.Clock))
                 _sleepers[kept++] = sleeper;
         }

@@ -25,6 +25,9 @@ public sealed class Settings
     /// <summary>The value as text; empty when the key is not set.</summary>
     public string this[string key] => _values.GetValueOrDefault(key, "");
 
+    /// <summary>Replaces a value for the rest of this run.</summary>
+    public void Override(string key, string value) => _values[key] = value;
+
     private void Merge(string file, string? text)
     {
         if (text is null)

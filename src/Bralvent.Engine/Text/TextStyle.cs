@@ -19,6 +19,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool Wraps { get; init; }
 
+    /// <summary>A word wider than a line wraps between its letters, instead of shrinking the whole text.</summary>
+    public bool BreaksWords { get; init; }
+
     public Color Outline { get; init; }
 
     /// <summary>As a fraction of the text size.</summary>

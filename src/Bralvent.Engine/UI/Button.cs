@@ -16,6 +16,9 @@ public class Button : Component, IPressHandler
     /// <summary>Off for an invisible or a very large button, where pressing in would look wrong.</summary>
     public bool PressesIn { get; set; } = true;
 
+    /// <summary>Off for a tab, which is locked exactly while it is the chosen one.</summary>
+    public bool DimsWhenLocked { get; set; } = true;
+
     public bool IsHeld { get; private set; }
 
     /// <summary>Interactable itself, and in no locked group.</summary>
@@ -31,7 +34,7 @@ public class Button : Component, IPressHandler
         }
     }
 
-    internal float Opacity => Interactable || !PressesIn ? 1 : DisabledOpacity;
+    internal float Opacity => Interactable || !PressesIn || !DimsWhenLocked ? 1 : DisabledOpacity;
 
     public void RemoveAllListeners() => Clicked = null;
 

@@ -10,6 +10,9 @@ public sealed class InputField : Label, IPressHandler
 
     private int _caret;
 
+    /// <summary>The blinking starts over with every key and click, so that the cursor shows while it is being moved.</summary>
+    private float _usedAt;
+
     public InputField() => BlocksPointer = true;
 
     /// <summary>A click has begun the editing.</summary>
@@ -36,7 +39,10 @@ public sealed class InputField : Label, IPressHandler
 
     private int Caret => Math.Min(_caret, Text.Length);
 
-    public void BeginEditing() => (Runtime.Current.Input.Focus, _caret) = (this, Text.Length);
+    /// <summary>The positions that the cursor can take: between whole characters.</summary>
+    private int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+
+    public void BeginEditing() => (Runtime.Current.Input.Focus, _caret, _usedAt) = (this, Text.Length, Time.Now);
 
     public void EndEditing()
     {
@@ -51,13 +57,15 @@ public sealed class InputField : Label, IPressHandler
         if (!CanvasGroup.AllowsInteraction(Owner))
             return;
         BeginEditing();
+        if (Rect.TryScreenToLocal(pointer.Position, out var local))
+            MoveCaretNear(new Vector2(local.X - Rect.Area.Min.X, Rect.Area.Max.Y - local.Y), MeasureStops());
         Clicked?.Invoke();
     }
 
     public override void Paint(IPainter painter)
     {
         if (IsFocused)
-            painter.DrawText(Text, Style, Rect.Area, Color.A, Time.Now % BlinkSeconds < BlinkSeconds / 2 ? Caret : null);
+            painter.DrawText(Text, Style, Rect.Area, Color.A, (Time.Now - _usedAt) % BlinkSeconds < BlinkSeconds / 2 ? Caret : null);
         else if (Text.Length == 0)
             painter.DrawText(Placeholder, Style, Rect.Area, PlaceholderOpacity);
         else
@@ -75,7 +83,8 @@ public sealed class InputField : Label, IPressHandler
 
     internal void Press(Key key)
     {
-        int[] stops = [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+        _usedAt = Time.Now;
+        int[] stops = Stops;
         int before = stops.LastOrDefault(stop => stop < Caret), after = stops.FirstOrDefault(stop => stop > Caret, Text.Length);
         switch (key)
         {
@@ -83,6 +92,8 @@ public sealed class InputField : Label, IPressHandler
             case Key.Delete: Replace(Caret, after, ""); break;
             case Key.Left: _caret = before; break;
             case Key.Right: _caret = after; break;
+            case Key.Up: MoveCaretByLine(-1); break;
+            case Key.Down: MoveCaretByLine(1); break;
             case Key.Home: _caret = 0; break;
             case Key.End: _caret = Text.Length; break;
             case Key.Enter when IsMultiline: Type("\n"); break;
@@ -99,12 +110,29 @@ public sealed class InputField : Label, IPressHandler
         EndEditing();
     }
 
+    private List<(int Position, Vector2 Place)> MeasureStops() =>
+        [.. Stops.Zip(TextMeter.Current.Ruler?.CaretPlaces(Text, Style, Rect.Size, Stops) ?? [])];
+
+    private void MoveCaretByLine(int direction)
+    {
+        var stops = MeasureStops();
+        var from = stops.Find(stop => stop.Position >= Caret).Place;
+        MoveCaretNear(from, stops.FindAll(stop => MathF.Sign(stop.Place.Y - from.Y) == direction));
+    }
+
+    /// <summary>To the nearest line, and there to the nearest stop.</summary>
+    private void MoveCaretNear(Vector2 point, List<(int Position, Vector2 Place)> stops)
+    {
+        if (stops.Count > 0)
+            _caret = stops.MinBy(stop => (MathF.Abs(stop.Place.Y - point.Y), MathF.Abs(stop.Place.X - point.X))).Position;
+    }
+
     private void Replace(int from, int to, string text)
     {
         if (from == to && text.Length == 0)
             return;
         Text = Text[..from] + text + Text[to..];
-        _caret = from + text.Length;
+        (_caret, _usedAt) = (from + text.Length, Time.Now);
         Changed?.Invoke(Text);
     }
 }

@@ -8,6 +8,10 @@ public static class Catalog
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
+        (GameManager.CatchDollScene, CatchDollScene.Build),
+        (RankScenes.FeedbackScene, RankScenes.Feedback),
+        (RankScenes.ServerScene, RankScenes.Server),
+        (RankScenes.SimulatedScene, RankScenes.Simulated),
         (RigScenes.AdapterDemo, RigScenes.BuildAdapterDemo),
         (RigScenes.Collect, RigScenes.BuildCollect),
         (RigScenes.Knit, RigScenes.BuildKnit),
@@ -38,6 +42,7 @@ public static class Catalog
         (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
         (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveTemplate.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SkinPanel, SkinTemplate.Build),
@@ -56,6 +61,7 @@ public static class Catalog
         RegisterRecords(runtime.Resources);
         RegisterTemplates(runtime.Resources);
         RegisterFigures(runtime.Resources);
+        RankScenes.Register(runtime.Resources);
         RegisterPictures(runtime.Resources);
     }
 

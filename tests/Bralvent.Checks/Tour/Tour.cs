@@ -11,12 +11,14 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("board", BoardTour.Visit),
         ("bridge", BridgeTour.Visit),
         ("bridge-rigs", BridgeTour.VisitRigs),
+        ("claw", ClawTour.Visit),
         ("levels", BoardTour.VisitLevels),
-        ("tools", ToolsTour.Visit),
-        ("pictures", WinTour.VisitPictures),
-        ("win", WinTour.Visit),
         ("lobby", LobbyTour.Visit),
+        ("pictures", WinTour.VisitPictures),
+        ("rank", RankTour.Visit),
         ("skins", LobbyTour.VisitSkins),
+        ("tools", ToolsTour.Visit),
+        ("win", WinTour.Visit),
     ];
 
     public SupportedLanguages? Language => language;

@@ -8,7 +8,7 @@ public sealed class CareerTests : IDisposable
     private const int LastLevel = 21;
     private const int WinsPerPicture = 3;
 
-    private readonly GameHarness _game = GameHarness.Launch(prepare: SmallLevelTable.Of(LastLevel, challengeLevels: 1));
+    private readonly GameHarness _game = GameHarness.Launch(prepare: SmallLevelTable.Of(LastLevel, challengeLevels: 2));
 
     private PlayerData Player => _game.PlayerData;
 
@@ -53,7 +53,7 @@ public sealed class CareerTests : IDisposable
         _game.Tap("InAppEvaluateUIPanel/BasePanel/CancelBtn");
         _game.Tap(AfterWin.HomeButton);
         ClaimTheDailyGift();
-        Assert.Equal(2, Utils.dailySignData.signedIndex);
+        Assert.Equal(1, Utils.dailySignData.signedIndex);
 
         _game.Tap("ArtCollectionBtn");
         _game.Tap("ArtCollectionUI/BasePanel/CloseBtn");

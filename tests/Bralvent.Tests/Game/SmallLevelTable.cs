@@ -8,7 +8,8 @@ internal static class SmallLevelTable
 
     public static Action<Runtime> Of(int normalLevels, int challengeLevels) => runtime =>
     {
-        var normal = Enumerable.Range(1, normalLevels).Select(level => level switch { 1 => "Flower", HardLevel => "Snowman", _ => "Chick" });
+        var normal = Enumerable.Range(1, normalLevels)
+            .Select(level => level switch { 1 => "Flower", HardLevel => "Snowman", _ => "Chick" });
         var challenges = Enumerable.Repeat("Toadstool", challengeLevels);
         runtime.Resources.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => new LevelData
         {
@@ -16,7 +17,8 @@ internal static class SmallLevelTable
         });
         runtime.Resources.Register(ChallengeLevelDataList.ResourcePath, () => Json.Write(new ChallengeLevelDataList
         {
-            levels = [.. challenges.Select((name, i) => new ChallengeLevelData { levelId = i + 1, levelType = 1, levelPath = name, levelName = name })],
+            levels = [.. challenges.Select((name, i) =>
+                new ChallengeLevelData { levelId = i + 1, levelType = 1, levelPath = name, levelName = name })],
         }));
     };
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Bralvent.Core;
 
 /// <summary>Everything remembered about the player. The field names and their order are the saved JSON.</summary>
@@ -32,6 +34,8 @@ public sealed class PlayerData
     /// <summary>The time of the latest launch.</summary>
     public string todayLoginTime = "";
     public int SkinIndex = 3;
+
+    [JsonConverter(typeof(DefaultIfUnreadable<CatchDollLocalData>))]
     public CatchDollLocalData catchDollLocalData = new();
     public ArtCollectionData artCollectionData = new();
     public int FirstSuccessGetCoin = -1;

@@ -110,9 +110,31 @@ public enum WordIDs
 
     // The claw machine
     TimeID = 52,
+    DollGuide_CoinMoveInStartID = 500,
+    DollGuide_SwipJoyMoveID = 501,
+    DollGuide_TimeOverWillCatchID = 502,
+    DollGuide_TapBtnToCatchID = 503,
+    DollGuide_ClickBtnSwipeDiplayID = 504,
+    DollGuide_PleasePutCoins = 505,
+    DollGuide_NoEnoughGlodCoinID = 506,
+    DollGuide_NoCoinAndPassLevelGet = 507,
+    DollGuide_NotOperationalID = 508,
+    DollGuide_CannotRestID = 509,
+    DollWonID = 510,
 
     // Leaderboards and feedback
     RankID = 53,
+    RankGlobalID = 600,
+    RankProvinceID = 601,
+    RankCountryID = 602,
+    FeedbackID = 603,
+    FeedbackBugID = 604,
+    FeedbackTooHardID = 605,
+    FeedbackAdsID = 606,
+    FeedbackIdeaID = 607,
+    FeedbackHintID = 608,
+    FeedbackSendID = 609,
+    TIPS_FeedbackFailedID = 610,
 
     // Developer tools
     TIPS_CleanDataSuccessID = 42,

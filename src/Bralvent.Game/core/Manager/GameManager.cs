@@ -10,6 +10,25 @@ public sealed class GameManager : Component
 
     public static GameManager? Instance => Singleton.Current<GameManager>();
 
+    public void LoadCatchDoll()
+    {
+        CatchDollData.InitData();
+        LeaveFor(CatchDollScene, loaded =>
+        {
+            if (loaded)
+                Global.ui.StopLoadingBar();
+            else
+                BackMainGame();
+        });
+    }
+
+    /// <summary>Loads the main scene again and shows the lobby.</summary>
+    public void BackMainGame() => LeaveFor(MainScene, loaded =>
+    {
+        if (loaded)
+            StartRoutine(ShowLobby());
+    });
+
     protected override void OnCreated()
     {
         if (!Singleton.Claim(this))
@@ -55,8 +74,29 @@ public sealed class GameManager : Component
 
     protected override void OnQuit() => GlobalData.Update();
 
+    private static void LeaveFor(string scene, Action<bool> completed)
+    {
+        Tween.KillAll();
+        Global.ui.StartLoadingBar(false);
+        SceneLoader.LoadInBackground(scene, completed);
+    }
+
+    private static IEnumerator<Wait> ShowLobby()
+    {
+        Global.IsLobby = true;
+        GameMain.Instance.LoadPriorityLobby().Forget();
+        Tween.KillAll();
+        yield return Wait.Until(() => GameMain.Instance.isReadyLobby);
+        Global.ui.StopLoadingBar();
+    }
+
     private static IEnumerator<Wait> GameStart()
     {
+        if (Runtime.Current.Scenes.CurrentName == CatchDollScene)
+        {
+            Global.ui.StopLoadingBar();
+            yield break;
+        }
         if (!Global.IsLobby)
             yield break;
         Global.IsLobby = false;

@@ -30,11 +30,9 @@ public static class ArtTemplates
         .With(new ArtCollectionUI { artItemData = Album() });
 
     public static SceneObject Showcase() => Ui.Veil(UIAssetStr.ArtDisplayUIPanel, Color.Clear).Inactive().With(
-        new ArtDisplayUIPanel
-        {
-            artDataConfig = new() { artDatas = [.. Pictures.ItemDatas.Select(art => new ArtDataConfig.ArtData(art.id, art.nickName, art.tex))] },
-        },
-        Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f))).At(0, 110).Scaled(2.1f),
+        new ArtDisplayUIPanel { artDataConfig = Exhibits() },
+        Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f)))
+            .At(0, 110).Scaled(2.1f),
         Ui.Image("Photo", Frame, 880, 904).At(0, 110).With(
             Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), 804, 812).At(0, 8),
             Ui.Icon("Target", null, 794).At(0, 8)),
@@ -48,6 +46,9 @@ public static class ArtTemplates
             Ui.Image("Badge", Plates.Round(Tone.Quiet), 84, 90).At(128, -128).With(Ui.Icon("Icon", Art.Get("IconLock"), 48).At(0, 4))),
         Ui.Icon("UnLock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace),
         Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, Thumbnail)).At(0, -176));
+
+    private static ArtDataConfig Exhibits() =>
+        new() { artDatas = Pictures.ItemDatas.ConvertAll(art => new ArtDataConfig.ArtData(art.id, art.nickName, art.tex)) };
 
     private static ArtItemData Album()
     {

@@ -9,7 +9,8 @@ public static class InAppEvaluateTemplate
             Theme.Card(Height, WordIDs.RateTitleID),
             Ui.Icon("Emblem", Art.Get("YarnBall"), 220).At(0, 250),
             Theme.Text("Message", WordIDs.RateMessageID, TextStyles.Body, 720, 130).At(0, 55),
-            Ui.Row("Stars", 16, Enumerable.Range(0, InAppEvaluateUIPanel.FullMarks).Select(_ => Star())).At(0, -100).Out(out SceneObject row),
+            Ui.Row("Stars", 16, Enumerable.Range(0, InAppEvaluateUIPanel.FullMarks).Select(_ => Star()))
+                .At(0, -100).Out(out SceneObject row),
             Theme.Button("EvaluateBtn", WordIDs.RateID, Tone.Go).At(0, -320).Out(out Button evaluate),
             Theme.CloseButton(Height, name: "CancelBtn").Out(out Button cancel))
         .With(new InAppEvaluateUIPanel { stars = [.. row.GetAllInChildren<Button>()], evaluateBtn = evaluate, cancelBtn = cancel });

@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-/// <summary>Draws the stitch of the knitting pictures: a V that nests into the one below it, so that they may be laid in any order.</summary>
+/// <summary>Draws the pictures' stitch: a V that nests into the one below it, so that stitches may be laid in any order.</summary>
 public static class Stitches
 {
     /// <summary>The distance between stitches, both ways.</summary>
@@ -21,7 +21,8 @@ public static class Stitches
         <g transform="{transform}">
           <path d="M3.5 1.5C11 4 15 18 13.6 34Q13 38 10.5 36C2 29 -1 14 1.6 3Q2 1 3.5 1.5z" fill="{Hex(yarn.Deeper(depth * 0.35f))}"/>
           <path d="M3.5 2C10.5 5 13.5 17 12.4 31Q12 33 10.5 31.5C3.5 24 .5 13 2.2 3Q2.5 1.6 3.5 2z" fill="{Hex(yarn)}"/>
-          <path d="M4.4 7L7.4 10M4.8 13L9.4 16.5M7 20L10.4 22.5" stroke="{Hex(yarn.Lighter(depth))}" stroke-width="2" stroke-linecap="round"/>
+          <path d="M4.4 7L7.4 10M4.8 13L9.4 16.5M7 20L10.4 22.5"
+                stroke="{Hex(yarn.Lighter(depth))}" stroke-width="2" stroke-linecap="round"/>
         </g>
         """;
 

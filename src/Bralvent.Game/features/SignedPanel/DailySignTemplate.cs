@@ -32,7 +32,8 @@ public static class DailySignTemplate
         Theme.Label("DText", "", TextStyles.On(tone, 36), CellWidth - 70).At(0, 103),
         Ui.Row("Image", 90, Prizes(DailyReward.Week[day])).At(0, -6),
         Ui.Image("Mask", Dimmer, width, CellHeight),
-        Ui.Image("tick", Plates.Round(Tone.Go), 104, 110).With(Ui.Icon("Icon", Art.Get("IconCheck"), 60).At(0, 4))).Sized(width, CellHeight);
+        Ui.Image("tick", Plates.Round(Tone.Go), 76, 82).Anchored(Anchor.BottomRight, -44, 54)
+            .With(Ui.Icon("Icon", Art.Get("IconCheck"), 44).At(0, 4))).Sized(width, CellHeight);
 
     private static IEnumerable<SceneObject> Prizes(DailyReward reward)
     {

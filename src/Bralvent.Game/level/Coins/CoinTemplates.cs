@@ -3,14 +3,14 @@ namespace Bralvent.Levels;
 /// <summary>The coin on a figure and the strand that frees it. A coin faces its local -z.</summary>
 public static class CoinTemplates
 {
-    private const float Width = 0.84f;
+    public const float Width = 0.84f;
     private const int CordTurns = 12;
 
-    private static readonly Material Gold = new("gold", Color.Hex(0xFFC531)) { Gloss = 0.55f, Glow = 0.15f };
-    private static readonly Material PaleGold = new("pale gold", Color.Hex(0xFFEC9E)) { Gloss = 0.4f, Glow = 0.3f };
+    public static readonly Material Gold = new("gold", Color.Hex(0xFFC531)) { Gloss = 0.55f, Glow = 0.15f };
+    public static readonly Material PaleGold = new("pale gold", Color.Hex(0xFFEC9E)) { Gloss = 0.4f, Glow = 0.3f };
     private static readonly Material Cord = Wool.Cord("coin cord", Color.Hex(0xFF5F9E));
 
-    private static readonly Mesh Disc = Mesh.Combine(
+    public static readonly Mesh Disc = Mesh.Combine(
         Mesh.Merge(Shapes.Drum(new Vector3(Width, Width, 0.14f), 0.06f), Shapes.Ring(new Vector3(Width, Width, 0.22f), 0.76f)),
         Shapes.Slab(Outline.Soft(Outline.Regular(10, 0.5f), new Vector2(0.46f)), new Vector3(0.46f, 0.46f, 0.24f), 0.06f));
 

@@ -7,7 +7,7 @@ public static class ChallengeTemplates
     private const float ListMiddle = 40;
     private const float CellWidth = 760;
     private const float CellHeight = 330;
-    private const float EntryHeight = 1260;
+    private const float EntryHeight = 1080;
     private const int MostStars = 3;
 
     private static readonly Color Night = Color.Hex(0x5B43A6);
@@ -15,9 +15,17 @@ public static class ChallengeTemplates
     private static readonly PlateSprite Mark = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 60) { Shadow = 12 };
     private static readonly PlateSprite Locked = new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
 
+    /// <summary>The places of the stars round the list, and their sizes.</summary>
+    private static readonly Vector3[] Stars =
+    [
+        new(-290, 880, 44), new(-110, 905, 28), new(40, 858, 58), new(215, 895, 32), new(-470, 735, 50), new(465, 760, 38),
+        new(-510, 250, 28), new(510, -60, 32), new(-510, -380, 34), new(400, -700, 62), new(480, -830, 34), new(330, -890, 26),
+    ];
+
     public static SceneObject List()
     {
         var panel = Theme.Panel(UIAssetStr.ChallengeLevelUIPanel,
+            Ui.Group("Stars", Stars.Select(Twinkle)),
             Ui.Image("Shaft", Shaft, ListWidth + 40, ListHeight + 44).At(0, ListMiddle),
             Ui.Image("Mark", Mark, CellWidth * 1.1f + 32, CellHeight * 1.1f + 32).At(0, ListMiddle).Out(out UIRect mark),
             Roller().At(0, ListMiddle),
@@ -39,13 +47,14 @@ public static class ChallengeTemplates
     }
 
     public static SceneObject Entry() => Theme.Panel<ChallengeGoLevelUIPanel>(UIAssetStr.ChallengeGoLevelUIPanel,
-        Theme.Card(EntryHeight, WordIDs.ChallengeID),
-        Theme.Well("Well", 720, 520).At(0, 240),
-        Theme.Rays("Rays", 510).At(0, 240),
-        Ui.Icon("Picture", null, 470).At(0, 240),
-        Theme.Label("LevelName", "", TextStyles.Heading with { Size = 68 }, 700).At(0, -90),
-        Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -255),
-        Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -455).Clickable().With(
+        Theme.Card(EntryHeight),
+        Theme.Ribbon().At(0, EntryHeight / 2 - 6),
+        Theme.Label("LevelName", "", Theme.RibbonText, 520).At(0, EntryHeight / 2 + 10),
+        Theme.Well("Well", 720, 490).At(0, 190),
+        Theme.Rays("Rays", 480).At(0, 190),
+        Ui.Icon("Picture", null, 450).At(0, 190),
+        Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -170),
+        Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -365).Clickable().With(
             Ui.Icon("Icon", Art.Get("IconAd"), 72).At(-232, 6),
             Gift("BoosterAddBox").At(-90, 8),
             Gift("BoosterCleanAll").At(130, 8)),
@@ -68,8 +77,22 @@ public static class ChallengeTemplates
             {
                 Sprite = Art.Get("IconStar"),
                 Colors = Palette.Party,
-                Settings = new() { Burst = 40, Rate = 14, Lifetime = 4.5f, Speed = (150, 900), Size = (26, 52), Drag = 1.2f, Gravity = 480, Spin = 240 },
+                Settings = new()
+                {
+                    Burst = 40,
+                    Rate = 12,
+                    Lifetime = 4.5f,
+                    Speed = (150, 1000),
+                    Size = (26, 52),
+                    Drag = 1.2f,
+                    Gravity = 480,
+                    Spin = 240,
+                },
             }).Anchored(Anchor.Top, y: 40).Inactive());
+
+    private static SceneObject Twinkle(Vector3 star, int index) =>
+        Ui.Icon("Star", Art.Get("IconSparkle"), star.Z, Color.Hex(0xFFE9A8)).At(star.X, star.Y).With(
+            Animator.Playing("twinkle", (icon, time) => icon.LocalScale = new Vector3(0.8f + 0.2f * MathF.Sin(2 * time + 2.4f * index))));
 
     private static SceneObject Roller() => Ui.Group("List", new Mask(),
             Ui.Group("Content").Sized(ListWidth, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content))

@@ -124,7 +124,8 @@ public sealed class CollectEffectUIPanel : Component
 
     private UIRect GetItem(CollectItemData item) => GetItem(item.collectType, item.count > 0 ? $"X{item.count}" : "");
 
-    private Transform? TargetOf(CollectItemData item) => (item.collectType == CollectType.Coin ? collectCoinPoint : collectPropPoint).IfAlive();
+    private Transform? TargetOf(CollectItemData item) =>
+        (item.collectType == CollectType.Coin ? collectCoinPoint : collectPropPoint).IfAlive();
 
     private void ShowQueued(CollectItemData item)
     {

@@ -5,6 +5,9 @@ public sealed class LobbyRoom : Component
 {
     /// <summary>The walls go on to each side for a window wider than the stage.</summary>
     private const int WallsEachSide = 3;
+
+    /// <summary>A little less than a wall's width, or rounding to pixels opens a crack between two.</summary>
+    private const float WallPitch = Stage.Width - 5;
     private const float TableWidth = 5.2f;
 
     public required Camera camera;
@@ -26,8 +29,8 @@ public sealed class LobbyRoom : Component
     private static SceneObject Room() => Ui.Group("LobbyRoom",
             new Canvas { Order = Layers.Room, TakesPointer = false, FillsWindow = true },
             Ui.Veil("Ceiling", Color.Hex(0xFFD9C2)))
-        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomWall").At(i * Stage.Width, 0)))
-        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomBunting").At(i * Stage.Width, 730)))
+        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomWall").At(i * WallPitch, 0)))
+        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomBunting").At(i * WallPitch, 730)))
         .With(
             Drawing("RoomWindow").At(0, 290).Scaled(0.92f),
             Drawing("RoomRug").At(0, -372),

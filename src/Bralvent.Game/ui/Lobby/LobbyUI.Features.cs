@@ -45,6 +45,13 @@ public sealed partial class LobbyUI
         calendar?.ShowPanel(null);
     }
 
+    public void OnRankBtnClick()
+    {
+        var board = Open<RankUIPanel>(UIAssetStr.RankUIPanel);
+        board?.InitData(GlobalData.PlayerData.Score, GlobalData.PlayerData.ProvinceValue);
+        board?.ShowPanel(null);
+    }
+
     public void OnSkinBtnClick() => Open<SkinPanel>(UIAssetStr.SkinPanel)?.ShowPanel(null);
 
     public void OnSliderBtnClick() => Open<SlideBarUIPanel>(UIAssetStr.SlideBarUIPanel)?.ShowPanel(null);

@@ -50,10 +50,10 @@ public sealed partial class LobbyUI : Component
         Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
         Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
         Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
-        var rankBtn = leftLayer.Child<Button>("BtnGroup/RankBtn");
+        var rankBtn = Bind(leftLayer, "BtnGroup/RankBtn", OnRankBtnClick);
         var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
         daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
-        var catchDollBtn = rightLayer.Child<Button>("BtnGroup/CatchDollBtn");
+        Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);

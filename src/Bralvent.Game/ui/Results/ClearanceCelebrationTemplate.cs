@@ -21,7 +21,14 @@ public static class ClearanceCelebrationTemplate
                 Colors = Palette.Party,
                 Settings = new()
                 {
-                    Burst = 70, Rate = 14, Lifetime = 6, Speed = (200, 1100), Size = (22, 38), Gravity = 420, Drag = 1.3f, Spin = 260,
+                    Burst = 70,
+                    Rate = 14,
+                    Lifetime = 6,
+                    Speed = (200, 1100),
+                    Size = (22, 38),
+                    Gravity = 420,
+                    Drag = 1.3f,
+                    Spin = 260,
                 },
             }).Anchored(Anchor.Top, y: 60).Inactive());
 

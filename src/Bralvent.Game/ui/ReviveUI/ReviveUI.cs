@@ -79,7 +79,12 @@ public sealed class ReviveUI : BaseUIMono
         MiniGameSolution.Ad.ShowBanner();
     }
 
-    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+    // After a refusal the fail panel has already taken the banner over.
+    protected override void OnDestroySelf()
+    {
+        if (World.Find<GameFailUIPanel>() is null)
+            MiniGameSolution.Ad.HideBanner();
+    }
 
     protected override void OnHide(HideType showType) => base.OnHide(HideType.FadeHide);
 

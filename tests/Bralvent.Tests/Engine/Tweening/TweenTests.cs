@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void EveryEaseRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
-        float[] values = [.. Enumerable.Range(0, 1001).Select(i => ease.Apply(i / 1000f))];
+        float[] values = [.. Enumerable.Range(0, 10001).Select(i => ease.Apply(i / 10000f))];
         Assert.Equal(0, values[0], 0.002);
         Assert.Equal(1, values[^1], 0.002);
         Assert.True(values.Zip(values.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);

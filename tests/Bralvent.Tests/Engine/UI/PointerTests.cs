@@ -79,5 +79,26 @@ public sealed class PointerTests : IDisposable
         Assert.False(Input.WasPressed(Key.Space));
     }
 
+    [Fact]
+    public void AClickAndTheArrowsPlaceTheCursorByLine()
+    {
+        using var ruler = new Desktop.TextRasterizer();
+        TextMeter.Current.Ruler = ruler;
+        var style = new TextStyle(40, Color.Black) { Align = TextAlign.Left, FromTop = true, Wraps = true, BreaksWords = true };
+        var field = new InputField { Style = style, IsMultiline = true, Text = "one\n\n" + new string('m', 30) };
+        var area = Ui.Group("field", field).Sized(600, 400).Spawn(_canvas.Transform).Rect.ScreenArea;
+
+        _engine.Tap(area.Max - new Vector2(5, 20));
+        _engine.Type("!");
+        _engine.Press(Key.Up);
+        _engine.Press(Key.Down);
+        _engine.Type("two");
+        Assert.StartsWith("one!\ntwo\nmmm", field.Text);
+
+        _engine.Tap(area.Min + Vector2.One);
+        _engine.Type("-");
+        Assert.Matches("m-m+$", field.Text);
+    }
+
     private SceneObject Button() => Ui.Group("button").Sized(300, 300).Clickable().Set<Button>(button => button.Clicked += () => _clicks++);
 }

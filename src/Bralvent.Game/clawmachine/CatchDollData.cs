@@ -1,0 +1,77 @@
+namespace Zentib_CatchDoll;
+
+/// <summary>The claw machine's way into the player record.</summary>
+public static class CatchDollData
+{
+    public const int Yes = 1;
+    public const int No = -1;
+
+    private const char Separator = ',';
+
+    private static CatchDollLocalData data => GlobalData.PlayerData.catchDollLocalData;
+
+    /// <summary>Puts the default back wherever the stored state makes no sense.</summary>
+    public static void InitData()
+    {
+        if (data.ToBeDolls.Length > 0 && !data.ToBeDolls.Split(Separator).All(index => int.TryParse(index, out _)))
+        {
+            Log.Error($"The claw machine's list of new dolls is unreadable and was emptied: {data.ToBeDolls}");
+            ClearToBeDollIndexes();
+        }
+        if (data.GrapFailedTime < 0)
+        {
+            Log.Error($"The claw machine's count of failures was {data.GrapFailedTime} and starts again.");
+            SetGrapFailedTime(0);
+        }
+    }
+
+    public static void Save() => GlobalData.TriggerSave();
+
+    public static int GetCoinCount() => GlobalData.PlayerData.CoinNum;
+
+    /// <summary>Adds to the balance.</summary>
+    public static void SetCoinCount(int value) => Store(out GlobalData.PlayerData.CoinNum, GetCoinCount() + value);
+
+    public static int GetGrapFailedTime() => data.GrapFailedTime;
+
+    public static void SetGrapFailedTime(int value) => Store(out data.GrapFailedTime, value);
+
+    public static int GetDallIndex() => data.DollIndex;
+
+    public static void SetDollIndex(int value) => Store(out data.DollIndex, value);
+
+    public static int GetDollActive(int index) => WonFlagsUpTo(index)[index];
+
+    /// <summary>Is saved with the next change.</summary>
+    public static void SetDollActive(int index, int value) => WonFlagsUpTo(index)[index] = value;
+
+    /// <summary>The dolls won since the shelf was last seen; null when there are none.</summary>
+    public static List<int>? GetToBeDollIndexes() =>
+        data.ToBeDolls.Length == 0 ? null : [.. data.ToBeDolls.Split(Separator).Select(int.Parse)];
+
+    public static void SetToBeDollIndexes(int index) =>
+        Store(out data.ToBeDolls, data.ToBeDolls.Length == 0 ? $"{index}" : $"{data.ToBeDolls}{Separator}{index}");
+
+    public static void ClearToBeDollIndexes() => Store(out data.ToBeDolls, "");
+
+    public static int GetGuideCompleted() => data.GuideCompleted;
+
+    public static void SetGuideCompleted(int value) => Store(out data.GuideCompleted, value);
+
+    public static int GetFirstSuccess() => data.FirstSuccess;
+
+    public static void SetFirstSuccess(int value) => Store(out data.FirstSuccess, value);
+
+    private static void Store<T>(out T field, T value)
+    {
+        field = value;
+        Save();
+    }
+
+    private static List<int> WonFlagsUpTo(int index)
+    {
+        while (data.DollActive.Count <= index)
+            data.DollActive.Add(No);
+        return data.DollActive;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zentib_CatchDoll;
+
+/// <summary>The guide's pointing hand.</summary>
+public sealed class GuideHand : Component
+{
+    private const float FadeSeconds = 0.2f;
+    private const float TravelSeconds = 1.5f;
+    private const float PathSeconds = 2;
+
+    private Image handImg = null!;
+
+    /// <summary>The drawing of the joystick's ways.</summary>
+    private Image pathImg = null!;
+    private List<Vector3> path = [];
+
+    public void Init()
+    {
+        (handImg, pathImg) = (Owner.Child<Image>("HandImg"), Owner.Require<Image>());
+        pathImg.Color = Color.White.WithAlpha(0);
+        path = [.. Owner.Child("PathParent").Transform.Children.Select(point => point.LocalPosition)];
+        SetActive(false);
+    }
+
+    public void Show(Vector2 pos)
+    {
+        SetActive(true);
+        RestAndFade(1);
+        Rect.AnchoredPosition = pos;
+    }
+
+    public void Show(Vector2 startPos, Vector2 endPos)
+    {
+        Show(startPos);
+        Rect.AnchorTo(endPos, TravelSeconds).Looped(Tween.Forever);
+    }
+
+    public void ShowPath()
+    {
+        (pathImg.Color, handImg.Color) = (Color.White, Color.White.WithAlpha(0));
+        handImg.Transform.FollowLocalPath(path, PathSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+    }
+
+    public void Hide() => RestAndFade(0);
+
+    private void RestAndFade(float alpha)
+    {
+        pathImg.Color = Color.White.WithAlpha(0);
+        Rect.KillTweens();
+        handImg.KillTweens();
+        handImg.Transform.KillTweens();
+        handImg.Owner.At(0, 0);
+        handImg.FadeTo(alpha, FadeSeconds);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Bralvent.UI;
+
+/// <summary>A question that can be answered once.</summary>
+public sealed class DialogueBoxUIPanel : BaseUIMono
+{
+    private const float FlightSeconds = 0.3f;
+
+    public DialogueBoxHandle handle = new();
+
+    private Label messageText = null!;
+    private Button confirmButton = null!;
+    private Button cancelButton = null!;
+
+    public void Initialized(DialogueBoxHandle handle) => this.handle = handle;
+
+    public void UpdateText()
+    {
+        if (handle.message.Length > 0)
+            messageText.Text = handle.message;
+    }
+
+    public void OnConfirmClick() => Answer(handle.confirmAction);
+
+    public void OnCancelClick() => Answer(handle.cancelAction);
+
+    /// <summary>Shrinks into a button, which then pulses.</summary>
+    public void HideToTargetRect(UIRect targetRect)
+    {
+        Owner.Find("BG")?.Get<Graphic>()?.FadeTo(0, FlightSeconds);
+        Transform.ScaleTo(0, FlightSeconds).OnComplete(() => SetActive(false));
+        Transform.MoveTo(targetRect.Position, FlightSeconds).OnComplete(() => Tween.Sequence()
+            .Append(targetRect.ScaleTo(targetRect.LocalScale * 1.2f, 0.3f))
+            .Append(targetRect.ScaleTo(targetRect.LocalScale, 0.1f)));
+    }
+
+    protected override void OnAwake()
+    {
+        messageText = basePanel.Child<Label>("Context/MessageText");
+        confirmButton = Bind("ConfirmButton", OnConfirmClick);
+        cancelButton = Bind("CancelButton", OnCancelClick);
+    }
+
+    protected override void OnStart() => UpdateText();
+
+    protected override void OnDestroyed()
+    {
+        confirmButton.RemoveAllListeners();
+        cancelButton.RemoveAllListeners();
+        base.OnDestroyed();
+    }
+
+    private void Answer(Action? action)
+    {
+        action?.Invoke();
+        PanelCanvasGroup.BlocksPointer = false;
+    }
+}

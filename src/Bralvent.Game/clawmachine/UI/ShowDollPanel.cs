@@ -1,0 +1,63 @@
+namespace Zentib_CatchDoll;
+
+/// <summary>The pop-up in which a won doll turns until it is collected.</summary>
+public sealed class ShowDollPanel : MachinePart
+{
+    public required Camera uiCamera;
+
+    /// <summary>A model for each doll, in their order.</summary>
+    public List<SceneObject> dollObjs = [];
+
+    /// <summary>Degrees per second.</summary>
+    public float rotSpeed = 5;
+
+    private Transform dollParent = null!;
+    private bool autoRot;
+
+    public void Show()
+    {
+        dollObjs.ForEach(model => model.SetActive(false));
+        if (dollObjs.ElementAtOrDefault(CatchDollData.GetDallIndex() - 1) is not { } model)
+        {
+            Log.Error("数组越界");
+            OnGetBtnClick();
+            return;
+        }
+        EnablePostProcessing(true);
+        dollParent.LocalRotation = Quaternion.Identity;
+        autoRot = true;
+        model.SetActive(true);
+        SetActive(true);
+        dollParent.Owner.Scaled(0).Transform.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+    }
+
+    public void Hide()
+    {
+        autoRot = false;
+        EnablePostProcessing(false);
+        SetActive(false);
+        catchDoll.DollMgr.CutDoll();
+        catchDoll.ChangeCatchDollState(CatchDollState.Ready);
+    }
+
+    public void OnGetBtnClick()
+    {
+        Hide();
+        if (CatchDollData.GetFirstSuccess() == CatchDollData.No)
+            catchDoll.GuideMgr.ShowShelfGuide();
+    }
+
+    public void EnablePostProcessing(bool enable) => uiCamera.PostProcessing = enable;
+
+    protected override void OnInit()
+    {
+        dollParent = Owner.Child("DollParent").Transform;
+        Named<Button>("GetBtn").Clicked += (() => Feedback.ButtonTap()) + (Action)OnGetBtnClick;
+    }
+
+    protected override void OnFrame()
+    {
+        if (autoRot)
+            dollParent.Rotate(Vector3.UnitY * rotSpeed * Time.Delta);
+    }
+}

@@ -1,0 +1,34 @@
+namespace DRAVY;
+
+public static class FeedbackTemplate
+{
+    private const float CardHeight = 1360;
+    private const float FieldWidth = 740;
+    private const int LongestText = 300;
+
+    /// <summary>The server knows a topic by its position here.</summary>
+    private static readonly WordIDs[] Topics =
+        [WordIDs.FeedbackBugID, WordIDs.FeedbackTooHardID, WordIDs.FeedbackAdsID, WordIDs.FeedbackIdeaID];
+
+    private static readonly TextStyle Typed =
+        TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true, BreaksWords = true };
+
+    public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
+            Theme.Card(CardHeight, WordIDs.FeedbackID),
+            Ui.Column("Toggles", 14, Topics.Select(Topic)).At(0, 325),
+            Theme.Well("InputField", FieldWidth, 430).At(0, -155).With(
+                Ui.Group("Text", new InputField { Style = Typed, IsMultiline = true, MaxLength = LongestText }).Stretched(margin: 30)),
+            Ui.Image("Sending", new PlateSprite(Palette.Cream.WithAlpha(0.7f), 48), FieldWidth + 20, 960).At(0, 95).Solid().Inactive()
+                .With(RankArt.Spinner("Spinner")),
+            Theme.Button("SubmitBtn", WordIDs.FeedbackSendID, Tone.Go, "IconShare").At(0, -500).Out(out Button submit),
+            Theme.CloseButton(CardHeight).Out(out Button close))
+        .With(new UI_FeedbackPanel { submitBtn = submit, closeBtn = close });
+
+    private static SceneObject Topic(WordIDs caption, int index) =>
+        Ui.Image($"Toggle{index + 1}", Plates.Tile, FieldWidth, 108).Solid().With(
+        Ui.Image("Box", new PlateSprite(Palette.Biscuit, 20), 64, 64).Anchored(Anchor.Left, 62, 5),
+        Ui.Image("On", Plates.Round(Tone.Go), 78, 82).Anchored(Anchor.Left, 62, 4).Inactive().Out(out SceneObject mark)
+            .With(Ui.Icon("Icon", Art.Get("IconCheck"), 46).At(0, 4)),
+        Theme.Text("Label", caption, RankArt.NameText, 580).At(46, 6),
+        new Toggle { Mark = mark });
+}

@@ -1,0 +1,18 @@
+namespace GlobalRank;
+
+/// <summary>The player's leaderboard profile.</summary>
+public sealed class SelfUserInfo
+{
+    public string? OpenId;
+    public string? NickName;
+    public string? UserImg;
+    public string? Country;
+
+    public static string CreateNewUUID() => Guid.NewGuid().ToString();
+
+    public SelfUserInfo CreateNewDefaultPlayer()
+    {
+        (OpenId, UserImg, NickName) = (CreateNewUUID(), RankArt.DefaultAvatar, "Player");
+        return this;
+    }
+}

@@ -1,0 +1,84 @@
+namespace GlobalRank;
+
+/// <summary>The list of the simulated leaderboard, with the player's own row pinned under it.</summary>
+public sealed class PlayerRankUIPanel : PagedRankList
+{
+    private const int RowLimit = 30;
+
+    public int maxRankCount = 10;
+    public RankData rankData = null!;
+    public readonly List<SceneObject> playerRankUIItems = [];
+
+    private readonly Queue<SceneObject> playerRankUIItemPool = [];
+    private SceneObject selfUIItem = null!;
+    private SceneObject playerRankUIItemPrefab = null!;
+    private int _maxCount;
+    private bool _isInit;
+
+    protected override int AvailableRows => _maxCount;
+
+    public static void UpdateItemView(SceneObject item, int rank, string nickName, int score, string avatarUrl) =>
+        RankUIPanel.UpdateItemView(item, rank, nickName, score, avatarUrl);
+
+    public void Init()
+    {
+        if (!_isInit)
+            (selfUIItem, playerRankUIItemPrefab, _isInit) = (Owner.Child("SelfItem"), Owner.Child("PlayerRankItemPrefab"), true);
+    }
+
+    public void InitData(RankData rankData)
+    {
+        this.rankData = rankData;
+        Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var row in playerRankUIItems)
+        {
+            row.SetActive(false);
+            row.Transform.SetParent(Transform, keepWorld: false);
+            playerRankUIItemPool.Enqueue(row);
+        }
+        playerRankUIItems.Clear();
+        _maxCount = 0;
+        Rewind();
+    }
+
+    public void ShowPanel()
+    {
+        SetActive(true);
+        StopAllRoutines();
+    }
+
+    public void HidePanel() => SetActive(false);
+
+    public IEnumerator<Wait> ShowPanelDelay(RankData playerData)
+    {
+        Init();
+        InitData(playerData);
+        RankUIPanel.ClearItemView(selfUIItem);
+        yield return Wait.Frame;
+
+        _maxCount = Math.Min(playerData.items.Count, Math.Min(maxRankCount, RowLimit));
+        var self = playerData.selfData;
+        int index = playerData.items.FindIndex(row => row.data.openId == self.data.openId);
+        RankUIPanel.UpdateItemView(selfUIItem, index < 0 || index > _maxCount ? RankUIPanel.Unranked : self.Rank, self.data);
+        ShowFirstPage();
+    }
+
+    public SceneObject GetNewPlayerRankItemUI()
+    {
+        var row = playerRankUIItemPool.TryDequeue(out var spare) ? spare : playerRankUIItemPrefab.Copy(Transform);
+        row.SetActive(true);
+        playerRankUIItems.Add(row);
+        return row;
+    }
+
+    protected override SceneObject MakeRow(int index)
+    {
+        var row = GetNewPlayerRankItemUI();
+        RankUIPanel.UpdateItemView(row, rankData.items[index].Rank, rankData.items[index].data);
+        return row;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Bralvent.Features;
+
+/// <summary>The pictures and the parts that both leaderboards are made of.</summary>
+public static class RankArt
+{
+    public const string DefaultAvatar = "0";
+    public const int MedalCount = 3;
+    public const float CardWidth = 960;
+    public const float RowWidth = 820;
+
+    /// <summary>The middle of the card, which stays clear of the coin counter and the banner.</summary>
+    private const float CardY = -40;
+    private const float CardHeight = 1620;
+
+    public static readonly SpriteAtlas Avatars = new("Texture/avatarGoods");
+    public static readonly SpriteAtlas Medals = new("Texture/medals");
+
+    /// <summary>Gold, silver and bronze.</summary>
+    public static readonly PlateSprite[] MedalPlates = [Tinted(0xFFD866), Tinted(0xCBD8F0), Tinted(0xF6BE94)];
+    public static readonly PlateSprite OwnPlate = Tinted(0xB4E59A);
+
+    public static readonly TextStyle PlaceText = TextStyles.Heading with { Size = 50 };
+    public static readonly TextStyle NameText = TextStyles.Heading with { Size = 44, Align = TextAlign.Left };
+    public static readonly TextStyle ScoreText = TextStyles.Heading with { Size = 40 };
+
+    public static Sprite Medal(int place) => Medals.GetSprite($"rank_{place}") ?? throw new ContentException($"Medal {place} is missing.");
+
+    public static SceneObject Card() => Theme.Card(CardHeight, WordIDs.RankID, CardWidth).At(0, CardY);
+
+    public static SceneObject CloseButton() => Theme.CloseButton(CardHeight + 2 * CardY, CardWidth);
+
+    /// <summary>The face of the left (-1) or the right (1) tab, with its chosen look as "On" and its caption as "Label".</summary>
+    public static SceneObject Tab(string name, WordIDs caption, int side) => Ui.Image(name, Plates.SmallButton(Tone.Quiet), 400, 104)
+        .At(side * 212, 606).Solid().With(
+            Ui.Image("On", Plates.SmallButton(Tone.Calm), 400, 104).Inactive(),
+            TabCaption("Label", caption));
+
+    public static SceneObject TabCaption(string name, WordIDs caption) =>
+        Theme.Text(name, caption, TextStyles.On(Tone.Calm, 48), 340).At(0, 6);
+
+    /// <summary>A hollow in which "Viewport/Content" scrolls up and down. Other children stay put and are not cut off.</summary>
+    public static SceneObject List(string name, float width, float height, GridLayout? grid = null)
+    {
+        const float Rim = 18;
+        var list = ScrollTemplates.Grid(name, width, height, grid).With(Theme.Well("Well", width + 2 * Rim, height + 2 * Rim));
+        list.Child("Viewport").Transform.MoveToFront();
+        return list;
+    }
+
+    /// <summary>Hangs the player's own row under a list.</summary>
+    public static SceneObject Pinned(SceneObject row) => row.Named("SelfItem").Anchored(Anchor.Bottom, y: -36);
+
+    /// <summary>A score on a pill, after a little ball of yarn.</summary>
+    public static SceneObject ScorePill(string name, string labelName) => Theme.Pill(name, 216, 68).With(
+        Ui.Icon("Yarn", Art.Get("YarnBall"), 62).Anchored(Anchor.Left, 18, 3),
+        Theme.Label(labelName, "", ScoreText, 146).At(20, 4));
+
+    /// <summary>A turning ball of yarn, for while a server is being waited for.</summary>
+    public static SceneObject Spinner(string name) => Ui.Icon(name, Art.Get("YarnBall"), 150)
+        .With(Animator.Playing("turn", (ball, time) => ball.LocalEuler = new Vector3(0, 0, -300 * time)));
+
+    private static PlateSprite Tinted(uint rgb)
+    {
+        var color = Color.Hex(rgb);
+        return new PlateSprite(color.Lighter(0.5f), color, 40)
+        {
+            Lip = 10,
+            LipColor = color.Deeper(0.25f),
+            Seam = Color.White.WithAlpha(0.8f),
+            SeamInset = 10,
+        };
+    }
+}

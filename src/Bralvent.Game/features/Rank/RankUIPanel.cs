@@ -1,0 +1,148 @@
+using PlayerRankUIPanel = GlobalRank.PlayerRankUIPanel;
+
+namespace Bralvent.Features;
+
+/// <summary>The leaderboard that needs no server: the player among fake players, worldwide and in one province.</summary>
+public sealed partial class RankUIPanel : BaseUIMono
+{
+    public const int Unranked = -1;
+
+    private const int GlobalTab = 0;
+    private const int ProvinceTab = 1;
+
+    public SceneObject[] topRankItems = [];
+    public required Button globalBtn;
+    public required Button provinceBtn;
+    public required Button closeBtn;
+    public required PlayerRankUIPanel playerRankUIPanel;
+    public required SelectProvinceUIPanel selectProvinceUIPanel;
+    public int scoreValue;
+    public int provinceValue = Provinces.None;
+
+    private static SpriteAtlas spriteAtlas => RankArt.Avatars;
+
+    private static SpriteAtlas numberSpriteAtlas => RankArt.Medals;
+
+    private static IReadOnlyList<string> provinceStr => Provinces.Names;
+
+    private Button[] toggleButtons => [globalBtn, provinceBtn];
+
+    /// <summary>Fills a row of the list or a place on the podium.</summary>
+    public static void UpdateItemView(SceneObject item, int rank, string nickName, int score, string avatarUrl)
+    {
+        bool hasMedal = rank is >= 1 and <= RankArt.MedalCount;
+        var (icon, number) = (item.Child<Image>("Rank/Icon"), item.Child<Label>("Rank/Num"));
+        icon.SetActive(hasMedal);
+        number.SetActive(!hasMedal);
+        if (hasMedal)
+            icon.Sprite = numberSpriteAtlas.GetSprite($"rank_{rank}");
+        else
+            number.Text = rank < 0 ? "未上榜" : $"{rank}";
+        item.Child<Label>("PlayerName/NameText").Text = nickName;
+        item.Child<Image>("Avator/Mask/AvatorImg").Sprite = GetAvatarSprite(avatarUrl);
+        item.Child<Label>("Score/ScoreBg/NumText").Text = $"{score}";
+    }
+
+    public static void UpdateItemView(SceneObject item, int rank, PlayerRankData player) =>
+        UpdateItemView(item, rank, player.nickName, player.score, player.avatar);
+
+    /// <summary>Shows a place that nobody holds.</summary>
+    public static void ClearItemView(SceneObject item) => UpdateItemView(item, Unranked, "未知", 0, "");
+
+    public static Sprite? GetAvatarSprite(string path) => spriteAtlas.GetSprite(path) ?? spriteAtlas.GetSprite(RankArt.DefaultAvatar);
+
+    public void InitData(int score, int province) => (scoreValue, provinceValue) = (score, province);
+
+    public override void ShowPanel(Action? showFinishAct)
+    {
+        UpdateGlobalRankData();
+        base.ShowPanel(showFinishAct);
+    }
+
+    public void UpdateStageView(RankData board)
+    {
+        foreach (var (place, item) in topRankItems.Index())
+        {
+            if (board.items.ElementAtOrDefault(place) is { } row)
+                UpdateItemView(item, row.Rank, row.data);
+            else
+                ClearItemView(item);
+        }
+    }
+
+    public void OnShowGlobalRankClick()
+    {
+        UpdateGlobalRankData();
+        StartRoutine(ShowTab(GlobalTab, globalRankData));
+    }
+
+    public void OnShowProvinceRankClick()
+    {
+        if (provinceValue != Provinces.None)
+        {
+            ShowProvinceTab();
+            return;
+        }
+        SetTabsInteractable(false);
+        Log.Error("省份未选择");
+        var picker = selectProvinceUIPanel.Copy(Transform);
+        picker.InitData(provinceStr, OnProvinceChosen);
+        picker.ShowPanel(null);
+    }
+
+    public void OnCloseBtnClick() => Close();
+
+    protected override void OnAwake()
+    {
+        globalBtn.Clicked += OnShowGlobalRankClick;
+        provinceBtn.Clicked += OnShowProvinceRankClick;
+        closeBtn.Clicked += OnCloseBtnClick;
+    }
+
+    protected override void OnShow(ShowType showType)
+    {
+        base.OnShow(showType);
+        OnShowGlobalRankClick();
+    }
+
+    private void OnProvinceChosen(int index)
+    {
+        if (index == Provinces.None)
+        {
+            Log.Error("未选择省份");
+            SetTabsInteractable(true);
+            return;
+        }
+        Log.Info("选择的省份：" + provinceStr[index]);
+        GlobalData.PlayerData.ProvinceValue = provinceValue = index;
+        GlobalData.TriggerSave();
+        MoveUserInfo(index);
+        ShowProvinceTab();
+    }
+
+    private void ShowProvinceTab()
+    {
+        playerRankUIPanel.Clear();
+        UpdateProvinceRankData();
+        StartRoutine(ShowTab(ProvinceTab, provinceRankData));
+    }
+
+    private IEnumerator<Wait> ShowTab(int tab, RankData board)
+    {
+        SetTabsInteractable(false);
+        foreach (var (i, button) in toggleButtons.Index())
+            button.Owner.Child("On").SetActive(i == tab);
+        yield return Wait.Frame;
+
+        UpdateStageView(board);
+        playerRankUIPanel.InitData(board);
+        yield return Wait.Frame;
+
+        playerRankUIPanel.ShowPanel();
+        foreach (var wait in playerRankUIPanel.ShowPanelDelay(board))
+            yield return wait;
+        toggleButtons[tab == GlobalTab ? ProvinceTab : GlobalTab].Interactable = true;
+    }
+
+    private void SetTabsInteractable(bool interactable) => globalBtn.Interactable = provinceBtn.Interactable = interactable;
+}

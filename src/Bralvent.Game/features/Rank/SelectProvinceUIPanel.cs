@@ -1,0 +1,84 @@
+namespace Bralvent.Features;
+
+/// <summary>Lets the player pick one name of a list, and answers with its index, or with -1 when closed.</summary>
+public sealed class SelectProvinceUIPanel : BaseUIMono
+{
+    public const string ButtonPath = "SelectProvinceBtn";
+
+    private const int BlankCount = 10;
+
+    public readonly List<Toggle> toggles = [];
+
+    private IReadOnlyList<string> provinceIds = [];
+    private Action<int>? selectProvinceAct;
+    private SceneObject content = null!;
+    private ToggleGroup toggleGroup = null!;
+    private Toggle togglePrefab = null!;
+    private Button selectBtn = null!;
+    private Button closeBtn = null!;
+
+    /// <summary>Must come before the panel's first frame.</summary>
+    public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct) =>
+        (this.provinceIds, this.selectProvinceAct) = (provinceIds, selectProvinceAct);
+
+    public void OnClickToggle(bool isOn)
+    {
+        if (isOn && !selectBtn.Interactable)
+            (toggleGroup.AllowsNone, selectBtn.Interactable) = (false, true);
+    }
+
+    public void OnClickSelectBtn()
+    {
+        if (toggleGroup.Toggles.FirstOrDefault(toggle => toggle.IsOn) is not { } chosen)
+            return;
+        int index = chosen.Transform.SiblingIndex;
+        selectProvinceAct?.Invoke(index);
+        Log.Info("选中的省份：" + provinceIds.ElementAtOrDefault(index));
+        Close();
+    }
+
+    public void OnClickCloseBtn()
+    {
+        selectProvinceAct?.Invoke(Provinces.None);
+        Close();
+    }
+
+    /// <summary>Fills the list with blank toggles, to try out its layout.</summary>
+    public IEnumerator<Wait> CreateBtn()
+    {
+        yield return Wait.EndOfFrame;
+        for (int i = 0; i < BlankCount; i++)
+            AddToggle(Resources.Require<SceneObject>(ButtonPath).Require<Toggle>());
+    }
+
+    protected override void OnAwake()
+    {
+        content = basePanel.Child("Scroll View/Viewport/Content");
+        toggleGroup = content.Add<ToggleGroup>();
+        togglePrefab = basePanel.Child<Toggle>("Scroll View/togglePrefab");
+        (selectBtn, closeBtn) = (basePanel.Child<Button>("SelectBtn"), basePanel.Child<Button>("CloseBtn"));
+    }
+
+    protected override void OnStart()
+    {
+        foreach (string name in provinceIds)
+        {
+            var toggle = AddToggle(togglePrefab);
+            toggle.Changed += OnClickToggle;
+            toggle.Owner.GetInChildren<Label>()!.Text = name;
+            BindBtnEvent(toggle);
+        }
+        (toggleGroup.AllowsNone, selectBtn.Interactable) = (true, false);
+        selectBtn.Clicked += OnClickSelectBtn;
+        closeBtn.Clicked += OnClickCloseBtn;
+    }
+
+    private Toggle AddToggle(Toggle template)
+    {
+        var toggle = template.Copy(content.Transform);
+        (toggle.Group, toggle.IsOn) = (toggleGroup, false);
+        toggle.SetActive(true);
+        toggles.Add(toggle);
+        return toggle;
+    }
+}

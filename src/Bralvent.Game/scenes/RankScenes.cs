@@ -1,0 +1,52 @@
+using DRAVY;
+using GlobalRank;
+
+namespace Bralvent.Scenes;
+
+/// <summary>The scenes in which the leaderboards and the feedback form are tried out, and the resources of all three.</summary>
+public static class RankScenes
+{
+    public const string FeedbackScene = "FeedBackDemo";
+    public const string ServerScene = "TestRankPanel";
+    public const string SimulatedScene = "TestRank";
+
+    public static void Register(ResourceStore store)
+    {
+        store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
+        store.Register(AssetRankData.PanelPath, GlobalRankTemplate.Build);
+        store.Register(FeedbackUploadManager.PanelPath, FeedbackTemplate.Build);
+        store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
+    }
+
+    public static IEnumerable<SceneObject> Feedback()
+    {
+        var screen = Ui.Canvas("Canvas", Layers.Panels,
+            Theme.Card(760),
+            Ui.Icon("Emblem", Art.Get("YarnBall"), 280).At(0, 170),
+            Theme.Button("FeedbackBtn", WordIDs.FeedbackID, Tone.Go).At(0, -100).Out(out Button button),
+            HostNote(FeedbackUploadManager.Server).At(0, -255));
+        return Around(screen.With(new FeedBackDemo { button = button, canvas = screen.Require<Canvas>() }));
+    }
+
+    public static IEnumerable<SceneObject> Simulated()
+    {
+        var board = RankTemplates.Board().Require<RankUIPanel>();
+        var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
+        return Around(Ui.Canvas("Canvas", Layers.Panels,
+            Theme.Card(720, WordIDs.RankID),
+            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(0, -10)));
+    }
+
+    public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,
+        new TestRankPanel(),
+        Theme.Card(1400, WordIDs.RankID),
+        ToolTheme.Button("Button", "", Tone.Royal, 680, 140).Inactive(),
+        Ui.Column("ButtonLayout", 26).At(0, 50),
+        HostNote(RankProtocol.Server).At(0, -560))));
+
+    private static IEnumerable<SceneObject> Around(SceneObject screen) => [StandaloneBoot.Build(), BoardScene.Camera(), screen];
+
+    /// <summary>Says where requests go, since without a host the buttons seem to do nothing.</summary>
+    private static SceneObject HostNote(Endpoint server) => Theme.Label("HostNote",
+        server.Url() is { Length: > 0 } url ? url : $"No server: set \"{server.HostSetting}\" in settings.json.", TextStyles.Caption, 740, 90);
+}

@@ -1,0 +1,55 @@
+namespace Bralvent.Checks;
+
+/// <summary>A new player's first go on the claw machine, then a full shelf and an empty purse.</summary>
+internal static class ClawTour
+{
+    public static void Visit(Tour tour)
+    {
+        FirstGo(tour);
+        Collector(tour);
+    }
+
+    private static void FirstGo(Tour tour)
+    {
+        using var game = tour.Open(GameManager.CatchDollScene, ClawPlayer.Saved(coins: 8));
+        var player = new ClawPlayer(game);
+        player.WaitForMachine();
+        tour.Shoot(game, "claw-guide-coin", after: 1.2f);
+        player.InsertCoin();
+        tour.Shoot(game, "claw-guide-joystick");
+        player.SteerTo(player.DollMiddle);
+        tour.Shoot(game, "claw-guide-time", after: 0.3f);
+        player.PressButton();
+        tour.Shoot(game, "claw-descent", after: 1.1f);
+        tour.Shoot(game, "claw-lift", after: 2.6f);
+        game.RunUntil(() => player.Machine.ReceivePoint.IsChecking);
+        tour.Shoot(game, "claw-chute", after: 0.7f);
+        player.WatchDrop();
+        tour.Shoot(game, "claw-prize");
+        player.Collect();
+        tour.Shoot(game, "claw-guide-shelf", after: 1);
+        game.Tap("MainPanel/RightBtn");
+        tour.Shoot(game, "claw-shelf", after: 1.2f);
+    }
+
+    private static void Collector(Tour tour)
+    {
+        var history = new CatchDollLocalData
+        {
+            DollIndex = DollTemplates.Figures.Count,
+            DollActive = [CatchDollData.No, .. DollTemplates.Figures.Select(_ => CatchDollData.Yes)],
+            GuideCompleted = CatchDollData.Yes,
+            FirstSuccess = CatchDollData.Yes,
+        };
+        using var game = tour.Open(GameManager.CatchDollScene, ClawPlayer.Saved(coins: 0, history));
+        var player = new ClawPlayer(game);
+        player.WaitForMachine();
+        tour.Shoot(game, "claw-no-coins");
+        game.Tap("DialogueBoxUIPanel/BasePanel/CancelButton");
+        player.InsertCoin();
+        tour.Shoot(game, "claw-hint");
+        game.Run(2);
+        game.Tap("MainPanel/RightBtn");
+        tour.Shoot(game, "claw-shelf-full", after: 1);
+    }
+}

@@ -1,0 +1,181 @@
+namespace Bralvent.Tests;
+
+public sealed class ClawMachineTests
+{
+    public static TheoryData<int> DollIndexes => [.. Enumerable.Range(1, DollTemplates.Figures.Count)];
+
+    [Fact]
+    public void ANewPlayerFollowsTheGuideToADollThatSurvivesARelaunch()
+    {
+        using var game = Open(out var player, coins: 2, new CatchDollLocalData());
+        var guide = player.Machine.GuideMgr;
+
+        player.InsertCoin();
+        Assert.True(guide.IsAt(GuideMgr.JoystickStep));
+        player.SteerTo(player.DollMiddle);
+        Assert.True(guide.IsAt(GuideMgr.CountDownStep));
+        game.RunUntil(() => guide.IsAt(GuideMgr.ButtonStep), 3);
+        player.PressButton();
+        player.WatchDrop();
+        player.Collect();
+        Assert.True(guide is { Completed: true, InShowShelfGuide: true });
+        Assert.Equal(2, player.Doll.Index);
+        Assert.Empty(game.Errors);
+
+        Assert.Equal(1, game.Relaunch().PlayerData.CoinNum);
+        GameManager.Instance!.LoadCatchDoll();
+        player.WaitForMachine();
+        game.Tap("MainPanel/RightBtn");
+        Assert.Empty(player.Machine.ShowShelf.Owner.GetAllInChildren<Doll>());
+        game.Tap("MainPanel/LeftBtn");
+        Assert.Equal([1], player.Machine.ShowShelf.Owner.GetAllInChildren<Doll>().Select(doll => doll.Index));
+        Assert.Null(CatchDollData.GetToBeDollIndexes());
+    }
+
+    [Theory]
+    [MemberData(nameof(DollIndexes))]
+    public void ACentredClawGripsWhereverTheDollTumbledAndOneBesideItNever(int index)
+    {
+        using var game = Open(out var player, coins: 30, Regular(index), seed: index);
+        var doll = player.Doll;
+        player.Machine.maxFailedTime = int.MaxValue;
+        player.Machine.probabilityIncrement = -1;
+
+        Assert.False(player.Play(new Vector3(-1.4f, 0, 0)));
+        Assert.False(player.Play(new Vector3(-9, 0, 9)));
+        Assert.Equal(1, CatchDollData.GetGrapFailedTime());
+        int grips = Enumerable.Range(0, 10).Count(_ => player.Play());
+
+        Assert.InRange(grips, 9, 10);
+        Assert.Equal(1 + grips, CatchDollData.GetGrapFailedTime());
+        game.Run(3);
+        Assert.Same(doll, player.Doll);
+        Assert.InRange(doll.Coll.ClosestPoint(player.DollMiddle with { Y = -50 }).Y, -0.05f, 0.1f);
+        Assert.InRange(doll.Rb!.Velocity.Length(), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.2)]
+    [InlineData(3, 0.5)]
+    [InlineData(5, 0.7)]
+    [InlineData(6, 1)]
+    public void EachFailureRaisesTheOdds(int failures, double odds)
+    {
+        const int Rolls = 2000;
+        using var game = Open(out var player, coins: 1, Regular(failures: failures));
+        var machine = player.Machine;
+
+        Assert.Equal(odds, Enumerable.Range(0, Rolls).Count(_ => machine.CheckSuccess()) / (double)Rolls, 0.03);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(10, 10, 9)]
+    [InlineData(21, 1, 10)]
+    [InlineData(23, 3, 2)]
+    public void TheTrayShowsTheOddCoinsFirstAndOnlyTheSlotTakesOne(int balance, int before, int after)
+    {
+        using var game = Open(out var player, balance, Regular());
+        var tray = player.Machine.CoinBox.Owner;
+        var (from, slot) = (Harness.ScreenPointOf(tray), Harness.ScreenPointOf(player.Machine.CoinEnter.Owner));
+
+        game.Drag(from, from + new Vector2(40, 0));
+        Assert.Equal((balance, before), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+
+        game.Send(new InputEvent.PointerDown(from), new InputEvent.PointerMove(slot), new InputEvent.PointerUp(slot));
+        player.InsertCoin();
+        Assert.Equal((balance - 1, after), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+    }
+
+    [Fact]
+    public void APlayCannotBeLeftAndEndsWithItsCountdown()
+    {
+        using var game = Open(out var player, coins: 1, Regular());
+        var doll = player.Doll;
+        player.InsertCoin();
+
+        foreach (string button in new[] { "BackHomeBtn", "ResetBtn", "SetBtn" })
+            game.Tap($"LeftTop/{button}");
+        Assert.Equal(3, World.FindAll<HintText>().Count());
+        Assert.Same(doll, player.Doll);
+
+        game.RunUntil(() => !player.Machine.IsSteering, player.Machine.totalCountDown);
+        Assert.False(player.WatchDrop());
+        game.Tap("LeftTop/SetBtn");
+        game.Tap("SettingUIPanel/BasePanel/BtnGroup/BackBtn");
+        game.RunUntil(() => game.Find<LobbyUI>() is not null);
+    }
+
+    [Theory]
+    [InlineData("""{"DollIndex":"many"}""", 1)]
+    [InlineData("""{"DollIndex":-4}""", 1)]
+    [InlineData("""{"DollIndex":2,"ToBeDolls":"1,,x"}""", 2)]
+    public void DamagedStateIsReportedAndCostsNothingElse(string state, int dollInPlay)
+    {
+        using var game = GameHarness.Open(GameManager.CatchDollScene, prepare: runtime =>
+            runtime.Preferences.SetString(GlobalData.PlayerDataKey, $$"""{"CoinNum":7,"catchDollLocalData":{{state}}}"""));
+        var player = new ClawPlayer(game);
+        player.WaitForMachine();
+
+        Assert.Single(game.Errors);
+        Assert.Equal((7, dollInPlay), (game.PlayerData.CoinNum, player.Doll.Index));
+        Assert.Null(CatchDollData.GetToBeDollIndexes());
+    }
+
+    [Fact]
+    public void NeitherALostDollNorAMissingModelJamsTheMachine()
+    {
+        using var game = Open(out var player, coins: 2, new CatchDollLocalData { DollIndex = 999 });
+        player.InsertCoin();
+        player.SteerTo(player.DollMiddle);
+        player.PressButton();
+        game.RunUntil(() => player.Machine.ReceivePoint.IsChecking);
+        player.Doll.Transform.Position += new Vector3(-9, 0, 0);
+        game.RunUntil(() => player.Machine.IsReady, 1);
+
+        player.Machine.ShowDollPanel.dollObjs.Clear();
+        Assert.True(player.Play());
+        Assert.True(player.Machine.IsReady && player.Doll.IsRunning);
+        Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
+    }
+
+    [Fact]
+    public void TenTripsFromTheLobbyLeaveNothingBehind()
+    {
+        using var game = GameHarness.Launch(level: 4);
+        var player = new ClawPlayer(game);
+        game.Ctrl.BackToHome();
+        List<int> liveObjects = [];
+
+        for (int trip = 0; trip < 10; trip++)
+        {
+            game.RunUntil(() => game.Find<LobbyUI>() is not null);
+            game.Run(1);
+            game.Find<DailySigned.UI_DailySignedPanel>()?.Close();
+            game.Tap("BtnGroup/CatchDollBtn");
+            player.WaitForMachine();
+            game.Tap("LeftTop/BackHomeBtn");
+            game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
+            game.Run(1);
+            liveObjects.Add(game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
+        }
+
+        Assert.Single(liveObjects.Distinct());
+        Assert.Single(World.FindAll<GameManager>(includeInactive: true));
+        game.Tap("StartBtn");
+        game.RunUntilBoardOpens();
+        game.Win();
+        Assert.Empty(game.Errors);
+    }
+
+    private static CatchDollLocalData Regular(int doll = 1, int failures = 1) =>
+        new() { DollIndex = doll, GrapFailedTime = failures, GuideCompleted = CatchDollData.Yes, FirstSuccess = CatchDollData.Yes };
+
+    private static GameHarness Open(out ClawPlayer player, int coins, CatchDollLocalData history, int seed = 1)
+    {
+        var game = GameHarness.Open(GameManager.CatchDollScene, seed, ClawPlayer.Saved(coins, history));
+        player = new ClawPlayer(game);
+        player.WaitForMachine();
+        return game;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Bralvent.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public void TheLobbyShowsTheRecordAndTheNextFigureAndStartsIt()
+    {
+        using var game = GameHarness.Launch(level: 3, player: player => player.WinningStreakCount = 2);
+        var (display, sky) = (UIManager.Instance.GetLobbyDisplay, Camera.Main.Backdrop);
+        Assert.Null(game.Find<LobbyUI>());
+
+        game.GoHomePastTheCalendar();
+        var figure = display.targetObj!;
+        Assert.Equal(["Level 3", "Win streak: 2"], game.Find(AtHome.StartButton)!.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(["SettingBtn", "CollectBtn", "ArtCollectionBtn", "DaySignedBtn", "CatchDollBtn", "StartBtn", "ChallengeModeBtn"],
+            game.Find<LobbyUI>()!.Owner.GetAllInChildren<Button>().Select(button => button.Name));
+        Assert.NotEqual(Quaternion.Identity, display.Transform.LocalRotation);
+
+        game.LeaveTheLobby();
+        Assert.Equal((figure.Name, false, sky), (game.Ctrl.currentLevelItem!.Name, figure.ActiveInHierarchy, Camera.Main.Backdrop));
+        game.GoHome();
+        Assert.Same(figure, display.targetObj);
+
+        game.LeaveTheLobby();
+        game.Ctrl.PassLevel();
+        game.GoHome();
+        game.RunUntil(() => display.targetObj is not null);
+        Assert.True(figure.IsDestroyed);
+        Assert.NotEqual(figure.Name, display.targetObj!.Name);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("SettingBtn", UIAssetStr.SettingUIPanel)]
+    [InlineData("CollectBtn", UIAssetStr.CollectUIPanel)]
+    [InlineData("ArtCollectionBtn", UIAssetStr.ArtCollectionUI)]
+    [InlineData("ChallengeModeBtn", UIAssetStr.ChallengeLevelUIPanel)]
+    public void AButtonOpensItsPanelOrSaysThatItCannot(string button, string key)
+    {
+        foreach (bool isMissing in (bool[])[false, true])
+        {
+            using var game = GameHarness.Launch(level: 3, prepare: isMissing ? Without(key) : null);
+            game.Ctrl.BackToHome();
+            game.Tap("btn_Quit");
+
+            game.Tap(button);
+            game.Run(0.5f);
+
+            Assert.Equal(isMissing, game.Find(key) is null);
+            Assert.Equal(isMissing, game.Toasts().Contains(WordIDs.TIPS_AssetIsLoadingID.Text()));
+            Assert.Equal(isMissing, Harness.IsReachable(game.Find(AtHome.StartButton)!));
+        }
+    }
+
+    internal static Action<Runtime> Without(string key) => runtime => runtime.Resources.Register(UIAssetStr.PathOf(key), () => null);
+}

@@ -5,7 +5,7 @@ public sealed class GMTools : Component, ITestAction
 {
     private const int AdsId = 4, GreenScreenId = 11, HudId = 12;
 
-    /// <summary>The simulated leaderboard, which stands for a server and so survives a clearing.</summary>
+    /// <summary>What stands in for a server is no local data, and so survives a clearing.</summary>
     private const string ServerDataKey = "localServerData";
 
     private static readonly Color Green = Color.Hex(0x00FF00);

@@ -8,7 +8,7 @@ namespace Bralvent.Desktop;
 public static class Author
 {
     private static readonly Argument<FileInfo> Source = new("FILE") { Description = "The file to read" };
-    private static readonly Option<FileInfo> Target = new("--out") { Description = "Where the result goes; by default it is printed", HelpName = "FILE" };
+    private static readonly Option<FileInfo> Target = new("--out") { Description = "Takes the result, else printed", HelpName = "FILE" };
     private static readonly Option<string> Only = new("--only") { Description = "The one bridge to work on", HelpName = "NAME" };
 
     private static readonly Option<string> Project = new("--project")
@@ -59,7 +59,8 @@ public static class Author
         {
             string text = FolderOf(source).Read(source.Name) ?? throw new ContentException("there is no such file to read.");
             string? only = authoring.WorksPerBridge ? given.GetValue(Only) : null;
-            return authoring.Run(new AuthoringJob(Path.GetFileNameWithoutExtension(source.Name), text, given.GetRequiredValue(Project), only));
+            return authoring.Run(new AuthoringJob(Path.GetFileNameWithoutExtension(source.Name), text, given.GetRequiredValue(Project),
+                only));
         }
         catch (ContentException fault)
         {

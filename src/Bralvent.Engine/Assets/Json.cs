@@ -81,7 +81,8 @@ public static class Json
         foreach (var member in type.Properties.Where(member => member is { Get: not null, Set: not null }))
         {
             object? usual = member.Get!(blank);
-            member.ShouldSerialize = (_, value) => !Equals(value, usual) && (value, usual) is not (ICollection { Count: 0 }, ICollection { Count: 0 });
+            member.ShouldSerialize = (_, value) => !Equals(value, usual)
+                && (value, usual) is not (ICollection { Count: 0 }, ICollection { Count: 0 });
             member.Order = member.DeclaringType == type.Type ? 1 : 0;
         }
     }

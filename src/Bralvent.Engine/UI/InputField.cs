@@ -102,14 +102,6 @@ public sealed class InputField : Label, IPressHandler
         }
     }
 
-    private bool Takes(char c) => TakesDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline);
-
-    private void Submit()
-    {
-        Submitted?.Invoke(Text);
-        EndEditing();
-    }
-
     private List<(int Position, Vector2 Place)> MeasureStops() =>
         [.. Stops.Zip(TextMeter.Current.Ruler?.CaretPlaces(Text, Style, Rect.Size, Stops) ?? [])];
 
@@ -125,6 +117,14 @@ public sealed class InputField : Label, IPressHandler
     {
         if (stops.Count > 0)
             _caret = stops.MinBy(stop => (MathF.Abs(stop.Place.Y - point.Y), MathF.Abs(stop.Place.X - point.X))).Position;
+    }
+
+    private bool Takes(char c) => TakesDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline);
+
+    private void Submit()
+    {
+        Submitted?.Invoke(Text);
+        EndEditing();
     }
 
     private void Replace(int from, int to, string text)

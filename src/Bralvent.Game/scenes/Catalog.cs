@@ -19,6 +19,8 @@ public static class Catalog
         (RigScenes.Scroll, RigScenes.BuildScroll),
         (SceneNameDefine.MainScene, LauncherScenes.BuildMain),
         (SceneNameDefine.RotatingCubeScene, LauncherScenes.BuildCube),
+        (Test_CollectBoxGroup.SceneName, Test_CollectBoxGroup.BuildScene),
+        (TestHingeJoint.SceneName, TestHingeJoint.BuildScene),
     ];
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =

@@ -22,7 +22,8 @@ public static class BridgeLevel
 
     public static LevelItem Level(this GameHarness game) => (LevelItem)game.Ctrl.currentLevelItem!;
 
-    public static BaseLinkBridge Bridge(this GameHarness game, string name) => game.Level().linkBridges.Values.First(bridge => bridge.Name == name);
+    public static BaseLinkBridge Bridge(this GameHarness game, string name) =>
+        game.Level().linkBridges.Values.First(bridge => bridge.Name == name);
 
     public static BaseNode Node(this GameHarness game, string name) => game.Level().nodes.Values.First(node => node.Name == name);
 

@@ -1,6 +1,6 @@
 namespace Bralvent.Checks;
 
-/// <summary>The sample bridge level, and the guides of developer mode.</summary>
+/// <summary>The sample bridge level, the guides of developer mode, and the rigs for boxes and hinges.</summary>
 internal static class BridgeTour
 {
     public static void Visit(Tour tour)
@@ -8,11 +8,9 @@ internal static class BridgeTour
         using var game = BridgeLevel.Launch();
         tour.Shoot(game, "bridge-level", after: 0.3f);
         Global.sdk.IsDevMode = true;
-        game.Bridge("window").Owner.Out(out BaseLinkBridge covered);
-        GlobalPreview.IsOpen = true;
-        GlobalPreview.Instance.SetSelect(covered);
         game.TryTake(game.Bridge("leftKnot"));
-        GlobalPreview.Instance.SetSelect(covered);
+        GlobalPreview.Instance.SetSelect(game.Bridge("sill"));
+        game.Tap(Harness.ScreenPointOf(game.Node("roof").Owner) + new Vector2(95, 10));
         tour.Shoot(game, "bridge-guides", after: 0.6f);
         Global.sdk.IsDevMode = false;
         game.TryTake(game.Bridge("rightEave"));
@@ -23,5 +21,20 @@ internal static class BridgeTour
         tour.Shoot(game, "bridge-fall", after: 0.75f);
         game.WinBridges();
         tour.Shoot(game, "bridge-won");
+    }
+
+    public static void VisitRigs(Tour tour)
+    {
+        Rig(tour, Test_CollectBoxGroup.SceneName, 1, 3, 7, 7, 5);
+        Rig(tour, TestHingeJoint.SceneName, 0, 3);
+    }
+
+    private static void Rig(Tour tour, string scene, params int[] buttons)
+    {
+        using var game = tour.Open(scene);
+        game.Run(1);
+        foreach (int id in buttons)
+            game.Tap($"Btn_{id}");
+        tour.Shoot(game, $"rig-{scene}", after: 1.3f);
     }
 }

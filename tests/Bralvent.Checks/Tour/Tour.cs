@@ -10,6 +10,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("ads", AdsTour.Visit),
         ("board", BoardTour.Visit),
         ("bridge", BridgeTour.Visit),
+        ("bridge-rigs", BridgeTour.VisitRigs),
         ("claw", ClawTour.Visit),
         ("levels", BoardTour.VisitLevels),
         ("lobby", LobbyTour.Visit),

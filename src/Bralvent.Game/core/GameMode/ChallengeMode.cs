@@ -60,7 +60,7 @@ public sealed class ChallengeMode : IBaseGameMode
         var player = GlobalData.PlayerData;
         player.ChallengeLevel = Math.Max(Math.Max(player.UnLockChallengeLevelCount, player.ChallengeLevel), CurrentLevel);
         GlobalData.TriggerSave();
-        if (usesTable)
+        if (usesTable && CurrentLevel <= LevelManager.ChallengeLevelCount)
             LevelAssetLoader.Instance.PreLoadLevel(Levels.GetChallengeLevelPath(CurrentLevel));
     }
 

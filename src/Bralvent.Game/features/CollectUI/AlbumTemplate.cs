@@ -23,9 +23,11 @@ public static class AlbumTemplate
         var panel = Theme.Panel(UIAssetStr.CollectUIPanel,
             Ui.Group("Page",
                 Theme.Card(Height, WordIDs.AlbumID, Width),
-                Ui.Row("Tabs", 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas))).At(0, 618).Out(out SceneObject tabs),
+                Ui.Row("Tabs", 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas)))
+                    .At(0, 618).Out(out SceneObject tabs),
                 Theme.Well("Well", 884, 1160).At(0, -44),
-                ScrollTemplates.Grid("Grid", 884, 1136, new GridLayout { Columns = 3, Step = new Vector2(284, 346), Padding = 4 }).At(0, -44)
+                ScrollTemplates.Grid("Grid", 884, 1136, new GridLayout { Columns = 3, Step = new Vector2(284, 346), Padding = 4 })
+                    .At(0, -44)
                     .With(new CollectUIPanelScrollViewCtr { itemPrefab = Item() }).Out(out CollectUIPanelScrollViewCtr grid),
                 Ui.Group("Progress",
                     Theme.Track("Track", BarWidth, 60),
@@ -54,14 +56,16 @@ public static class AlbumTemplate
         SceneObject Face(string name, Tone tone, float size) => Ui.Image(name, Plates.SmallButton(tone), 200, 124)
             .With(Ui.Icon("Icon", first is null ? null : atlas.GetSprite(first.ImgName), size).At(0, 6));
 
-        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84), Face("On", Tone.Warm, 104).Inactive()).Sized(200, 124).Clickable();
+        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84), Face("On", Tone.Warm, 104).Inactive())
+            .Sized(200, 124).Clickable();
         return first is null ? tab.Inactive() : tab;
     }
 
     private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, 266, 328).With(
         Ui.Icon("Icon", null, 256).At(0, 24).Scaled(0.72f),
         Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, 200).At(0, 132),
-        Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i => Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
+        Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i =>
+            Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
             .At(0, -82),
         Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, 236).At(0, -122));
 }

@@ -36,7 +36,8 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
 
     private static CollectDataManager Goods => CollectDataManager.Instance;
 
-    public void InitData(int curRewardId, bool isFirstFlush) => (onHide, this.curRewardId, this.isFirstFlush) = (null, curRewardId, isFirstFlush);
+    public void InitData(int curRewardId, bool isFirstFlush) =>
+        (onHide, this.curRewardId, this.isFirstFlush) = (null, curRewardId, isFirstFlush);
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -142,7 +143,8 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     }
 
     private void ShowPicture(Image image, string name, int category) =>
-        (image.Sprite, image.PreserveAspect, image.Rect.Size) = (GetRewardGoodsTextureByType(name, category), true, new Vector2(PictureSize));
+        (image.Sprite, image.PreserveAspect, image.Rect.Size) =
+            (GetRewardGoodsTextureByType(name, category), true, new Vector2(PictureSize));
 
     private void FlyInto(UIRect cell, int index, Vector3 scale) => Tween.Sequence()
         .Append(collectTarget.ScaleTo(scale, FlightSeconds).Eased(Ease.OutBack))

@@ -21,7 +21,8 @@ public sealed class DailySignData
     public long todayEnterGameTime;
 
     /// <summary>Every number is one that the calendar could have reached.</summary>
-    public bool IsPlausible => signedIndex is >= 0 and < int.MaxValue && Math.Max(lastUTime, todayEnterGameTime) <= DateTime.MaxValue.Ticks;
+    public bool IsPlausible =>
+        signedIndex is >= 0 and < int.MaxValue && Math.Max(lastUTime, todayEnterGameTime) <= DateTime.MaxValue.Ticks;
 
     public int GetSignedIndex() => signedIndex % DaysInCycle;
 

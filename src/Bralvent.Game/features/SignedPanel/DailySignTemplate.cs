@@ -44,7 +44,8 @@ public static class DailySignTemplate
     }
 
     private static SceneObject Prize(string drawing, int count) =>
-        Ui.Icon(drawing, Art.Get(drawing), 146).With(Theme.Label("Count", $"×{count}", TextStyles.Heading with { Size = 46 }, 146).At(0, -94));
+        Ui.Icon(drawing, Art.Get(drawing), 146)
+            .With(Theme.Label("Count", $"×{count}", TextStyles.Heading with { Size = 46 }, 146).At(0, -94));
 
     private static string DrawingOf(CollectType booster) => booster switch
     {

@@ -22,7 +22,8 @@ public sealed class Grid_DailySigned : Component
         if (inited)
             return;
         inited = true;
-        (m_image, m_tick, m_mask, m_highLight) = (Owner.Child("Image"), Owner.Child("tick"), Owner.Child("Mask"), Owner.Child("HighLight"));
+        (m_image, m_tick, m_mask, m_highLight) =
+            (Owner.Child("Image"), Owner.Child("tick"), Owner.Child("Mask"), Owner.Child("HighLight"));
         (canvasGroup, titleText) = (Owner.Require<CanvasGroup>(), Owner.Child<Label>("DText"));
     }
 

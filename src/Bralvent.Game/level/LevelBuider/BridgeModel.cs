@@ -27,7 +27,8 @@ public sealed class BridgeModel
                 layerCount = file.layerCount,
                 colorNums = Colors(file),
             });
-        List<SceneObject> layers = [.. file.layers.Select((colors, i) => new SceneObject($"Layer_{i}", new BaseLayer { colorCount = colors }))];
+        List<SceneObject> layers =
+            [.. file.layers.Select((colors, i) => new SceneObject($"Layer_{i}", new BaseLayer { colorCount = colors }))];
         root.With(Enumerable.Reverse(layers)).With(Nodes(meshes.CopyInert().Named(meshes.Name)));
         foreach (var entry in file.bridges)
         {
@@ -45,7 +46,8 @@ public sealed class BridgeModel
         // The auto-centring moves the first child, so everything has to be under it.
         if (top.Find(CustomColorDifficulty.RootName) is null)
             top.With(new SceneObject(CustomColorDifficulty.RootName, [.. top.Transform.Children.Select(child => child.Owner)]));
-        return top.At(PlayPlace).With(new LevelItem { startScaleValue = PlayScale }, new DolvaneMaterialConfig { materialsConfig = Wool.Colors });
+        return top.At(PlayPlace)
+            .With(new LevelItem { startScaleValue = PlayScale }, new DolvaneMaterialConfig { materialsConfig = Wool.Colors });
     }
 
     /// <summary>The file with what has since been done to the bridges and layers.</summary>
@@ -90,7 +92,8 @@ public sealed class BridgeModel
     {
         BaseNode NodeCalled(string name) =>
             _nodes.GetValueOrDefault(name) ?? throw new ContentException($"{entry.name}: there is no node called \"{name}\".");
-        var marked = BridgeTemplates.Unmarked(entry.mesh) ?? throw new ContentException($"{entry.name}.mesh: there is no \"{entry.mesh}\".");
+        var marked = BridgeTemplates.Unmarked(entry.mesh)
+            ?? throw new ContentException($"{entry.name}.mesh: there is no \"{entry.mesh}\".");
         marked.Named(entry.name).At(entry.at).Turned(entry.turn.X, entry.turn.Y, entry.turn.Z);
 
         // A knot cannot be told by its mesh, so a mark could only complain about it.

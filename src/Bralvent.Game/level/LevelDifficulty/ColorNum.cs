@@ -9,5 +9,6 @@ public sealed class ColorNum : ICopiedWithOwner
     /// <summary>An enabled entry for every colour.</summary>
     public static ColorNum[] All() => Array.ConvertAll(Enum.GetValues<ColorPool.ColorType>(), type => new ColorNum { colorType = type });
 
-    public static IEnumerable<int> Enabled(ColorNum[] entries) => entries.Where(entry => entry.isEnable).Select(entry => (int)entry.colorType);
+    public static IEnumerable<int> Enabled(ColorNum[] entries) =>
+        entries.Where(entry => entry.isEnable).Select(entry => (int)entry.colorType);
 }

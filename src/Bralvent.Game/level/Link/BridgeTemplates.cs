@@ -18,7 +18,8 @@ public static class BridgeTemplates
     private static readonly Mesh Knot = Shapes.Ball(new Vector3(0.6f)).Named(KnotMeshName);
 
     private static readonly Mesh Button = Mesh.Combine(
-        Mesh.Merge(Shapes.Drum(new Vector3(0.9f, 0.9f, 0.16f) * ButtonWidth, 0.03f), Shapes.Ring(new Vector3(1, 1, 0.26f) * ButtonWidth, 0.76f))
+        Mesh.Merge(Shapes.Drum(new Vector3(0.9f, 0.9f, 0.16f) * ButtonWidth, 0.03f),
+            Shapes.Ring(new Vector3(1, 1, 0.26f) * ButtonWidth, 0.76f))
             .Placed(default, Upright),
         Cross(reach: 0.14f, lift: 0.09f, radius: 0.075f)).Named(ButtonLinkBridge.MeshName);
 
@@ -44,7 +45,8 @@ public static class BridgeTemplates
 
     /// <summary>The strands of the wires, shortest first.</summary>
     public static List<Yarn> LineStrands() =>
-        [.. Wires.Select(wire => Strand(new Yarn(), wire, Vector3.UnitX, [Vector3.UnitX * wire.Bounds.Max.X, Vector3.UnitX * wire.Bounds.Min.X]))];
+        [.. Wires.Select(wire =>
+            Strand(new Yarn(), wire, Vector3.UnitX, [Vector3.UnitX * wire.Bounds.Max.X, Vector3.UnitX * wire.Bounds.Min.X]))];
 
     public static Yarn PointStrand() => Strand(new Yarn(), Point, Vector3.UnitY, CrossRoute(0.2f));
 
@@ -56,7 +58,8 @@ public static class BridgeTemplates
         return bridge;
     }
 
-    private static SceneObject Model(string name, Mesh mesh) => new(name, new MeshRenderer(mesh, mesh == Button ? [Horn, Undyed] : [Undyed]));
+    private static SceneObject Model(string name, Mesh mesh) =>
+        new(name, new MeshRenderer(mesh, mesh == Button ? [Horn, Undyed] : [Undyed]));
 
     private static T Strand<T>(T yarn, Mesh mesh, Vector3 clipAxis, Vector3[] route) where T : Yarn
     {
@@ -67,7 +70,8 @@ public static class BridgeTemplates
             new SceneObject("PathPointParent", route.Select((point, i) => new SceneObject($"Point{i}").At(point)))).Add(yarn);
     }
 
-    private static Vector3[] CrossRoute(float reach) => [new(reach, 0.1f, reach), new(-reach, 0.1f, -reach), new(-reach, 0, reach), new(reach, 0, -reach)];
+    private static Vector3[] CrossRoute(float reach) =>
+        [new(reach, 0.1f, reach), new(-reach, 0.1f, -reach), new(-reach, 0, reach), new(reach, 0, -reach)];
 
     /// <summary>Two cords side by side.</summary>
     private static Mesh Wire(LineLinkBridge.LineLinkBridgeType type)

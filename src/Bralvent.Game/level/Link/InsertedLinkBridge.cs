@@ -47,7 +47,8 @@ public abstract class InsertedLinkBridge : BaseLinkBridge
     }
 
     public override void ScanAllNodes() =>
-        insertNode = Physics.RaycastAll(Needle, distance).Select(hit => hit.Owner.Get<BaseNode>()).OfType<BaseNode>().FirstOrDefault(insertNode);
+        insertNode =
+            Physics.RaycastAll(Needle, distance).Select(hit => hit.Owner.Get<BaseNode>()).OfType<BaseNode>().FirstOrDefault(insertNode);
 
     public override void DrawGuides(Guides guides) => guides.Line(Needle.Origin, Needle.At(distance), Guides.Green);
 

@@ -187,8 +187,15 @@ public abstract class BaseNode : Component, IDrawsGuides
             Owner.Add(new BoxCollider { Center = Renderer.LocalBounds.Center, Size = Renderer.LocalBounds.Size });
     }
 
-    protected NodeData Describe(NodeData.Type type, int num, string meshName) =>
-        new() { id = id, num = num, type = type, meshName = meshName, localPosition = Transform.LocalPosition, localRotation = Transform.LocalEuler };
+    protected NodeData Describe(NodeData.Type type, int num, string meshName) => new()
+    {
+        id = id,
+        num = num,
+        type = type,
+        meshName = meshName,
+        localPosition = Transform.LocalPosition,
+        localRotation = Transform.LocalEuler,
+    };
 
     private void HangIfOnLastBridge()
     {

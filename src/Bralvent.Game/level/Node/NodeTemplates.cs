@@ -15,7 +15,9 @@ public static class NodeTemplates
     /// <summary>The object that a node of the entry's kind is added to.</summary>
     public static SceneObject Model(NodeEntry entry)
     {
-        var paint = entry.color is null ? Wool.Wood : new Material("paint", Figure.WoolOf(entry.color).Color) { Gloss = 0.12f, Glow = 0.2f };
+        var paint = entry.color is null
+            ? Wool.Wood
+            : new Material("paint", Figure.WoolOf(entry.color).Color) { Gloss = 0.12f, Glow = 0.2f };
         var model = new SceneObject(entry.name).At(entry.at).Turned(entry.turn.X, entry.turn.Y, entry.turn.Z);
         return entry.kind switch
         {
@@ -36,5 +38,6 @@ public static class NodeTemplates
 
     private static Mesh Prism(NodeEntry entry) => entry.corners < 3
         ? Shapes.Drum(entry.size, RoundingOf(entry))
-        : Shapes.Slab(Outline.Soft(Outline.Regular(entry.corners, entry.innerRadius), entry.size.XY(), 0.1f), entry.size, RoundingOf(entry));
+        : Shapes.Slab(Outline.Soft(Outline.Regular(entry.corners, entry.innerRadius), entry.size.XY(), 0.1f), entry.size,
+            RoundingOf(entry));
 }

@@ -17,11 +17,12 @@ internal static class BridgeCommands
         Rewrite("scan", "finds the nodes that every bridge touches.", top => Numbered(top).ScanNode()),
         Rewrite("bind", "scans, dresses the bridges and checks that each holds a node.", Bind),
         Rewrite("default-layers", "makes up the layers and their colour counts.", top => Layers(top).CreateDefaultLayers()),
-        Report("check-layers", "checks the layers against the colours.", top => Layers(top).CheckLayerInfo()),
+        Report("check-layers", "checks the layers against the colours.", CheckLayers),
         Report("difficulty", "shows the difficulty table of its layers.", top => Layers(top).Initialized()),
         Report("preset", "shows the built-in table of its difficulty type, and its colours.", ShowPreset),
         Report("number", "numbers and counts the nodes and bridges.", top => Numbered(top)),
-        Report("export", $"writes {LevelConfig.FileRoot}/NAME.json.", top => AuthoringJob.Finish(top.Require<LevelConfig>().ExportConfig())),
+        Report("export", $"writes {LevelConfig.FileRoot}/NAME.json.", top =>
+            AuthoringJob.Finish(top.Require<LevelConfig>().ExportConfig())),
         Report("load", $"builds it again from {LevelConfig.FileRoot}/NAME.json.", Load),
     ];
 
@@ -34,11 +35,12 @@ internal static class BridgeCommands
         return model;
     }
 
-    private static AuthoringCommand Report(string name, string summary, Action<SceneObject> step) => new(name, $"Bridge model: {summary}", job =>
-    {
-        step(Open(job).Top);
-        return null;
-    });
+    private static AuthoringCommand Report(string name, string summary, Action<SceneObject> step) =>
+        new(name, $"Bridge model: {summary}", job =>
+        {
+            step(Open(job).Top);
+            return null;
+        });
 
     private static AuthoringCommand Rewrite(string name, string summary, Action<SceneObject> step) =>
         new(name, $"Bridge model: {summary}", job => Rewritten(job, step));
@@ -56,7 +58,9 @@ internal static class BridgeCommands
     private static List<MarkBridge> Marks(SceneObject top, string? only)
     {
         var marks = top.GetAllInChildren<MarkBridge>().FindAll(mark => only is null || mark.Name == only);
-        return marks.Count > 0 || only is null ? marks : throw new ContentException($"bridges: none that can be marked is called \"{only}\".");
+        return marks.Count > 0 || only is null
+            ? marks
+            : throw new ContentException($"bridges: none that can be marked is called \"{only}\".");
     }
 
     private static LevelConfig Numbered(SceneObject top)
@@ -68,10 +72,18 @@ internal static class BridgeCommands
 
     private static void Bind(SceneObject top)
     {
+        // The yarns depend on the skin, which is read through the adapter.
+        StandaloneBoot.Build().Spawn();
         BridgeTemplates.RegisterColors(top.Add(new DolvaneMaterialConfig { materialsConfig = Wool.Colors }));
         var config = Numbered(top);
         config.BindConfig();
         Array.ForEach(config.links, link => link.CheckQualified());
+    }
+
+    private static void CheckLayers(SceneObject top)
+    {
+        Layers(top).Initialized();
+        Layers(top).CheckLayerInfo();
     }
 
     private static void ShowPreset(SceneObject top)

@@ -10,8 +10,10 @@ internal static class FigureCommands
         Rewrite("flatten", "lists the pieces side by side, each naming its cover.", converter => converter.MoveAllBaseKnitBallToRoot()),
         Rewrite("sort", "lists renamed pieces in the order of their names.", Sort),
         Rewrite("paths", "works out the surface path of every piece.", converter => AuthoringJob.Finish(converter.GeneratePath())),
-        Show("decorations-last", "shows its tree with the decorations after the covered pieces.", converter => converter.UpdateAllSiblingIndex()),
-        Show("decorations-up", "shows its tree with the decorations directly under their pieces.", converter => converter.UpdatePendantToChild()),
+        Show("decorations-last", "shows its tree with the decorations after the covered pieces.", converter =>
+            converter.UpdateAllSiblingIndex()),
+        Show("decorations-up", "shows its tree with the decorations directly under their pieces.", converter =>
+            converter.UpdatePendantToChild()),
         new("spiral", "Figure: lists each piece's vertices in spiral order.", Spiral),
     ];
 

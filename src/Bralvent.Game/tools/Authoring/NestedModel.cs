@@ -16,7 +16,8 @@ public sealed class NestedModel
         {
             var body = piece.Body.With(new BaseKnitBoll());
             if (body.Transform.ChildCount > 0)
-                body.With(new SceneObject(KnitBollLevelConverter.DecorationsName, [.. body.Transform.Children.Select(child => child.Owner)]));
+                body.With(new SceneObject(KnitBollLevelConverter.DecorationsName,
+                    [.. body.Transform.Children.Select(child => child.Owner)]));
             body.Transform.SetParent((piece.Cover?.Body ?? root).Transform);
             _pieces[body] = _byFormerName[piece.Name] = piece;
         }

@@ -175,7 +175,8 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         }
         bool isUnlocked = position < maxUnLockedLevelCount;
         bool isComplete = isUnlocked && GlobalData.PlayerData.CheckChallengeLevelIsComplete(entry.levelId);
-        string text = isUnlocked ? $"{entry.levelId}" : WordIDs.PassTargetLevelUnLockID.Text().Replace("{0}", $"{entry.passLevelUnlockId}");
+        string text = isUnlocked ? $"{entry.levelId}"
+            : WordIDs.PassTargetLevelUnLockID.Text().Replace("{0}", $"{entry.passLevelUnlockId}");
         cell.SetActive(true);
         cell.UpdateView(entry.levelId, text, isUnlocked, ShownDifficulty, position < totalLevels, isComplete, OnClickBtn);
         cell.SetPicture(isUnlocked ? entry.LoadPicture() : null);

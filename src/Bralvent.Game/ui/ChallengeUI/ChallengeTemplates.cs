@@ -13,7 +13,8 @@ public static class ChallengeTemplates
     private static readonly Color Night = Color.Hex(0x5B43A6);
     private static readonly PlateSprite Shaft = new(Color.Hex(0x47328A), Color.Hex(0x503A97), 64) { Seam = Color.White.WithAlpha(0.28f) };
     private static readonly PlateSprite Mark = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 60) { Shadow = 12 };
-    private static readonly PlateSprite Locked = new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
+    private static readonly PlateSprite Locked =
+        new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
 
     /// <summary>The places of the stars round the list, and their sizes.</summary>
     private static readonly Vector3[] Stars =
@@ -71,7 +72,7 @@ public static class ChallengeTemplates
             {
                 Sprite = Art.Get("IconSparkle"),
                 Colors = [Color.White, Color.Hex(0xFFE27A)],
-                Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f, Gravity = 160 },
+                Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f },
             }).At(0, 200).Inactive(),
             Ui.Group("ConfettiEffect", new UIParticles
             {
@@ -109,7 +110,8 @@ public static class ChallengeTemplates
             Ui.Icon("Lock", Art.Get("IconLock"), 130, Color.White.WithAlpha(0.85f)).At(-220, 8),
             Theme.Label("Text", "", TextStyles.On(Tone.Royal, 50) with { Wraps = true }, 420, 150).At(110, 24)),
         Theme.Label("Title", "", TextStyles.Heading with { Size = 130 }, 300, 150).At(180, 8),
-        Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i => Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
+        Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i =>
+            Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
             .At(180, -98),
         Ui.Image("Complete", Plates.Round(Tone.Go), 92, 98).At(-52, -98).With(Ui.Icon("Icon", Art.Get("IconCheck"), 54).At(0, 4)))
         .Sized(CellWidth, CellHeight).Clickable();

@@ -46,6 +46,9 @@ public sealed class RollItemUI : Component
     public void SetComplete(bool isComplete) => _completeTrans.SetActive(isComplete);
 
     /// <summary>Swells the cell as it comes within <paramref name="space"/> of the mark.</summary>
-    public void UpdateMovingState(Vector3 targetPosition, float space) =>
-        Transform.LocalScale = new Vector3(float.Lerp(ScaleOnMark, 1, Maths.Clamp01(Vector3.Distance(Transform.Position, targetPosition) / space)));
+    public void UpdateMovingState(Vector3 targetPosition, float space)
+    {
+        float away = Maths.Clamp01(Vector3.Distance(Transform.Position, targetPosition) / space);
+        Transform.LocalScale = new Vector3(float.Lerp(ScaleOnMark, 1, away));
+    }
 }

@@ -18,7 +18,8 @@ public sealed class LobbyRoom : Component
     public static SceneObject[] Build(Camera camera, out LobbyDisplay display)
     {
         var room = Room().With(new LobbyRoom { camera = camera }).Inactive();
-        var table = new SceneObject("LobbyDisplay", Cushion(), new LobbyDisplay { isAutoRotate = true, scenery = room }).Inactive().Out(out display);
+        var table = new SceneObject("LobbyDisplay", Cushion(), new LobbyDisplay { isAutoRotate = true, scenery = room })
+            .Inactive().Out(out display);
         return [room, new SceneObject("LobbyStand", table).At(0, -2.05f).Turned(x: -13).Scaled(0.84f)];
     }
 
@@ -41,9 +42,11 @@ public sealed class LobbyRoom : Component
     private static SceneObject Drawing(string name) => Ui.Image(name, Art.Get(name), 0, 0).Set<Image>(image => image.SetNativeSize());
 
     private static SceneObject Cushion() => new SceneObject("Cushion",
-        new SceneObject("Shadow", new SpriteRenderer(Art.Get("GroundShadow"), Color.Hex(0xFFB080))).At(0, 0.08f).Turned(x: 90).Scaled(TableWidth),
+        new SceneObject("Shadow", new SpriteRenderer(Art.Get("GroundShadow"), Color.Hex(0xFFB080)))
+            .At(0, 0.08f).Turned(x: 90).Scaled(TableWidth),
         Disc("Top", Shapes.Drum(new Vector3(TableWidth, TableWidth, 0.7f), 0.33f), Wool.Knit("cushion", Color.Hex(0xFFF0DA)), -0.29f),
-        Disc("Piping", Shapes.Ring(new Vector3(TableWidth + 0.3f, TableWidth + 0.3f, 0.36f), 0.87f), Wool.Knit("piping", Color.Hex(0x7CCFC0)), -0.6f),
+        Disc("Piping", Shapes.Ring(new Vector3(TableWidth + 0.3f, TableWidth + 0.3f, 0.36f), 0.87f),
+            Wool.Knit("piping", Color.Hex(0x7CCFC0)), -0.6f),
         Disc("Foot", Shapes.Drum(new Vector3(TableWidth + 0.5f, TableWidth + 0.5f, 0.4f), 0.14f), Wool.Wood, -0.92f));
 
     private static SceneObject Disc(string name, Mesh mesh, Material material, float height) =>

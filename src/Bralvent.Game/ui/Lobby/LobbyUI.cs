@@ -6,8 +6,18 @@ public sealed partial class LobbyUI : Component
     public required Button settingBtn;
     public bool isDailySignEnable = true;
 
-    private Button startBtn = null!;
+    private Button rankBtn = null!;
+    private Button moreGameBtn = null!;
+    private Button sliderBtn = null!;
+    private Button collectBtn = null!;
+    private Button artCollectionBtn = null!;
     private Button daySignedBtn = null!;
+    private Button skinBtn = null!;
+    private Button catchDollBtn = null!;
+    private Button startBtn = null!;
+    private Button challengeBtn = null!;
+    private Button feedBackBtn = null!;
+    private Button tipsBtn = null!;
     private Label levelProgressText = null!;
     private Label winningStreakText = null!;
 
@@ -41,19 +51,19 @@ public sealed partial class LobbyUI : Component
         var (leftLayer, rightLayer) = (Owner.Child("LeftLayer"), Owner.Child("RightLayer"));
         settingBtn.Clicked += OnSettingBtnClick;
         startBtn = Bind(bottomLayer, "StartBtn", OnStartBtnClick);
-        Bind(bottomLayer, "ChallengeModeBtn", OnChallengeBtnClick);
+        challengeBtn = Bind(bottomLayer, "ChallengeModeBtn", OnChallengeBtnClick);
         levelProgressText = startBtn.Owner.Child<Label>("LevelText");
         winningStreakText = startBtn.Owner.Child<Label>("WinningStreak/WinningStreakText");
-        Bind(topLayer, "BtnGroup/FeedbackBtn", OnFeedBackBtnClick);
-        Bind(topLayer, "BtnGroup/TipsBtn", OnTipsBtnClick);
-        Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
-        Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
-        Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
-        Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
-        var rankBtn = Bind(leftLayer, "BtnGroup/RankBtn", OnRankBtnClick);
-        var skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
+        feedBackBtn = Bind(topLayer, "BtnGroup/FeedbackBtn", OnFeedBackBtnClick);
+        tipsBtn = Bind(topLayer, "BtnGroup/TipsBtn", OnTipsBtnClick);
+        moreGameBtn = Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
+        sliderBtn = Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
+        collectBtn = Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
+        artCollectionBtn = Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
+        rankBtn = Bind(leftLayer, "BtnGroup/RankBtn", OnRankBtnClick);
+        skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
         daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
-        Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
+        catchDollBtn = Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);
@@ -74,6 +84,16 @@ public sealed partial class LobbyUI : Component
         settingBtn.Rect.AnchoredPosition = DeviceInfo.SettingsButtonPlace;
         levelProgressText.Text = WordIDs.TIPS_MyRecordLevelID.Text().Replace("{0}", $"{player.Level}");
         winningStreakText.Text = WordIDs.LoopWinLevelID.Text().Replace("{0}", $"{player.WinningStreakCount}");
+    }
+
+    protected override void OnDestroyed()
+    {
+        Button[] bound =
+        [
+            settingBtn, rankBtn, moreGameBtn, sliderBtn, collectBtn, artCollectionBtn, daySignedBtn,
+            skinBtn, catchDollBtn, startBtn, challengeBtn, feedBackBtn, tipsBtn,
+        ];
+        Array.ForEach(bound, button => button.RemoveAllListeners());
     }
 
     private static Button Bind(SceneObject layer, string path, Action onClick)

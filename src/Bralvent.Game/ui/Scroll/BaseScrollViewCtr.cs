@@ -59,7 +59,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     public void MoveToIndex(int index, Action? callback, float duration, bool isEffect) =>
         StartScroll(GetRectTransform(index), callback, duration, isEffect);
 
-    public void MoveToTarget(UIRect targetRect, Action? callback, float duration) => StartScroll(targetRect, callback, duration, pops: false);
+    public void MoveToTarget(UIRect targetRect, Action? callback, float duration) =>
+        StartScroll(targetRect, callback, duration, pops: false);
 
     /// <summary>The cell of an entry, or the nearest that there is; null in an empty grid.</summary>
     public UIRect? GetRectTransform(int index) => viewTrans.Count == 0 ? null : viewTrans[Math.Clamp(index, 0, viewTrans.Count - 1)];

@@ -27,6 +27,7 @@ public sealed class UnderLineText : Component
 
     protected override void OnFirstFrame() => After(LayoutDelay, InitComponents);
 
-    private Label MakeUnderline(TextStyle style) => Ui.Layer("UnderLineText", new Label { Style = style with { Align = TextAlign.Center } })
-        .At(0, -Drop * style.Size).Spawn(Transform).Require<Label>();
+    private Label MakeUnderline(TextStyle style) =>
+        Ui.Layer("UnderLineText", new Label { Style = style with { Align = TextAlign.Center } })
+            .At(0, -Drop * style.Size).Spawn(Transform).Require<Label>();
 }

@@ -85,7 +85,8 @@ public sealed class ChallengeTests
         var levels = Enumerable.Range(1, tableSize)
             .Select(id => new ChallengeLevelData { levelId = id, levelPath = "Teddy", passLevelUnlockId = 14 + 5 * id });
         var game = GameHarness.Launch(level: 3, player: player => player.UnLockChallengeLevelCount = unlocked,
-            prepare: prepare + (runtime => runtime.Resources.Register(ChallengeLevelDataList.ResourcePath, () => Json.Write(new { levels }))));
+            prepare: prepare + (runtime =>
+                runtime.Resources.Register(ChallengeLevelDataList.ResourcePath, () => Json.Write(new { levels }))));
         game.GoHomePastTheCalendar();
         game.Tap("ChallengeModeBtn");
         game.Run(0.5f);
@@ -94,5 +95,6 @@ public sealed class ChallengeTests
 
     private static IEnumerable<RollItemUI> Cells() => World.FindAll<RollItemUI>().OrderBy(cell => cell.Id);
 
-    private static RollItemUI CellOnTheMark() => Assert.Single(Cells(), cell => Vector2.Distance(cell.Rect.ScreenArea.Center, OnTheMark) < 1);
+    private static RollItemUI CellOnTheMark() =>
+        Assert.Single(Cells(), cell => Vector2.Distance(cell.Rect.ScreenArea.Center, OnTheMark) < 1);
 }

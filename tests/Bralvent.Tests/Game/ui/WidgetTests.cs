@@ -30,12 +30,20 @@ public sealed class WidgetTests
     public void TheUnderlineRunsAboutAsWideAsItsText(string text, string underline)
     {
         using var harness = Harness.Bare();
-        TextMeter.Current.Measure = (letters, _) => letters.Length;
+        TextMeter.Current.Ruler = new EvenRuler();
         var link = Ui.Label("Link", text, TextStyles.Body, 400).Spawn().Add<UnderLineText>();
 
         harness.Run(0.1f);
         link.InitComponents();
 
         Assert.Equal(underline, link.Owner.Child<Label>("UnderLineText").Text);
+    }
+
+    private sealed class EvenRuler : ITextRuler
+    {
+        public float Measure(string text, TextStyle style) => text.Length;
+
+        public Vector2[] CaretPlaces(string text, TextStyle style, Vector2 box, int[] positions) =>
+            [.. positions.Select(position => new Vector2(position, 0))];
     }
 }

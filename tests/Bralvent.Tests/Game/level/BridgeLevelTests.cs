@@ -1,0 +1,173 @@
+namespace Bralvent.Tests;
+
+public sealed class BridgeLevelTests
+{
+    [Theory]
+    [InlineData("tutorial")]
+    [InlineData("confirmed")]
+    [InlineData("pool")]
+    public void TheExportedModelLoadsBackIsColoredAndPlaysToAWin(string route)
+    {
+        using var game = BridgeLevel.Launch(Reloaded, level =>
+        {
+            level.Require<LevelItem>().isGuide = route == "tutorial";
+            level.Add<ConfirmedColorData>().levelData = route != "confirmed" ? null : new()
+            {
+                difficultyList = [new(1, 1)],
+                colorList = [7, 8, 9],
+                wireColorList = [7, 8, 9, 7, 8, 9, 7, 8, 9],
+                BoxColorList = [9, 7, 8],
+            };
+        });
+        var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
+        var nodes = game.Level().nodes.Values.ToList();
+        Assert.Equal((4, 4), (nodes.DistinctBy(node => node.GetType()).Count(), bridges.DistinctBy(bridge => bridge.GetType()).Count()));
+        Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
+            string.Concat(bridges.Select(b => b.color)));
+        if (route == "tutorial")
+            Assert.Equal([bridges[5].Owner, bridges[4].Owner], game.Level().GetTopNeedClick(1, 2).Select(target => target.targetObject));
+
+        game.WinBridges();
+
+        Assert.True(game.Level().IsCanUserHammer);
+        Assert.Equal(4, game.PlayerData.Level);
+        game.RunUntil(() => nodes.TrueForAll(node => node.IsDestroyed));
+    }
+
+    [Fact]
+    public void ACoveredBridgeRefusesUntilItsCoverHasFallen()
+    {
+        using var game = BridgeLevel.Launch();
+        var (window, shutter) = (game.Bridge("window"), game.Node("shutter"));
+
+        game.Tap(Camera.Main.WorldToScreen(window.Transform.ToWorldPoint(new Vector3(0.19f, 0.1f, 0.19f))).XY());
+        game.Run(0.1f);
+        Assert.Same(window.Owner, game.Ctrl.raycastHit.Owner);
+        Assert.True(window.Owner.ActiveSelf);
+        Assert.InRange(shutter.Transform.LocalScale.X, 0.89f, 0.95f);
+
+        Assert.True(game.TryTake(game.Bridge("latch")));
+        game.RunUntil(() => shutter.IsDestroyed);
+        Assert.InRange(shutter.Transform.Position.Y, -11, -10);
+        Assert.DoesNotContain(shutter, game.Level().nodes.Values);
+        Assert.True(game.TryTake(window));
+    }
+
+    [Fact]
+    public void ANodeOnItsLastBridgeSwingsAndStaysOnItsHingeThroughZoomsAndTurns()
+    {
+        using var game = BridgeLevel.Launch();
+        var (rail, knot) = (game.Node("rail"), game.Bridge("rightKnot"));
+        game.TryTake(game.Bridge("leftKnot"));
+        game.RunUntil(() => rail.HaveHingeJoint);
+        var pivot = rail.Transform.ToLocalPoint(rail.hingeJointTran!.Position);
+        game.RunUntil(() => rail.Transform.Right.Y > 0.95f, limitSeconds: 2);
+
+        foreach (string button in (string[])["AddBtn", "AddBtn", "SubBtn", "SubBtn", "SubBtn", "SubBtn", "AddBtn", "turn"])
+        {
+            if (button == "turn")
+                new Hand(game).Turn(0);
+            else
+                game.Tap(button);
+            game.Run(0.5f);
+            Assert.InRange(Vector3.Distance(rail.Transform.ToWorldPoint(pivot), rail.hingeJointTran.Position), 0, 0.05f);
+            Assert.InRange(MathF.Abs(Vector3.Dot(rail.Transform.Forward, knot.Transform.Right)), 0.99f, 1.01f);
+        }
+        Assert.NotEqual(game.Level().startScaleValue, game.Level().Transform.LocalScale.X);
+
+        // A tap on the node beside its hinge stands for the bridge, which the node may hide.
+        game.Ctrl.OnClickBaseBridge(rail.Owner, new RaycastHit(rail.Owner.Require<Collider>(), rail.hingeJointTran.Position, default, 0));
+        game.RunUntil(() => rail.IsDestroyed);
+        Assert.False(knot.HaveBindJoint());
+    }
+
+    [Fact]
+    public void OnlySomeNodesHangFromOnlySomeBridges()
+    {
+        using var game = BridgeLevel.Launch();
+        foreach (string name in (string[])["leftEave", "rightEave", "knob", "window"])
+            game.Bridge(name).Remove();
+
+        Assert.Equal(["door"], game.Level().nodes.Values.Where(node => node.HaveHingeJoint).Select(node => node.Name));
+        Assert.False(game.Bridge("sill").IsCanBindJoint());
+    }
+
+    [Fact]
+    public void AMissingStrandTemplateIsLoggedAndTheTapStillCompletes()
+    {
+        using var game = BridgeLevel.Launch();
+        ((LineLinkBridge)game.Bridge("sill")).linkBridgeType = (LineLinkBridge.LineLinkBridgeType)9;
+        game.WinBridges();
+        Assert.Contains("The pipeline has no strand template with the id 6.", game.Errors);
+    }
+
+    [Fact]
+    public void TheHammerKnocksOutTheNodeUnderThePointerAndTheRestStillPlays()
+    {
+        using var game = BridgeLevel.Launch();
+        var roof = game.Node("roof");
+        game.Tap(Camera.Main.WorldToScreen(roof.Transform.ToWorldPoint(new Vector3(0.6f, -0.2f, 0))).XY());
+        game.Level().InUsingHammer(null);
+        game.Step(2);
+        Assert.True(roof.IsDestroyed);
+        game.WinBridges();
+    }
+
+    [Theory]
+    [InlineData(64, new[] { 5, 6 }, new[] { 0, 5, 7 }, 5)]
+    [InlineData(70, new[] { 5, 6 }, new[] { 5, 0, 7 }, 7)]
+    [InlineData(70, new[] { 5 }, new[] { 5, 0, 7 }, 0)]
+    [InlineData(70, new[] { 5, 6 }, new[] { 5, 0 }, 0)]
+    [InlineData(70, new[] { 5, 6 }, new[] { 6, 5 }, null)]
+    public void TheNextBoxHelpsEarlyAndHindersLate(int percent, int[] waiting, int[] planned, int? chosen)
+    {
+        using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
+        game.RunUntil(() => game.HasOpenBox(0));
+        (game.Ctrl.curObjectCount, game.Ctrl.totalObjectCount) = (percent, 100);
+        var group = (CollectBoxGroup)game.Ctrl.boxGroup;
+        Assert.Equal(chosen, group.getSelectBox([.. waiting], [.. planned.Select(type => new BoxData { type = type })])?.type);
+    }
+
+    [Fact]
+    public void GuidesAreDrawnInDeveloperModeOnly()
+    {
+        using var game = BridgeLevel.Launch();
+        var sink = new InkSink();
+        void Draw() => game.Runtime.World.Renderers.ToList().ForEach(renderer => renderer.Draw(sink));
+        game.TryTake(game.Bridge("gable"));
+        Draw();
+        Assert.Empty(sink);
+
+        Global.sdk.IsDevMode = GlobalPreview.IsOpen = true;
+        GlobalPreview.Instance.SetSelect(game.Bridge("window"));
+        Draw();
+        Assert.Equal([Guides.Red, Guides.Green, Guides.Blue], sink);
+
+        sink.Clear();
+        Global.sdk.IsDevMode = false;
+        Draw();
+        Assert.Empty(sink);
+    }
+
+    private static SceneObject Reloaded()
+    {
+        var top = BridgeLevel.Model().Out(out LevelConfig config);
+        config.projectFolder = PlayerFolder.Current.Path;
+        AuthoringJob.Finish(config.ExportConfig());
+        string? exported = config.LoadFile("Cottage.json");
+        config.LoadFile();
+        Assert.Null(top.Find("Root"));
+        AuthoringJob.Finish(config.ExportConfig());
+        Assert.Equal(exported, config.LoadFile("Cottage.json"));
+        return top;
+    }
+
+    private sealed class InkSink : HashSet<Color>, IMeshSink
+    {
+        public void Draw(Mesh mesh, int part, Material material, in Matrix4x4 localToWorld, float[]? shade = null)
+        {
+            if (material.Name == "guide")
+                Add(material.Color);
+        }
+    }
+}

@@ -65,8 +65,10 @@ public sealed class GMTools : Component, ITestAction
         string serverData = MiniGameSolution.PlayerPrefs.GetString(ServerDataKey, "");
         GlobalData.ClearEverything();
         MiniGameSolution.PlayerPrefs.SetString(ServerDataKey, serverData);
-        Global.sdk.ShowToast(WordIDs.TIPS_CleanDataSuccessID.Text());
         GlobalGameLauncher.Instance.CloseGame(false);
+
+        // On the next frame, because a toast shown now would go with this scene before it was seen.
+        GlobalGameLauncher.Instance.After(0, () => Global.sdk.ShowToast(WordIDs.TIPS_CleanDataSuccessID.Text()));
     }
 
     private static void AddCoins(int coins)

@@ -3,7 +3,7 @@ namespace Bralvent.Engine;
 /// <summary>An ad service with nothing behind it: it shows the game's own cards and reports a nominal revenue for each.</summary>
 public sealed class HouseAds : IAdService
 {
-    /// <summary>The templates that the game provides: one with a <see cref="HouseAdCard"/>, one with a <see cref="HouseAdBanner"/>.</summary>
+    /// <summary>Where the game provides the templates of a <see cref="HouseAdCard"/> and a <see cref="HouseAdBanner"/>.</summary>
     public const string CardPath = "Ads/HouseCard", BannerPath = "Ads/HouseBanner";
     public const float StartSeconds = 0.1f;
     public const float LoadSeconds = 0.3f;

@@ -1,6 +1,6 @@
 namespace Bralvent.Services;
 
-/// <summary>Reports to the publishing platform. It wants only the start of the game; the other moments are hooks for one that wants more.</summary>
+/// <summary>Reports to the publishing platform. It wants only the start of the game; the other moments are hooks.</summary>
 public static class EventsTracker
 {
     private static EventProperties _baseProperties => Singleton.Of<State>().BaseProperties;

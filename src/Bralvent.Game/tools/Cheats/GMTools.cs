@@ -5,7 +5,7 @@ public sealed class GMTools : Component, ITestAction
 {
     private const int AdsId = 4, GreenScreenId = 11, HudId = 12;
 
-    /// <summary>The simulated leaderboard, which stands for a server and so survives a clearing.</summary>
+    /// <summary>What stands in for a server is no local data, and so survives a clearing.</summary>
     private const string ServerDataKey = "localServerData";
 
     private static readonly Color Green = Color.Hex(0x00FF00);
@@ -65,8 +65,10 @@ public sealed class GMTools : Component, ITestAction
         string serverData = MiniGameSolution.PlayerPrefs.GetString(ServerDataKey, "");
         GlobalData.ClearEverything();
         MiniGameSolution.PlayerPrefs.SetString(ServerDataKey, serverData);
-        Global.sdk.ShowToast(WordIDs.TIPS_CleanDataSuccessID.Text());
         GlobalGameLauncher.Instance.CloseGame(false);
+
+        // On the next frame, because a toast shown now would go with this scene before it was seen.
+        GlobalGameLauncher.Instance.After(0, () => Global.sdk.ShowToast(WordIDs.TIPS_CleanDataSuccessID.Text()));
     }
 
     private static void AddCoins(int coins)

@@ -31,9 +31,24 @@ public sealed class AdTests
         Assert.True(GameState.IsStart);
         Assert.Equal(
             ["on_click_play_ad", "play_ad_fail", "on_click_play_ad", "play_ad_success", "ad_once", "all_ad_count", "ad_video1", milestone],
-            SentEvent.NamesTo(SentEvent.Attribution).SkipWhile(name => name != "on_click_play_ad").Where(name => name != "ad_revenue").Take(8));
+            SentEvent.NamesTo(SentEvent.Attribution)
+                .SkipWhile(name => name != "on_click_play_ad").Where(name => name != "ad_revenue").Take(8));
         Assert.All([SentEvent.Analytics, SentEvent.AppEvents], service => Assert.Equal(
-            [$"\"{placement}\"", $"\"{placement}\""], SentEvent.To(service).Where(sent => sent.Name == "ad_success").Select(sent => sent["positionTag"])));
+            [$"\"{placement}\"", $"\"{placement}\""],
+            SentEvent.To(service).Where(sent => sent.Name == "ad_success").Select(sent => sent["positionTag"])));
+    }
+
+    [Fact]
+    public void ALevelWonBehindASeatsAdStillLeadsToTheNext()
+    {
+        using var game = GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall("red red red blue blue blue")));
+        var askForSeat = Prepare(game, "seat");
+        game.TapColors("red red red blue blue blue");
+        askForSeat();
+        game.WatchAd();
+
+        Assert.Equal((4, 0), (game.PlayerData.Level, game.Boxes.Count));
+        game.RunUntil(() => game.Find<CollectDisplayUIPanel>() is not null || game.Find<GamePassUIPanel>() is not null);
     }
 
     [Fact]
@@ -132,7 +147,8 @@ public sealed class AdTests
         game.Tap("HouseBanner/Strip");
 
         var strip = game.Find("HouseBanner/Strip")!;
-        Assert.DoesNotContain(World.FindAll<Button>(), button => button.Owner != strip && button.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
+        Assert.DoesNotContain(World.FindAll<Button>(),
+            button => button.Owner != strip && button.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
         Assert.Contains(game.Logged, line => line.Message == "Banner:发送事件");
         Assert.Equal("\"ban\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "ad_impression")["type"]);
 

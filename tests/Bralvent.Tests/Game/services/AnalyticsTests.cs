@@ -12,10 +12,13 @@ public sealed class AnalyticsTests
         game.Relaunch().Run(1);
 
         string[] play = ["login", "load_success", "guide_start", "level_start"];
-        Assert.Equal(["app_install", "app_start", "register", .. play, "app_end", "app_start", .. play], SentEvent.NamesTo(SentEvent.Analytics));
+        Assert.Equal(["app_install", "app_start", "register", .. play, "app_end", "app_start", .. play],
+            SentEvent.NamesTo(SentEvent.Analytics));
         Assert.Equal(["true", "false"], Values("load_success", "is_first"));
-        Assert.Equal(["register", "login", "guide_start", "level_start", "login", "guide_start", "level_start"], SentEvent.NamesTo(SentEvent.AppEvents));
-        Assert.Single(SentEvent.To(SentEvent.Attribution), sent => sent.Name == "user_login_day1" && sent["stats_distinct_id"] is not null);
+        Assert.Equal(["register", "login", "guide_start", "level_start", "login", "guide_start", "level_start"],
+            SentEvent.NamesTo(SentEvent.AppEvents));
+        Assert.Single(SentEvent.To(SentEvent.Attribution),
+            sent => sent.Name == "user_login_day1" && sent["stats_distinct_id"] is not null);
     }
 
     [Fact]
@@ -32,7 +35,8 @@ public sealed class AnalyticsTests
         game.RunUntilBoardOpens();
 
         var lost = SentEvent.To(SentEvent.Analytics).Single(sent => sent.Name == "level_lose");
-        Assert.Equal(("3", "6", "12", "false", "2"), (lost["level"], lost["count"], lost["count_remain"], lost["revive"], lost["user_level_count"]));
+        Assert.Equal(("3", "6", "12", "false", "2"),
+            (lost["level"], lost["count"], lost["count_remain"], lost["revive"], lost["user_level_count"]));
         Assert.Equal(["1", "2", "1"], Values("level_start", "level_count"));
         Assert.Equal("\"2\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "level_end")["level_count"]);
         Assert.Equal(["level_start", "level_fail", "level_start", "level_pass", "pass_level3", "level_start"],
@@ -84,9 +88,11 @@ public sealed class AnalyticsTests
 
         var sent = SentEvent.NamesTo(SentEvent.Attribution);
         Assert.DoesNotContain(bare.Logged, line => line.Level != LogLevel.Info);
-        Assert.Equal(["user_login_day1", "user_login_day2", "user_login_day3", "user_login_day7"], sent.Where(name => name.StartsWith("user")));
+        Assert.Equal(["user_login_day1", "user_login_day2", "user_login_day3", "user_login_day7"],
+            sent.Where(name => name.StartsWith("user")));
         Assert.Equal("ad_cost_0_9_24h", sent.Last(name => name.StartsWith("ad_cost")));
-        Assert.Equal([12, 7, 12, 20], ((string[])["pass_level", "ad_video", "get_ad_reward", "ad_prop"]).Select(kind => sent.Count(name => name.StartsWith(kind))));
+        Assert.Equal([12, 7, 12, 20],
+            ((string[])["pass_level", "ad_video", "get_ad_reward", "ad_prop"]).Select(kind => sent.Count(name => name.StartsWith(kind))));
     }
 
     [Fact]
@@ -137,7 +143,8 @@ public sealed class AnalyticsTests
         Assert.Single(Values("app_crash", "#account_id"));
 
         game.Restart();
-        Assert.Single(File.ReadLines(Path.Combine(game.Folder, "crashes.log")), line => line.Contains(" fatal ") && line.Contains("a stitch"));
+        Assert.Single(File.ReadLines(Path.Combine(game.Folder, "crashes.log")),
+            line => line.Contains(" fatal ") && line.Contains("a stitch"));
     }
 
     private static IEnumerable<string?> Values(string name, string property) =>

@@ -64,7 +64,8 @@ public sealed class CheatTests
         GlobalData.TriggerSave();
         game.Tap("Btn_3");
         GlobalData.TriggerSave();
-        game.Run(2);
+        game.Run(0.5f);
+        Assert.Contains(WordIDs.TIPS_CleanDataSuccessID.Text(), game.Toasts());
         Assert.Equal(SceneNameDefine.MainScene, game.Runtime.Scenes.CurrentName);
 
         game.Restart();

@@ -52,6 +52,10 @@ public sealed partial class GameCtrl : Component
 
     private bool IsPlaying => GameState.IsStart && !isFinishGame;
 
+    /// <summary>A strand is in flight or a box is on the move.</summary>
+    private bool IsBoardSettling => !BaseTransportPipeline.Instance.IsIdle || !boxGroup.CheckAllBoxIsReally()
+        || tempSlot3DGroup.baseTempSlotList.Exists(static slot => slot.IsHaveAnyMoving());
+
     public void EnterGame()
     {
         currentLevelItem.IfAlive()?.SetActive(false);
@@ -204,11 +208,18 @@ public sealed partial class GameCtrl : Component
         reviveTime += Time.Delta;
         if (reviveTime < ReviveDelay)
             return;
-        (isNeedRevive, reviveTime) = (false, 0);
 
-        // A box that was just arriving may have brought the board back to life meanwhile.
+        // The board may have come back to life during the wait. While anything still moves it may yet do so, or stick.
         if (tempSlot3DGroup.IsStuck)
+        {
+            (isNeedRevive, reviveTime) = (false, 0);
             TryRevive();
+        }
+        else if (!IsBoardSettling)
+        {
+            (isNeedRevive, reviveTime) = (false, 0);
+            tempSlot3DGroup.CheckAllTempSlot();
+        }
     }
 
     protected override void OnDestroyed() => touchLayer.IfAlive()?.onClickEvent -= OnPointerClick;

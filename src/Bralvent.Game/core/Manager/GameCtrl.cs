@@ -209,17 +209,14 @@ public sealed partial class GameCtrl : Component
         if (reviveTime < ReviveDelay)
             return;
 
-        // The board may have come back to life during the wait. While anything still moves it may yet do so, or stick.
+        // The board may have come back to life during the wait; while anything still moves, it may yet do so.
+        if (IsBoardSettling)
+            return;
+        (isNeedRevive, reviveTime) = (false, 0);
         if (tempSlot3DGroup.IsStuck)
-        {
-            (isNeedRevive, reviveTime) = (false, 0);
             TryRevive();
-        }
-        else if (!IsBoardSettling)
-        {
-            (isNeedRevive, reviveTime) = (false, 0);
+        else
             tempSlot3DGroup.CheckAllTempSlot();
-        }
     }
 
     protected override void OnDestroyed() => touchLayer.IfAlive()?.onClickEvent -= OnPointerClick;

@@ -202,7 +202,9 @@ public sealed partial class GameCtrl : Component
             return;
         if (Global.sdk.IsDevMode)
             HandleDeveloperKeys();
-        if (inRevive || !isNeedRevive)
+
+        // A developer key may just have ended the level.
+        if (!IsPlaying || inRevive || !isNeedRevive)
             return;
 
         reviveTime += Time.Delta;

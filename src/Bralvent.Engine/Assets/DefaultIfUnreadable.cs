@@ -15,7 +15,7 @@ public sealed class DefaultIfUnreadable<T> : JsonConverter<T> where T : new()
         }
         catch (JsonException fault)
         {
-            Log.Error($"A stored {typeof(T).Name} is unreadable and was begun anew: {fault.Message}");
+            Log.Error($"A stored {typeof(T).Name} is unreadable and was begun anew: {fault.Message}\n{element.GetRawText()}");
             return new T();
         }
     }

@@ -7,6 +7,8 @@ public sealed class GlobalData
 {
     public const string PlayerDataKey = "PLAYER_DATA";
 
+    public const string UnreadableRecordFile = "player-data.unreadable";
+
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public PlayerData playerData = null!;
@@ -75,9 +77,12 @@ public sealed class GlobalData
             return record;
         }
 
-        string aside = PlayerFolder.Current.FreeName("player-data.unreadable");
-        PlayerFolder.Current.WriteText(aside, text);
-        Log.Error($"The player record is unreadable; it was kept as {aside} and a new one was begun: {fault}");
+        // The next save replaces the stored text, so it is kept in a file of its own, or at the least in the log.
+        string aside = PlayerFolder.Current.FreeName(UnreadableRecordFile);
+        if (PlayerFolder.Current.WriteText(aside, text))
+            Log.Error($"The player record is unreadable; it was kept as {aside} and a new one was begun: {fault}");
+        else
+            Log.Error($"The player record is unreadable and could not be kept in a file; a new one was begun: {fault}\n{text}");
         return new PlayerData();
     }
 

@@ -1,5 +1,6 @@
 namespace Bralvent.Core;
 
+/// <summary>Writes and reads plain records as JSON.</summary>
 public static class JsonUtils
 {
     public static string ConvertToJson<T>(T obj) => Json.Write(obj);

@@ -24,8 +24,7 @@ public sealed partial class GameCtrl : IDrawsGuides
         if (go.Get<BaseLinkBridge>() is { } tapped)
         {
             raycastHits = Physics.RaycastAll(new Ray(hit.Point, ray.Direction), RivalDepth);
-            var chosen = raycastHits.Select(rival => rival.Owner.Get<BaseLinkBridge>()).OfType<BaseLinkBridge>().Prepend(tapped)
-                .MinBy(bridge => Vector3.Distance(hit.Point, bridge.Transform.Position))!;
+            var chosen = NearestRival(tapped, hit);
             GlobalPreview.IsOpen = Global.sdk.IsDevMode;
             GlobalPreview.Instance.SetSelect(chosen);
             chosen.OnClick();
@@ -41,6 +40,22 @@ public sealed partial class GameCtrl : IDrawsGuides
         return Physics.OverlapSphere(point, SearchRadius, 1 << BaseLinkBridge.Layer)
             .Select(collider => collider.Owner.Get<BaseLinkBridge>())
             .FirstOrDefault(bridge => bridge?.HaveBindJoint() ?? false);
+    }
+
+    /// <summary>The bridge nearest to the tapped point among the tapped one and those just behind it; the tapped one wins a tie.</summary>
+    private BaseLinkBridge NearestRival(BaseLinkBridge tapped, RaycastHit hit)
+    {
+        var chosen = tapped;
+        float nearest = Vector3.Distance(hit.Point, tapped.Transform.Position);
+        if (raycastHits.Count < 2)
+            return chosen;
+        foreach (var rival in raycastHits)
+        {
+            float distance = Vector3.Distance(hit.Point, rival.Owner.Transform.Position);
+            if (rival.Owner != hit.Owner && rival.Owner.Get<BaseLinkBridge>() is { } bridge && nearest > distance)
+                (chosen, nearest) = (bridge, distance);
+        }
+        return chosen;
     }
 
     public void DrawGuides(Guides guides)

@@ -52,6 +52,10 @@ public sealed partial class GameCtrl : Component
 
     private bool IsPlaying => GameState.IsStart && !isFinishGame;
 
+    /// <summary>A strand is in flight or a box is on the move.</summary>
+    private bool IsBoardSettling => !BaseTransportPipeline.Instance.IsIdle || !boxGroup.CheckAllBoxIsReally()
+        || tempSlot3DGroup.baseTempSlotList.Exists(static slot => slot.IsHaveAnyMoving());
+
     public void EnterGame()
     {
         currentLevelItem.IfAlive()?.SetActive(false);
@@ -198,17 +202,23 @@ public sealed partial class GameCtrl : Component
             return;
         if (Global.sdk.IsDevMode)
             HandleDeveloperKeys();
-        if (inRevive || !isNeedRevive)
+
+        // A developer key may just have ended the level.
+        if (!IsPlaying || inRevive || !isNeedRevive)
             return;
 
         reviveTime += Time.Delta;
         if (reviveTime < ReviveDelay)
             return;
-        (isNeedRevive, reviveTime) = (false, 0);
 
-        // A box that was just arriving may have brought the board back to life meanwhile.
+        // The board may have come back to life during the wait; while anything still moves, it may yet do so.
+        if (IsBoardSettling)
+            return;
+        (isNeedRevive, reviveTime) = (false, 0);
         if (tempSlot3DGroup.IsStuck)
             TryRevive();
+        else
+            tempSlot3DGroup.CheckAllTempSlot();
     }
 
     protected override void OnDestroyed() => touchLayer.IfAlive()?.onClickEvent -= OnPointerClick;

@@ -12,8 +12,9 @@ public sealed class GameManager : Component
 
     public void LoadCatchDoll()
     {
+        PrepareToLeave();
         CatchDollData.InitData();
-        LeaveFor(CatchDollScene, loaded =>
+        SceneLoader.LoadInBackground(CatchDollScene, loaded =>
         {
             if (loaded)
                 Global.ui.StopLoadingBar();
@@ -23,11 +24,15 @@ public sealed class GameManager : Component
     }
 
     /// <summary>Loads the main scene again and shows the lobby.</summary>
-    public void BackMainGame() => LeaveFor(MainScene, loaded =>
+    public void BackMainGame()
     {
-        if (loaded)
-            StartRoutine(ShowLobby());
-    });
+        PrepareToLeave();
+        SceneLoader.LoadInBackground(MainScene, loaded =>
+        {
+            if (loaded)
+                StartRoutine(ShowLobby());
+        });
+    }
 
     protected override void OnCreated()
     {
@@ -74,11 +79,10 @@ public sealed class GameManager : Component
 
     protected override void OnQuit() => GlobalData.Update();
 
-    private static void LeaveFor(string scene, Action<bool> completed)
+    private static void PrepareToLeave()
     {
         Tween.KillAll();
         Global.ui.StartLoadingBar(false);
-        SceneLoader.LoadInBackground(scene, completed);
     }
 
     private static IEnumerator<Wait> ShowLobby()
@@ -97,6 +101,7 @@ public sealed class GameManager : Component
             Global.ui.StopLoadingBar();
             yield break;
         }
+        bool isFirst = GlobalData.PlayerData.isFirstPlayer;
         if (!Global.IsLobby)
             yield break;
         Global.IsLobby = false;
@@ -107,7 +112,7 @@ public sealed class GameManager : Component
         UIManager.HideLobbyUI();
         yield return Wait.Until(() => GameCtrl.Exists);
 
-        ReportLogin();
+        ReportLogin(isFirst);
         GameModeCtrl.InitGameMode(GameMode.NormalGameMode);
         OpenLevelsAddedSinceLastPass();
         GameCtrl.Instance.EnterGame();
@@ -118,9 +123,9 @@ public sealed class GameManager : Component
         MiniGameSolution.Ad.HideBanner();
     }
 
-    private static void ReportLogin()
+    private static void ReportLogin(bool isFirst)
     {
-        string fromScene = GlobalData.PlayerData.isFirstPlayer ? "level1" : $"level{GlobalData.PlayerData.Level}";
+        string fromScene = isFirst ? "level1" : $"level{GlobalData.PlayerData.Level}";
         EventAnalyticsSdk.Inst.Login(fromScene);
         AppEventsSdk.Inst.Login(fromScene);
     }

@@ -82,13 +82,16 @@ public sealed class BoardTests
         Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick);
     }
 
-    [Fact]
-    public void NoReviveIsOfferedOnABoardThatCameBackToLife()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.9f)]
+    public void NoReviveIsOfferedOnABoardThatCameBackToLife(float secondsBeforeHelp)
     {
         using var game = TestLevels.SixColors();
         game.TapColors("green green pink pink cyan");
         game.RunUntil(() => game.Ctrl.isNeedRevive);
 
+        game.Run(secondsBeforeHelp);
         game.Ctrl.AddOneNewBox();
         game.Run(3);
 

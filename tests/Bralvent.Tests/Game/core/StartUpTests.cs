@@ -26,7 +26,12 @@ public sealed class StartUpTests
         using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetString(GlobalData.PlayerDataKey, stored));
 
         Assert.Equal(level, game.PlayerData.Level);
-        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText("player-data.unreadable"));
+        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile));
+        Assert.Equal(isKeptAside, game.Errors.Any(error => error.Contains(GlobalData.UnreadableRecordFile)));
+
+        game.Relaunch();
+        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile + "-2"));
+        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile));
     }
 
     [Theory]
@@ -61,7 +66,9 @@ public sealed class StartUpTests
         using var game = GameHarness.Launch(level: 2);
         game.Press(Key.Space);
         game.Press(Key.N);
-        Assert.Equal(2, game.PlayerData.Level);
+        game.Press(Key.I);
+        game.Run(0.5f);
+        Assert.Equal((2, null), (game.PlayerData.Level, game.Find<InAppEvaluateUIPanel>()));
 
         game.Tap("SettingBtn");
         game.Run(0.5f);
@@ -76,6 +83,9 @@ public sealed class StartUpTests
         game.Tap("TestInput");
         game.Press(Key.Backspace);
         game.Tap("CheckBtn");
+        game.Press(Key.I);
+        game.Run(0.5f);
+        Assert.NotNull(game.Find<InAppEvaluateUIPanel>());
         game.Press(Key.Space);
         Assert.Equal(3, game.PlayerData.Level);
     }

@@ -192,10 +192,13 @@ public abstract class BaseCollectBoxGroup : Component
     public CollectBox3D CreateBox(Transform parent) => boxTemplate.Copy(parent);
 
     /// <summary>Hides the last level's row at once and drops what it still had to do.</summary>
+    /// <remarks>A lid or a landing that finished later would ask for a refresh while the next level is still loading.</remarks>
     public void RestAllBox()
     {
         StopAllRoutines();
         isNeedRefreshBox = isRevive = false;
+        foreach (var child in _boxTran.Children.Concat(_deleteTran.Children))
+            child.Owner.KillTweensInTree();
         foreach (var child in _boxTran.Children)
             child.Owner.SetActive(false);
     }

@@ -131,6 +131,29 @@ public sealed class BoardTests
         game.Win();
     }
 
+    [Theory]
+    [InlineData("landing", 0)]
+    [InlineData("landing", 2)]
+    [InlineData("packing", 0)]
+    [InlineData("packing", 8)]
+    public void ABoxStillMovingWhenTheLevelIsLeftLeavesTheNextBoardAlone(string motion, int frames)
+    {
+        using var game = TestLevels.SixColors();
+        game.TapColors("red red red");
+        game.RunUntil(() => game.Boxes.Exists(box => motion == "packing"
+            ? box.boxSlotState == BoxSlotState.Packing
+            : box.boxSlotList.Exists(place => place.isFinish && !place.CheckFinish())));
+        game.Step(frames);
+
+        game.Ctrl.StartNewGame();
+        game.RunUntilBoardOpens();
+        game.Run(1);
+
+        Assert.Equal((2, 0), (game.Ctrl.boxGroup._boxIndex, game.Ctrl.curObjectCount));
+        Assert.All(game.Boxes, box => Assert.Equal((BoxSlotState.Idle, 0), (box.boxSlotState, box.getFullSlotCount())));
+        game.Win();
+    }
+
     [Fact]
     public void AFrameInWhichNothingHappensAllocatesNothing()
     {

@@ -46,6 +46,12 @@ public sealed class BoardTests
         game.Ctrl.AddOneNewBox();
         game.Slots.CheckAllTempSlot();
 
+        // The spools still stand in the slots for a moment, and the board waits with them.
+        Assert.Equal(3, World.FindAll<Coil>().Count());
+        game.Run(0.15f);
+        Assert.False(GameState.IsStart);
+        game.Run(0.1f);
+        Assert.True(GameState.IsStart);
         Assert.Equal((3, 0), (game.Ctrl.curObjectCount, game.PlayerData.PropNumCleanAll));
         game.Win();
     }

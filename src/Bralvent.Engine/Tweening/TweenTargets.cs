@@ -6,6 +6,13 @@ public static class TweenTargets
     /// <summary>Kills every tween of the target, and every sequence that holds one.</summary>
     public static void KillTweens(this IPerishable target) => Runtime.Current.Tweens.Kill(tween => tween.Targets(target));
 
+    /// <summary>Kills the tweens of an object's transform and of every transform under it.</summary>
+    public static void KillTweensInTree(this SceneObject root)
+    {
+        var tree = root.SelfAndDescendants().ConvertAll(part => part.Transform);
+        Runtime.Current.Tweens.Kill(tween => tree.Exists(tween.Targets));
+    }
+
     public static Tween MoveTo(this Transform target, Vector3 position, float duration) =>
         Blend(target, () => target.Position, position, duration, value => target.Position = value);
 

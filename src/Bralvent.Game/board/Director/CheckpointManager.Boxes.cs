@@ -62,11 +62,17 @@ public sealed partial class CheckpointManager
     /// <summary>Tells the colours that would be a change: on no seat, and not that of the box that just left.</summary>
     private Func<int, bool> FreshAfter(int lastColor) => color => color != None && color != lastColor && HasNoBox(color);
 
+    /// <summary>Moves the first planned box of a colour, from <paramref name="index"/> on, to that index.</summary>
     private void PlanNext(int index, int color)
     {
         if (boxColorList.IndexOf(color, index) < 0 && !addColorToSpareColorList(color))
             return;
-        boxColorList.RemoveAt(boxColorList.IndexOf(color, index));
+
+        // The box that takes the colour is the plan's first undecided one, which lies behind the index unless a box opened undecided.
+        int planned = boxColorList.IndexOf(color, index);
+        if (planned < 0)
+            return;
+        boxColorList.RemoveAt(planned);
         boxColorList.Insert(index, color);
     }
 

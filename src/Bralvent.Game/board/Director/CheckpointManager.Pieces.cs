@@ -83,7 +83,8 @@ public sealed partial class CheckpointManager
         var boxless = spareKnitColorList.Colors.Where(HasNoBox);
         return FirstAvailable(mergedColorCounts.Colors.Where(color => mergedColorCounts[color] == 1), isAddColor: true)
             ?? ExtraColorNow()
-            ?? tryGetColor(AnyOf(boxless.Where(HasSpareUnit)) ?? AnyOf(boxless), isAddColor: true)
+            ?? tryGetColor(AnyOf(boxless.Where(HasSpareUnit)))
+            ?? tryGetColor(AnyOf(boxless), isAddColor: true)
             ?? getRandomColor();
     }
 
@@ -136,11 +137,14 @@ public sealed partial class CheckpointManager
     }
 
     /// <summary>Takes a unit of a colour, deciding a box for it if need be. Null for no target.</summary>
+    /// <param name="targetColor">-1, the colour of a box that opened undecided, is no colour that a piece can take.</param>
     /// <param name="isRandomColor">Any colour will do when that one cannot be had.</param>
     private int? tryGetColor(int? targetColor, bool isRandomColor = false, bool isAddColor = false)
     {
         if (targetColor is not { } color)
             return null;
+        if (color == None)
+            return isRandomColor ? getRandomColor() : null;
         bool mayDecide = isAddColor || UndecidedUnits > 0;
         if (HasSpareUnit(color))
         {

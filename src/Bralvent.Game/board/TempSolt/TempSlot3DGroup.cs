@@ -17,6 +17,11 @@ public sealed class TempSlot3DGroup : Component
 
     private bool _isShowTips;
 
+    /// <summary>Tallies of the open slots, from the latest count.</summary>
+    private bool hasEmptySlot;
+    private int activeSlotCount;
+    private int fillSlotCount;
+
     public bool IsReallyLoadAsset { get; private set; }
 
     /// <summary>Every open slot is taken, if only by a strand on its way.</summary>
@@ -30,7 +35,7 @@ public sealed class TempSlot3DGroup : Component
     public int GetRemainSlotCount => getEmptyPosCount();
 
     /// <summary>The board is at rest with every slot taken, and no waiting strand has a box to go to.</summary>
-    public bool IsStuck => IsFullAndAtRest && !OpenSlots.Any(slot => collectBoxGroup.TryGetBoxSlot3DByColorType(slot.curColor, out _));
+    public bool IsStuck => IsFullAndAtRest() && !OpenSlots.Any(slot => collectBoxGroup.TryGetBoxSlot3DByColorType(slot.curColor, out _));
 
     /// <summary>The colour of every strand in a slot or on its way to one, in row order.</summary>
     public IEnumerable<int> WaitingColors => baseTempSlotList.Where(slot => slot.HasData()).Select(slot => slot.curColor);
@@ -38,8 +43,6 @@ public sealed class TempSlot3DGroup : Component
     private IEnumerable<TempSlot3D> OpenSlots => baseTempSlotList.Where(slot => slot.Owner.ActiveSelf);
 
     private int EmptySlotCount => OpenSlots.Count(slot => !slot.HasData());
-
-    private bool IsFullAndAtRest => OpenSlots.All(slot => slot.CheckFinish()) && collectBoxGroup.CheckAllBoxIsReally();
 
     public void Initialized()
     {
@@ -73,7 +76,10 @@ public sealed class TempSlot3DGroup : Component
     /// <summary>Warns the player, once, that a single slot is left.</summary>
     public void CheckFull()
     {
-        if (_isShowTips || EmptySlotCount != 1)
+        if (_isShowTips)
+            return;
+        CountSlots();
+        if (activeSlotCount - fillSlotCount != 1)
             return;
         Log.Info("剩下一个孔位");
         TipManager.ShowTip(WordIDs.TIPS_LateLastOneSlotID.Text());
@@ -81,12 +87,16 @@ public sealed class TempSlot3DGroup : Component
     }
 
     /// <summary>The strand just sent took the last free slot.</summary>
-    public bool IsLastHole() => IsTempSlotFull;
+    public bool IsLastHole()
+    {
+        CountSlots();
+        return !hasEmptySlot;
+    }
 
-    /// <summary>The lose test.</summary>
+    /// <summary>The lose test: every open slot holds a strand that has landed, and no box is busy.</summary>
     public void CheckOver()
     {
-        if (IsFullAndAtRest && GameCtrl.Exists)
+        if (IsFullAndAtRest() && GameCtrl.Exists)
             GameCtrl.Instance.isNeedRevive = true;
     }
 
@@ -170,4 +180,25 @@ public sealed class TempSlot3DGroup : Component
     protected override void OnDestroyed() => baseTempSlotList.Clear();
 
     private TempSlot3D? FirstEmptySlot() => OpenSlots.FirstOrDefault(slot => !slot.HasData());
+
+    private bool IsFullAndAtRest()
+    {
+        hasEmptySlot = OpenSlots.Any(slot => !slot.CheckFinish());
+        return !hasEmptySlot && collectBoxGroup.CheckAllBoxIsReally();
+    }
+
+    private void CountSlots()
+    {
+        (activeSlotCount, fillSlotCount, hasEmptySlot) = (0, 0, false);
+        foreach (var slot in baseTempSlotList)
+        {
+            if (!slot.Owner.ActiveSelf)
+                continue;
+            activeSlotCount++;
+            if (slot.HasData())
+                fillSlotCount++;
+            else
+                hasEmptySlot = true;
+        }
+    }
 }

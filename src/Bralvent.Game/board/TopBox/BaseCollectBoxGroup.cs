@@ -44,7 +44,11 @@ public abstract class BaseCollectBoxGroup : Component
     /// <summary>What stands on each seat: a box, a placeholder or nothing.</summary>
     private readonly Transform?[] boxTempTrans = new Transform?[SeatCount];
     private readonly Queue<int> emptySeatQueue = [];
+
+    /// <summary>The boxes that the current refresh sends away.</summary>
+    private readonly List<CollectBox3D> deleteList = [];
     private bool needRefreshPos;
+    private bool needPlayBoxSound;
     private bool isNeedRefreshBox;
     private int _boxDataCount;
 
@@ -83,20 +87,25 @@ public abstract class BaseCollectBoxGroup : Component
     /// <param name="isRevive">The refresh follows the opening of a seat.</param>
     public virtual void RefreshBoxData(bool isRevive, bool isFlag)
     {
-        needRefreshPos = false;
-        var deleteList = curEnableBoxList.FindAll(box => box.CheckAllFinish() && box.boxSlotState == BoxSlotState.Packed);
-        foreach (var box in deleteList)
+        needRefreshPos = needPlayBoxSound = false;
+        deleteList.Clear();
+        foreach (var box in curEnableBoxList)
         {
+            if (!box.CheckAllFinish() || box.boxSlotState != BoxSlotState.Packed)
+                continue;
+            needPlayBoxSound = true;
             var leaveTo = box.Transform.LocalPosition with { Z = 0 } + Vector3.UnitY * LeavingRise;
             box.MoveToPos(_deleteTran.ToLocalPoint(_boxTran.ToWorldPoint(leaveTo)), null);
-            box.Transform.SetParent(_deleteTran);
+            deleteList.Add(box);
             lastDeleteBoxType = box.boxType;
             boxTempTrans[box.boxPointId] = null;
+            box.Transform.SetParent(_deleteTran);
             emptySeatQueue.Enqueue(box.boxPointId);
-            curEnableBoxList.Remove(box);
         }
         Log.Info($"上一个走掉的盒子的颜色{lastDeleteBoxType}");
-        if (deleteList.Count > 0)
+        foreach (var box in deleteList)
+            curEnableBoxList.Remove(box);
+        if (needPlayBoxSound)
             GlobalAudio.Play(SFX.MoveBox);
     }
 
@@ -174,16 +183,26 @@ public abstract class BaseCollectBoxGroup : Component
     {
         for (int seat = 0; seat < SeatCount; seat++)
         {
-            if (boxTempTrans[seat] is not { Owner.ActiveSelf: true } occupant)
+            if (boxTempTrans[seat] is not { } occupant)
                 continue;
-            occupant.LocalRotation = Quaternion.Identity;
             var place = new Vector3(width * (seat + 0.5f), 0, 0);
             if (seat < _curEnableBoxLimit)
-                occupant.Owner.Require<CollectBox3D>().JumpToPos(place, null);
-            else if (occupant.Owner.Get<TempBox3D>() is { } placeholder)
-                placeholder.MoveToStartPos(place, PlaceholderSeconds, null);
-            else
+            {
+                var box = occupant.Owner.Require<CollectBox3D>();
+                if (box.boxSlotState != BoxSlotState.None)
+                    continue;
+                occupant.LocalRotation = Quaternion.Identity;
+                box.JumpToPos(place, null);
+            }
+            else if (occupant.Owner.Get<TempBox3D>() is not { } placeholder)
+            {
                 Log.Error($"tempBox is null{seat}");
+            }
+            else if (occupant.Owner.ActiveSelf)
+            {
+                occupant.LocalRotation = Quaternion.Identity;
+                placeholder.MoveToStartPos(place, PlaceholderSeconds, null);
+            }
         }
     }
 
@@ -192,10 +211,13 @@ public abstract class BaseCollectBoxGroup : Component
     public CollectBox3D CreateBox(Transform parent) => boxTemplate.Copy(parent);
 
     /// <summary>Hides the last level's row at once and drops what it still had to do.</summary>
+    /// <remarks>A lid or a landing that finished later would ask for a refresh while the next level is still loading.</remarks>
     public void RestAllBox()
     {
         StopAllRoutines();
         isNeedRefreshBox = isRevive = false;
+        foreach (var child in _boxTran.Children.Concat(_deleteTran.Children))
+            child.Owner.KillTweensInTree();
         foreach (var child in _boxTran.Children)
             child.Owner.SetActive(false);
     }

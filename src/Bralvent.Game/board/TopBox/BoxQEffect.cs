@@ -26,8 +26,9 @@ public sealed class BoxQEffect : Component
     private Vector3 originalScale = Vector3.One;
     private Action? _onCloseTopComplete;
     private Action? _onComplete;
+    private bool isAnimating;
 
-    public bool IsAnimating { get; private set; }
+    public bool IsAnimating => isAnimating;
 
     public float GetDuration() => closeDuration + shrinkDuration + expandDuration + settleDuration;
 
@@ -35,13 +36,13 @@ public sealed class BoxQEffect : Component
     public void TriggerCloseAnimation(Action? closeTopComplete, Action? complete)
     {
         (_onCloseTopComplete, _onComplete) = (closeTopComplete, complete);
-        if (!IsAnimating)
+        if (!isAnimating)
             StartRoutine(Close());
     }
 
     public void TriggerOpenAnimation()
     {
-        if (IsAnimating)
+        if (isAnimating)
             return;
         topBox.LocalPosition = openLocalPos;
         topBox.Owner.SetActive(false);
@@ -60,7 +61,7 @@ public sealed class BoxQEffect : Component
 
     private IEnumerator<Wait> Close()
     {
-        IsAnimating = true;
+        isAnimating = true;
         yield return Wait.Frame;
 
         topBox.LocalPosition = openLocalPos;
@@ -71,7 +72,7 @@ public sealed class BoxQEffect : Component
         CallOnce(ref _onCloseTopComplete);
         yield return Wait.Seconds(FallbackSeconds);
 
-        if (IsAnimating)
+        if (isAnimating)
             Finish();
     }
 
@@ -90,7 +91,7 @@ public sealed class BoxQEffect : Component
     private void Finish()
     {
         Transform.LocalScale = originalScale;
-        IsAnimating = false;
+        isAnimating = false;
         CallOnce(ref _onComplete);
     }
 }

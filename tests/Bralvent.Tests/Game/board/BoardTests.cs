@@ -46,6 +46,12 @@ public sealed class BoardTests
         game.Ctrl.AddOneNewBox();
         game.Slots.CheckAllTempSlot();
 
+        // The spools still stand in the slots for a moment, and the board waits with them.
+        Assert.Equal(3, World.FindAll<Coil>().Count());
+        game.Run(0.15f);
+        Assert.False(GameState.IsStart);
+        game.Run(0.1f);
+        Assert.True(GameState.IsStart);
         Assert.Equal((3, 0), (game.Ctrl.curObjectCount, game.PlayerData.PropNumCleanAll));
         game.Win();
     }
@@ -131,6 +137,29 @@ public sealed class BoardTests
         Assert.Equal(0, game.Ctrl.curObjectCount);
         Assert.Single(World.FindAll<BaseLevelItem>(includeInactive: true));
         Assert.Null(game.Find<Coil>());
+        game.Win();
+    }
+
+    [Theory]
+    [InlineData("landing", 0)]
+    [InlineData("landing", 2)]
+    [InlineData("packing", 0)]
+    [InlineData("packing", 8)]
+    public void ABoxStillMovingWhenTheLevelIsLeftLeavesTheNextBoardAlone(string motion, int frames)
+    {
+        using var game = TestLevels.SixColors();
+        game.TapColors("red red red");
+        game.RunUntil(() => game.Boxes.Exists(box => motion == "packing"
+            ? box.boxSlotState == BoxSlotState.Packing
+            : box.boxSlotList.Exists(place => place.isFinish && !place.CheckFinish())));
+        game.Step(frames);
+
+        game.Ctrl.StartNewGame();
+        game.RunUntilBoardOpens();
+        game.Run(1);
+
+        Assert.Equal((2, 0), (game.Ctrl.boxGroup._boxIndex, game.Ctrl.curObjectCount));
+        Assert.All(game.Boxes, box => Assert.Equal((BoxSlotState.Idle, 0), (box.boxSlotState, box.getFullSlotCount())));
         game.Win();
     }
 

@@ -86,5 +86,18 @@ public sealed class DirectorTests
         game.Win();
     }
 
+    [Fact]
+    public void ABoxThatOpenedUndecidedIsNoColourForARevealedPiece()
+    {
+        using var game = Launch("red red red blue blue blue green/? green/? green/?", Cloning);
+        var director = game.Ctrl.checkpointManager;
+        game.Boxes[0].boxType = ColorIndex.None;
+        director.changeJoinTempSlotCount(true);
+        director.changeJoinTempSlotCount(true);
+
+        Assert.NotEqual(ColorIndex.None, director.getKnitType(game.IndexOf("green"), isRandomColor: true));
+        Assert.Equal(0, director.spareKnitColorList[ColorIndex.None] % BoxData.StrandsPerBox);
+    }
+
     private static GameHarness Launch(string wall, string extra = "") => GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall(wall, extra)));
 }

@@ -28,8 +28,10 @@ public sealed class CorrectModelToCenter<T>(Transform _parentTran, Transform _ro
             .Select(part => part.Owner.Get<MeshRenderer>())
             .OfType<MeshRenderer>());
         bool changed = CorrectTools.GetBounds(meshRenderers, ref currentCount, out var bounds);
+        // The model hangs off its parent's origin by however far its figure reaches to one side, so it is the middle's own
+        // distance from that origin that tells whether it is centred already.
         var center = _parentTran.ToLocalPoint(bounds.Center);
-        if (!changed || Vector3.Distance(center, _rootTran.LocalPosition) < CloseEnough)
+        if (!changed || center.Length() < CloseEnough)
         {
             callback?.Invoke();
             return;

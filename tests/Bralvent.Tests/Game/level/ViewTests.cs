@@ -41,4 +41,23 @@ public sealed class ViewTests
         game.Tap(empty);
         Assert.False(Turns(0.1f));
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheCentringMovesAModelWhoseMiddleIsOffTheOriginAndLeavesOneThatIsNot(float pieceX, bool moves)
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        var level = new SceneObject("Level", new SceneObject("Model",
+            new SceneObject("piece", new MeshRenderer(Shapes.Ball(Vector3.One), Wool.Wood), new CorrectItem()).At(pieceX - 1, 0, 0)).At(1, 0, 0)).Spawn();
+        var model = level.Transform.Children[0];
+        bool done = false;
+
+        new CorrectModelToCenter<CorrectItem>(level.Transform, model).PlayRestModel(() => done = true);
+        Assert.Equal(!moves, done);
+        game.Run(0.6f);
+
+        Assert.True(done);
+        Near.Equal(moves ? new Vector3(1 - pieceX, 0, 0) : Vector3.UnitX, model.LocalPosition);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class YarnTests
     }
 
     [Fact]
-    public void AStrandTakenAwayInFlightCallsNoOneBack()
+    public void AStrandTakenAwayInFlightCallsNoOneBackWhileItsSpoolStillWinds()
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         var (yarn, coil) = Flight(game);
@@ -47,6 +47,7 @@ public sealed class YarnTests
         game.Run(1.5f);
 
         Assert.Equal(0, calls);
+        Assert.Equal(0, coil.Owner.Child<MeshRenderer>("Model").SharedMaterial.GetFloat(ShaderProperty.ClipRate));
         Assert.Empty(game.Errors);
     }
 

@@ -25,8 +25,11 @@ public static class LevelRules
     private static IEnumerable<string> CountFaults(Figure figure)
     {
         int pieces = figure.Pieces.Count, strands = StrandCount(figure);
+        bool anyClones = figure.Pieces.Any(piece => piece.Clones);
         if (strands % BoxData.StrandsPerBox != 0 || strands < pieces)
             yield return $"strands: {strands} must be a multiple of 3 and at least the number of pieces, {pieces}.";
+        else if (!anyClones && strands != pieces)
+            yield return $"strands: with no piece that clones, there is one strand for each of the {pieces} pieces, not {strands}.";
 
         int bound = FixedCounts(figure).Sum(color => CheckpointManager.RoundUpToBoxes(color.Value));
         if (bound > strands)
@@ -34,10 +37,13 @@ public static class LevelRules
 
         // Clones are only forced from 30 % of the level on, so pieces that can clone must still be left by then.
         int cloning = figure.Pieces.Where(piece => piece.Clones).SelectMany(WithCovers).Distinct().Count();
-        int needed = (int)(0.3 * strands) + 7;
-        if (strands > pieces && cloning < needed)
+        int needed = CloningPiecesNeeded(strands);
+        if (anyClones && strands > pieces && cloning < needed)
             yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, not {cloning}.";
     }
+
+    /// <summary>The fewest that exceed ⌊0.3 S⌋ + 6, counted in whole numbers so that no rounding of 0.3 S moves the bound.</summary>
+    private static int CloningPiecesNeeded(int strands) => 3 * strands / 10 + 7;
 
     private static IEnumerable<FigurePiece> WithCovers(FigurePiece piece) => piece.Cover is null ? [piece] : WithCovers(piece.Cover).Append(piece);
 

@@ -58,6 +58,7 @@ public sealed class BaseKnitBoll : Component, IDrawsGuides
     public static Vector2 GetLimitValue(MeshRenderer renderer) => new(renderer.LocalBounds.Min.Z, renderer.LocalBounds.Max.Z);
 
     /// <summary>A spiral over the collider's surface from its low end to its high end, in its local space.</summary>
+    /// <remarks>The rays are cast against this collider alone, so no neighbour can hide a part of its surface.</remarks>
     public static List<Vector3> GetPaths(MeshCollider collider)
     {
         const int Steps = 40;

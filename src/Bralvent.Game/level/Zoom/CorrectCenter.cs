@@ -71,7 +71,8 @@ public sealed class CorrectCenter : Component
     {
         if (!isInit)
             return;
-        _needUpdate |= Global.sdk.IsDevMode && Input.WasPressed(Key.P);
+        // P asks for the auto-zoom check at once, which is how the zoom is tried out on a model.
+        _needUpdate |= Input.WasPressed(Key.P);
 
         if (_isMouseDown)
         {

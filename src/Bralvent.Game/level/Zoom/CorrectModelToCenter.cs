@@ -6,6 +6,7 @@ public sealed class CorrectModelToCenter<T>(Transform _parentTran, Transform _ro
     private const float MoveSeconds = 0.5f;
     private const float CloseEnough = 0.01f;
 
+    private readonly List<MeshRenderer> meshRenderers = [];
     private Tween? _tween;
     private int currentCount = -1;
 
@@ -21,13 +22,16 @@ public sealed class CorrectModelToCenter<T>(Transform _parentTran, Transform _ro
     public void RestModelPosition(float duration, Action? callback)
     {
         // A part that swings on a hinge has no settled place to centre on.
-        List<MeshRenderer> meshRenderers = [.. _rootTran.Owner.GetAllInChildren<T>()
+        meshRenderers.Clear();
+        meshRenderers.AddRange(_rootTran.Owner.GetAllInChildren<T>()
             .Where(part => part.Owner.Get<HingeJoint>() is null)
             .Select(part => part.Owner.Get<MeshRenderer>())
-            .OfType<MeshRenderer>()];
+            .OfType<MeshRenderer>());
         bool changed = CorrectTools.GetBounds(meshRenderers, ref currentCount, out var bounds);
+        // The model hangs off its parent's origin by however far its figure reaches to one side, so it is the middle's own
+        // distance from that origin that tells whether it is centred already.
         var center = _parentTran.ToLocalPoint(bounds.Center);
-        if (!changed || Vector3.Distance(center, _rootTran.LocalPosition) < CloseEnough)
+        if (!changed || center.Length() < CloseEnough)
         {
             callback?.Invoke();
             return;

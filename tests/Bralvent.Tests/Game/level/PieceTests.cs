@@ -25,6 +25,31 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void AClonedPieceGrowsInItsSourcesPlaceBeforeItCanBeTaken()
+    {
+        using var game = GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall(
+            "red/? red/? red/? blue/? blue/? blue/? green/? green/? green/? pink/? pink/? pink/?", "\"clones\": true, \"strands\": 30,")));
+        Dictionary<BaseKnitBoll, (float Scale, bool Takeable, int Times)> firstSeen = [];
+        HashSet<BaseKnitBoll> grown = [];
+        game.Stepped += () =>
+        {
+            foreach (var clone in World.FindAll<BaseKnitBoll>().Where(piece => piece.Name.EndsWith("_clone")))
+            {
+                firstSeen.TryAdd(clone, (clone.Transform.LocalScale.X, clone.IsTakeable, clone.cloneTimes));
+                if (clone.IsTakeable && clone.Transform.LocalScale.X > 0.99f)
+                    grown.Add(clone);
+            }
+        };
+
+        game.Win();
+
+        Assert.NotEmpty(firstSeen);
+        Assert.All(firstSeen.Values, seen => Assert.Equal((0.9f, false), (seen.Scale, seen.Takeable)));
+        Assert.Contains(firstSeen.Values, seen => seen.Times == 1);
+        Assert.Equal(firstSeen.Keys.ToHashSet(), grown);
+    }
+
+    [Fact]
     public void ACoinIsShownByChanceOnItsLevelsAndPaysOneCoin()
     {
         var figure = TestLevels.Playing(TestLevels.Wall("red red red", $"\"coins\": [{string.Join(',', Enumerable.Repeat("{ \"at\": 0 }", 20))}],"));

@@ -71,8 +71,9 @@ public sealed class CorrectCenter : Component
     {
         if (!isInit)
             return;
-        // P asks for the auto-zoom check at once, which is how the zoom is tried out on a model.
-        _needUpdate |= Input.WasPressed(Key.P);
+        // P asks for the auto-zoom check at once, which is how developers try the zoom out on a model; on a
+        // player's keyboard it would move the figure unasked.
+        _needUpdate |= Global.sdk.IsDevMode && Input.WasPressed(Key.P);
 
         if (_isMouseDown)
         {

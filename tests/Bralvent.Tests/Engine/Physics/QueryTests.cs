@@ -36,6 +36,27 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void AMeshUnderAMovingTurningParentIsFoundWhereItIsNow()
+    {
+        var parent = new SceneObject("parent",
+            new SceneObject("long", new MeshCollider { Mesh = Shapes.Ball(Vector3.One) }).Scaled(1, 1, 4)).Spawn().Transform;
+        var alongX = new Ray(new Vector3(-10, 0, 0), Vector3.UnitX);
+
+        parent.Position = new Vector3(5, 0, 0);
+        parent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Assert.True(Physics.Raycast(alongX, out var hit));
+        Assert.Equal(3, hit.Point.X, 0.03);
+        Assert.Single(Physics.OverlapBox(new Vector3(2.95f, 0, 0), new Vector3(0.1f), Quaternion.Identity));
+        Assert.Single(Physics.OverlapSphere(new Vector3(2.95f, 0, 0), 0.1f));
+
+        parent.Position = new Vector3(5, 0, 10);
+        Assert.Empty(Physics.RaycastAll(alongX));
+        Assert.Empty(Physics.OverlapBox(new Vector3(2.95f, 0, 0), new Vector3(0.1f), Quaternion.Identity));
+        Assert.True(Physics.Raycast(alongX with { Origin = new Vector3(-10, 0, 10) }, out hit));
+        Assert.Equal(3, hit.Point.X, 0.03);
+    }
+
+    [Fact]
     public void ARayGoesThroughARingsHoleToTheNearestThingBehindIt()
     {
         new SceneObject("far", new BoxCollider()).At(0, 0, 6).Spawn();

@@ -17,6 +17,33 @@ public sealed class TweenTests : IDisposable
     });
 
     [Theory]
+    [InlineData(Ease.Linear, 0.25f, 0.25f)]
+    [InlineData(Ease.InSine, 0.5f, 0.29289f)]
+    [InlineData(Ease.OutSine, 0.5f, 0.70711f)]
+    [InlineData(Ease.InOutSine, 0.25f, 0.14645f)]
+    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InCubic, 0.5f, 0.125f)]
+    [InlineData(Ease.InQuint, 0.5f, 0.03125f)]
+    [InlineData(Ease.OutCirc, 0.5f, 0.86603f)]
+    [InlineData(Ease.InBack, 0.5f, -0.08770f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.08770f)]
+    [InlineData(Ease.InOutBack, 0.25f, -0.04385f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
+    [InlineData(Ease.OutBounce, 1 / 2.75f, 1)]
+    [InlineData(Ease.InOutBounce, 0.25f, 0.1171875f)]
+    [InlineData(Ease.InOutBounce, 0.75f, 0.8828125f)]
+    public void EachEaseHasItsOwnShape(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.0001);
+
+    [Fact]
+    public void ATweenWithNoEaseNamedEasesOutQuadratically()
+    {
+        _target.LocalMoveYTo(1, 1);
+        _engine.Run(0.5f);
+        Assert.Equal(0.75f, _target.LocalPosition.Y, 0.001);
+    }
+
+    [Theory]
     [InlineData(LoopKind.Restart, 0.25f, 1)]
     [InlineData(LoopKind.Yoyo, 0.75f, 0)]
     [InlineData(LoopKind.Incremental, 1.25f, 2)]

@@ -78,6 +78,30 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ASequenceLoopedForeverPlaysEveryRoundAlikeUntilKilled()
+    {
+        var pulse = Tween.Sequence()
+            .Append(_target.ScaleTo(1.5f, 0.25f).Eased(Ease.Linear))
+            .Append(_target.ScaleTo(0.5f, 0.5f).Eased(Ease.Linear))
+            .Append(_target.ScaleTo(1, 0.25f).Eased(Ease.Linear))
+            .Looped(Tween.Forever);
+
+        foreach (int round in Enumerable.Range(0, 4))
+        {
+            _engine.Run(0.25f);
+            Assert.Equal(1.5f, _target.LocalScale.X, 0.001);
+            _engine.Run(0.5f);
+            Assert.Equal(0.5f, _target.LocalScale.X, 0.001);
+            _engine.Run(0.25f);
+            Assert.Equal(1, _target.LocalScale.X, 0.001);
+        }
+        pulse.Kill();
+        _engine.Run(0.1f);
+        Assert.Equal(1, _target.LocalScale.X, 0.001);
+        Assert.False(pulse.IsActive);
+    }
+
+    [Fact]
     public void PunchesAndShakesComeBackToRest()
     {
         _target.PunchScale(Vector3.One, 0.5f);

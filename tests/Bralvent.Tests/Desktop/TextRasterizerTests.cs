@@ -7,6 +7,9 @@ public sealed class TextRasterizerTests : IDisposable
 {
     private static readonly TextStyle Style = new(60, Color.Black);
 
+    /// <summary>From one line's middle to the next at the style's own size.</summary>
+    private static readonly float TextLineStep = 1.24f * Style.Size;
+
     private readonly TextRasterizer _text = new();
 
     public void Dispose() => _text.Dispose();
@@ -36,6 +39,22 @@ public sealed class TextRasterizerTests : IDisposable
     [Fact]
     public void LatinLettersKeepTheGamesOwnFontBesideAnyOther() =>
         Assert.Equal(Pixels("A", SupportedLanguages.English), Pixels("A", SupportedLanguages.Japanese));
+
+    [Fact]
+    public void ALongTextWrapsToItsBoxAndShrinksOnlyWhereItMayNotWrap()
+    {
+        using var engine = Harness.Bare();
+        const string text = "Tap a piece to unravel it into a box of its colour";
+        var box = new Vector2(400, 400);
+
+        var wrapped = _text.CaretPlaces(text, Style with { Wraps = true }, box, [0, text.Length]);
+        Assert.True(wrapped[1].Y - wrapped[0].Y >= 2 * TextLineStep);
+        Assert.All(wrapped, place => Assert.InRange(place.X, 0, box.X));
+
+        var shrunk = _text.CaretPlaces(text, Style, box, [0, text.Length]);
+        Assert.Equal(shrunk[0].Y, shrunk[1].Y, 0.01);
+        Assert.InRange(shrunk[1].X - shrunk[0].X, 0.9f * box.X, box.X);
+    }
 
     private byte[] Pixels(string text, SupportedLanguages language)
     {

@@ -101,6 +101,20 @@ public sealed class TweenTests : IDisposable
         Assert.False(pulse.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, 3, 0.5f)]
+    [InlineData(true, 1, 1)]
+    public void APathIsTravelledAtAnEvenPaceThroughEveryPoint(bool curved, float halfwayX, float halfwayY)
+    {
+        Vector3[] points = curved ? [new(1, 1, 0), new(2, 0, 0)] : [new(3, 0, 0), new(3, 4, 0)];
+        _target.FollowPath(points, 1, curved).Eased(Ease.Linear);
+
+        _engine.Run(0.5f);
+        Near.Equal(new Vector3(halfwayX, halfwayY, 0), _target.Position, within: 0.02f);
+        _engine.Run(0.5f);
+        Assert.Equal(points[^1], _target.Position);
+    }
+
     [Fact]
     public void PunchesAndShakesComeBackToRest()
     {

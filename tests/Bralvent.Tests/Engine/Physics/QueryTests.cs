@@ -69,18 +69,20 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void APressReachesTheColliderUnderThePointerUnlessTheUiCoversIt()
+    public void APressAndItsReleaseReachTheColliderUnderThePointerUnlessTheUiCoversIt()
     {
-        int presses = 0;
+        var (presses, releases) = (0, 0);
         new SceneObject("camera", new Camera()).At(0, 0, -10).Spawn();
         var cube = new SceneObject("cube", new BoxCollider(), new PointerTrigger()).At(1, 2, 0).Spawn();
         cube.Require<PointerTrigger>().Down += () => presses++;
+        cube.Require<PointerTrigger>().Up += () => releases++;
 
         _engine.Tap(Harness.ScreenPointOf(cube));
+        _engine.Send(new InputEvent.PointerDown(Harness.ScreenPointOf(cube)), new InputEvent.PointerUp(Vector2.One));
         _engine.Tap(Stage.Size / 2);
         Ui.Canvas("cover", 1, Ui.Veil("veil", Color.Clear)).Spawn();
         _engine.Tap(Harness.ScreenPointOf(cube));
 
-        Assert.Equal(1, presses);
+        Assert.Equal((2, 2), (presses, releases));
     }
 }

@@ -9,11 +9,6 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     /// <summary>Begins the log line that ends in the milliseconds from the start of the process to its first picture.</summary>
     public const string FirstFrameNote = "First frame, ms: ";
 
-    /// <summary>After a longer stall the game slows down rather than leaping ahead.</summary>
-    private const int MaxStepsPerFrame = 6;
-
-    /// <summary>A frame that arrives this much early still gets its step, so that display jitter does not show as stutter.</summary>
-    private const double EarlySlack = 0.002;
     private const int MinimizedNapMilliseconds = 200;
 
     private readonly FrameRenderer _renderer = new();
@@ -37,18 +32,13 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
 
         var clock = Stopwatch.StartNew();
-        double simulated = 0;
+        var pacer = new Pacer();
         while (!_interrupted && _events.Pump())
         {
-            double owed = clock.Elapsed.TotalSeconds - simulated + EarlySlack;
-            int steps = (int)(owed / Runtime.StepSeconds);
-            if (steps == 0)
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(Runtime.StepSeconds - owed, 0.001)));
-                continue;
-            }
-            simulated += steps * (double)Runtime.StepSeconds;
-            Advance(Math.Min(steps, MaxStepsPerFrame));
+            if (pacer.StepsDue(clock.Elapsed.TotalSeconds) is var steps and > 0)
+                Advance(steps);
+            else
+                Thread.Sleep(pacer.UntilNextStep(clock.Elapsed.TotalSeconds));
         }
     }
 

@@ -7,10 +7,16 @@ public sealed class Mixer
 
     private const int MaxEffects = 24;
 
-    /// <summary>Above this level the mix is bent smoothly towards 1 instead of clipping.</summary>
-    private const float Knee = 0.6f;
+    /// <summary>The mix is turned down at once wherever it would rise above this, so that it never clips.</summary>
+    private const float Ceiling = 0.95f;
+
+    /// <summary>After a loud moment the level comes back over about this time, too slowly to be heard as a wobble.</summary>
+    private const float ReleaseSeconds = 0.25f;
+
+    private static readonly float ReleasePerSample = 1 - MathF.Exp(-1 / (ReleaseSeconds * SampleRate));
 
     private readonly List<Voice> _voices = [];
+    private float _gain = 1;
 
     /// <summary>Raised on the main thread for every clip that starts.</summary>
     public event Action<AudioClip>? Started;
@@ -29,12 +35,7 @@ public sealed class Mixer
                     _voices.RemoveAt(i);
             }
         }
-        foreach (ref float sample in output)
-        {
-            float excess = MathF.Abs(sample) - Knee;
-            if (excess > 0)
-                sample = MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
-        }
+        Limit(output);
     }
 
     private Voice Start(Voice voice)
@@ -48,5 +49,18 @@ public sealed class Mixer
         }
         Started?.Invoke(voice.Clip);
         return voice;
+    }
+
+    /// <summary>Scales loud stretches down as a whole rather than bending the wave, which would sound harsh.</summary>
+    private void Limit(Span<float> output)
+    {
+        foreach (ref float sample in output)
+        {
+            _gain += (1 - _gain) * ReleasePerSample;
+            float level = MathF.Abs(sample) * _gain;
+            if (level > Ceiling)
+                _gain *= Ceiling / level;
+            sample *= _gain;
+        }
     }
 }

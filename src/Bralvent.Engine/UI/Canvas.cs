@@ -64,7 +64,7 @@ public sealed class Canvas : View
         if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.MayShowIn(clip, toScreen))
         {
             painter.Begin(toScreen, clip, alpha);
-            graphic.Paint(painter);
+            Log.Guard((graphic, painter), static call => call.graphic.Paint(call.painter));
         }
         if (node.Get<Mask>() is not null)
             clip = clip.Intersect(rect.Area.Transformed(toScreen));

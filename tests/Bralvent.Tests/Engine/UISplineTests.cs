@@ -16,21 +16,4 @@ public sealed class UISplineTests
 
         Assert.Equal(expected, painter.Centers.Select(center => (int)MathF.Round(center.X)));
     }
-
-    private sealed class StampRecorder : IPainter
-    {
-        public List<Vector2> Centers { get; } = [];
-
-        public void DrawStamp(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint) => Centers.Add(center);
-
-        public void Begin(in Matrix3x2 localToScreen, Rect? clip, float alpha) { }
-
-        public void DrawSprite(Sprite sprite, Rect area, Color tint, Rect? shown = null) { }
-
-        public void FillWindow(Color color) { }
-
-        public void DrawText(string text, TextStyle style, Rect area, float alpha, int? caret = null) { }
-
-        public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color, float dash = 0, float dashOffset = 0) { }
-    }
 }

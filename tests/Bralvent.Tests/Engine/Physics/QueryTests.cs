@@ -36,6 +36,27 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void AMeshUnderAMovingTurningParentIsFoundWhereItIsNow()
+    {
+        var parent = new SceneObject("parent",
+            new SceneObject("long", new MeshCollider { Mesh = Shapes.Ball(Vector3.One) }).Scaled(1, 1, 4)).Spawn().Transform;
+        var alongX = new Ray(new Vector3(-10, 0, 0), Vector3.UnitX);
+
+        parent.Position = new Vector3(5, 0, 0);
+        parent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Assert.True(Physics.Raycast(alongX, out var hit));
+        Assert.Equal(3, hit.Point.X, 0.03);
+        Assert.Single(Physics.OverlapBox(new Vector3(2.95f, 0, 0), new Vector3(0.1f), Quaternion.Identity));
+        Assert.Single(Physics.OverlapSphere(new Vector3(2.95f, 0, 0), 0.1f));
+
+        parent.Position = new Vector3(5, 0, 10);
+        Assert.Empty(Physics.RaycastAll(alongX));
+        Assert.Empty(Physics.OverlapBox(new Vector3(2.95f, 0, 0), new Vector3(0.1f), Quaternion.Identity));
+        Assert.True(Physics.Raycast(alongX with { Origin = new Vector3(-10, 0, 10) }, out hit));
+        Assert.Equal(3, hit.Point.X, 0.03);
+    }
+
+    [Fact]
     public void ARayGoesThroughARingsHoleToTheNearestThingBehindIt()
     {
         new SceneObject("far", new BoxCollider()).At(0, 0, 6).Spawn();
@@ -48,18 +69,20 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void APressReachesTheColliderUnderThePointerUnlessTheUiCoversIt()
+    public void APressAndItsReleaseReachTheColliderUnderThePointerUnlessTheUiCoversIt()
     {
-        int presses = 0;
+        var (presses, releases) = (0, 0);
         new SceneObject("camera", new Camera()).At(0, 0, -10).Spawn();
         var cube = new SceneObject("cube", new BoxCollider(), new PointerTrigger()).At(1, 2, 0).Spawn();
         cube.Require<PointerTrigger>().Down += () => presses++;
+        cube.Require<PointerTrigger>().Up += () => releases++;
 
         _engine.Tap(Harness.ScreenPointOf(cube));
+        _engine.Send(new InputEvent.PointerDown(Harness.ScreenPointOf(cube)), new InputEvent.PointerUp(Vector2.One));
         _engine.Tap(Stage.Size / 2);
         Ui.Canvas("cover", 1, Ui.Veil("veil", Color.Clear)).Spawn();
         _engine.Tap(Harness.ScreenPointOf(cube));
 
-        Assert.Equal(1, presses);
+        Assert.Equal((2, 2), (presses, releases));
     }
 }

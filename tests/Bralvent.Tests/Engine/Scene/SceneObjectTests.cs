@@ -101,6 +101,21 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void ASceneLoadedAtOnceTakesOverWhenTheStepEnds()
+    {
+        _engine.Runtime.Scenes.Register("next", () => [new SceneObject("arrival", new Witness())]);
+        var leaving = new SceneObject("leaving").Spawn().Add<Witness>();
+
+        SceneLoader.Load("next");
+        Assert.True(leaving.IsAlive());
+        _engine.Step();
+
+        Assert.Equal("created on first frame late off destroyed", string.Join(' ', leaving.Calls));
+        Assert.Equal("next", _engine.Runtime.Scenes.CurrentName);
+        Assert.Equal(["created", "on"], Assert.Single(_engine.Runtime.World.Roots).Require<Witness>().Calls);
+    }
+
+    [Fact]
     public void ARoutineDoesNotSurviveItsObjectBeingSwitchedOffAndOn()
     {
         var witness = new SceneObject("owner").Spawn().Add<Witness>();

@@ -63,6 +63,20 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, view.NormalizedPosition.Y, 0.001);
     }
 
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(40, 0)]
+    public void APressInAListStaysAClickUntilItWandersPastTheDragThreshold(float wander, int clicks)
+    {
+        var list = Ui.Scroll("list", 600, 600, Ui.Group("content", Button().Anchored(Anchor.Top, y: -300)).Sized(600, 3000)).Spawn(_canvas.Transform);
+        var point = Harness.ScreenPointOf(list.Child("content/button"));
+
+        _engine.Drag(point, point + new Vector2(0, wander), frames: 3);
+
+        Assert.Equal(clicks, _clicks);
+        Assert.Equal(clicks == 0, list.Require<ScrollView>().Content.AnchoredPosition.Y > 0);
+    }
+
     [Fact]
     public void AFocusedFieldEditsWholeCharactersAndKeepsTheKeysToItself()
     {

@@ -1,0 +1,71 @@
+using Bralvent.Desktop;
+using SkiaSharp;
+
+namespace Bralvent.Tests;
+
+public sealed class TextRasterizerTests : IDisposable
+{
+    private static readonly TextStyle Style = new(60, Color.Black);
+
+    /// <summary>From one line's middle to the next at the style's own size.</summary>
+    private static readonly float TextLineStep = 1.24f * Style.Size;
+
+    private readonly TextRasterizer _text = new();
+
+    public void Dispose() => _text.Dispose();
+
+    [Theory]
+    [InlineData(SupportedLanguages.Thai, "ก", "ข")]
+    [InlineData(SupportedLanguages.Hindi, "क", "ख")]
+    [InlineData(SupportedLanguages.Russian, "Ж", "Щ")]
+    [InlineData(SupportedLanguages.Korean, "가", "나")]
+    [InlineData(SupportedLanguages.Japanese, "あ", "い")]
+    [InlineData(SupportedLanguages.Chinese, "你", "好")]
+    public void EveryScriptFindsAFontWithItsLetters(SupportedLanguages language, string one, string other)
+    {
+        // Two different letters that came out alike would be the same empty box.
+        Assert.NotEqual(Pixels(one, language), Pixels(other, language));
+        Assert.True(Width("A" + one, language) > Width("A", language) + 0.3f * Style.Size);
+    }
+
+    [Theory]
+    [InlineData(SupportedLanguages.Chinese, SupportedLanguages.Japanese)]
+    [InlineData(SupportedLanguages.Chinese, SupportedLanguages.ChineseTraditional)]
+    [InlineData(SupportedLanguages.Korean, SupportedLanguages.Chinese)]
+    [InlineData(SupportedLanguages.ChineseTraditional, SupportedLanguages.Japanese)]
+    public void AHanCharacterTakesTheFormOfTheLanguage(SupportedLanguages language, SupportedLanguages other) =>
+        Assert.NotEqual(Pixels("骨", language), Pixels("骨", other));
+
+    [Fact]
+    public void LatinLettersKeepTheGamesOwnFontBesideAnyOther() =>
+        Assert.Equal(Pixels("A", SupportedLanguages.English), Pixels("A", SupportedLanguages.Japanese));
+
+    [Fact]
+    public void ALongTextWrapsToItsBoxAndShrinksOnlyWhereItMayNotWrap()
+    {
+        using var engine = Harness.Bare();
+        const string text = "Tap a piece to unravel it into a box of its colour";
+        var box = new Vector2(400, 400);
+
+        var wrapped = _text.CaretPlaces(text, Style with { Wraps = true }, box, [0, text.Length]);
+        Assert.True(wrapped[1].Y - wrapped[0].Y >= 2 * TextLineStep);
+        Assert.All(wrapped, place => Assert.InRange(place.X, 0, box.X));
+
+        var shrunk = _text.CaretPlaces(text, Style, box, [0, text.Length]);
+        Assert.Equal(shrunk[0].Y, shrunk[1].Y, 0.01);
+        Assert.InRange(shrunk[1].X - shrunk[0].X, 0.9f * box.X, box.X);
+    }
+
+    private byte[] Pixels(string text, SupportedLanguages language)
+    {
+        using var picture = _text.Rasterize(new TextRasterizer.Request(text, Style, new Vector2(400, 100), 1, language, null));
+        using var bitmap = SKBitmap.FromImage(picture.Image);
+        return bitmap.Bytes;
+    }
+
+    private float Width(string text, SupportedLanguages language)
+    {
+        using var picture = _text.Rasterize(new TextRasterizer.Request(text, Style, new Vector2(1000, 100), 1, language, null));
+        return picture.Place.Width;
+    }
+}

@@ -36,4 +36,25 @@ public sealed class HudTests
         // The count may step past the progress by one frame's share of the bar, but never past its end.
         Near.Equal(Vector3.Lerp(start, end, along), rate.Child("PlayerTran").Transform.LocalPosition, within: Vector3.Distance(start, end) / 100);
     }
+
+    [Theory]
+    [InlineData("", 1, "[1]")]
+    [InlineData("{\"list\":[2,1]}", 3, "[2,1,3]")]
+    public void AWinPaysTheFirstGoodsNotOwnedAndShowsIt(string owned, int target, string ownedAfter)
+    {
+        using var game = GameHarness.Launch(level: 3, player: player => player.Collections = owned);
+        var goods = game.Find<CollectTargetTran>()!;
+        game.RunUntil(() => goods.CurRewardId != 0);
+        Assert.Equal(target, goods.CurRewardId);
+        Assert.Equal("0%", goods.Owner.Child<Label>("ProgressText").Text);
+
+        game.Ctrl.OnGameWin();
+        game.RunUntil(() => game.Find("CollectDisplayUIPanel/CloseBtn") is not null);
+
+        Assert.Equal($"{WordIDs.GetID.Text()}-{goods.GetNickName}", game.Find("CollectDisplayUIPanel/Description")!.Require<Label>().Text);
+        Assert.Equal($"{{\"list\":{ownedAfter}}}", game.PlayerData.Collections);
+        game.Tap("CollectDisplayUIPanel/CloseBtn");
+        game.RunUntil(() => game.Find<GamePassUIPanel>() is not null);
+        Assert.Null(game.Find<CollectDisplayUIPanel>());
+    }
 }

@@ -71,6 +71,26 @@ public sealed class PanelTests
         Assert.Equal(["vibrated", "tapped"], heard);
     }
 
+    [Fact]
+    public void EachOpeningMakesItsOwnCopyNamedAfterTheKeyOnlyWhenLoadedInTheBackground()
+    {
+        using var game = GameHarness.Launch(level: 3);
+        var hud = game.Ctrl.gameUI.Transform;
+        var atOnce = UIManager.GetUIPanel<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud)!;
+        DialogUIPanel? loaded = null;
+        Load().Forget();
+        game.RunUntil(() => loaded is not null);
+
+        Assert.Equal([UIAssetStr.DialogUIPanel + SceneObject.CopySuffix, UIAssetStr.DialogUIPanel], [atOnce.Name, loaded!.Name]);
+        atOnce.HidePanel(null, true);
+        game.Run(0.3f);
+        Assert.True(atOnce.IsDestroyed);
+        Assert.False(loaded.IsDestroyed);
+        Assert.Throws<KeyNotFoundException>(() => UIManager.GetUIPanel<DialogUIPanel>("NoSuchPanel", hud));
+
+        async Task Load() => loaded = await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud);
+    }
+
     private sealed class TapCounter(List<string> heard) : Component
     {
         public TapCounter() : this([]) { }

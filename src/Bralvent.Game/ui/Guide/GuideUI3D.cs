@@ -43,8 +43,9 @@ public sealed class GuideUI3D : Component
         _swipeRotate.isActive = false;
         Hud.SetEnableZoomCtrlUI(false);
         LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
-        playGuide();
+        // Reported before the hand is placed: a level without targets closes the lesson at once, and its end must follow its start.
         ReportStart(TapLesson);
+        playGuide();
     }
 
     public void CleanGuide()

@@ -153,8 +153,10 @@ public class BaseUIMono : Component
 
     private void initBtnsEvent() => Owner.GetAllInChildren<Button>(includeInactive: true).ForEach(BindBtnEvent);
 
+    // A panel kept after a fade-out would otherwise come back invisible and yet take taps.
     private void ShowEffectOut2(Action finished)
     {
+        PanelCanvasGroup.Alpha = 1;
         basePanel.Transform.LocalScale = new Vector3(0.4f);
         Play(basePanel.Transform.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack), finished);
     }

@@ -48,6 +48,12 @@ public sealed class PanelTests
         Assert.Equal(["hidden False", "deactivated"], heard);
         Assert.Equal((isDestroy, !isDestroy), (panel.IsDestroyed, !panel.Owner.ActiveSelf && !panel.IsDestroyed));
         Assert.Equal(0, panel.PanelCanvasGroup.Alpha);
+        if (isDestroy)
+            return;
+
+        panel.ShowPanel(null);
+        harness.Run(0.4f);
+        Assert.Equal((true, true, 1f), (panel.Owner.ActiveSelf, panel.PanelCanvasGroup.Interactable, panel.PanelCanvasGroup.Alpha));
     }
 
     [Fact]

@@ -63,8 +63,8 @@ public sealed class CollectDisplayUIPanel : Component
         CloseButton.Interactable = false;
         ShowTrimmings(false);
         yield return Wait.For(Photo.ScaleTo(0, ExitSeconds).Eased(Ease.OutBounce));
-        Owner.Destroy();
         collectDisplayItem.onHideCallback?.Invoke();
+        Owner.Destroy();
     }
 
     /// <param name="backWorldPos">Where the picture flies in from.</param>

@@ -3,13 +3,20 @@ namespace Bralvent.UI;
 public static class GuideTemplate
 {
     private const float HintHeight = 340;
+    private const float BubbleWidth = 460;
+    private const float EdgeMargin = 24;
+
+    /// <summary>Where the caption stands over the fingertip, and under the hand, which reaches about 215 below it while tapping.</summary>
+    private const float CaptionAbove = 130;
+    private const float CaptionBelow = -290;
 
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
                 Ui.Icon("Ripple", Art.Get("Ripple"), 150).With(Animator.Playing("ripple", Ripple)),
                 Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
-                Ui.Image("Bubble", Plates.Toast, 460, 108).At(0, 130),
-                Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 132)).Out(out UIRect hand),
+                Ui.Group("Caption",
+                    Ui.Image("Bubble", Plates.Toast, BubbleWidth, 108),
+                    Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 2)).At(0, CaptionAbove)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), 620).At(0, -240),
                 Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
@@ -17,6 +24,17 @@ public static class GuideTemplate
             Ui.Layer("SliderZoomScreen", Hint(WordIDs.GuideTipsZoomID)).Out(out SceneObject zoom))
         .Inactive()
         .With(new GuideUI3D { _guide = hand, _click = click, sliderScreen = swipe, sliderZoomScreen = zoom });
+
+    /// <summary>
+    /// Keeps the hand's caption off the box and slot rows at the top, which the player is about to watch: under the hand
+    /// when the fingertip is in the upper half of the screen, over it otherwise, and always inside the screen's edges.
+    /// </summary>
+    public static void PlaceCaption(UIRect hand, Vector2 fingertip, Vector2 screen)
+    {
+        float reach = screen.X / 2 - BubbleWidth / 2 - EdgeMargin;
+        float x = Math.Clamp(fingertip.X, -reach, reach) - fingertip.X;
+        hand.Owner.Child("Caption").At(x, fingertip.Y > 0 ? CaptionBelow : CaptionAbove);
+    }
 
     /// <summary>A pointing hand whose pivot is its fingertip.</summary>
     public static SceneObject Hand(string name) => Ui.Icon(name, Art.Get("Hand"), 190).Pivoted(new Vector2(0.33f, 0.95f));

@@ -10,7 +10,7 @@ public sealed class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
-    /// <summary>The hand, with its caption as the child "text".</summary>
+    /// <summary>The hand, with its caption "Caption/text".</summary>
     public required UIRect _guide;
     public required Animator _click;
     public required SceneObject sliderScreen;
@@ -43,8 +43,9 @@ public sealed class GuideUI3D : Component
         _swipeRotate.isActive = false;
         Hud.SetEnableZoomCtrlUI(false);
         LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
-        playGuide();
+        // Reported before the hand is placed: a level without targets closes the lesson at once, and its end must follow its start.
         ReportStart(TapLesson);
+        playGuide();
     }
 
     public void CleanGuide()
@@ -72,6 +73,7 @@ public sealed class GuideUI3D : Component
         ReportEnd();
         step = Step.Done;
         sliderScreen.SetActive(false);
+        LogicEvent.Off(LogicEventType.GuideSwipeScreen, OnGuideSwipeScreen);
         Hud.SetEnableZoomCtrlUI(true);
         SetActive(false);
         _swipeRotate.isActive = true;
@@ -91,7 +93,9 @@ public sealed class GuideUI3D : Component
         if (step != Step.Zoom)
             return;
         step = Step.ZoomDone;
+        sliderZoomScreen.SetActive(true);
         SetActive(false);
+        LogicEvent.Off(LogicEventType.GuideClickRest, OnRestPointClick);
     }
 
     public void scheduleOnce(Action callback, float duration) => After(duration, callback);
@@ -105,8 +109,10 @@ public sealed class GuideUI3D : Component
     // The figure can slide and grow, and the window can change, while the hand is waiting.
     protected override void OnLateFrame()
     {
-        if (_isEnable && guideTarget is not null && Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
-            _guide.LocalPosition = new Vector3(place, 0);
+        if (!_isEnable || guideTarget is null || !Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
+            return;
+        _guide.LocalPosition = new Vector3(place, 0);
+        GuideTemplate.PlaceCaption(_guide, place, Rect.Size);
     }
 
     protected override void OnDeactivated()
@@ -148,7 +154,7 @@ public sealed class GuideUI3D : Component
             return;
         }
         _guide.Owner.SetActive(true);
-        _guide.Owner.Child<Label>("text").Text = WordIDs.GuideTipsClickWoolID.Text();
+        _guide.Owner.Child<Label>("Caption/text").Text = WordIDs.GuideTipsClickWoolID.Text();
         _click.Play(TapAnimation);
     }
 

@@ -109,6 +109,8 @@ public sealed partial class GameUI : Component
 
     protected override void OnCreated() => settingBtn.Clicked += OnSettingBtnClick;
 
+    protected override void OnDestroyed() => settingBtn.Clicked -= OnSettingBtnClick;
+
     protected override void OnActivated()
     {
         levelTextRectTran.AnchoredPosition = new Vector2(0, DeviceInfo.HasNotch ? -165 : -135);

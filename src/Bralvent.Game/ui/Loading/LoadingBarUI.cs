@@ -73,6 +73,8 @@ public sealed class LoadingBarUI : Component
         SetActive(false);
     }
 
+    protected override void OnFirstFrame() => UpdateProgress(0);
+
     protected override void OnFrame()
     {
         if (!canAddNum)

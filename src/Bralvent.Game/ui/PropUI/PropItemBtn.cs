@@ -33,5 +33,13 @@ public sealed class PropItemBtn : Component
 
     public void SetIntractable(bool isEnable) => btn.Interactable = isEnable;
 
-    protected override void OnCreated() => btn.Clicked += () => onClickBtnAction?.Invoke(propType, this);
+    protected override void OnCreated() => btn.Clicked += OnClick;
+
+    protected override void OnDestroyed()
+    {
+        onClickBtnAction = null;
+        btn.Clicked -= OnClick;
+    }
+
+    private void OnClick() => onClickBtnAction?.Invoke(propType, this);
 }

@@ -16,6 +16,7 @@ public sealed class PropUI : BaseUIMono
 
     private PropHandleCallback? callback;
     private PropData.PropType propType;
+    private string propContent = "";
 
     public delegate void PropHandleCallback(PropData.PropType type, bool isUse);
 
@@ -24,7 +25,8 @@ public sealed class PropUI : BaseUIMono
         (propType, this.callback) = (item.propType, callback);
         _textPropName.Text = item.GetPropName();
         _propIconImg.Sprite = item.contextIcon;
-        PlayEntry(propContent: item.GetPropContext());
+        propContent = item.GetPropContext();
+        PlayEntry();
         GameState.Pause();
     }
 
@@ -36,7 +38,14 @@ public sealed class PropUI : BaseUIMono
         _btnShareUse.SetActive(type == OfferKind.Share);
         _btnClose.Clicked += Decline;
         _btnAdUse.Clicked += WatchAd;
-        _btnShareUse.Clicked += () => Global.sdk.Share(Grant, null);
+        _btnShareUse.Clicked += Share;
+    }
+
+    protected override void OnDestroySelf()
+    {
+        _btnClose.Clicked -= Decline;
+        _btnAdUse.Clicked -= WatchAd;
+        _btnShareUse.Clicked -= Share;
     }
 
     protected override void OnHide(HideType showType)
@@ -45,7 +54,7 @@ public sealed class PropUI : BaseUIMono
         GameState.Continue();
     }
 
-    private void PlayEntry(string propContent)
+    private void PlayEntry()
     {
         var icon = _propIconImg.Owner.Scaled(0).Turned(z: -30).Transform;
         icon.LocalRotateTo(Quaternion.Identity, EntrySeconds).Eased(Ease.OutBack);
@@ -56,6 +65,8 @@ public sealed class PropUI : BaseUIMono
     }
 
     private void WatchAd() => AdPlacement.Booster(propType).Play(Grant);
+
+    private void Share() => Global.sdk.Share(Grant, null);
 
     private void Grant()
     {

@@ -8,12 +8,20 @@ public sealed class SafeAreaAdapter : Component
     private Vector2 _anchorPos;
     private Rect _lastSafeArea;
 
-    protected override void OnFirstFrame() => _anchorPos = Rect.AnchoredPosition;
+    protected override void OnFirstFrame()
+    {
+        _anchorPos = Rect.AnchoredPosition;
+        Apply();
+    }
 
     protected override void OnFrame()
     {
-        if (Stage.SafeArea == _lastSafeArea)
-            return;
+        if (Stage.SafeArea != _lastSafeArea)
+            Apply();
+    }
+
+    private void Apply()
+    {
         _lastSafeArea = Stage.SafeArea;
         Rect.AnchoredPosition = _anchorPos + Vector2.UnitY * (IsTopArea ? _lastSafeArea.Max.Y - Stage.Height : _lastSafeArea.Min.Y);
     }

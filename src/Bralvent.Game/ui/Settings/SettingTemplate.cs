@@ -6,6 +6,9 @@ public static class SettingTemplate
     private const float BareHeight = 500;
     private const float ButtonStep = Theme.ButtonHeight + 30;
 
+    /// <summary>From the card's lower edge to the middle of the code field, which thus keeps clear of the top bar.</summary>
+    private const float CodeEntryDrop = 100;
+
     public static SceneObject Build()
     {
         var root = Theme.Panel(UIAssetStr.SettingUIPanel,
@@ -20,7 +23,7 @@ public static class SettingTemplate
                 Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry"),
                 Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome")),
             Theme.CloseButton(BareHeight),
-            CodeEntry(out var code, out var check).At(0, 780),
+            CodeEntry(out var code, out var check),
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
         var panel = root.Add(new SettingUIPanel { testPanel = developerPanel, testInput = code });
@@ -30,7 +33,7 @@ public static class SettingTemplate
         return root;
     }
 
-    /// <summary>Makes the card just tall enough for the buttons that are shown.</summary>
+    /// <summary>Makes the card just tall enough for the buttons that are shown, and puts the code field under it.</summary>
     public static void FitToButtons(SceneObject content)
     {
         var buttons = content.Child("BtnGroup");
@@ -40,6 +43,7 @@ public static class SettingTemplate
         content.Child("ToggleGroup").At(0, top - 225);
         buttons.At(0, 66 - top + buttonRoom / 2);
         content.Child("CloseBtn").At(Theme.CloseButton(2 * top).Rect.LocalPosition);
+        content.Child("CodeEntry").At(0, -top - CodeEntryDrop);
     }
 
     /// <summary>The field for the developer access code, hidden.</summary>

@@ -44,7 +44,8 @@ public static class Theme
     /// <summary>A wide button with a caption, in its child "Text", and perhaps an icon before it.</summary>
     public static SceneObject Button(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560)
     {
-        const float IconRoom = 96, Margin = 44;
+        // The room kept for the icon leaves a clear gap between it and a caption that fills its box.
+        const float IconRoom = 112, Margin = 44;
         float taken = icon is null ? 0 : IconRoom;
         return Ui.Image(name, Plates.Button(tone), width, ButtonHeight).Clickable()
             .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 72).Anchored(Anchor.Left, Margin + 44, 6)])

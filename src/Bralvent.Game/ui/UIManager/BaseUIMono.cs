@@ -32,12 +32,14 @@ public class BaseUIMono : Component
     protected Action? onHideFinishAction;
     protected bool isNeedDestroy;
 
+    private SceneObject? _basePanel;
+    private CanvasGroup? _canvasGroup;
     private Tween? _effect;
 
     /// <summary>The content, which the scale effects act on; the whole panel when the template has no such child.</summary>
-    public SceneObject basePanel => Owner.Find(ContentName) ?? Owner;
+    public SceneObject basePanel => _basePanel ??= Owner.Find(ContentName) ?? Owner;
 
-    public CanvasGroup PanelCanvasGroup => Owner.GetOrAdd<CanvasGroup>();
+    public CanvasGroup PanelCanvasGroup => _canvasGroup ??= Owner.GetOrAdd<CanvasGroup>();
 
     public virtual void ShowPanel(Action? showFinishAct)
     {
@@ -86,7 +88,12 @@ public class BaseUIMono : Component
 
     protected override void OnFirstFrame() => OnStart();
 
-    protected override void OnDestroyed() => OnDestroySelf();
+    protected override void OnDestroyed()
+    {
+        OnDestroySelf();
+        Transform.KillTweens();
+        basePanel.Transform.KillTweens();
+    }
 
     protected override void OnActivated()
     {
@@ -146,8 +153,10 @@ public class BaseUIMono : Component
 
     private void initBtnsEvent() => Owner.GetAllInChildren<Button>(includeInactive: true).ForEach(BindBtnEvent);
 
+    // A panel kept after a fade-out would otherwise come back invisible and yet take taps.
     private void ShowEffectOut2(Action finished)
     {
+        PanelCanvasGroup.Alpha = 1;
         basePanel.Transform.LocalScale = new Vector3(0.4f);
         Play(basePanel.Transform.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack), finished);
     }

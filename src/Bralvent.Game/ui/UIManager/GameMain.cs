@@ -60,12 +60,16 @@ public sealed class GameMain : Component
         lobby.SetActive(false);
     }
 
+    /// <summary>Loads the fly-in layer beside the lobby, but places it only once the lobby is there.</summary>
     public async Task LoadCollectEffect()
     {
+        var template = await AssetsManager.Instance.GetAsset(UiPrefabDict[UIAssetStr.CollectEffectUIPanel]);
         await Wait.Until(() => uIManager.GetLobbyUI is not null);
         // The lobby can be used without its flying rewards.
-        if (await GetUIPanelAsync<CollectEffectUIPanel>(UIAssetStr.CollectEffectUIPanel, uIManager.Transform) is null)
+        if (template is null)
             Log.Error($"{UIAssetStr.CollectEffectUIPanel} could not be loaded.");
+        else if (uIManager.IsAlive())
+            template.Copy(uIManager.Transform).Named(UIAssetStr.CollectEffectUIPanel).SetActive(true);
         isReadyLobby = true;
     }
 

@@ -37,4 +37,19 @@ public sealed class TutorialTests
 
         game.RunUntil(() => game.Find("SliderScreen") is not null, limitSeconds: 1);
     }
+
+    [Fact]
+    public void ATutorialWithoutTargetsReportsItsFirstLessonStartedBeforeEndedAndGoesOnToTheSwipe()
+    {
+        using var game = GameHarness.Launch();
+        var hud = game.Ctrl.gameUI;
+        hud.guideUI3D.CleanGuide();
+        int before = SentEvent.To(SentEvent.AppEvents).Count;
+
+        hud.ShowGuideUI3D([], game.Find<SwipeRotater>()!);
+        game.RunUntil(() => game.Find("SliderScreen") is not null, limitSeconds: 1);
+
+        var lessons = SentEvent.To(SentEvent.AppEvents).Skip(before).Where(sent => sent.Name.StartsWith("guide_", StringComparison.Ordinal));
+        Assert.Equal(["guide_start \"1\"", "guide_end \"1\"", "guide_start \"2\""], lessons.Select(sent => $"{sent.Name} {sent["id"]}"));
+    }
 }

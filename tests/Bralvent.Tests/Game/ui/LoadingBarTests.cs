@@ -1,0 +1,48 @@
+namespace Bralvent.Tests;
+
+public sealed class LoadingBarTests
+{
+    private static LoadingBarUI StartedBar()
+    {
+        var bar = LoadingTemplates.Bar().Spawn().Require<LoadingBarUI>();
+        bar.startLoading(false);
+        return bar;
+    }
+
+    private static float Shown(LoadingBarUI bar) => float.Parse(bar.Owner.Child<Label>("ProgressText").Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void TheBarRunsFastThenEverSlowerAndStopsShortOfTheEnd()
+    {
+        using var harness = Harness.Bare();
+        var bar = StartedBar();
+
+        foreach (var (seconds, percent) in (ReadOnlySpan<(float, float)>)[(1, 48), (1, 72.3f), (3, 82.7f), (5, 99.9f), (5, 99.9f)])
+        {
+            harness.Run(seconds);
+            Assert.Equal(percent, Shown(bar), 0.6f);
+        }
+        var (start, end, marker) = (bar.Owner.Child("startTran").Rect.Position, bar.Owner.Child("endTran").Rect.Position, bar.Owner.Child("SewingMachine").Rect.Position);
+        Assert.Equal(Maths.Lerp(start, end, 0.999f), marker);
+        Assert.Equal(0.999f, bar.Owner.Child<Image>("ProgressImg").FillAmount, 3);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.35f, true)]
+    [InlineData(0.1f, 0.45f, false)]
+    [InlineData(2f, 0.05f, false)]
+    public void AStoppedBarStaysForHalfASecondInAll(float runningSeconds, float afterStop, bool stillShown)
+    {
+        using var harness = Harness.Bare();
+        var bar = StartedBar();
+        harness.Run(runningSeconds);
+        string frozen = bar.Owner.Child<Label>("ProgressText").Text;
+
+        bar.stopLoading();
+        bar.startLoading(false);
+        harness.Run(afterStop);
+
+        Assert.Equal(stillShown, bar.Owner.ActiveSelf);
+        Assert.Equal(frozen, bar.Owner.Child<Label>("ProgressText").Text);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Bralvent.Tests;
+
+public sealed class PanelTests
+{
+    /// <summary>A bare panel with a button that is hidden when the panel is made.</summary>
+    private static BaseUIMono Make(List<string> heard)
+    {
+        var panel = Ui.Canvas("Canvas", 0, Theme.Panel<BaseUIMono>("Panel",
+            Theme.Button("Later", WordIDs.GetID, Tone.Go).Inactive().With(new TapCounter(heard)))).Spawn();
+        return panel.Child("Panel").Require<BaseUIMono>();
+    }
+
+    [Fact]
+    public void AShowIgnoresTapsUntilItsBounceHasEndedAndThenCallsBack()
+    {
+        using var harness = Harness.Bare();
+        List<string> heard = [];
+        var panel = Make(heard);
+
+        panel.ShowPanel(() => heard.Add($"shown {panel.PanelCanvasGroup.Interactable}"));
+        Assert.Equal(0.4f, panel.basePanel.Transform.LocalScale.X);
+        harness.Run(0.25f);
+        Assert.Equal((false, 0), (panel.PanelCanvasGroup.Interactable, heard.Count));
+        harness.Run(0.1f);
+
+        Assert.Equal(["shown True"], heard);
+        Assert.Equal(Vector3.One, panel.basePanel.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHideFadesOutThenCallsBackAndThenRemovesThePanel(bool isDestroy)
+    {
+        using var harness = Harness.Bare();
+        List<string> heard = [];
+        var panel = Make(heard);
+        panel.onHidePanelAction = () => heard.Add("deactivated");
+        panel.ShowPanel(null);
+        harness.Run(0.4f);
+
+        panel.HidePanel(() => heard.Add($"hidden {panel.IsDestroyed}"), isDestroy);
+        Assert.False(panel.PanelCanvasGroup.Interactable);
+        harness.Run(0.1f);
+        Assert.Empty(heard);
+        harness.Run(0.15f);
+
+        Assert.Equal(["hidden False", "deactivated"], heard);
+        Assert.Equal((isDestroy, !isDestroy), (panel.IsDestroyed, !panel.Owner.ActiveSelf && !panel.IsDestroyed));
+        Assert.Equal(0, panel.PanelCanvasGroup.Alpha);
+        if (isDestroy)
+            return;
+
+        panel.ShowPanel(null);
+        harness.Run(0.4f);
+        Assert.Equal((true, true, 1f), (panel.Owner.ActiveSelf, panel.PanelCanvasGroup.Interactable, panel.PanelCanvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void AButtonShownAfterThePanelWasMadeStillGivesTheTapFeedback()
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        MiniGameSolution.Instance.Init(adManager: null);
+        List<string> heard = [];
+        var panel = Make(heard);
+        panel.ShowPanel(null);
+        harness.Run(0.4f);
+
+        harness.Runtime.Haptics.Played += _ => heard.Add("vibrated");
+
+        var later = panel.basePanel.Child("Later");
+        later.SetActive(true);
+        harness.Step();
+        harness.Tap(Harness.ScreenPointOf(later));
+
+        Assert.Equal(["vibrated", "tapped"], heard);
+    }
+
+    [Fact]
+    public void EachOpeningMakesItsOwnCopyNamedAfterTheKeyOnlyWhenLoadedInTheBackground()
+    {
+        using var game = GameHarness.Launch(level: 3);
+        var hud = game.Ctrl.gameUI.Transform;
+        var atOnce = UIManager.GetUIPanel<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud)!;
+        DialogUIPanel? loaded = null;
+        Load().Forget();
+        game.RunUntil(() => loaded is not null);
+
+        Assert.Equal([UIAssetStr.DialogUIPanel + SceneObject.CopySuffix, UIAssetStr.DialogUIPanel], [atOnce.Name, loaded!.Name]);
+        atOnce.HidePanel(null, true);
+        game.Run(0.3f);
+        Assert.True(atOnce.IsDestroyed);
+        Assert.False(loaded.IsDestroyed);
+        Assert.Throws<KeyNotFoundException>(() => UIManager.GetUIPanel<DialogUIPanel>("NoSuchPanel", hud));
+
+        async Task Load() => loaded = await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud);
+    }
+
+    private sealed class TapCounter(List<string> heard) : Component
+    {
+        public TapCounter() : this([]) { }
+
+        protected override void OnCreated() => Owner.Require<Button>().Clicked += () => heard.Add("tapped");
+    }
+}

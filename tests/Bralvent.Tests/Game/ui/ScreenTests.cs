@@ -1,0 +1,31 @@
+namespace Bralvent.Tests;
+
+public sealed class ScreenTests
+{
+    [Theory]
+    [InlineData(1080, 2340, DeviceInfo.DeviceType.iPhoneX)]
+    [InlineData(1080, 1920, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1080, 2160, DeviceInfo.DeviceType.AndroidNarrow)]
+    [InlineData(1536, 2048, DeviceInfo.DeviceType.iPad)]
+    [InlineData(1440, 3200, DeviceInfo.DeviceType.SuperNarrow)]
+    [InlineData(1200, 1920, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1000, 2200, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1920, 1080, DeviceInfo.DeviceType.Normal)]
+    public void TheScreenIsSortedByItsShape(float width, float height, DeviceInfo.DeviceType expected) =>
+        Assert.Equal(expected, DeviceInfo.Classify(height / width));
+
+    [Theory]
+    [InlineData(540, 1170, -165, -195)]
+    [InlineData(540, 960, -90, -165)]
+    public void TheHudMovesItsTopRowClearOfANotch(int width, int height, float settingsY, float stripY)
+    {
+        using var game = GameHarness.Launch(level: 3);
+        game.Runtime.Stage.FitTo(width, height);
+        game.Ctrl.BackToHome();
+        game.Ctrl.StartNewGame();
+        game.RunUntilBoardOpens();
+
+        Assert.Equal(new Vector2(90, settingsY), game.Find("GameUI/SettingBtn")!.Rect.AnchoredPosition);
+        Assert.Equal(stripY, game.Find<LevelProgressUI>()!.Rect.AnchoredPosition.Y);
+    }
+}

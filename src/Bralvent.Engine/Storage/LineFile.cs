@@ -11,6 +11,9 @@ public sealed class LineFile : IDisposable
     private readonly PlayerFolder _folder;
     private readonly string _path;
     private readonly DeferredWriter _writer;
+
+    /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no progress.</summary>
+    private readonly bool _isReportedByFolder;
     private Action? _onFirstFailure;
 
     public LineFile(PlayerFolder folder, string name, Action? onFirstFailure = null)
@@ -18,6 +21,7 @@ public sealed class LineFile : IDisposable
         _folder = folder;
         _path = folder.PathOf(name);
         _onFirstFailure = onFirstFailure;
+        _isReportedByFolder = onFirstFailure is null;
         _writer = new DeferredWriter(Write);
     }
 
@@ -42,7 +46,7 @@ public sealed class LineFile : IDisposable
             if (new FileInfo(_path) is { Exists: true, Length: > MaxBytes })
                 File.Move(_path, _path + ".old", overwrite: true);
             File.AppendAllLines(_path, batch);
-        });
+        }, isReported: _isReportedByFolder);
         if (!written)
             Interlocked.Exchange(ref _onFirstFailure, null)?.Invoke();
     }

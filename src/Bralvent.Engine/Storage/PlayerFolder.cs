@@ -79,7 +79,8 @@ public sealed class PlayerFolder : IDisposable
     public void Dispose() => _lock?.Dispose();
 
     /// <summary>Runs a file operation; false when the file system refused it.</summary>
-    internal bool Attempt(Action operation)
+    /// <param name="isReported">Whether a refusal counts for the one report outside the window, which speaks of lost progress.</param>
+    internal bool Attempt(Action operation, bool isReported = true)
     {
         try
         {
@@ -88,7 +89,8 @@ public sealed class PlayerFolder : IDisposable
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            ReportOnce(fault);
+            if (isReported)
+                ReportOnce(fault);
             return false;
         }
     }

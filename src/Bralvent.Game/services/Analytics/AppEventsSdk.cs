@@ -93,7 +93,7 @@ public sealed class AppEventsSdk
     public void LevelStart(int level)
     {
         (currentLevel, _lastTime) = (level, GameTime.timer);
-        StoredCounter.Increment(EnterLevelCountKey);
+        enterLevelCount++;
         Send("level_start", new() { ["level"] = level });
     }
 

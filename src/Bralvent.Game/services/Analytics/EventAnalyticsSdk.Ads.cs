@@ -19,8 +19,17 @@ public sealed partial class EventAnalyticsSdk
     /// <summary>A rewarded ad was closed, with or without its reward.</summary>
     public void OnAdSuccess(double revenue)
     {
-        SendAdEvent("ad_success",
-            new() { ["play_ad_count"] = palyAdCount, ["positionTag"] = positionTag, ["revenue"] = revenue, ["type"] = Rewarded });
+        var properties = new EventProperties
+        {
+            ["play_ad_count"] = palyAdCount,
+            ["positionTag"] = positionTag,
+            ["revenue"] = revenue,
+            ["type"] = Rewarded,
+            ["leveltype"] = LevelType,
+        };
+        if (isInLevel)
+            properties["level"] = currentLevel;
+        EventTracker("ad_success", properties);
         AdCount++;
     }
 
@@ -32,11 +41,13 @@ public sealed partial class EventAnalyticsSdk
 
     public void OnAdRevenue(double revenue, string type) => EventTracker("ad_revenue", new() { ["revenue"] = revenue, ["type"] = type });
 
+    private int LevelType => IsChallenge ? 1 : 0;
+
     private void SendAdEvent(string eventName, EventProperties properties)
     {
         if (isInLevel)
             properties["level"] = currentLevel;
-        properties["leveltype"] = IsChallenge ? 1 : 0;
+        properties["leveltype"] = LevelType;
         EventTracker(eventName, properties);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class EventAnalyticsSdk
 
     public void LevelStart(int level)
     {
-        int attempt = StoredCounter.Increment(EnterLevelCountKey);
+        int attempt = ++enterLevelCount;
         (_isRevived, currentLevel, _lastTime, gameMode) = (false, level, GameTime.timer, GameModeCtrl.CurrentGameModeType);
         SendForMode("level_start", new() { ["level"] = level, ["level_count"] = attempt });
     }

@@ -68,4 +68,23 @@ public sealed class PreferencesTests : IDisposable
         }
         Assert.Single(reports);
     }
+
+    [Fact]
+    public void AnEventFileThatCannotBeWrittenIsOnlyLoggedAndLeavesTheReportToASaveThatFails()
+    {
+        List<string> reports = [];
+        string folder = Path.Combine(_engine.Folder, "player");
+        Directory.CreateDirectory(Path.Combine(folder, EventFile.Name));
+        using (var runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Report = reports.Add }))
+        {
+            OutsideServices.Current.Events.Append("analytics", "level_start", []);
+            OutsideServices.Current.Events.Flush();
+            Directory.CreateDirectory(Path.Combine(folder, Preferences.FileName + ".tmp"));
+            Store.SetInt("count", 1);
+            Store.Save();
+            runtime.Step();
+        }
+        Assert.Contains(Preferences.FileName, Assert.Single(reports));
+        Assert.Single(File.ReadLines(Path.Combine(folder, "game.log")), line => line.Contains(EventFile.Name));
+    }
 }

@@ -2,6 +2,8 @@ namespace Bralvent.Tests;
 
 public sealed class AdTests
 {
+    private const string Banner = "HouseBanner/Strip";
+
     private static HouseAds Ads => (HouseAds)OutsideServices.Current.Ads;
 
     [Theory]
@@ -138,27 +140,37 @@ public sealed class AdTests
         Assert.False(GameTime.isTimeStop);
     }
 
-    [Fact]
-    public void TheBannerComesWithTheRevivePanelAndCoversNoButton()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1170)]
+    public void TheBannerComesWithTheResultPanelsAndCoversNoButton(int width, int height)
     {
-        using var game = TestLevels.SixColors();
-        Assert.Null(game.Find("HouseBanner/Strip"));
+        // A player on the first day, who is not asked for a rating after the win.
+        using var game = TestLevels.SixColors(player: player => player.isFirstPlayer = true);
+        game.Runtime.Stage.FitTo(width, height);
+        Assert.Null(game.Find(Banner));
         game.FillEverySlot();
-        game.Tap("HouseBanner/Strip");
-
-        var strip = game.Find("HouseBanner/Strip")!;
-        Assert.DoesNotContain(World.FindAll<Button>(),
-            button => button.Owner != strip && button.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
+        AssertBannerCoversNoButton(game);
+        game.Tap(Banner);
         Assert.Contains(game.Logged, line => line.Message == "Banner:发送事件");
         Assert.Equal("\"ban\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "ad_impression")["type"]);
 
         game.Tap("ReviveUI/BasePanel/CloseBtn");
         game.Run(1);
-        Assert.NotNull(game.Find("HouseBanner/Strip"));
+        AssertBannerCoversNoButton(game);
         game.Tap("GameFailUIPanel/BasePanel/RetryBtn");
         game.RunUntilBoardOpens();
         game.Step();
-        Assert.Null(game.Find("HouseBanner/Strip"));
+        Assert.Null(game.Find(Banner));
+
+        game.PlayerData.isEnterChallengePage = true;
+        game.Ctrl.OnGameWin();
+        game.TakeGoods();
+        AssertBannerCoversNoButton(game);
+        game.Knit();
+        game.RunUntil(() => game.Find(AfterWin.NextButton) is { } next && Harness.IsReachable(next));
+        AssertBannerCoversNoButton(game);
     }
 
     /// <summary>Brings an offer up, and returns the tap that asks for its ad.</summary>
@@ -172,5 +184,13 @@ public sealed class AdTests
         else
             game.FillEverySlot();
         return () => game.Tap($"{(offer == "booster" ? "PropUI" : "ReviveUI")}/BasePanel/AdBtn");
+    }
+
+    private static void AssertBannerCoversNoButton(GameHarness game)
+    {
+        game.RunUntil(() => game.Find(Banner) is not null);
+        var strip = game.Find(Banner)!;
+        Assert.DoesNotContain(World.FindAll<Button>(), button => button.Owner != strip && button.Owner.ActiveInHierarchy
+            && button.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
     }
 }

@@ -4,12 +4,15 @@ public static class GuideTemplate
 {
     private const float HintHeight = 340;
 
+    /// <summary>The caption hangs under the hand, clear of the piece that the hand has just left: taps walk the figure from its top.</summary>
+    private const float CaptionY = -290;
+
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
                 Ui.Icon("Ripple", Art.Get("Ripple"), 150).With(Animator.Playing("ripple", Ripple)),
                 Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
-                Ui.Image("Bubble", Plates.Toast, 460, 108).At(0, 130),
-                Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 132)).Out(out UIRect hand),
+                Ui.Image("Bubble", Plates.Toast, 460, 108).At(0, CaptionY),
+                Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, CaptionY + 2)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), 620).At(0, -240),
                 Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),

@@ -83,6 +83,22 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void ABoxJumpingPastTheOthersComesNearerTheCameraAndSettlesInItsSeat()
+    {
+        using var game = TestLevels.SixColors();
+        GlobalSettings.IsNoAd = true;
+        game.Settle();
+        game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
+        var body = game.Boxes[2].Owner.Child("Box").Transform;
+
+        game.Run(0.15f);
+        Assert.True(body.Position.Z < game.Boxes[0].Transform.Position.Z - 0.5f);
+
+        game.Settle();
+        Assert.Equal(Vector3.Zero, body.LocalPosition);
+    }
+
+    [Fact]
     public void NoReviveIsOfferedOnABoardThatCameBackToLife()
     {
         using var game = TestLevels.SixColors();

@@ -55,7 +55,7 @@ public sealed class PieceEntry : ShapeEntry
         (layer.radius, layer.endRadius) = (radius * ThinLayerScale, endRadius * ThinLayerScale);
         if (shape == ShapeKind.Ring)
         {
-            // A ring keeps its inner side and grows thinner.
+            // A thinner ring about the same hole, drawn in from outside until it fits inside the clone.
             float inner = (1 + hole - (1 - hole) * ThinLayerScale) / 2;
             float outer = MathF.Max(MathF.Min(1 + hole - inner, RingLayerOuter), inner + (1 - hole) * RingLayerWall);
             layer.hole = inner / outer;

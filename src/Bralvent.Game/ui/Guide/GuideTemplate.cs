@@ -4,7 +4,7 @@ public static class GuideTemplate
 {
     private const float HintHeight = 340;
 
-    /// <summary>The caption hangs under the hand, clear of the piece that the hand has just left: taps walk the figure from its top.</summary>
+    /// <summary>The caption hangs under the hand: a taken piece's strand rises to the boxes, and a caption above the hand would lie across it.</summary>
     private const float CaptionY = -290;
 
     public static SceneObject Build() => Ui.Layer("GuideUI3D",

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Bralvent.Scenes;
+using Bralvent.UI;
 
 namespace Bralvent.Desktop;
 
@@ -37,6 +38,7 @@ internal static class Program
         try
         {
             using var window = new Window(size);
+            window.Fill(LoadingTemplates.Ground);
             using var runtime = new Runtime(options with { SystemLanguage = Window.SystemLanguage });
             Catalog.Install(runtime);
             using var host = new Host(window, runtime);

@@ -91,6 +91,15 @@ public sealed unsafe class Window : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Shows one colour while the game gets ready to draw its first picture.</summary>
+    public void Fill(Color color)
+    {
+        var gl = Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        Swap();
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

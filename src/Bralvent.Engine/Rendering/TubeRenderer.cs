@@ -54,7 +54,8 @@ public class TubeRenderer : Renderer
             length += Vector3.Distance(previous, center);
             previous = center;
 
-            float radius = ring is 0 or Rings - 1 ? Radius * 0.3f : Radius;
+            // The ends close into rounded tips, so no open end shows as a little ring.
+            float radius = ring is 0 or Rings - 1 ? 0 : ring is 1 or Rings - 2 ? Radius * 0.6f : Radius;
             for (int i = 0; i <= Sides; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);

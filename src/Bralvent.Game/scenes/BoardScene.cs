@@ -62,9 +62,11 @@ public static class BoardScene
             _nextBoxTran = nextBox,
         });
 
+    /// <summary>A coin's strand winds at the end of the slot row; the coin then shows off below the toast line, so the first
+    /// coin's tip does not cover it.</summary>
     private static SceneObject CoinDisplay() => new SceneObject("DisplayCollect",
-            new SceneObject("Display").At(0, 0.6f, -7).Scaled(1.8f).Out(out Transform display),
-            new SceneObject("Collect").At(-3.4f, 1.4f, -2).Out(out Transform collect))
+            new SceneObject("Display").At(0, -1.1f, -7).Scaled(1.8f).Out(out Transform display),
+            new SceneObject("Collect").At(-3.55f, SlotRowHeight, 0).Out(out Transform collect))
         .With(new DisplayCollect { displayTran = display, collectTran = collect });
 
     private static BaseTransportPipeline Pipeline() => new SceneObject("TransportPipeline").Add(new KnitBollTransportPipeline

@@ -7,6 +7,9 @@ public sealed class CollectBox3D : Component
     private const float JumpHeight = 1.5f;
     private const float LeaveSeconds = 0.2f;
 
+    /// <summary>How far the body comes towards the camera at the top of its jump, so that it passes in front of the boxes it jumps over.</summary>
+    private const float ArrivalLift = 0.75f;
+
     public List<BoxSlot3D> boxSlotList = [];
 
     /// <summary>The seat it stands on; -1 for none.</summary>
@@ -100,6 +103,15 @@ public sealed class CollectBox3D : Component
             .Append(Transform.ScaleTo(1.05f, 0.1f).Eased(Ease.Linear))
             .Append(Transform.ScaleTo(1, 0.15f).Eased(Ease.OutBack))
             .OnComplete(callFunc);
+        LiftWhileJumping();
+    }
+
+    private void LiftWhileJumping()
+    {
+        var body = Owner.Child("Box").Transform;
+        body.KillTweens();
+        Tween.Value(0, 1, JumpSeconds, t => body.LocalPosition = new Vector3(0, 0, -ArrivalLift * MathF.Sin(MathF.PI * t)))
+            .Eased(Ease.Linear).For(body).OnComplete(() => body.LocalPosition = Vector3.Zero);
     }
 
     /// <summary>Flies a packed box away.</summary>

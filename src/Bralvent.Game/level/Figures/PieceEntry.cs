@@ -9,6 +9,13 @@ public sealed class PieceEntry : ShapeEntry
     private const float LayerScale = 0.8f;
     private const float ThinLayerScale = 0.72f;
 
+    /// <summary>The widest a ring's layer may be: a tap may leave a clone of the ring at 0.9 of its size, and the layer stays
+    /// inside it, so that the clone's colour shows while the ring unravels instead of flashing over the layer's afterwards.</summary>
+    private const float RingLayerOuter = 0.88f;
+
+    /// <summary>The thinnest a ring's layer may be, as a share of the ring's wall, so that it can still be tapped.</summary>
+    private const float RingLayerWall = 0.3f;
+
     public bool? clones;
 
     /// <summary>The colours of ever smaller copies inside the piece.</summary>
@@ -48,9 +55,10 @@ public sealed class PieceEntry : ShapeEntry
         (layer.radius, layer.endRadius) = (radius * ThinLayerScale, endRadius * ThinLayerScale);
         if (shape == ShapeKind.Ring)
         {
-            // A ring keeps its middle line and grows thinner about it.
-            float outer = (1 + hole + (1 - hole) * ThinLayerScale) / 2;
-            layer.hole = (1 + hole - outer) / outer;
+            // A thinner ring about the same hole, drawn in from outside until it fits inside the clone.
+            float inner = (1 + hole - (1 - hole) * ThinLayerScale) / 2;
+            float outer = MathF.Max(MathF.Min(1 + hole - inner, RingLayerOuter), inner + (1 - hole) * RingLayerWall);
+            layer.hole = inner / outer;
             layer.size = size * Vector3.Lerp(new Vector3(outer), new Vector3(ThinLayerScale), Vector3.Abs((towards ?? Side.Top).Direction()));
         }
         else

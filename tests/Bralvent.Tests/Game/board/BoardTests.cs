@@ -88,6 +88,22 @@ public sealed class BoardTests
         Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick);
     }
 
+    [Fact]
+    public void ABoxJumpingPastTheOthersComesNearerTheCameraAndSettlesInItsSeat()
+    {
+        using var game = TestLevels.SixColors();
+        GlobalSettings.IsNoAd = true;
+        game.Settle();
+        game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
+        var body = game.Boxes[2].Owner.Child("Box").Transform;
+
+        game.Run(0.15f);
+        Assert.True(body.Position.Z < game.Boxes[0].Transform.Position.Z - 0.5f);
+
+        game.Settle();
+        Assert.Equal(Vector3.Zero, body.LocalPosition);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.9f)]

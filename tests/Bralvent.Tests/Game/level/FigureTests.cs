@@ -43,4 +43,22 @@ public sealed class FigureTests
         Near.Equal(Vector3.UnitX, figure.Pieces[1].Body.Transform.Forward);
         Assert.Equal(-4, figure.Raycast(new Ray(new Vector3(-9, 0, 0), Vector3.UnitX))!.Value.Point.X, 0.01);
     }
+
+    /// <summary>A clone of a tapped ring stands at 0.9 of its size; the ring's layer has to hide inside that clone and inside the ring.</summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.52f)]
+    [InlineData(0.7f)]
+    [InlineData(0.8f)]
+    public void ARingsLayerLiesInsideTheRingAndInsideItsClone(float hole)
+    {
+        var ring = new PieceEntry { shape = ShapeKind.Ring, size = new Vector3(2, 0.6f, 2), hole = hole, color = "red", layers = ["blue"] };
+
+        var layer = ring.FirstLayer();
+
+        float outer = layer.size.X / ring.size.X;
+        Assert.InRange(outer * layer.hole, hole, 0.9f);
+        Assert.InRange(outer, outer * layer.hole, 0.9f);
+        Assert.InRange(layer.size.Y, 0, ring.size.Y * 0.9f);
+    }
 }

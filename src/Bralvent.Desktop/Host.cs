@@ -16,6 +16,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     private const double EarlySlack = 0.002;
     private const int MinimizedNapMilliseconds = 200;
 
+    // First, so that it hears what the sound output has to say.
+    private readonly SdlLog _sdlLog = new(runtime.LogBook);
     private readonly FrameRenderer _renderer = new();
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly SoundOutput _sound = new(runtime.Mixer);
@@ -56,6 +58,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     {
         _sound.Dispose();
         _renderer.Dispose();
+        _sdlLog.Dispose();
     }
 
     private void Advance(int steps)

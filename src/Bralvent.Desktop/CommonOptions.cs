@@ -20,12 +20,24 @@ public static class CommonOptions
     };
 
     public static Option<SupportedLanguages?> Language(string description) =>
-        new Option<SupportedLanguages?>("--language") { Description = description }.AcceptOnlyFromAmong(Enum.GetNames<SupportedLanguages>());
+        OneOf(new Option<SupportedLanguages?>("--language") { Description = description }, Enum.GetNames<SupportedLanguages>());
 
-    /// <summary>Runs a command that is named after the script which starts it; bad arguments give the usage and exit code 1.</summary>
+    /// <summary>Limits an option to a few names, which its description lists, since a list in the usage line would crowd the help.</summary>
+    public static Option<T> OneOf<T>(Option<T> option, IReadOnlyCollection<string> names)
+    {
+        option.Description += $": {string.Join(", ", names)}";
+        option.HelpName = "NAME";
+        return option.AcceptOnlyFromAmong([.. names]);
+    }
+
+    /// <summary>Runs a command that is named after the script which starts it; bad arguments give the usage on the error stream and exit code 1.</summary>
     public static int Run(Command command, string[] args)
     {
         command.Add(new HelpOption());
-        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        var parsed = command.Parse(args);
+        var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };
+        if (parsed.Errors.Count > 0)
+            configuration.Output = configuration.Error;
+        return parsed.Invoke(configuration);
     }
 }

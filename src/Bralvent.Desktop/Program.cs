@@ -16,18 +16,7 @@ internal static class Program
         };
         var size = CommonOptions.Size("The window's size; by default as tall as fits the display");
         var language = CommonOptions.Language("The language for this run");
-        var seed = new Option<int?>("--seed")
-        {
-            Description = "Makes the random choices repeatable",
-            HelpName = "N",
-            CustomParser = result =>
-            {
-                if (int.TryParse(result.Tokens[0].Value, out int number))
-                    return number;
-                result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, such as 7.");
-                return null;
-            },
-        };
+        var seed = CommonOptions.Seed("Makes the random choices repeatable");
         var scene = CommonOptions.OneOf(new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => Catalog.MainScene },
             [.. Catalog.SceneNames]);
 

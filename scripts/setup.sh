@@ -34,21 +34,26 @@ install_missing() {
     echo "$output"$'\n'"Could not install ${missing[*]}. Going on without." >&2
 }
 
-# build PROJECT_FOLDER: builds in Release, unless nothing has changed since the last time.
+# build PROJECT_FOLDER: builds in Release, unless nothing has changed since the last time. The stamp holds the list of
+# source files, which catches a file removed or renamed; folders' own times change whenever a build makes bin and obj.
 build() {
-  local stamp output
+  local stamp output sources
   stamp=".build/$(basename "$1")"
-  if [ -e "$stamp" ] && [ -e "$(program "$1")" ] &&
-    [ -z "$(find src tests content ./*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
+  sources=$(source_files | sort | cksum)
+  if [ -e "$stamp" ] && [ -e "$(program "$1")" ] && [ "$(cat "$stamp")" = "$sources" ] &&
+    [ -z "$(source_files -newer "$stamp" | head -1)" ]; then
     return
   fi
   command -v dotnet >/dev/null || { echo "Bralvent needs the .NET 10 SDK." >&2; exit 1; }
 
   echo "Building..." >&2
-  mkdir -p .build && touch "$stamp.started"
+  mkdir -p .build && echo "$sources" >"$stamp.started"
   output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
   mv "$stamp.started" "$stamp"
 }
+
+# source_files [FIND_TEST...]: the files that a build reads, which pass the tests.
+source_files() { find src tests content ./*.props \( -name bin -o -name obj \) -prune -o -type f "$@" -print; }
 
 program() { echo "$PWD/$1/bin/Release/net10.0/$(basename "$1").dll"; }
 

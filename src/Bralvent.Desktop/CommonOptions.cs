@@ -35,6 +35,12 @@ public static class CommonOptions
         return option.AcceptOnlyFromAmong([.. names]);
     }
 
+    private static void RefuseRepeats(OptionResult result)
+    {
+        if (result.IdentifierTokenCount > 1)
+            result.AddError($"{result.Option.Name} is given more than once.");
+    }
+
     /// <summary>A parser that explains the expected form in plain words, where the default would name a type.</summary>
     private static Func<ArgumentResult, T?> ParsedBy<T>(Parse<T> parse, string complaint)
         where T : struct => result =>
@@ -48,6 +54,9 @@ public static class CommonOptions
     /// <summary>Runs a command that is named after the script which starts it; bad arguments give the usage on the error stream and exit code 1.</summary>
     public static int Run(Command command, string[] args)
     {
+        // Otherwise a repeat without its value, as in "--size 540x960 --size", passes for the first.
+        foreach (var option in command.Options)
+            option.Validators.Add(RefuseRepeats);
         command.Add(new HelpOption());
         var parsed = command.Parse(args);
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

@@ -20,6 +20,8 @@ wait_for() {
 
 refusal=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without a display"
 [ "$(wc -l <<<"$refusal")" -eq 1 ] || fail "more than one line without a display: $refusal"
+refusal=$(MESA_GL_VERSION_OVERRIDE=3.0 dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without OpenGL 3.3"
+[[ $refusal == *'OpenGL 3.3'* && $(wc -l <<<"$refusal") -eq 1 ]] || fail "no one line without OpenGL 3.3: $refusal"
 dotnet "$game" --scene Nowhere >/dev/null 2>&1 && fail "accepted an unknown scene"
 
 dotnet "$game" --data-dir "$folder" --size 540x960 --seed 1 >"$folder/terminal" 2>&1 &

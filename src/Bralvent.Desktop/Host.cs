@@ -31,9 +31,10 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         FollowWindowSize();
         TextMeter.Current.Ruler = _renderer.Ruler;
-        runtime.Scenes.Open(scene);
+        // Before the scene, which takes a moment to build, so that the task bar never shows a stand-in.
         if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
             window.SetIcon(icon);
+        runtime.Scenes.Open(scene);
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");

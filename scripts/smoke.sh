@@ -20,6 +20,8 @@ wait_for() {
 
 refusal=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without a display"
 [ "$(wc -l <<<"$refusal")" -eq 1 ] || fail "more than one line without a display: $refusal"
+refusal=$(MESA_GL_VERSION_OVERRIDE=3.0 dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without OpenGL 3.3"
+[[ $refusal == *'OpenGL 3.3'* && $(wc -l <<<"$refusal") -eq 1 ]] || fail "no one line without OpenGL 3.3: $refusal"
 dotnet "$game" --scene Nowhere >/dev/null 2>&1 && fail "accepted an unknown scene"
 
 dotnet "$game" --data-dir "$folder" --size 540x960 --seed 1 >"$folder/terminal" 2>&1 &
@@ -45,9 +47,16 @@ wait_for '[ "$(logged "Haptic Selection")" -eq $((haptics + 20)) ]'
 
 [[ $(timeout 20 dotnet "$game" --data-dir "$folder" 2>&1) == *'already using'* ]] || fail "a second copy started on the same folder"
 
+# A window destroyed from outside ends the run in order, as the window manager's close does.
+xdotool windowclose "$window"
+wait $pid || fail "did not exit cleanly when its window was destroyed"
+grep -q 'isFirstPlayer\\":false' "$folder/prefs.json" || fail "did not save"
+
+dotnet "$game" --data-dir "$folder" --size 540x960 >>"$folder/terminal" 2>&1 &
+pid=$!
+wait_for '[ "$(logged "First frame")" -eq 2 ]'
 kill -TERM $pid
 wait $pid || fail "did not exit cleanly on SIGTERM"
-grep -q 'isFirstPlayer\\":false' "$folder/prefs.json" || fail "did not save"
 [ "$(logged ' Exception ')" -eq 0 ] || fail "logged an exception: $(grep -A5 ' Exception ' "$folder/game.log")"
 [ ! -s "$folder/terminal" ] || fail "wrote to the terminal: $(cat "$folder/terminal")"
 echo "smoke: the window opened, took every click and saved"

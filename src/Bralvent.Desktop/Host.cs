@@ -11,6 +11,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
 
     private const int MinimizedNapMilliseconds = 200;
 
+    // First, so that it hears what the sound output has to say.
+    private readonly SdlLog _sdlLog = new(runtime.LogBook);
     private readonly FrameRenderer _renderer = new();
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly SoundOutput _sound = new(runtime.Mixer);
@@ -24,9 +26,10 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         FollowWindowSize();
         TextMeter.Current.Ruler = _renderer.Ruler;
-        runtime.Scenes.Open(scene);
+        // Before the scene, which takes a moment to build, so that the task bar never shows a stand-in.
         if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
             window.SetIcon(icon);
+        runtime.Scenes.Open(scene);
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
@@ -46,6 +49,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     {
         _sound.Dispose();
         _renderer.Dispose();
+        _sdlLog.Dispose();
     }
 
     private void Advance(int steps)

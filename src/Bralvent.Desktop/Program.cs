@@ -17,9 +17,9 @@ internal static class Program
         };
         var size = CommonOptions.Size("The window's size; by default as tall as fits the display");
         var language = CommonOptions.Language("The language for this run");
-        var seed = new Option<int?>("--seed") { Description = "Makes the random choices repeatable", HelpName = "N" };
-        var scene = new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => Catalog.MainScene };
-        scene.AcceptOnlyFromAmong([.. Catalog.SceneNames]);
+        var seed = CommonOptions.Seed("Makes the random choices repeatable");
+        var scene = CommonOptions.OneOf(new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => Catalog.MainScene },
+            [.. Catalog.SceneNames]);
 
         var play = new Command("play", "Bralvent: tap a knitted figure to unravel it into boxes of yarn.") { dataFolder, size, scene, language, seed };
         play.Add(Author.Command());

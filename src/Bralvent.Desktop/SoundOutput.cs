@@ -17,7 +17,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (HasSoundSystem() && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        QuietenAlsa();
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
 
         if (_stream is null)
@@ -33,11 +34,29 @@ internal sealed unsafe class SoundOutput : IDisposable
         _mixer.Free();
     }
 
-    /// <summary>ALSA fills the terminal with complaints when asked for a card that is not there, so look first.</summary>
-    private static bool HasSoundSystem() =>
-        !OperatingSystem.IsLinux()
-        || Directory.Exists("/dev/snd")
-        || new[] { "SDL_AUDIO_DRIVER", "PULSE_SERVER", "XDG_RUNTIME_DIR" }.Any(name => Environment.GetEnvironmentVariable(name) is not null);
+    /// <summary>ALSA writes its complaints about a missing card straight to the terminal unless it is given somewhere else to say them.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsa);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without the library SDL cannot use ALSA either.
+        }
+    }
+
+    [DllImport("libasound.so.2")]
+    private static extern int snd_lib_error_set_handler(delegate* unmanaged<byte*, int, byte*, int, byte*, void> handler);
+
+    // ALSA's handler takes a format and its arguments; the arguments are never read, so the fixed part suffices.
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsa(byte* file, int line, byte* function, int error, byte* format)
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -19,8 +19,11 @@ public sealed unsafe class Window : IDisposable
     public Window(PixelSize? size, bool hidden = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Names the window's class, by which docks and task bars group it.
+        SDL_SetAppMetadata(Title, null, Title);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException($"{Title} needs a display, and none could be opened.");
+        X11Faults.Handle();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

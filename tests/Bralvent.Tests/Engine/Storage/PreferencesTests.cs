@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bralvent.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -46,6 +48,50 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(FilePath + ".unreadable"));
         _engine.Restart();
         Assert.Equal(1, Store.GetInt("count"));
+    }
+
+    [Fact]
+    public void ASecondUnreadableFileIsSetAsideBesideTheFirst()
+    {
+        Store.SetInt("count", 1);
+        _engine.Restart(() => File.WriteAllText(FilePath, "first"));
+        _engine.Restart(() => File.WriteAllText(FilePath, "second"));
+
+        Assert.Equal(1, Store.GetInt("count"));
+        Assert.Equal(("first", "second"), (File.ReadAllText(FilePath + ".unreadable"), File.ReadAllText(FilePath + ".unreadable-2")));
+    }
+
+    // What a reader finds at any moment is what a kill at that moment would leave behind.
+    [Fact]
+    public void AtEveryMomentOfSavingTheFileIsWhole()
+    {
+        var store = Store;
+        store.SetString("padding", new string('x', 200_000));
+        store.Save();
+        var saving = new Thread(() =>
+        {
+            for (int saved = 0; saved < 300; saved++)
+            {
+                store.SetInt("count", saved);
+                store.Save();
+            }
+        });
+        saving.Start();
+        while (saving.IsAlive)
+            JsonDocument.Parse(File.ReadAllText(FilePath)).Dispose();
+        saving.Join();
+    }
+
+    [Fact]
+    public void AWriteCutShortLeavesTheLastWholeFileAndDoesNotStandInTheWayOfTheNext()
+    {
+        Store.SetInt("count", 1);
+        _engine.Restart(() => File.WriteAllText(FilePath + ".tmp", "{\"count\": 2, \"na"));
+        Assert.Equal(1, Store.GetInt("count"));
+
+        Store.SetInt("count", 3);
+        _engine.Restart();
+        Assert.Equal(3, Store.GetInt("count"));
     }
 
     [Fact]

@@ -75,6 +75,14 @@ public sealed class BridgeLevelTests
         }
         Assert.NotEqual(game.Level().startScaleValue, game.Level().Transform.LocalScale.X);
 
+        // Sudden jumps, each refitted on its own step, so that a refit from the wrong scale shows at once.
+        foreach (float scale in (float[])[1.6f, 0.6f, 1.3f, 0.8f])
+        {
+            game.Level().GetZoomTran.Ctrl.UpdateBaseScale(scale, isUpdateView: true);
+            game.Run(0.2f);
+            Assert.InRange(Vector3.Distance(rail.Transform.ToWorldPoint(pivot), rail.hingeJointTran.Position), 0, 0.05f);
+        }
+
         // A tap on the node beside its hinge stands for the bridge, which the node may hide.
         game.Ctrl.OnClickBaseBridge(rail.Owner, new RaycastHit(rail.Owner.Require<Collider>(), rail.hingeJointTran.Position, default, 0));
         game.RunUntil(() => rail.IsDestroyed);

@@ -101,6 +101,18 @@ public sealed class BridgeLevelTests
     }
 
     [Fact]
+    public void EachBridgeShowsTheStrandOfItsOwnKindAndLength()
+    {
+        using var game = BridgeLevel.Launch();
+        foreach (string name in (string[])["sill", "gable", "latch"])
+        {
+            var bridge = game.Bridge(name);
+            Assert.True(game.TryTake(bridge));
+            Assert.Contains(game.Level().Owner.GetAllInChildren<Yarn>(), strand => strand.Name.StartsWith($"Yarn_{bridge.GetMeshName()}("));
+        }
+    }
+
+    [Fact]
     public void AMissingStrandTemplateIsLoggedAndTheTapStillCompletes()
     {
         using var game = BridgeLevel.Launch();
@@ -134,6 +146,26 @@ public sealed class BridgeLevelTests
         (game.Ctrl.curObjectCount, game.Ctrl.totalObjectCount) = (percent, 100);
         var group = (CollectBoxGroup)game.Ctrl.boxGroup;
         Assert.Equal(chosen, group.getSelectBox([.. waiting], [.. planned.Select(type => new BoxData { type = type })])?.type);
+    }
+
+    [Fact]
+    public void ASeatOpenedWhileStrandsWaitTakesTheirColourBeforeThePlannedOne()
+    {
+        using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
+        game.RunUntil(() => game.HasOpenBox(0) && game.HasOpenBox(1));
+        Assert.True(game.TryTake(game.Bridge("leftKnot")));
+        Assert.True(game.TryTake(game.Bridge("rightKnot")));
+        game.RunUntil(() => game.Slots.WaitingColors.Count() == 2 && game.IsBoardAtRest);
+        var group = game.Ctrl.boxGroup;
+        // Without the waiting strands the look-ahead would open this colour, which no seat shows.
+        group.boxDataList.Insert(group._boxIndex, new BoxData { type = 5 });
+
+        group.AddBox(1, isFlag: false);
+        game.RunUntil(() => game.IsBoardAtRest && !game.Slots.WaitingColors.Any());
+
+        Assert.Equal([0, 1, 2], game.Boxes.Select(box => box.boxType).Order());
+        Assert.Contains("选择生成", game.Errors);
+        Assert.Equal(5, group.boxDataList[group._boxIndex].type);
     }
 
     [Fact]

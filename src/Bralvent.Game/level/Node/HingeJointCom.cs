@@ -12,6 +12,9 @@ public sealed class HingeJointCom : Component
 
     public Transform? rotatePoint;
 
+    /// <summary>An author's setting kept with the node; the joint swings without limits whatever it says.</summary>
+    public bool useLimits = true;
+
     private HingeJoint? _hingeJoint;
     private Vector3 _anchorLocalPos;
     private bool isNeedUpdate;

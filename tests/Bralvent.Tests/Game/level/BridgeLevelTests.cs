@@ -75,6 +75,14 @@ public sealed class BridgeLevelTests
         }
         Assert.NotEqual(game.Level().startScaleValue, game.Level().Transform.LocalScale.X);
 
+        // Sudden jumps, each refitted on its own step, so that a refit from the wrong scale shows at once.
+        foreach (float scale in (float[])[1.6f, 0.6f, 1.3f, 0.8f])
+        {
+            game.Level().GetZoomTran.Ctrl.UpdateBaseScale(scale, isUpdateView: true);
+            game.Run(0.2f);
+            Assert.InRange(Vector3.Distance(rail.Transform.ToWorldPoint(pivot), rail.hingeJointTran.Position), 0, 0.05f);
+        }
+
         // A tap on the node beside its hinge stands for the bridge, which the node may hide.
         game.Ctrl.OnClickBaseBridge(rail.Owner, new RaycastHit(rail.Owner.Require<Collider>(), rail.hingeJointTran.Position, default, 0));
         game.RunUntil(() => rail.IsDestroyed);
@@ -90,6 +98,18 @@ public sealed class BridgeLevelTests
 
         Assert.Equal(["door"], game.Level().nodes.Values.Where(node => node.HaveHingeJoint).Select(node => node.Name));
         Assert.False(game.Bridge("sill").IsCanBindJoint());
+    }
+
+    [Fact]
+    public void EachBridgeShowsTheStrandOfItsOwnKindAndLength()
+    {
+        using var game = BridgeLevel.Launch();
+        foreach (string name in (string[])["sill", "gable", "latch"])
+        {
+            var bridge = game.Bridge(name);
+            Assert.True(game.TryTake(bridge));
+            Assert.Contains(game.Level().Owner.GetAllInChildren<Yarn>(), strand => strand.Name.StartsWith($"Yarn_{bridge.GetMeshName()}("));
+        }
     }
 
     [Fact]
@@ -126,6 +146,26 @@ public sealed class BridgeLevelTests
         (game.Ctrl.curObjectCount, game.Ctrl.totalObjectCount) = (percent, 100);
         var group = (CollectBoxGroup)game.Ctrl.boxGroup;
         Assert.Equal(chosen, group.getSelectBox([.. waiting], [.. planned.Select(type => new BoxData { type = type })])?.type);
+    }
+
+    [Fact]
+    public void ASeatOpenedWhileStrandsWaitTakesTheirColourBeforeThePlannedOne()
+    {
+        using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
+        game.RunUntil(() => game.HasOpenBox(0) && game.HasOpenBox(1));
+        Assert.True(game.TryTake(game.Bridge("leftKnot")));
+        Assert.True(game.TryTake(game.Bridge("rightKnot")));
+        game.RunUntil(() => game.Slots.WaitingColors.Count() == 2 && game.IsBoardAtRest);
+        var group = game.Ctrl.boxGroup;
+        // Without the waiting strands the look-ahead would open this colour, which no seat shows.
+        group.boxDataList.Insert(group._boxIndex, new BoxData { type = 5 });
+
+        group.AddBox(1, isFlag: false);
+        game.RunUntil(() => game.IsBoardAtRest && !game.Slots.WaitingColors.Any());
+
+        Assert.Equal([0, 1, 2], game.Boxes.Select(box => box.boxType).Order());
+        Assert.Contains("选择生成", game.Errors);
+        Assert.Equal(5, group.boxDataList[group._boxIndex].type);
     }
 
     [Fact]

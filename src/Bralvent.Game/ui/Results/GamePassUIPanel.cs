@@ -96,8 +96,6 @@ public sealed class GamePassUIPanel : BaseUIMono
             displayBtn.SetActive(true);
             ShowAllBtns();
         }
-        if (!GlobalData.Instance.isNewPlayer)
-            InAppRateCtrl.Instance.ShowRateDialog();
     }
 
     private async Task PresentArt(int artId)
@@ -149,31 +147,38 @@ public sealed class GamePassUIPanel : BaseUIMono
             if (await ClearanceCelebrationUIPanel.Open(Hud, OnClickNextLevelBtn))
                 return;
         }
-        await AnnounceChallenges(UnlockChallenges());
+        // The rating prompt waits for the art piece and never covers an invitation: one question at a time.
+        // A win that invites asks nothing, so the prompt stays due for a later win.
+        if (!await AnnounceChallenges(UnlockChallenges()) && !GlobalData.Instance.isNewPlayer)
+            InAppRateCtrl.Instance.ShowRateDialog();
         btnGroupRectTrans.SlideIn();
     }
 
-    private async Task AnnounceChallenges(bool isNewUnlock)
+    /// <summary>Invites the player to the challenge levels when this win calls for it; true when it does.</summary>
+    private async Task<bool> AnnounceChallenges(bool isNewUnlock)
     {
         if (PassedLevel < FirstChallengeLevel)
-            return;
+            return false;
         if (PassedLevel == FirstChallengeLevel || (GlobalData.Instance.isTodayFirstShowChallengePage && !Player.isEnterChallengePage))
         {
-            await InviteToChallenges(cancel: null);
+            bool isShown = await InviteToChallenges(cancel: null);
             GlobalData.Instance.isTodayFirstShowChallengePage = false;
+            return isShown;
         }
-        else if (isNewUnlock && (PassedLevel - FirstChallengeLevel) % LevelsPerChallenge == 0)
+        if (isNewUnlock && (PassedLevel - FirstChallengeLevel) % LevelsPerChallenge == 0)
         {
             InviteToChallenges(cancel: () => Log.Info("取消按钮被点击，什么都不做")).Forget();
+            return true;
         }
+        return false;
     }
 
-    private async Task InviteToChallenges(Action? cancel)
+    private async Task<bool> InviteToChallenges(Action? cancel)
     {
         if (await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, Hud) is not { } dialog)
         {
             Log.Error("dialog is null");
-            return;
+            return false;
         }
         dialog.handle = new DialogHandle
         {
@@ -185,6 +190,7 @@ public sealed class GamePassUIPanel : BaseUIMono
             cancelAction = cancel,
         };
         dialog.ShowPanel(null);
+        return true;
     }
 
     private void GoToChallenges()

@@ -10,6 +10,8 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     public Sprite? challengeSprite;
 
+    private Button backHomeBtn = null!;
+    private Button nextLevelBtn = null!;
     private KnitPanel knitPanel = null!;
     private UIRect btnGroupRectTrans = null!;
     private Button displayBtn = null!;
@@ -61,13 +63,18 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         knitPanel = basePanel.Child<KnitPanel>("KnitPanel");
         btnGroupRectTrans = basePanel.Child("BtnGroup").Rect;
-        Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
-        Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
+        backHomeBtn = Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
+        nextLevelBtn = Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
         displayBtn = Bind("DisplayBtn", OnDisplayBtnClick);
         btnGroupRectTrans.Owner.SetActive(false);
     }
 
-    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+    protected override void OnDestroySelf()
+    {
+        MiniGameSolution.Ad.HideBanner();
+        backHomeBtn.Clicked -= OnClickBackHomeBtn;
+        nextLevelBtn.Clicked -= OnClickNextLevelBtn;
+    }
 
     private static void ReportMissingPanel(WordIDs toast)
     {

@@ -7,6 +7,7 @@ internal static class WinTour
     {
         FirstShare(tour);
         FinishedPicture(tour);
+        ChallengeInvitation(tour);
         LastLevel(tour);
     }
 
@@ -52,6 +53,15 @@ internal static class WinTour
         game.Tap("ArtDisplayUIPanel/CloseBtn");
         game.Tap("DisplayBtn");
         tour.Shoot(game, "gallery");
+    }
+
+    /// <summary>A player of a later day passes the level that opens the challenges: the invitation shows alone.</summary>
+    private static void ChallengeInvitation(Tour tour)
+    {
+        using var game = tour.Launch(level: 20);
+        game.SkipToKnitting();
+        game.Knit();
+        tour.Shoot(game, "challenge-invitation", after: 1);
     }
 
     private static void LastLevel(Tour tour)

@@ -10,6 +10,8 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     public Sprite? challengeSprite;
 
+    private Button backHomeBtn = null!;
+    private Button nextLevelBtn = null!;
     private KnitPanel knitPanel = null!;
     private UIRect btnGroupRectTrans = null!;
     private Button displayBtn = null!;
@@ -61,13 +63,18 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         knitPanel = basePanel.Child<KnitPanel>("KnitPanel");
         btnGroupRectTrans = basePanel.Child("BtnGroup").Rect;
-        Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
-        Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
+        backHomeBtn = Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
+        nextLevelBtn = Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
         displayBtn = Bind("DisplayBtn", OnDisplayBtnClick);
         btnGroupRectTrans.Owner.SetActive(false);
     }
 
-    protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();
+    protected override void OnDestroySelf()
+    {
+        MiniGameSolution.Ad.HideBanner();
+        backHomeBtn.Clicked -= OnClickBackHomeBtn;
+        nextLevelBtn.Clicked -= OnClickNextLevelBtn;
+    }
 
     private static void ReportMissingPanel(WordIDs toast)
     {
@@ -96,8 +103,6 @@ public sealed class GamePassUIPanel : BaseUIMono
             displayBtn.SetActive(true);
             ShowAllBtns();
         }
-        if (!GlobalData.Instance.isNewPlayer)
-            InAppRateCtrl.Instance.ShowRateDialog();
     }
 
     private async Task PresentArt(int artId)
@@ -149,31 +154,38 @@ public sealed class GamePassUIPanel : BaseUIMono
             if (await ClearanceCelebrationUIPanel.Open(Hud, OnClickNextLevelBtn))
                 return;
         }
-        await AnnounceChallenges(UnlockChallenges());
+        // The rating prompt waits for the art piece and never covers an invitation: one question at a time.
+        // A win that invites asks nothing, so the prompt stays due for a later win.
+        if (!await AnnounceChallenges(UnlockChallenges()) && !GlobalData.Instance.isNewPlayer)
+            InAppRateCtrl.Instance.ShowRateDialog();
         btnGroupRectTrans.SlideIn();
     }
 
-    private async Task AnnounceChallenges(bool isNewUnlock)
+    /// <summary>Invites the player to the challenge levels when this win calls for it; true when it does.</summary>
+    private async Task<bool> AnnounceChallenges(bool isNewUnlock)
     {
         if (PassedLevel < FirstChallengeLevel)
-            return;
+            return false;
         if (PassedLevel == FirstChallengeLevel || (GlobalData.Instance.isTodayFirstShowChallengePage && !Player.isEnterChallengePage))
         {
-            await InviteToChallenges(cancel: null);
+            bool isShown = await InviteToChallenges(cancel: null);
             GlobalData.Instance.isTodayFirstShowChallengePage = false;
+            return isShown;
         }
-        else if (isNewUnlock && (PassedLevel - FirstChallengeLevel) % LevelsPerChallenge == 0)
+        if (isNewUnlock && (PassedLevel - FirstChallengeLevel) % LevelsPerChallenge == 0)
         {
             InviteToChallenges(cancel: () => Log.Info("取消按钮被点击，什么都不做")).Forget();
+            return true;
         }
+        return false;
     }
 
-    private async Task InviteToChallenges(Action? cancel)
+    private async Task<bool> InviteToChallenges(Action? cancel)
     {
         if (await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, Hud) is not { } dialog)
         {
             Log.Error("dialog is null");
-            return;
+            return false;
         }
         dialog.handle = new DialogHandle
         {
@@ -185,6 +197,7 @@ public sealed class GamePassUIPanel : BaseUIMono
             cancelAction = cancel,
         };
         dialog.ShowPanel(null);
+        return true;
     }
 
     private void GoToChallenges()

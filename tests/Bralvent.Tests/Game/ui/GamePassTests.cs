@@ -75,6 +75,34 @@ public sealed class GamePassTests
         Assert.NotEmpty(game.Errors);
     }
 
+    /// <summary>A player of a later day, who may be asked for a rating, is asked only once nothing else is on show.</summary>
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(20, false, true)]
+    public void TheRatingPromptWaitsForTheArtPieceAndNeverCoversAnInvitation(int passed, bool finishesPicture, bool invites)
+    {
+        using var game = GameHarness.Launch(passed, prepare: SmallLevelTable.Of(LastLevel, challengeLevels: 2));
+        Global.sdk.IsOpenInterstitialAd = false;
+        game.PlayerData.isEnterChallengePage = true;
+        KnitData.SetTileDataProgress(finishesPicture ? 2 : 0);
+
+        game.SkipToKnitting();
+        game.Knit();
+        if (finishesPicture)
+        {
+            game.RunUntil(() => game.Find<ArtDisplayUIPanel>() is not null);
+            game.Run(1);
+            Assert.Null(game.Find<InAppEvaluateUIPanel>());
+            game.Tap("ArtDisplayUIPanel/CloseBtn");
+        }
+        game.RunUntil(() => game.Find(AfterWin.NextButton) is { ActiveInHierarchy: true });
+        game.Run(1);
+
+        Assert.Equal((invites, !invites), (game.Find<DialogUIPanel>() is not null, game.Find<InAppEvaluateUIPanel>() is not null));
+        Assert.Equal(invites, game.Runtime.Preferences.GetString(PlayerPrefsKeys.InAppRateTime) == "");
+    }
+
     [Fact]
     public void TheCelebrationTakesNoTapUntilItsShowIsOver()
     {

@@ -35,6 +35,9 @@ public sealed class UI_FeedbackPanel : BaseUIMono
             return;
         }
         SetSending(true);
+
+        // Kept from now on, so that a form closed while its upload still waits for an answer is not lost either.
+        Manager.Unsent = (inputText.Text, [.. toggles.Select(toggle => toggle.IsOn)]);
         Manager.UploadFeedBack(GetUploadFeedbackJson(gameName, openId), null, OnUploadEnded);
     }
 
@@ -73,10 +76,12 @@ public sealed class UI_FeedbackPanel : BaseUIMono
     // The player may have closed the form by now.
     private void OnUploadEnded(bool delivered)
     {
-        Manager.Unsent = delivered ? null : (inputText.Text, [.. toggles.Select(toggle => toggle.IsOn)]);
         Global.sdk.ShowToast(delivered ? Thanks : WordIDs.TIPS_FeedbackFailedID.Text());
         if (delivered)
+        {
+            Manager.Unsent = null;
             Log.Info(Thanks);
+        }
         if (IsDestroyed)
             return;
         if (delivered)

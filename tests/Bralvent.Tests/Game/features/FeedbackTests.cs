@@ -56,6 +56,24 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void AFormClosedWhileItsUploadGetsNoAnswerKeepsWhatWasTyped()
+    {
+        using var server = new LoopbackServer { Respond = _ => null };
+        using var game = OpenForm(server.Url);
+        game.Runtime.Options.WaitsForBackgroundWork = false;
+        Fill(game, "still here", 3);
+        game.Tap("SubmitBtn");
+        game.RunInRealTime(() => server.Requests.Count == 1);
+        game.Find<UI_FeedbackPanel>()!.BtnClose();
+        game.Run(0.5f);
+
+        game.Tap("FeedbackBtn");
+        var form = game.Find<UI_FeedbackPanel>()!;
+        Assert.Equal("still here", form.inputText.Text);
+        Assert.Equal([false, false, true, false], form.toggles.Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
     public void NothingIsSentToAServerWhoseCertificateIsNotTrusted()
     {
         using var key = ECDsa.Create();

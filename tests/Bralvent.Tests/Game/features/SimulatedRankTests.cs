@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using DRAVY;
 using PlayerRankUIPanel = GlobalRank.PlayerRankUIPanel;
 
@@ -6,6 +7,7 @@ namespace Bralvent.Tests;
 public sealed class SimulatedRankTests
 {
     private const string OwnPlace = "SelfItem/Rank/Num";
+    private const double FrameBudgetMs = 50;
 
     private static RankData StoredBoard => Json.Read<RankData>(Preferences.Current.GetString("GlobalRankData"));
 
@@ -106,6 +108,25 @@ public sealed class SimulatedRankTests
         }
         Assert.Equal(["选择的省份：山西", "选择的省份：山西"], game.Errors);
         Assert.Equal((20, -1), (game.Relaunch().PlayerData.Score, game.PlayerData.ProvinceValue));
+    }
+
+    [Fact]
+    public void BothBoardsAreRankedWithinAFrame()
+    {
+        // The first opening pays for loading code. Saves go on beside the frames, so the steps need not wait for them.
+        using var game = Open();
+        game.Tap("CloseBtn");
+        game.Run(1);
+        game.Runtime.Options.WaitsForBackgroundWork = false;
+        var slowest = TimeSpan.Zero;
+        game.Stepped += () => slowest = game.StepTime > slowest ? game.StepTime : slowest;
+        game.Tap("Btn_0");
+        game.Run(0.5f);
+        Assert.NotNull(game.Find<RankUIPanel>());
+
+        var clock = Stopwatch.StartNew();
+        RankManager.Instance.FakeData();
+        Assert.All((TimeSpan[])[slowest, clock.Elapsed], took => Assert.InRange(took.TotalMilliseconds, 0, FrameBudgetMs));
     }
 
     [Theory]

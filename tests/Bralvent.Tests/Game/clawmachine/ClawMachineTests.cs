@@ -68,6 +68,41 @@ public sealed class ClawMachineTests
         Assert.Equal(odds, Enumerable.Range(0, Rolls).Count(_ => machine.CheckSuccess()) / (double)Rolls, 0.03);
     }
 
+    [Fact]
+    public void OverManyPlaysAPrizeTakesAsManyHoldsAsTheOddsPromise()
+    {
+        const int Prizes = 60;
+        const int MostPlays = 8 * Prizes;
+
+        // With chances of 0.2, 0.3, ... 0.7 and then a certain hold, a prize takes 2.95 holds on average.
+        const double MeanHolds = 2.951;
+        using var game = Open(out var player, coins: MostPlays, Regular(failures: 0), seed: 5);
+        List<int> holdsPerPrize = [];
+
+        for (int play = 0, holds = 0; play < MostPlays && holdsPerPrize.Count < Prizes; play++)
+        {
+            if (!player.Play())
+            {
+                Assert.Equal(holds, CatchDollData.GetGrapFailedTime());
+                continue;
+            }
+            if (!player.IsPrizeShown)
+            {
+                Assert.True(holds < player.Machine.maxFailedTime, "A hold after the last allowed failure slipped.");
+                Assert.Equal(++holds, CatchDollData.GetGrapFailedTime());
+                continue;
+            }
+            player.Collect();
+            holdsPerPrize.Add(holds + 1);
+            holds = 0;
+            Assert.Equal(0, CatchDollData.GetGrapFailedTime());
+        }
+
+        Assert.Equal(Prizes, holdsPerPrize.Count);
+        Assert.InRange(holdsPerPrize.Average(), MeanHolds - 0.5, MeanHolds + 0.5);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(1, 1, 0)]
     [InlineData(10, 10, 9)]
@@ -110,6 +145,8 @@ public sealed class ClawMachineTests
     [InlineData("""{"DollIndex":"many"}""", 1)]
     [InlineData("""{"DollIndex":-4}""", 1)]
     [InlineData("""{"DollIndex":2,"ToBeDolls":"1,,x"}""", 2)]
+    [InlineData("""{"DollActive":[1,"won"],"DollIndex":3}""", 1)]
+    [InlineData("""[3]""", 1)]
     public void DamagedStateIsReportedAndCostsNothingElse(string state, int dollInPlay)
     {
         using var game = GameHarness.Open(GameManager.CatchDollScene, prepare: runtime =>

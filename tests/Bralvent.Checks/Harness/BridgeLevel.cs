@@ -11,8 +11,9 @@ public static class BridgeLevel
     public static SceneObject Model() => new BridgeModel(Name, Json.ReadAuthored<BridgeModelFile>(Text)).Top;
 
     /// <summary>Starts the game with a model in place of every level.</summary>
-    public static GameHarness Launch(Func<SceneObject>? model = null, Action<SceneObject>? adjust = null, int seed = 1) =>
-        GameHarness.Launch(level: 3, seed, prepare: runtime =>
+    public static GameHarness Launch(
+        Func<SceneObject>? model = null, Action<SceneObject>? adjust = null, int seed = 1, SupportedLanguages? language = null) =>
+        GameHarness.Launch(level: 3, seed, language: language, prepare: runtime =>
         {
             var level = BridgeModel.ToLevel((model ?? Model)());
             adjust?.Invoke(level);

@@ -5,7 +5,8 @@ public sealed class GameHarness : Harness
 {
     private readonly Action<Runtime>? _prepare;
 
-    private GameHarness(int seed, SupportedLanguages? language, Action<Runtime>? prepare) : base(seed, language) => _prepare = prepare;
+    private GameHarness(int seed, SupportedLanguages? language, Action<Runtime>? prepare, string? contentFolder = null)
+        : base(seed, language, contentFolder) => _prepare = prepare;
 
     public PlayerData PlayerData => GlobalData.PlayerData;
 
@@ -39,9 +40,11 @@ public sealed class GameHarness : Harness
     }
 
     /// <summary>Starts a new player's game in a scene, without running it.</summary>
-    public static GameHarness Open(string scene, int seed = 1, Action<Runtime>? prepare = null, SupportedLanguages? language = null)
+    /// <param name="contentFolder">Content to run on in place of the shipped one.</param>
+    public static GameHarness Open(
+        string scene, int seed = 1, Action<Runtime>? prepare = null, SupportedLanguages? language = null, string? contentFolder = null)
     {
-        var game = new GameHarness(seed, language, prepare);
+        var game = new GameHarness(seed, language, prepare, contentFolder);
         game.Restart();
         game.OpenScene(scene);
         return game;

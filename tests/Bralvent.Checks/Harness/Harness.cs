@@ -9,14 +9,20 @@ public class Harness : IDisposable
     private string? _unreportedException;
 
     /// <summary>Prepares a run without starting it.</summary>
-    protected Harness(int seed, SupportedLanguages? language) => Options = new RuntimeOptions
+    /// <param name="contentFolder">Content to run on in place of the shipped one.</param>
+    protected Harness(int seed, SupportedLanguages? language, string? contentFolder = null)
     {
-        DataFolder = Directory.CreateTempSubdirectory("bralvent-").FullName,
-        Seed = seed,
-        Language = language,
-        Clock = Clock,
-        WaitsForBackgroundWork = true,
-    };
+        Options = new RuntimeOptions
+        {
+            DataFolder = Directory.CreateTempSubdirectory("bralvent-").FullName,
+            Seed = seed,
+            Language = language,
+            Clock = Clock,
+            WaitsForBackgroundWork = true,
+        };
+        if (contentFolder is not null)
+            Options = Options with { ContentFolder = contentFolder };
+    }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;

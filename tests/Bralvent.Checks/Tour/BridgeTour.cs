@@ -5,7 +5,7 @@ internal static class BridgeTour
 {
     public static void Visit(Tour tour)
     {
-        using var game = BridgeLevel.Launch();
+        using var game = BridgeLevel.Launch(language: tour.Language);
         tour.Shoot(game, "bridge-level", after: 0.3f);
         Global.sdk.IsDevMode = true;
         game.TryTake(game.Bridge("leftKnot"));

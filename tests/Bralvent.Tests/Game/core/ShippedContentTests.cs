@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+
+namespace Bralvent.Tests;
+
+public sealed class ShippedContentTests
+{
+    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
+    [Fact]
+    public void EveryShippedFileAndPictureLoadsWithoutAFault()
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        var goods = Resources.Require<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath).list;
+        string[] levelIcons = [.. Resources.Store.List("Level").Select(level => $"{LevelTemplate.IconFolder}/{level}")];
+        string[] goodsPictures = [.. goods.SelectMany(item => new[] { item.ImgName, item.ImgName + RewardGoodsData.GreySuffix })
+            .Select(name => $"{CollectSpriteManager.PictureFolder}/{name}")];
+
+        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, path));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EveryLanguageHasEveryTextAndEveryGoodsItsName()
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        var goods = Resources.Require<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath).list;
+        Assert.True(goods.Count >= 30);
+        Assert.Equal([0, 1], goods.Select(item => item.Category).Distinct().Order());
+
+        foreach (var language in Enum.GetValues<SupportedLanguages>())
+        {
+            var texts = Resources.Require<Dictionary<string, string>>($"Text/{language}");
+            Assert.Equal(Enum.GetNames<WordIDs>().Order(), texts.Keys.Order());
+            Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace(text.Value), $"{language}: {text.Key}"));
+            Assert.All(goods, item => Assert.False(string.IsNullOrWhiteSpace(item.NameIn(language)), $"{language}: goods {item.ID}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Text/German", "$.MusicID (line 4)")]
+    [InlineData("Audio/coin", "$.tracks[0].nots")]
+    [InlineData("Data/Json/RewardGoodsData", "$.list[0].StarCount")]
+    [InlineData("Picture/1_Fox", "rows[3]: expected 30 characters")]
+    [InlineData("Figure/Apple", "colour")]
+    public void ABrokenFileIsReportedInOneLineThatNamesTheFileAndTheFault(string path, string fault)
+    {
+        string content = Directory.CreateTempSubdirectory("bralvent-content-").FullName;
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(ContentFolder, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(content, Path.GetRelativePath(ContentFolder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+            string broken = Path.Combine(content, path + ".json");
+            File.WriteAllText(broken, Break(path, File.ReadAllText(broken)));
+
+            using var game = GameHarness.Open(Catalog.MainScene, contentFolder: content);
+
+            Assert.Null(Resources.Store.Load(path));
+            string error = Assert.Single(game.Errors, line => line.StartsWith($"content/{path}: "));
+            Assert.Contains(fault, error);
+            Assert.DoesNotContain('\n', error);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    /// <summary>One typical slip for each kind of file.</summary>
+    private static string Break(string path, string text)
+    {
+        switch (path)
+        {
+            case "Text/German":
+                return text.Replace("\"Musik\",", "\"Musik\"");
+            case "Audio/coin":
+                return text.Replace("\"notes\"", "\"nots\"");
+            case "Data/Json/RewardGoodsData":
+                return text.Replace("\"StarCount\": 1", "\"StarCount\": \"one\"");
+            case "Figure/Apple":
+                return text.Replace("\"color\"", "\"colour\"");
+            default:
+                var picture = JsonNode.Parse(text)!;
+                picture["rows"]![3] = picture["rows"]![3]!.GetValue<string>()[2..];
+                return picture.ToJsonString();
+        }
+    }
+
+    /// <summary>Every data file and drawing under the content folder, as the path it is loaded by.</summary>
+    private static IEnumerable<string> ShippedPaths() =>
+        Directory.EnumerateFiles(ContentFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".json" or ".svg")
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(ContentFolder, file), null).Replace('\\', '/'));
+}

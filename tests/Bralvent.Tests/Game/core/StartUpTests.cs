@@ -61,6 +61,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void EveryLevelThatTheLoopBringsToACoinNumberHasCoins()
+    {
+        using var game = GameHarness.Launch();
+        int loops = 10 * LevelManager.NormalLevelCount;
+        var bare = Enumerable.Range(1, loops).Where(CoinPointLink.AppearsOnLevel)
+            .Select(LevelManager.Instance.GetNormalLevelPath).Distinct()
+            .Where(path => Figure.Read(path)!.File.coins.Count == 0);
+        Assert.Empty(bare);
+    }
+
+    [Fact]
     public void TheDeveloperKeysWorkOnlyAfterTheHiddenHoldAndTheRightCode()
     {
         using var game = GameHarness.Launch(level: 2);

@@ -35,6 +35,7 @@ public static class RigScenes
         var pin = Bead("Pin").At(3.4f, -5.4f);
         return
         [
+            new SceneObject(nameof(DeveloperMode), new DeveloperMode()),
             BoardScene.Camera(),
             new SceneObject("Ball", new MeshRenderer(Shapes.Ball(new Vector3(BallSize)), wool), new MeshCollider(), new TestCtrl(),
                 new DrawPath { target = follower.Transform }).At(0, 0.3f).Turned(x: 70).Scaled(0.9f),

@@ -133,6 +133,15 @@ public class Harness : IDisposable
         Tap(ScreenPointOf(Find(path)!));
     }
 
+    /// <summary>Waits for the active button with this label to be clickable, then clicks it; for buttons whose names are not unique.</summary>
+    public void TapButtonLabelled(string label)
+    {
+        Button? Labelled() => World.FindAll<Button>().FirstOrDefault(button =>
+            button.Owner.ActiveInHierarchy && button.Owner.GetInChildren<Label>()?.Text == label && IsReachable(button.Owner));
+        RunUntil(() => Labelled() is not null, what: $"a button \"{label}\" to be clickable");
+        Tap(ScreenPointOf(Labelled()!.Owner));
+    }
+
     /// <summary>A press and a release that arrive together.</summary>
     public void Tap(Vector2 point) => Send(new InputEvent.PointerDown(point), new InputEvent.PointerUp(point));
 

@@ -16,8 +16,8 @@ internal static class RankTour
     {
         using var game = tour.Open(RankScenes.SimulatedScene);
         tour.Shoot(game, "rank-rig");
-        game.Tap("Btn_2");
-        game.Tap("Btn_0");
+        game.TapButtonLabelled("增加分数");
+        game.TapButtonLabelled("Init");
         tour.Shoot(game, "rank-world");
         game.Tap("ProvinceBtn");
         game.Run(0.5f);

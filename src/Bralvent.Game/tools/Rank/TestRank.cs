@@ -12,7 +12,11 @@ public sealed class TestRank : Component, ITestAction
 
     private Transform Screen => Owner.GetInParents<Canvas>()!.Transform;
 
-    public List<TestItem> GatActions() => [new(0, "Init", ShowBoard), new(1, "选择省份", ShowPicker), new(2, "增加分数", AddScore)];
+    /// <summary>The first and the last action share an id: the column gives each its own button all the same.</summary>
+    public List<TestItem> GatActions() => [new(0, "Init", ShowBoard), new(1, "选择省份", ShowPicker), new(0, "增加分数", AddScore)];
+
+    /// <summary>So the rig runs without the boot object.</summary>
+    protected override void OnCreated() => MiniGameSolution.Instance.Init(null);
 
     private static void AddScore()
     {

@@ -99,12 +99,12 @@ public sealed class SimulatedRankTests
         using var game = GameHarness.Open(RankScenes.SimulatedScene);
         foreach (string score in (string[])["10", "20"])
         {
-            game.Tap("Btn_1");
+            game.TapButtonLabelled("选择省份");
             game.Run(0.5f);
             game.Tap(Harness.ScreenPointOf(game.Find<SelectProvinceUIPanel>()!.toggles[1].Owner));
             game.Tap("SelectBtn");
-            game.Tap("Btn_2");
-            game.Tap("Btn_0");
+            game.TapButtonLabelled("增加分数");
+            game.TapButtonLabelled("Init");
             game.Run(0.5f);
             Assert.Equal(score, game.TextAt("SelfItem/Score/ScoreBg/NumText"));
             game.Tap("CloseBtn");
@@ -205,7 +205,7 @@ public sealed class SimulatedRankTests
     private static GameHarness Open(Action<Runtime>? prepare = null)
     {
         var game = GameHarness.Open(RankScenes.SimulatedScene, prepare: prepare);
-        game.Tap("Btn_0");
+        game.TapButtonLabelled("Init");
         game.Run(0.5f);
         return game;
     }

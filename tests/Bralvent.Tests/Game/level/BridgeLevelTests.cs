@@ -172,21 +172,15 @@ public sealed class BridgeLevelTests
     public void GuidesAreDrawnInDeveloperModeOnly()
     {
         using var game = BridgeLevel.Launch();
-        var sink = new InkSink();
-        void Draw() => game.Runtime.World.Renderers.ToList().ForEach(renderer => renderer.Draw(sink));
         game.TryTake(game.Bridge("gable"));
-        Draw();
-        Assert.Empty(sink);
+        Assert.Empty(GuideInk.Of(game.Runtime));
 
         Global.sdk.IsDevMode = GlobalPreview.IsOpen = true;
         GlobalPreview.Instance.SetSelect(game.Bridge("window"));
-        Draw();
-        Assert.Equal([Guides.Red, Guides.Green, Guides.Blue], sink);
+        Assert.Equal([Guides.Red, Guides.Green, Guides.Blue], GuideInk.Of(game.Runtime));
 
-        sink.Clear();
         Global.sdk.IsDevMode = false;
-        Draw();
-        Assert.Empty(sink);
+        Assert.Empty(GuideInk.Of(game.Runtime));
     }
 
     private static SceneObject Reloaded()
@@ -200,14 +194,5 @@ public sealed class BridgeLevelTests
         AuthoringJob.Finish(config.ExportConfig());
         Assert.Equal(exported, config.LoadFile("Cottage.json"));
         return top;
-    }
-
-    private sealed class InkSink : HashSet<Color>, IMeshSink
-    {
-        public void Draw(Mesh mesh, int part, Material material, in Matrix4x4 localToWorld, float[]? shade = null)
-        {
-            if (material.Name == "guide")
-                Add(material.Color);
-        }
     }
 }

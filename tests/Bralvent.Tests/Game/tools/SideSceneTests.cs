@@ -64,6 +64,7 @@ public sealed class SideSceneTests
         Assert.Equal((new Vector2(-3, 3), 0), (rig.clipLimit, rig.Owner.Layer));
         Assert.Equal(-3, rig.Owner.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.Clip), 0.001f);
         Assert.True(Vector3.Distance(rig.Transform.ToWorldPoint(rig.vertices[^1]), rig.target.Position) < 0.01f);
+        Assert.Equal([Guides.Red], GuideInk.Of(game.Runtime));
     }
 
     [Fact]

@@ -123,7 +123,7 @@ public sealed class SimulatedRankTests
         game.Runtime.Options.WaitsForBackgroundWork = false;
         var slowest = TimeSpan.Zero;
         game.Stepped += () => slowest = game.StepTime > slowest ? game.StepTime : slowest;
-        game.Tap("Btn_0");
+        game.TapButtonLabelled("Init");
         game.Run(0.5f);
         Assert.NotNull(game.Find<RankUIPanel>());
 

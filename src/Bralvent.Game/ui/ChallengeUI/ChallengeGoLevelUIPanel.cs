@@ -8,7 +8,7 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
     public void InitData(int level)
     {
         _currentLevel = level;
-        basePanel.Child<Label>("LevelName").Text = $"{WordIDs.LevelID.Text()} {level}";
+        basePanel.Child<Label>("LevelName").Text = $"Level {level}";
         basePanel.Child<Image>("Picture").Sprite = ChallengeLevelDataList.Load().GetLevelData(level - 1)?.LoadPicture();
     }
 

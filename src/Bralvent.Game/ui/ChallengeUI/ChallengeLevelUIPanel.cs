@@ -115,6 +115,8 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     protected override void OnStart() => InitializeScrollContent();
 
+    protected override void OnDestroySelf() => _settingBtn.Clicked -= OnSettingBtnClick;
+
     protected override void OnActive(bool isActive)
     {
         foreach (var cell in rollItemUIs.Where(cell => cell.IsAlive() && cell.IsUnlocked))

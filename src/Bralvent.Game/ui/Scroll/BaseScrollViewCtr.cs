@@ -20,17 +20,26 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     private IReadOnlyList<K> _dataList = [];
     private T atlasUI = null!;
     private bool forcedRefresh;
+    private float _normalizedPositionY;
+    private float _normalizedPositionTopY;
     private float _normalizedLimitPosition;
     private Routine? _scrollTo;
 
     /// <summary>How many entries before and after the top visible one hold an item.</summary>
     public int loopCount { get; private set; }
 
+    /// <summary>The first entry of the row at the top of the view, as of the last refresh.</summary>
+    public int index { get; private set; }
+
     public UIRect GetContextTran => field ??= Owner.Child(ScrollTemplates.ContentPath).Rect;
 
     public ScrollView GetScrollRect => field ??= Owner.Require<ScrollView>();
 
-    public GridLayout GetGridLayoutGroup => field ??= GetContextTran.Owner.Require<GridLayout>();
+    public GridLayout GetGridLayoutGroup => _gridLayoutGroup ??= GetContextTran.Owner.Require<GridLayout>();
+
+    private GridLayout? _gridLayoutGroup;
+
+    private float ViewportHeight => ((UIRect)GetContextTran.Parent!).Size.Y;
 
     public void InitData(T atlasUI, IReadOnlyList<K> dataList, bool needDelay)
     {
@@ -124,8 +133,10 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     {
         var grid = GetGridLayoutGroup;
         grid.Arrange();
-        loopCount = grid.Columns * ((int)(Rect.Size.Y / grid.Step.Y) + SpareRows) + SpareEntries;
-        _normalizedLimitPosition = 1 - 2 * grid.Padding / MathF.Max(GetContextTran.Size.Y, 1);
+        loopCount = grid.Columns * ((int)(ViewportHeight / grid.Step.Y) + SpareRows) + SpareEntries;
+        float height = MathF.Max(GetContextTran.Size.Y, 1);
+        _normalizedPositionTopY = grid.Padding / height;
+        _normalizedLimitPosition = 1 - _normalizedPositionTopY - grid.Padding / height;
     }
 
     private IEnumerator<Wait> BuildView()
@@ -144,8 +155,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     private void Refresh(Vector2 position)
     {
         int columns = GetGridLayoutGroup.Columns;
-        float _normalizedPositionY = Maths.Clamp01(1 - position.Y) * _normalizedLimitPosition;
-        int index = columns * (int)(_normalizedPositionY * (_dataList.Count / columns));
+        _normalizedPositionY = Maths.Clamp01(1 - position.Y) * _normalizedLimitPosition;
+        index = columns * (int)(_normalizedPositionY * (_dataList.Count / columns));
         for (int i = 0; i < viewTrans.Count; i++)
         {
             var cell = viewTrans[i];
@@ -178,8 +189,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     private IEnumerator<Wait> ScrollTo(UIRect cell, float duration, Action? arrived)
     {
         yield return Wait.Frame;
-        float offset = MathF.Abs(cell.LocalPosition.Y) + GetGridLayoutGroup.Step.Y / 2 - Rect.Size.Y;
-        float fraction = offset <= 0 ? 0 : offset / (GetContextTran.Size.Y - Rect.Size.Y);
+        float offset = MathF.Abs(cell.LocalPosition.Y) + GetGridLayoutGroup.Step.Y / 2 - ViewportHeight;
+        float fraction = offset <= 0 ? 0 : offset / (GetContextTran.Size.Y - ViewportHeight);
         yield return Wait.Frame;
         var view = GetScrollRect;
         view.StopMovement();

@@ -109,7 +109,7 @@ public sealed class CustomScrollRect : Component, IDragHandler, IWheelHandler
     {
         _snap?.Kill();
         (_scrollDirection, _snapIndex) = (0, index);
-        _snap = content.AnchorTo(PlacementOf(index), duration).Eased(Ease.InOutSine).OnUpdate(Moved);
+        _snap = content.AnchorTo(PlacementOf(index), duration).Eased(Ease.InOutSine).OnUpdate(Moved).OnComplete(() => _scrollDirection = 0);
         onScrollEnd?.Invoke(currentIndex);
     }
 

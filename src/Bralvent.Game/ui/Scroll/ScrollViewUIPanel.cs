@@ -24,11 +24,15 @@ public sealed class ScrollViewUIPanel : Component
         _scrollRect = Owner.Require<ScrollView>();
     }
 
-    public void Show() => After(FillDelay, () =>
+    public void Show()
     {
-        for (int i = 0; i < itemCount; i++)
-            CreateNewItem(_content);
-    });
+        Init();
+        After(FillDelay, () =>
+        {
+            for (int i = 0; i < itemCount; i++)
+                CreateNewItem(_content);
+        });
+    }
 
     public IScrollViewItem? CreateNewItem(Transform parent) => itemPrefab.Copy(parent).Get<IScrollViewItem>();
 }

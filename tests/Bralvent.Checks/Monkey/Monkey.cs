@@ -15,6 +15,12 @@ internal sealed partial class Monkey
     private const float LeavingHoldSeconds = 3;
     private const int PiecesLookedAt = 6;
     private const float ControlChance = 0.7f;
+
+    /// <summary>The last level that a returning player may have come to, past the first.</summary>
+    private const int LastLevel = 35;
+
+    private const int MostCoins = 400;
+    private const int MostBoosters = 4;
     private const float LongHoldChance = 0.05f;
 
     /// <summary>How often a move on an open board, with nothing over it, is a tap on a piece.</summary>
@@ -40,8 +46,8 @@ internal sealed partial class Monkey
     private (float Width, float Height) _window = WindowSizes[0];
     private AdError? _loadFault;
     private AdError? _displayFault;
-    private string _screen = "";
-    private long _screenSince;
+    private string _look = "";
+    private long _lookSince;
 
     public Monkey(int seed, double minutes)
     {
@@ -52,7 +58,7 @@ internal sealed partial class Monkey
             (180, TapPiece),
             (60, () => _game.Tap(AnyPoint())),
             (50, () => DoubleClick(SomePoint())),
-            (80, () => _game.Drag(AnyPoint(), AnyPoint(), frames: _random.Next(2, 30))),
+            (80, () => _game.Drag(SomePoint(), SomePoint(), frames: _random.Next(2, 30))),
             (40, () => _game.Hold(SomePoint(), _random.NextSingle() < LongHoldChance ? LongHoldSeconds : 0.2f + 2 * _random.NextSingle())),
             (50, PressKeys),
             (100, () => _game.Run(0.2f + 3 * _random.NextSingle())),
@@ -63,12 +69,15 @@ internal sealed partial class Monkey
         ];
     }
 
-    /// <summary>Plays for the game time given, relaunching after each fault; stops early when even a relaunch fails.</summary>
+    /// <summary>Plays for the game time given, as a new player with an even seed and a returning one with an odd; relaunches after
+    /// each fault, and stops early when even a relaunch fails.</summary>
     public MonkeyGame Play()
     {
         try
         {
-            _game = GameHarness.Launch(seed: _seed, prepare: Prepare);
+            _game = _seed % 2 == 0
+                ? GameHarness.Launch(seed: _seed, prepare: Prepare)
+                : GameHarness.Launch(level: 2 + _random.Next(LastLevel), _seed, Returning, Prepare);
         }
         catch (HarnessException fault)
         {
@@ -113,6 +122,13 @@ internal sealed partial class Monkey
             Note(FindingKind.Error, error);
         _game.ForgetLog();
         WatchScreen();
+    }
+
+    /// <summary>A player who has been here before, with some coins and boosters to spend.</summary>
+    private void Returning(PlayerData player)
+    {
+        player.CoinNum = _random.Next(MostCoins);
+        player.PropNumAddBox = player.PropNumAddGrid = player.PropNumCleanAll = _random.Next(MostBoosters);
     }
 
     /// <summary>Runs before every launch: the window's size and the ad service's faults carry over into the new run.</summary>
@@ -173,7 +189,7 @@ internal sealed partial class Monkey
     private void Relaunch()
     {
         _game.Relaunch();
-        _screen = "";
+        _look = "";
     }
 
     private bool TryRelaunch()
@@ -202,19 +218,17 @@ internal sealed partial class Monkey
     private void WatchScreen()
     {
         var screen = Screen.Now();
-        if (screen.Name != _screen)
-        {
-            (_screen, _screenSince) = (screen.Name, _frames);
-            _screens.Add(_screen);
-        }
-        else if ((_frames - _screenSince) * Runtime.StepSeconds > StaleSeconds)
+        _screens.Add(screen.Name);
+        if (screen.Look != _look)
+            (_look, _lookSince) = (screen.Look, _frames);
+        else if ((_frames - _lookSince) * Runtime.StepSeconds > StaleSeconds)
         {
             if (!TryToLeave(screen))
             {
-                Note(FindingKind.DeadEnd, screen.Describe(), screen.Name);
+                Note(FindingKind.DeadEnd, screen.Look, screen.Name);
                 Relaunch();
             }
-            _screenSince = _frames;
+            _lookSince = _frames;
         }
     }
 
@@ -224,17 +238,17 @@ internal sealed partial class Monkey
         _game.Run(LeavingWaitSeconds);
         foreach (var control in screen.Controls.Take(MostLeavingTaps))
         {
-            if (Screen.Now().Name != screen.Name)
+            if (Screen.Now().Look != screen.Look)
                 return true;
             if (!control.ActiveInHierarchy)
                 continue;
             _game.Tap(Harness.ScreenPointOf(control));
             _game.Run(LeavingWaitSeconds);
-            if (Screen.Now().Name == screen.Name && control.ActiveInHierarchy)
+            if (Screen.Now().Look == screen.Look && control.ActiveInHierarchy)
                 _game.Hold(Harness.ScreenPointOf(control), LeavingHoldSeconds);
             _game.Run(LeavingWaitSeconds);
         }
-        return Screen.Now().Name != screen.Name;
+        return Screen.Now().Look != screen.Look;
     }
 
     /// <summary>Keeps a finding, told apart from others by its first line and its innermost frame, numbers aside.</summary>

@@ -13,21 +13,25 @@ internal sealed partial class Monkey
 
     /// <summary>Long enough for the controls that act when held, such as the knit button.</summary>
     private const float LeavingHoldSeconds = 3;
+
+    /// <summary>How often a move on an open board, with nothing over it, is a tap on a piece.</summary>
+    private const float PlayingChance = 0.6f;
+
     private const int PiecesLookedAt = 6;
+
+    /// <summary>How often a press, a hold or a drag starts or ends on a control rather than anywhere.</summary>
     private const float ControlChance = 0.7f;
+
+    private const float LongHoldChance = 0.05f;
+
+    /// <summary>Long enough to open the hidden developer entry of the settings.</summary>
+    private const float LongHoldSeconds = 10.5f;
 
     /// <summary>The last level that a returning player may have come to, past the first.</summary>
     private const int LastLevel = 35;
 
     private const int MostCoins = 400;
     private const int MostBoosters = 4;
-    private const float LongHoldChance = 0.05f;
-
-    /// <summary>How often a move on an open board, with nothing over it, is a tap on a piece.</summary>
-    private const float PlayingChance = 0.6f;
-
-    /// <summary>Long enough to open the hidden developer entry of the settings.</summary>
-    private const float LongHoldSeconds = 10.5f;
 
     private static readonly (float Width, float Height)[] WindowSizes = [(540, 960), (1080, 1920), (720, 1600), (270, 480), (1280, 720), (600, 800)];
     private static readonly AdError?[] LoadFaults = [null, null, AdError.NoFill, AdError.NoNetwork];
@@ -111,11 +115,13 @@ internal sealed partial class Monkey
 
     private void Move()
     {
-        int roll = _random.Next(_moves.Sum(move => move.Weight));
         if (Screen.Now().IsBoardOpen && _random.NextSingle() < PlayingChance)
             TapPiece();
         else
+        {
+            int roll = _random.Next(_moves.Sum(move => move.Weight));
             _moves.First(move => (roll -= move.Weight) < 0).Act();
+        }
         _game.Run(0.05f + 0.4f * _random.NextSingle());
         // A lost level writes an error line too, though losing is the player's doing and no fault.
         foreach (string error in _game.Errors.Where(error => !error.StartsWith(GameCtrl.LossNote, StringComparison.Ordinal)))

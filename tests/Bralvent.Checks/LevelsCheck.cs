@@ -24,7 +24,7 @@ internal static class LevelsCheck
         foreach (var level in ShippedLevel.All().Where(level => only.Length == 0 || only.Contains(level.Name)))
         {
             var games = new Game[2 * seeds];
-            OnAllCores(games.Length, i => games[i] = Play(level, firstSeed + i / 2, hasty: i % 2 == 1));
+            Cores.ForEach(games.Length, i => games[i] = Play(level, firstSeed + i / 2, hasty: i % 2 == 1));
             Report(level, games);
             all.AddRange(games);
         }
@@ -32,17 +32,6 @@ internal static class LevelsCheck
         int Count(Outcome outcome) => all.Count(game => game.Result.Outcome == outcome);
         Console.WriteLine($"levels: {Count(Outcome.Won)} won, {Count(Outcome.DeadEnd)} dead ends, {Count(Outcome.Error)} errors");
         return all.Count > 0 && Count(Outcome.Won) == all.Count ? 0 : 1;
-    }
-
-    // Threads of their own: a game waits for its background loads, which need the thread pool free.
-    private static void OnAllCores(int count, Action<int> work)
-    {
-        int next = -1;
-        Task.WaitAll(Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Task.Factory.StartNew(() =>
-        {
-            for (int i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
-                work(i);
-        }, TaskCreationOptions.LongRunning)));
     }
 
     private static Game Play(ShippedLevel level, int seed, bool hasty)

@@ -123,7 +123,7 @@ public sealed partial class GameCtrl
     {
         isFinishGame = true;
         GameState.Over();
-        Log.Error($"游戏失败{progress}");
+        Log.Error($"{LossNote}{progress}");
         GlobalAudio.Play(SFX.GameFail);
         Mode.OnGameLose();
         gameUI.ShowGameFailUI(progress);

@@ -7,6 +7,9 @@ public sealed partial class GameCtrl : Component
     private const float ReviveDelay = 1;
     private const float BlockProgress = 0.65f;
 
+    /// <summary>Begins the error line that a lost level writes, followed by the progress.</summary>
+    public const string LossNote = "游戏失败";
+
     public required BaseTransportPipeline baseTransportPipelinePrefab;
     public required BaseCollectBoxGroup boxGroup;
     public required DisplayCollect displayCollect;

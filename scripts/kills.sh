@@ -2,25 +2,12 @@
 # kills.sh GAME_DLL [ROUNDS]: kills the real game with SIGKILL at random moments while it saves, on the current display,
 # and checks that prefs.json always reads and keeps every change older than a second. Takes some ten seconds a round.
 set -euo pipefail
-game=$1
+source "$(dirname "$0")/window.sh" kills "$1"
 rounds=${2:-50}
-folder=$(mktemp -d)
-pid=
-trap 'kill -9 $pid 2>/dev/null || true; rm -rf "$folder"' EXIT
 
-fail() { echo "kills: $*" >&2; exit 1; }
-logged() { if [ -e "$folder/game.log" ]; then grep -c -- "$1" "$folder/game.log" || true; else echo 0; fi; }
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 now() { date +%s%N; }
 # The sound switch, which is on until first turned off.
 sound() { grep -o '"GlobalSoundKey": [01]' "$folder/prefs.json" | grep -o '[01]$' || echo 1; }
-wait_for() {
-  for _ in $(seq 150); do
-    eval "$1" && return
-    sleep 0.2
-  done
-  fail "gave up waiting until $1"
-}
 
 # The game's own reading is the test of the file: it sets an unreadable one aside.
 start() {

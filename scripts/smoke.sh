@@ -1,22 +1,9 @@
 #!/usr/bin/env bash
 # smoke.sh GAME_DLL: drives the real window on the current display with real clicks.
 set -euo pipefail
-game=$1
-folder=$(mktemp -d)
-pid=
-trap 'kill -9 $pid 2>/dev/null || true; rm -rf "$folder"' EXIT
+source "$(dirname "$0")/window.sh" smoke "$1"
 
-fail() { echo "smoke: $*" >&2; exit 1; }
-logged() { cat "$folder/game.log" 2>/dev/null | grep -c -- "$1" || true; }
 picture() { xwd -silent -id "$window" | cksum; }
-click() { xdotool mousemove --window "$window" "$1" "$2" click --repeat "${3:-1}" --delay 10 1; }
-wait_for() {
-  for _ in $(seq 150); do
-    eval "$1" && return
-    sleep 0.2
-  done
-  fail "gave up waiting until $1"
-}
 
 refusal=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" --data-dir "$folder" 2>&1) && fail "started without a display"
 [ "$(wc -l <<<"$refusal")" -eq 1 ] || fail "more than one line without a display: $refusal"

@@ -26,7 +26,7 @@ internal sealed class Bench : IDisposable
             using var bench = new Bench();
             bench.MeasureWholeLevel(largest);
             bench.MeasureMidPlay(largest);
-            bench.MeasureGrowth();
+            MeasureGrowth();
         });
         return command;
     }
@@ -41,12 +41,14 @@ internal sealed class Bench : IDisposable
 
     private static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
-    private double Draw()
+    private double Draw() => Draw(_renderer);
+
+    private static double Draw(FrameRenderer renderer)
     {
         long start = Stopwatch.GetTimestamp();
-        _renderer.Draw(Runtime.Current.World, Size);
-        _renderer.Present();
-        _renderer.Finish();
+        renderer.Draw(Runtime.Current.World, Size);
+        renderer.Present();
+        renderer.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -119,8 +121,13 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>Plays every level once before measuring, since a level's template is kept once it is loaded.</summary>
-    private void MeasureGrowth()
+    /// <remarks>
+    /// On a renderer of its own: the first one still keeps what the other measures drew for a while, and would show
+    /// that going as a shrinking that hides a growth.
+    /// </remarks>
+    private static void MeasureGrowth()
     {
+        using var renderer = new FrameRenderer();
         using var game = GameHarness.Launch(level: 2);
         int round = LevelManager.NormalLevelCount - 1;
         (double Megabytes, int Graphics, int Objects) Play(int levels)
@@ -133,11 +140,11 @@ internal sealed class Bench : IDisposable
                 for (int frame = 0; frame < 12; frame++)
                 {
                     game.Step(10);
-                    Draw();
+                    Draw(renderer);
                 }
                 game.ForgetLog();
             }
-            return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, _renderer.GraphicsObjects, game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
+            return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, renderer.GraphicsObjects, game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
         }
 
         var before = Play(2 * round);

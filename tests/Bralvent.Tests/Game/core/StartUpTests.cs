@@ -49,7 +49,8 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch(level: 9, player: player => (player.IsPassAllLevels, player.PassLevelCount) = (true, 3));
         game.Tap("DialogUIPanel/BasePanel/ConfirmButton");
-        Assert.Equal((4, false), (game.PlayerData.Level, game.PlayerData.IsPassAllLevels));
+        Assert.Equal((4, LevelManager.Instance.ConvertLevelToIndex(4), false),
+            (game.PlayerData.Level, game.PlayerData.LevelIndex, game.PlayerData.IsPassAllLevels));
     }
 
     [Fact]

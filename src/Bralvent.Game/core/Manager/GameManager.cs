@@ -135,7 +135,8 @@ public sealed class GameManager : Component
         var player = GlobalData.PlayerData;
         if (!player.IsPassAllLevels || player.PassLevelCount >= LevelManager.NormalLevelCount)
             return;
-        player.Level = player.PassLevelCount + 1;
+        // Through the mode, so that the record's template index follows the level.
+        GameModeCtrl.CurrentGameMode!.SetLevel(player.PassLevelCount + 1);
         player.IsPassAllLevels = false;
         ShowLevelUpdateTips().Forget();
     }

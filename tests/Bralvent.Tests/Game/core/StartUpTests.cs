@@ -16,6 +16,24 @@ public sealed class StartUpTests
         Assert.Equal(18, LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count);
     }
 
+    [Fact]
+    public void TheRecordIsStoredAsOneCompactObjectKeyedByItsFieldsInTheirOrder()
+    {
+        const string NewRecord = """
+            {"LevelIndex":0,"Level":1,"recordLevel":0,"IsPassAllLevels":false,"PassLevelCount":0,"Score":0,"ChallengeLevel":0,
+            "ChallengeLevelList":[],"WinningStreakCount":0,"isFirstPlayer":true,"PropNumAddBox":0,"PropNumAddGrid":0,
+            "PropNumCleanAll":0,"PropNumHammer":0,"PropNumRevive":0,"CoinNum":2,"ProvinceValue":-1,"dailySignJson":"",
+            "Collections":"","lastLoginTime":"","todayLoginTime":"","SkinIndex":3,"catchDollLocalData":{"DollIndex":1,
+            "DollActive":[],"GrapFailedTime":0,"ToBeDolls":"","GuideCompleted":-1,"FirstSuccess":-1},"artCollectionData":
+            {"getRewards":[],"tileDataIndex":0,"tileDataProgress":0,"lastTileDataIndex":0,"IsFirstGuide":true},
+            "FirstSuccessGetCoin":-1,"levelPassLoopCount":0,"UnLockChallengeLevelCount":0,"isEnterChallengePage":false}
+            """;
+        using var game = GameHarness.Launch();
+        GlobalData.Instance.playerData = new PlayerData();
+        GlobalData.Save();
+        Assert.Equal(NewRecord.ReplaceLineEndings(""), Preferences.Current.GetString(GlobalData.PlayerDataKey));
+    }
+
     [Theory]
     [InlineData("{\"Level\": 3, \"Coin", 1, true)]
     [InlineData("{\"Level\": \"three\"}", 1, true)]
@@ -49,7 +67,8 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch(level: 9, player: player => (player.IsPassAllLevels, player.PassLevelCount) = (true, 3));
         game.Tap("DialogUIPanel/BasePanel/ConfirmButton");
-        Assert.Equal((4, false), (game.PlayerData.Level, game.PlayerData.IsPassAllLevels));
+        Assert.Equal((4, LevelManager.Instance.ConvertLevelToIndex(4), false),
+            (game.PlayerData.Level, game.PlayerData.LevelIndex, game.PlayerData.IsPassAllLevels));
     }
 
     [Fact]

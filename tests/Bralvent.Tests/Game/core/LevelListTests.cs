@@ -1,0 +1,27 @@
+namespace Bralvent.Tests;
+
+public sealed class LevelListTests
+{
+    [Fact]
+    public void TheTableSplitsInTableOrderAndAChallengeNumberPastTheEndFallsBackToTheFirst()
+    {
+        using var engine = Harness.Bare();
+        engine.Runtime.Resources.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => new LevelData
+        {
+            levelDataItems = [Item("A", 0, "a"), Item("X", 1, "x"), Item("B", 0, "b"), Item("A", 1, "later"), Item("C", 0, "c"), Item("D", 0, "d")],
+        });
+        var levels = LevelManager.Instance;
+        levels.Initialized();
+
+        Assert.Equal((4, 2), (LevelManager.NormalLevelCount, LevelManager.ChallengeLevelCount));
+        Assert.Equal(["A", "B", "C", "D", "B"], levels.RefreshNormalLevelNamesList(1, 5));
+        Assert.Equal(("a", "DefaultIconPath"), (levels.GetNormalLevelIconPath("A"), levels.GetNormalLevelIconPath("Z")));
+        Assert.Equal("Level/A", levels.GetChallengeLevelPath(2));
+        Assert.Empty(engine.Errors);
+        Assert.Equal("Level/X", levels.GetChallengeLevelPath(3));
+        Assert.Equal("挑战关卡索引越界", Assert.Single(engine.Errors));
+        Assert.Equal(0.015f, Time.FixedStep);
+    }
+
+    private static LevelDataItem Item(string name, int type, string icon) => new(name, "Level/{0}", icon, type);
+}

@@ -33,7 +33,7 @@ public sealed class AttributionSdk
 
     public bool IsInit => attribConfig is not null;
 
-    /// <summary>The placement of the last rewarded-ad button tapped.</summary>
+    /// <summary>The placement of the last rewarded-ad button tapped, until the ad that it asked for has ended.</summary>
     public PositionTag positionTag { get; private set; } = PositionTag.none;
 
     public int adCount
@@ -83,7 +83,7 @@ public sealed class AttributionSdk
         Send("ad", "on_click_play_ad");
     }
 
-    /// <summary>A rewarded ad paid out.</summary>
+    /// <summary>A rewarded ad paid out. Its placement is used up, so that an ad asked for without one counts under none.</summary>
     public void OnAdComplete()
     {
         Send("ad", "play_ad_success");
@@ -94,9 +94,14 @@ public sealed class AttributionSdk
             Send("ad", $"ad_video{adCount}");
         if (positionTag != PositionTag.none)
             CountPlacement();
+        positionTag = PositionTag.none;
     }
 
-    public void OnAdPlayFail() => Send("ad", "play_ad_fail");
+    public void OnAdPlayFail()
+    {
+        Send("ad", "play_ad_fail");
+        positionTag = PositionTag.none;
+    }
 
     /// <summary>Adds to the revenue of the player's first day, and sends each threshold that the sum crosses.</summary>
     public void OnAdRevenue(double revenue)

@@ -96,6 +96,25 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void AnAdAskedForWithoutAPlacementCountsUnderNone()
+    {
+        using var bare = Harness.Bare();
+        var sdk = AttributionSdk.Inst;
+        sdk.Initialized();
+        sdk.OnPlayAd(AttributionSdk.PositionTag.revive);
+        sdk.OnAdComplete();
+
+        // The challenge level-select button tells the attribution service nothing of its tap.
+        sdk.OnAdComplete();
+        sdk.OnPlayAd(AttributionSdk.PositionTag.add_box);
+        sdk.OnAdPlayFail();
+        sdk.OnAdComplete();
+
+        Assert.Equal(["ad_prop_revive", "get_ad_reward_revive1"],
+            SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.Contains("_prop_") || name.StartsWith("get_ad_reward")));
+    }
+
+    [Fact]
     public void WithoutItsPlatformNoAppEventIsSentAndTheRuleKeepsItsOwnValues()
     {
         using var game = GameHarness.Launch(prepare: _ => OutsideServices.Current.AppEvents = new MissingPlatform());

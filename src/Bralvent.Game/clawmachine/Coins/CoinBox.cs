@@ -7,6 +7,9 @@ public sealed class CoinBox : MachinePart, IPressHandler
 
     public float coinOffsetX;
 
+    /// <summary>Comes with the scene data; the row's length is fixed at <see cref="RowLength"/> whatever it says.</summary>
+    public int ShowMaxCoinCount = RowLength;
+
     private readonly List<Coin> coins = [];
     private Coin sourceCoin = null!;
     private Transform initPosTrans = null!;

@@ -15,6 +15,9 @@ public sealed class Doll : Component
     public Vector3 beCatchPos;
     public Vector3 beCatchRot;
 
+    /// <summary>Comes with the scene data; the machine places a doll by <see cref="beCatchPos"/> alone.</summary>
+    public Vector3 showPos;
+
     /// <summary>It is sliding out of a failing grip.</summary>
     public bool SliderMove;
 

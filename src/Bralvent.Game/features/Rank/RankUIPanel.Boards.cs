@@ -20,6 +20,10 @@ public sealed partial class RankUIPanel
     private bool isInit;
     private bool isInitProvince;
 
+    /// <summary>Room for a refresh flag and the player's id on a server board; the simulated boards refresh by age.</summary>
+    public bool isNeedUpdate;
+    public string openid = "";
+
     public void UpdateGlobalRankData()
     {
         if (!isInit)

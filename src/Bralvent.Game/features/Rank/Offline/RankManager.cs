@@ -18,6 +18,9 @@ public sealed class RankManager : Component
     ];
 
     public ReportRankData reportRankData = new();
+
+    /// <summary>Room for a province board fetched as text; the simulated board builds its rows itself.</summary>
+    public string requestRankProvinceDataJson = "";
     public List<ProvinceData> list = [];
 
     /// <summary>The place of the player's province in <see cref="list"/>, from 0.</summary>

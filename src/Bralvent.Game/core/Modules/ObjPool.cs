@@ -45,10 +45,16 @@ public sealed class ObjPool
         return true;
     }
 
-    /// <summary>Destroys the idle copies.</summary>
+    /// <summary>Lets go of the idle copies: each loses its pooled-object component, and its object stays inactive under the holder.</summary>
     public void CleanPoolIdleItem()
     {
-        _pool.FindAll(copy => !copy.HadAppear).ForEach(idle => idle.Owner.Destroy());
-        _pool.RemoveAll(copy => !copy.HadAppear);
+        for (int i = _pool.Count - 1; i >= 0; i--)
+        {
+            var idle = _pool[i];
+            if (idle.HadAppear)
+                continue;
+            _pool.RemoveAt(i);
+            idle.Remove();
+        }
     }
 }

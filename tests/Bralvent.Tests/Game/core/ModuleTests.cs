@@ -38,6 +38,20 @@ public sealed class ModuleTests
     }
 
     [Fact]
+    public void CleaningAPoolLetsGoOfTheIdleCopiesAndKeepsTheOneThatIsOut()
+    {
+        using var bare = Harness.Bare();
+        var (assets, template) = (ModuleAssets.Instance, new SceneObject("Spark"));
+        var taken = assets.GetFromPool(template, 0, true, 3);
+        World.Find<ObjPoolManager>()!.CleanPool("Spark");
+        bare.Step();
+
+        var holder = taken.Transform.Parent!;
+        Assert.Equal([true, false, false], holder.Children.Select(copy => copy.Owner.Get<PoolObjBase>() is not null));
+        Assert.DoesNotContain(assets.GetFromPool(template, 0, true, 3).Transform, holder.Children.Take(3));
+    }
+
+    [Fact]
     public void AnEffectStillShowsAfterItsPoolWentWithTheScene()
     {
         using var bare = Harness.Bare();

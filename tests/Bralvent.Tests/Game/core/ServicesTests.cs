@@ -23,15 +23,19 @@ public sealed class ServicesTests
         Assert.Equal(16, game.Relaunch().PlayerData.CoinNum);
     }
 
-    [Fact]
-    public void ANewToastPushesTheOlderOnesUpAndSpentOnesAreReused()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.05f)]
+    [InlineData(0)]
+    public void ANewToastPushesTheOlderOnesUpAndSpentOnesAreReused(float gap)
     {
         using var game = GameHarness.Launch();
         foreach (string text in (string[])["one", "two", "three"])
         {
             TipManager.ShowTip(text);
-            game.Run(0.3f);
+            game.Run(gap);
         }
+        game.Run(0.15f);
         float[] heights = [.. World.FindAll<TipPopUI>().Select(toast => toast.Rect.AnchoredPosition.Y)];
         Assert.Equal([400, 200], [heights[0] - heights[2], heights[1] - heights[2]]);
 

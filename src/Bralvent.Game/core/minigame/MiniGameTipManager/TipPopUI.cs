@@ -15,6 +15,9 @@ public sealed class TipPopUI : Component
     private Tween? _tween;
     private Action? hideAction;
     private Vector2 _originPos;
+
+    /// <summary>Where the pushes so far take the toast; a push that comes while the last is under way adds to it.</summary>
+    private Vector2 _heading;
     private float _timer;
 
     /// <summary>Hides the toast even when its shrinking was killed.</summary>
@@ -25,12 +28,17 @@ public sealed class TipPopUI : Component
         (_tipPanel, active, _timer, hideAction) = (panel, true, 0, Hide);
         SetActive(true);
         Transform.LocalScale = Vector3.Zero;
-        Rect.AnchoredPosition = _originPos;
+        Rect.AnchoredPosition = _heading = _originPos;
         _text.Text = str;
         Transform.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack);
     }
 
-    public void UpdatePos(int index) => _tween = Rect.AnchorTo(Rect.AnchoredPosition + new Vector2(0, PushDistance), PushSeconds);
+    public void UpdatePos(int index)
+    {
+        _tween?.Kill();
+        _heading += new Vector2(0, PushDistance);
+        _tween = Rect.AnchorTo(_heading, PushSeconds);
+    }
 
     public void TriggerHide(float delayTime) => _autoHideTime = delayTime;
 

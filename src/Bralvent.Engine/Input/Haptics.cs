@@ -1,14 +1,12 @@
 namespace Bralvent.Engine;
 
+/// <summary>The kinds of buzz that the game asks for.</summary>
 public enum HapticKind
 {
     Selection,
-    LightImpact,
     MediumImpact,
     HeavyImpact,
     Success,
-    Warning,
-    Failure,
 }
 
 /// <summary>Where a request to vibrate ends. A desktop has no motor, so the desktop host does not listen.</summary>

@@ -5,8 +5,8 @@ namespace Bralvent.Engine;
 /// <summary>Deep-copies an object tree, pointing the copy's references to parts of the tree at their copies.</summary>
 /// <remarks>
 /// Arrays, lists, dictionaries, queues, sets and <see cref="ICopiedWithOwner"/> records are copied, a set or a dictionary
-/// with its comparer; any other object, such as a mesh or another template, is shared. Callbacks are copied from a template, rebound to the copy, but not from a live object,
-/// whose listeners were meant for it alone.
+/// with its comparer; any other object, such as a mesh or another template, is shared. Callbacks are copied from a
+/// template, rebound to the copy, but not from a live object, whose listeners were meant for it alone.
 /// </remarks>
 internal sealed class TreeCopier(CopyPlans plans, bool keepsCallbacks)
 {

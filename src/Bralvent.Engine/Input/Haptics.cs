@@ -1,12 +1,15 @@
 namespace Bralvent.Engine;
 
-/// <summary>The kinds of buzz that the game asks for.</summary>
+/// <summary>The seven kinds of buzz that a device knows, by their numbers; the game asks for four of them.</summary>
 public enum HapticKind
 {
     Selection,
+    LightImpact,
     MediumImpact,
     HeavyImpact,
     Success,
+    Warning,
+    Failure,
 }
 
 /// <summary>Where a request to vibrate ends. A desktop has no motor, so the desktop host does not listen.</summary>

@@ -39,9 +39,6 @@ public static class TweenTargets
     public static Tween LocalRotateBy(this Transform target, Vector3 angles, float duration) =>
         From(target, () => target.LocalEuler, duration, (from, t) => target.LocalEuler = from + angles * t);
 
-    public static Tween JumpTo(this Transform target, Vector3 position, float height, int jumps, float duration) =>
-        From(target, () => target.Position, duration, (from, t) => target.Position = Jump(from, position, height, jumps, t));
-
     public static Tween LocalJumpTo(this Transform target, Vector3 position, float height, int jumps, float duration) =>
         From(target, () => target.LocalPosition, duration, (from, t) => target.LocalPosition = Jump(from, position, height, jumps, t));
 

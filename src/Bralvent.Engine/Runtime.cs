@@ -66,6 +66,8 @@ public sealed class Runtime : IDisposable
 
     internal Dictionary<Type, object> Singletons { get; } = [];
 
+    internal CopyPlans CopyPlans { get; } = new();
+
     /// <summary>Advances the game by <see cref="StepSeconds"/>.</summary>
     public void Step()
     {

@@ -11,21 +11,14 @@ public sealed class AudioSource : Component
 
     public bool Loops { get; set; }
 
-    public bool IsPlaying => _voice is { IsStopped: false, IsPaused: false };
+    public bool IsPlaying => _voice is { IsStopped: false };
 
-    /// <summary>Goes on after a pause; otherwise starts from the beginning.</summary>
+    /// <summary>Starts the clip from the beginning, stopping any earlier playing of it.</summary>
     public void Play(float delay = 0)
     {
-        if (_voice is { IsPaused: true, IsStopped: false } && _voice.Clip == Clip)
-        {
-            _voice.IsPaused = false;
-            return;
-        }
         Stop();
         _voice = Clip is null ? null : Mixer.Play(Clip, Volume, Loops, delay: delay);
     }
-
-    public void Pause() => _voice?.IsPaused = true;
 
     public void Stop() => _voice?.Stop();
 

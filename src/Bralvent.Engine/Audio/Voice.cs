@@ -3,7 +3,7 @@ namespace Bralvent.Engine;
 /// <summary>One playing of a clip, and the handle to stop it by.</summary>
 public sealed class Voice
 {
-    /// <summary>Pausing and stopping fade over this many samples, since a sudden cut clicks.</summary>
+    /// <summary>Stopping fades over this many samples, since a sudden cut clicks.</summary>
     private const float ReleaseSamples = 256;
 
     private readonly float _attack;
@@ -24,8 +24,6 @@ public sealed class Voice
 
     public bool Loops { get; set; }
 
-    public bool IsPaused { get; set; }
-
     public bool IsStopped { get; private set; }
 
     public void Stop() => IsStopped = true;
@@ -34,7 +32,7 @@ public sealed class Voice
     internal bool MixInto(Span<float> output)
     {
         float[] samples = Clip.Samples;
-        bool fading = IsStopped || IsPaused;
+        bool fading = IsStopped;
         for (int i = 0; i < output.Length && !(fading && _gain <= 0); i++, _position++)
         {
             if (_position >= samples.Length)

@@ -1,5 +1,6 @@
 namespace Bralvent.Engine;
 
+/// <summary>The seven kinds of buzz that a device knows, by their numbers; the game asks for four of them.</summary>
 public enum HapticKind
 {
     Selection,

@@ -7,8 +7,6 @@ public static class Input
 
     public static bool IsPointerDown => State.IsPointerDown;
 
-    public static bool WasPointerPressed => State.WasPointerPressed;
-
     public static bool WasPointerReleased => State.WasPointerReleased;
 
     public static bool IsPointerOverUI => Canvas.HitTest(State.Pointer) is not null;
@@ -23,6 +21,4 @@ public static class Input
     private static InputState State => Runtime.Current.Input;
 
     public static bool WasPressed(Key key) => State.PressedKeys.Contains(key);
-
-    public static bool IsHeld(Key key) => State.HeldKeys.Contains(key);
 }

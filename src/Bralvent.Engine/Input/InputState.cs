@@ -6,6 +6,9 @@ public sealed class InputState
     private readonly Queue<InputEvent> _queue = [];
     private readonly PointerRouter _router = new();
 
+    // A held key repeats its key-down; only the first one is a press.
+    private readonly HashSet<Key> _heldKeys = [];
+
     /// <summary>The field that typing goes to; the host asks the system for text while there is one.</summary>
     public InputField? Focus
     {
@@ -17,13 +20,9 @@ public sealed class InputState
 
     internal bool IsPointerDown { get; private set; }
 
-    internal bool WasPointerPressed { get; private set; }
-
     internal bool WasPointerReleased { get; private set; }
 
     internal HashSet<Key> PressedKeys { get; } = [];
-
-    internal HashSet<Key> HeldKeys { get; } = [];
 
     internal bool MultiTouch { get; set; } = true;
 
@@ -31,7 +30,7 @@ public sealed class InputState
 
     internal void Deliver()
     {
-        WasPointerPressed = WasPointerReleased = false;
+        WasPointerReleased = false;
         PressedKeys.Clear();
         while (_queue.TryDequeue(out var input))
             Log.Guard((self: this, input), static call => call.self.Deliver(call.input));
@@ -42,7 +41,7 @@ public sealed class InputState
         switch (input)
         {
             case InputEvent.PointerDown(var point) when !IsPointerDown:
-                (Pointer, IsPointerDown, WasPointerPressed) = (point, true, true);
+                (Pointer, IsPointerDown) = (point, true);
                 Focus?.EndEditing();
                 _router.Press(point);
                 break;
@@ -60,11 +59,11 @@ public sealed class InputState
             case InputEvent.KeyDown(var key) when Focus is { } field:
                 field.Press(key);
                 break;
-            case InputEvent.KeyDown(var key) when HeldKeys.Add(key):
+            case InputEvent.KeyDown(var key) when _heldKeys.Add(key):
                 PressedKeys.Add(key);
                 break;
             case InputEvent.KeyUp(var key):
-                HeldKeys.Remove(key);
+                _heldKeys.Remove(key);
                 break;
             case InputEvent.Text(var characters):
                 Focus?.Type(characters);

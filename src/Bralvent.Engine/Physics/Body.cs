@@ -32,9 +32,6 @@ public sealed class Body : Component
     /// <summary>Pushes for one fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.FixedStep);
 
-    /// <summary>Twists for one fixed step.</summary>
-    public void AddTorque(Vector3 torque) => AddAngularImpulse(torque * Time.FixedStep);
-
     /// <summary>An impulse along the body's own axes.</summary>
     public void AddRelativeImpulse(Vector3 impulse) => AddImpulse(Transform.ToWorldDirection(impulse));
 

@@ -55,7 +55,7 @@ public sealed class Rope : Joint
 
     protected override void OnLateFrame()
     {
-        if (Load is not { IsDestroyed: false })
+        if (!Load.IsAlive())
             return;
         for (int i = 1; i < KnotCount - 1; i++)
         {

@@ -34,10 +34,5 @@ public sealed class Camera : View
     public Vector3 ScreenToWorld(Vector2 screen, float distance) =>
         Transform.ToWorldPoint(new Vector3((screen - Stage.Size / 2) / FocalLength, 1) * distance);
 
-    /// <summary>As <see cref="WorldToScreen"/>, with the stage running from 0 to 1.</summary>
-    public Vector3 WorldToViewport(Vector3 world) => WorldToScreen(world) / new Vector3(Stage.Size, 1);
-
-    public Vector3 ViewportToWorld(Vector2 viewport, float distance) => ScreenToWorld(viewport * Stage.Size, distance);
-
     public Ray ScreenPointToRay(Vector2 screen) => new(Transform.Position, (ScreenToWorld(screen, 1) - Transform.Position).Normalized());
 }

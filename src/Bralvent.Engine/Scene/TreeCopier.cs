@@ -1,44 +1,26 @@
 using System.Collections;
-using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Bralvent.Engine;
 
 /// <summary>Deep-copies an object tree, pointing the copy's references to parts of the tree at their copies.</summary>
 /// <remarks>
-/// Arrays, lists, dictionaries and <see cref="ICopiedWithOwner"/> records are copied; any other object, such as a mesh or
-/// another template, is shared. Callbacks are copied from a template, rebound to the copy, but not from a live object,
-/// whose listeners were meant for it alone.
+/// Arrays, lists, dictionaries, queues, sets and <see cref="ICopiedWithOwner"/> records are copied, a set or a dictionary
+/// with its comparer; any other object, such as a mesh or another template, is shared. Callbacks are copied from a
+/// template, rebound to the copy, but not from a live object, whose listeners were meant for it alone.
 /// </remarks>
-internal sealed class TreeCopier(bool keepsCallbacks)
+internal sealed class TreeCopier(CopyPlans plans, bool keepsCallbacks)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> CopiedFields = new();
-
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _sources = [];
 
     public static SceneObject Copy(SceneObject source)
     {
-        var copier = new TreeCopier(keepsCallbacks: !source.IsLive);
+        var copier = new TreeCopier(Runtime.Current.CopyPlans, keepsCallbacks: !source.IsLive);
         var copy = copier.CopyStructure(source);
         foreach (var component in copier._sources)
             copier.CopyFields(component, copier._copies[component]);
         return copy;
     }
-
-    private static FieldInfo[] FindCopiedFields(Type type)
-    {
-        if (type == typeof(Component) || type == typeof(object))
-            return [];
-        return [.. type.GetFields(Declared).Where(IsAssignable), .. FindCopiedFields(type.BaseType!)];
-    }
-
-    // The field behind an init-only property is readonly, yet it is set by templates like any other.
-    private static bool IsAssignable(FieldInfo field) =>
-        !field.IsInitOnly
-        || (field.Name.StartsWith('<') && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { CanWrite: true });
 
     private SceneObject CopyStructure(SceneObject source)
     {
@@ -60,7 +42,7 @@ internal sealed class TreeCopier(bool keepsCallbacks)
 
     private object CopyFields(object source, object target)
     {
-        foreach (var field in CopiedFields.GetOrAdd(source.GetType(), FindCopiedFields))
+        foreach (var field in plans.FieldsOf(source.GetType()))
             field.SetValue(target, Remap(field.GetValue(source)));
         return target;
     }
@@ -71,8 +53,9 @@ internal sealed class TreeCopier(bool keepsCallbacks)
         _ when _copies.TryGetValue(value, out object? copy) => copy,
         Delegate callback => keepsCallbacks ? Rebind(callback) : null,
         Array array => CopyArray(array),
-        IList list when list.GetType().Name == typeof(List<>).Name => CopyList(list),
+        IList list when IsMade(list, typeof(List<>)) => CopyList(list),
         IDictionary dictionary => CopyDictionary(dictionary),
+        IEnumerable items when IsMade(items, typeof(Queue<>)) || IsMade(items, typeof(HashSet<>)) => Refill(items),
         ICopiedWithOwner => CopyFields(value, Blank<object>(value)),
         Tween or Routine => null,
         _ => value,
@@ -102,11 +85,28 @@ internal sealed class TreeCopier(bool keepsCallbacks)
 
     private IDictionary CopyDictionary(IDictionary source)
     {
-        var copy = Blank<IDictionary>(source);
+        var copy = (IDictionary)(ComparerOf(source) is { } comparer
+            ? Activator.CreateInstance(source.GetType(), comparer)!
+            : Activator.CreateInstance(source.GetType())!);
         foreach (DictionaryEntry entry in source)
             copy.Add(Remap(entry.Key)!, Remap(entry.Value));
         return copy;
     }
+
+    /// <summary>A queue or a set, made from its items remapped, as neither can be filled through a common interface.</summary>
+    private object Refill(IEnumerable source)
+    {
+        var type = source.GetType();
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GetGenericArguments()))!;
+        foreach (object? item in source)
+            items.Add(Remap(item));
+        return ComparerOf(source) is { } comparer ? Activator.CreateInstance(type, items, comparer)! : Activator.CreateInstance(type, items)!;
+    }
+
+    private static bool IsMade(object value, Type definition) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+
+    // Without its comparer, a copied set or dictionary would no longer find keys the way its source does.
+    private static object? ComparerOf(object collection) => collection.GetType().GetProperty(nameof(HashSet<>.Comparer))?.GetValue(collection);
 
     private static T Blank<T>(object like) => (T)Activator.CreateInstance(like.GetType())!;
 }

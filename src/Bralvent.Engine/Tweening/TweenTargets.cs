@@ -39,9 +39,6 @@ public static class TweenTargets
     public static Tween LocalRotateBy(this Transform target, Vector3 angles, float duration) =>
         From(target, () => target.LocalEuler, duration, (from, t) => target.LocalEuler = from + angles * t);
 
-    public static Tween JumpTo(this Transform target, Vector3 position, float height, int jumps, float duration) =>
-        From(target, () => target.Position, duration, (from, t) => target.Position = Jump(from, position, height, jumps, t));
-
     public static Tween LocalJumpTo(this Transform target, Vector3 position, float height, int jumps, float duration) =>
         From(target, () => target.LocalPosition, duration, (from, t) => target.LocalPosition = Jump(from, position, height, jumps, t));
 
@@ -52,11 +49,7 @@ public static class TweenTargets
     public static Tween FollowLocalPath(this Transform target, IReadOnlyList<Vector3> points, float duration, bool curved = false) =>
         From(target, () => new TweenPath(target.LocalPosition, points, curved), duration, (path, t) => target.LocalPosition = path.At(t));
 
-    /// <summary>Springs away from the present scale and settles back, with <paramref name="vibrato"/> swings a second.</summary>
-    public static Tween PunchScale(this Transform target, Vector3 punch, float duration, int vibrato = 10) =>
-        From(target, () => target.LocalScale, duration, (rest, t) => target.LocalScale = rest + punch * Ring(t, vibrato * duration))
-            .Eased(Ease.Linear);
-
+    /// <summary>Springs away from the present local angles and settles back, with <paramref name="vibrato"/> swings a second.</summary>
     public static Tween PunchRotation(this Transform target, Vector3 punch, float duration, int vibrato = 10) =>
         From(target, () => target.LocalEuler, duration, (rest, t) => target.LocalEuler = rest + punch * Ring(t, vibrato * duration))
             .Eased(Ease.Linear);
@@ -64,10 +57,6 @@ public static class TweenTargets
     /// <summary>Rattles about the present local position, out of step on the three axes, and settles back.</summary>
     public static Tween ShakePosition(this Transform target, Vector3 strength, float duration, int vibrato = 10) =>
         From(target, () => target.LocalPosition, duration, (rest, t) => target.LocalPosition = rest + strength * Rattle(t, vibrato * duration))
-            .Eased(Ease.Linear);
-
-    public static Tween ShakeRotation(this Transform target, Vector3 strength, float duration, int vibrato = 10) =>
-        From(target, () => target.LocalEuler, duration, (rest, t) => target.LocalEuler = rest + strength * Rattle(t, vibrato * duration))
             .Eased(Ease.Linear);
 
     public static Tween AnchorTo(this UIRect target, Vector2 position, float duration) =>

@@ -8,6 +8,7 @@ public class Button : Component, IPressHandler
     private const float EaseSeconds = 0.09f;
 
     private float _changedAt = float.MinValue;
+    private bool _isHeld;
 
     public event Action? Clicked;
 
@@ -19,8 +20,6 @@ public class Button : Component, IPressHandler
     /// <summary>Off for a tab, which is locked exactly while it is the chosen one.</summary>
     public bool DimsWhenLocked { get; set; } = true;
 
-    public bool IsHeld { get; private set; }
-
     /// <summary>Interactable itself, and in no locked group.</summary>
     public bool CanBeUsed => Interactable && CanvasGroup.AllowsInteraction(Owner);
 
@@ -30,7 +29,7 @@ public class Button : Component, IPressHandler
         get
         {
             float settled = Maths.Clamp01((Time.Now - _changedAt) / EaseSeconds);
-            return !PressesIn ? 1 : IsHeld ? float.Lerp(1, PressedScale, Ease.OutCubic.Apply(settled)) : float.Lerp(PressedScale, 1, settled);
+            return !PressesIn ? 1 : _isHeld ? float.Lerp(1, PressedScale, Ease.OutCubic.Apply(settled)) : float.Lerp(PressedScale, 1, settled);
         }
     }
 
@@ -59,11 +58,11 @@ public class Button : Component, IPressHandler
 
     protected virtual void OnClicked() => Clicked?.Invoke();
 
-    protected override void OnDeactivated() => IsHeld = false;
+    protected override void OnDeactivated() => _isHeld = false;
 
     private void Hold(bool held)
     {
-        if (held != IsHeld)
-            (IsHeld, _changedAt) = (held, Time.Now);
+        if (held != _isHeld)
+            (_isHeld, _changedAt) = (held, Time.Now);
     }
 }

@@ -35,7 +35,7 @@ public sealed class InputField : Label, IPressHandler
     /// <summary>Enter breaks the line instead of ending the edit.</summary>
     public bool IsMultiline { get; set; }
 
-    public bool IsFocused => Runtime.Current.Input.Focus == this;
+    private bool IsFocused => Runtime.Current.Input.Focus == this;
 
     private int Caret => Math.Min(_caret, Text.Length);
 

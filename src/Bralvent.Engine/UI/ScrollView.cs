@@ -1,6 +1,6 @@
 namespace Bralvent.Engine;
 
-/// <summary>Slides its content by dragging or with the wheel, with inertia and springy ends. Its object is the viewport.</summary>
+/// <summary>Slides its content up and down by dragging or with the wheel, with inertia and springy ends. Its object is the viewport.</summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float SpeedKeptPerSecond = 0.08f;
@@ -10,6 +10,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private const float SpeedPerNotch = 700;
 
     private Vector2 _lastPosition;
+    private bool _isDragging;
 
     /// <summary>The content has moved; the argument is <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vector2>? Scrolled;
@@ -17,14 +18,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>A child of the viewport.</summary>
     public UIRect Content { get; set; } = null!;
 
-    /// <summary>Slides sideways instead of up and down.</summary>
-    public bool IsHorizontal { get; set; }
-
-    public bool HasInertia { get; set; } = true;
-
     public Vector2 Velocity { get; set; }
-
-    public bool IsDragging { get; private set; }
 
     /// <summary>Which part of the content shows: (0, 0) its bottom left, (1, 1) its top right.</summary>
     public Vector2 NormalizedPosition
@@ -33,7 +27,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         set => Content.AnchoredPosition += (Rect.Area.Min - value * Overflow - ContentArea.Min) * Axis;
     }
 
-    private Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
+    private static Vector2 Axis => Vector2.UnitY;
 
     private Vector2 Overflow => Vector2.Max(Content.Size - Rect.Size, Vector2.Zero);
 
@@ -54,7 +48,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => (IsDragging, Velocity) = (true, Vector2.Zero);
+    public virtual void OnBeginDrag(PointerEvent pointer) => (_isDragging, Velocity) = (true, Vector2.Zero);
 
     public virtual void OnDrag(PointerEvent pointer)
     {
@@ -62,15 +56,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Content.AnchoredPosition += Vector2.Dot(move, Overshoot) < 0 ? move * DragBeyondEnd : move;
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => (IsDragging, Velocity) = (false, HasInertia ? Velocity : Vector2.Zero);
+    public virtual void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
-    public virtual void OnWheel(float notches) => Velocity += Axis * (IsHorizontal ? notches : -notches) * SpeedPerNotch;
+    public virtual void OnWheel(float notches) => Velocity -= Axis * notches * SpeedPerNotch;
 
-    protected override void OnDeactivated() => (IsDragging, Velocity) = (false, Vector2.Zero);
+    protected override void OnDeactivated() => (_isDragging, Velocity) = (false, Vector2.Zero);
 
     protected override void OnLateFrame()
     {
-        if (IsDragging)
+        if (_isDragging)
             Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / Time.Delta, 0.4f);
         else
             Coast();

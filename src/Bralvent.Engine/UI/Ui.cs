@@ -30,14 +30,10 @@ public static class Ui
     public static SceneObject Column(string name, float gap, params IEnumerable<IScenePart> parts) =>
         Group(name, new RowLayout { Gap = gap, IsVertical = true }).With(parts);
 
-    /// <summary>A masked viewport whose content starts at its top, or at its left when the view is horizontal.</summary>
-    public static SceneObject Scroll(string name, float width, float height, SceneObject content, ScrollView? view = null)
-    {
-        view ??= new ScrollView();
-        view.Content = content.Rect;
-        var start = view.IsHorizontal ? Anchor.Left : Anchor.Top;
-        return Group(name, view, new Mask(), new Graphic { BlocksPointer = true }, content.Anchored(start).Pivoted(start)).Sized(width, height);
-    }
+    /// <summary>A masked viewport whose content starts at its top.</summary>
+    public static SceneObject Scroll(string name, float width, float height, SceneObject content) => Group(name,
+        new ScrollView { Content = content.Rect }, new Mask(), new Graphic { BlocksPointer = true },
+        content.Anchored(Anchor.Top).Pivoted(Anchor.Top)).Sized(width, height);
 
     public static SceneObject Sized(this SceneObject target, float width, float height)
     {

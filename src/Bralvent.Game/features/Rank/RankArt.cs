@@ -16,7 +16,7 @@ public static class RankArt
     public static readonly SpriteAtlas Medals = new("Texture/medals");
 
     /// <summary>Gold, silver and bronze.</summary>
-    public static readonly PlateSprite[] MedalPlates = [Tinted(0xFFD866), Tinted(0xCBD8F0), Tinted(0xF6BE94)];
+    public static readonly IReadOnlyList<PlateSprite> MedalPlates = [Tinted(0xFFD866), Tinted(0xCBD8F0), Tinted(0xF6BE94)];
     public static readonly PlateSprite OwnPlate = Tinted(0xB4E59A);
 
     public static readonly TextStyle PlaceText = TextStyles.Heading with { Size = 50 };

@@ -77,7 +77,7 @@ public static class ChallengeTemplates
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("IconStar"),
-                Colors = Palette.Party,
+                Colors = [.. Palette.Party],
                 Settings = new()
                 {
                     Burst = 40,

@@ -18,7 +18,7 @@ public static class ClearanceCelebrationTemplate
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("Confetto"),
-                Colors = Palette.Party,
+                Colors = [.. Palette.Party],
                 Settings = new()
                 {
                     Burst = 70,

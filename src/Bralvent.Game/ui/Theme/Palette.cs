@@ -39,7 +39,7 @@ public static class Palette
     public static readonly Backdrop Sky = new(Color.Hex(0xB7D0F3), Color.Hex(0xC4D6F4), Color.Hex(0xEBF3FD));
 
     /// <summary>The colours of confetti and sparkles.</summary>
-    public static readonly Color[] Party = [.. Enum.GetValues<Tone>().Where(tone => tone != Tone.Quiet).Select(Of)];
+    public static readonly IReadOnlyList<Color> Party = [.. Enum.GetValues<Tone>().Where(tone => tone != Tone.Quiet).Select(Of)];
 
     public static Color Of(Tone tone) => Color.Hex(tone switch
     {

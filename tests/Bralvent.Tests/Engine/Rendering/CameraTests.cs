@@ -17,8 +17,6 @@ public sealed class CameraTests : IDisposable
 
         var world = camera.ScreenToWorld(screen, distance);
         Near.Equal(new Vector3(screen, distance), camera.WorldToScreen(world), within: 0.01f);
-        Near.Equal(new Vector3(screen / Stage.Size, distance), camera.WorldToViewport(world), within: 0.0001f);
-        Near.Equal(world, camera.ViewportToWorld(screen / Stage.Size, distance), within: 0.001f);
 
         var ray = camera.ScreenPointToRay(screen);
         Assert.Equal(1, ray.Direction.Length(), 0.0001);

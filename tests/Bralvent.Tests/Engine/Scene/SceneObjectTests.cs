@@ -51,6 +51,29 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void ACopysQueuesSetsAndDictionariesAreItsOwnAndFindKeysAsTheTemplatesDo()
+    {
+        var template = new SceneObject("root", new SceneObject("part").Out(out Transform part));
+        var holdings = template.Add(new Holdings
+        {
+            Waiting = new Queue<Transform>([part]),
+            Seen = new HashSet<string>(["Wool"], StringComparer.OrdinalIgnoreCase),
+            ByName = new Dictionary<string, Transform>(StringComparer.OrdinalIgnoreCase) { ["Part"] = part },
+        });
+
+        var copy = holdings.Copy();
+        var copiedPart = copy.Owner.Child("part").Transform;
+        copy.Waiting.Enqueue(copiedPart);
+        copy.Seen.Add("cotton");
+
+        Assert.Equal([part], holdings.Waiting);
+        Assert.Equal(["Wool"], holdings.Seen);
+        Assert.Equal([copiedPart, copiedPart], copy.Waiting);
+        Assert.Contains("WOOL", copy.Seen);
+        Assert.Same(copiedPart, copy.ByName["part"]);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPoseAndEulerAnglesGoZThenXThenY()
     {
         var parent = new SceneObject("parent").At(1, 0, 0).Turned(20, 90, 35).Scaled(2).Spawn().Transform;
@@ -125,6 +148,13 @@ public sealed class SceneObjectTests : IDisposable
         _engine.Run(0.3f);
 
         Assert.DoesNotContain("noted", witness.Calls);
+    }
+
+    private sealed class Holdings : Component
+    {
+        public Queue<Transform> Waiting = [];
+        public HashSet<string> Seen = [];
+        public Dictionary<string, Transform> ByName = [];
     }
 
     private sealed class Witness : Component

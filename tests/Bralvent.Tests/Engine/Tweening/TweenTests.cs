@@ -118,13 +118,13 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void PunchesAndShakesComeBackToRest()
     {
-        _target.PunchScale(Vector3.One, 0.5f);
+        _target.PunchRotation(new Vector3(20, 0, 0), 0.5f);
         _target.ShakePosition(Vector3.One, 0.5f);
         _engine.Step(2);
-        Assert.NotEqual(Vector3.One, _target.LocalScale);
+        Assert.NotEqual(Vector3.Zero, _target.LocalEuler);
         Assert.NotEqual(Vector3.Zero, _target.LocalPosition);
         _engine.Run(1);
-        Near.Equal(Vector3.One, _target.LocalScale);
+        Near.Equal(Vector3.Zero, _target.LocalEuler);
         Near.Equal(Vector3.Zero, _target.LocalPosition);
     }
 

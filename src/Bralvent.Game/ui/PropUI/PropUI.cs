@@ -68,10 +68,12 @@ public sealed class PropUI : BaseUIMono
 
     private void Share() => Global.sdk.Share(Grant, null);
 
+    // The board is handed back before the booster acts, so that a booster which holds the board still while it works
+    // (the slot that opens, the sweep of the slots) keeps that pause.
     private void Grant()
     {
-        callback?.Invoke(propType, true);
         Close();
+        callback?.Invoke(propType, true);
     }
 
     private void Decline()

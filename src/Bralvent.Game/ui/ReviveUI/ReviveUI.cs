@@ -66,7 +66,9 @@ public sealed class ReviveUI : BaseUIMono
     public override void HidePanel(Action? hideFinishAction, bool isDestroy)
     {
         base.HidePanel(hideFinishAction, isDestroy);
-        GameState.Continue();
+        // Only the offer's own pause is lifted: after a refusal the level is over, and a sweep of the slots holds the board a moment longer.
+        if (GameState.IsPause)
+            GameState.Continue();
     }
 
     protected override void OnAwake()

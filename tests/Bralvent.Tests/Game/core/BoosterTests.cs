@@ -34,4 +34,26 @@ public sealed class BoosterTests
         game.RunUntil(() => game.Find<PropUI>() is not null);
         Assert.Equal((2, 0), (game.Boxes.Count, game.PlayerData.PropNumAddBox));
     }
+
+    /// <summary>Opening a slot and sweeping the slots hold the board still while they move it; the panel that granted them must not cut that short.</summary>
+    [Theory]
+    [InlineData(3, "AddGridBtn", "PropUI/BasePanel/AdBtn", GameState.State.GamePause)]
+    [InlineData(1, null, "ReviveUI/BasePanel/FreeBtn", GameState.State.None)]
+    [InlineData(4, null, "ReviveUI/BasePanel/CloseBtn", GameState.State.None)]
+    public void APanelHandsTheBoardBackWithoutUndoingWhatItsAnswerDid(int level, string? booster, string answer, GameState.State afterwards)
+    {
+        using var game = TestLevels.SixColors(level);
+        GlobalSettings.IsNoAd = true;
+        if (booster is null)
+            game.FillEverySlot();
+        else
+            game.Tap(booster);
+
+        game.Tap(answer);
+        game.Step(2);
+
+        Assert.Equal(afterwards, GameState.CurrentState);
+        game.Run(1.5f);
+        Assert.Equal(game.Find<GameFailUIPanel>() is null, GameState.IsStart);
+    }
 }

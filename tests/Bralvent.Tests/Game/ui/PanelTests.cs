@@ -97,6 +97,40 @@ public sealed class PanelTests
         async Task Load() => loaded = await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud);
     }
 
+    [Theory]
+    [InlineData(null, false, false, "确定", 140f)]
+    [InlineData("Go", true, true, "Go", 77f)]
+    public void ADialogShowsItsCancelAndIconOnlyWhenGivenAndAnswersOnce(string? label, bool cancels, bool hasIcon, string shownLabel, float messageY)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        MiniGameSolution.Instance.Init(adManager: null);
+        var dialog = Ui.Canvas("Canvas", 0, DialogTemplates.MessageBox()).Spawn().Child(UIAssetStr.DialogUIPanel).Require<DialogUIPanel>();
+        int confirmed = 0;
+        dialog.Initialized(new DialogHandle
+        {
+            message = "A message",
+            confirmText = label,
+            iconSprite = hasIcon ? Sprite.Solid : null,
+            confirmAction = () => confirmed++,
+            cancelAction = cancels ? () => { } : null,
+        });
+        dialog.ShowPanel(null);
+        harness.Run(0.4f);
+
+        var content = dialog.basePanel;
+        Assert.Equal(shownLabel, content.Child("ConfirmButton").GetInChildren<Label>()!.Text);
+        Assert.Equal((cancels, cancels, hasIcon), (content.Child("CancelButton").ActiveSelf, content.Child("CloseButton").ActiveSelf, content.Child("Icon").ActiveSelf));
+        Assert.Equal(messageY, content.Child("Context").Rect.AnchoredPosition.Y);
+
+        var confirm = Harness.ScreenPointOf(content.Child("ConfirmButton"));
+        harness.Tap(confirm);
+        harness.Step();
+        harness.Tap(confirm);
+        harness.Run(0.3f);
+        Assert.Equal((1, true), (confirmed, dialog.IsDestroyed));
+    }
+
     private sealed class TapCounter(List<string> heard) : Component
     {
         public TapCounter() : this([]) { }

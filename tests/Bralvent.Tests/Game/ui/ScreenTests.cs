@@ -28,4 +28,23 @@ public sealed class ScreenTests
         Assert.Equal(new Vector2(90, settingsY), game.Find("GameUI/SettingBtn")!.Rect.AnchoredPosition);
         Assert.Equal(stripY, game.Find<LevelProgressUI>()!.Rect.AnchoredPosition.Y);
     }
+
+    [Fact]
+    public void ALabelTakesTheDisplayFontOnlyInTheLanguagesThatItSuits()
+    {
+        using var harness = Harness.Bare();
+        harness.Runtime.Resources.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
+        var label = Theme.Label("Label", "", TextStyles.Body, 400).Spawn().Require<Label>();
+        SupportedLanguages[] plain =
+        [
+            SupportedLanguages.French, SupportedLanguages.German, SupportedLanguages.Italian, SupportedLanguages.Japanese, SupportedLanguages.Korean,
+            SupportedLanguages.Portuguese, SupportedLanguages.Russian, SupportedLanguages.Spanish, SupportedLanguages.ChineseTraditional,
+        ];
+
+        foreach (var language in Enum.GetValues<SupportedLanguages>().Prepend(SupportedLanguages.Japanese))
+        {
+            Localization.Language = language;
+            Assert.Same(plain.Contains(language) ? Font.Default : TextLanguageFontReplace.Display, label.Style.Font);
+        }
+    }
 }

@@ -169,6 +169,31 @@ public sealed class BridgeLevelTests
     }
 
     [Fact]
+    public void AShakeEffectSquashesAndJittersTheNodeAboutTheMiddleOfItsMesh()
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        var holder = new SceneObject("Holder").Spawn();
+        var node = new SceneObject("Node", new MeshRenderer(Shapes.Ball(Vector3.One).Placed(Vector3.UnitX), Wool.Wood), new PlateNode(), new TempParentEffect())
+            .Spawn(holder.Transform).Require<PlateNode>();
+
+        node.ShakeNode();
+        var parent = node.Transform.Parent!;
+        Assert.Equal(("TempParent", holder.Transform), (parent.Owner.Name, parent.Parent));
+        Near.Equal(Vector3.UnitX, parent.Position);
+        Near.Equal(Vector3.Zero, node.Transform.Position);
+        game.Run(0.1f);
+        Assert.InRange(parent.LocalScale.X, 0.89f, 0.92f);
+        game.Run(0.5f);
+        Near.Equal(Vector3.One, parent.LocalScale);
+
+        node.TriggerShakeNode();
+        Assert.Same(parent, node.Transform.Parent);
+        game.Run(0.2f);
+        Near.Equal(Vector3.UnitX, parent.Position);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void GuidesAreDrawnInDeveloperModeOnly()
     {
         using var game = BridgeLevel.Launch();

@@ -104,6 +104,29 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void TheShowTurnsTheFigureRoundAndOpensItAtItsAuthoredTurnAfterTwoSeconds()
+    {
+        using var game = GameHarness.Launch();
+        var root = LevelTemplate.Build("show", new Figure(Json.ReadAuthored<FigureFile>(TestLevels.Wall("red red red")))).Spawn().Require<LevelItemDolvane_morvi>();
+        var (rotation, scale) = (root.Transform.Rotation, root.Transform.LocalScale);
+        root.Initialized();
+        root.BuildColor(out _);
+        float? opened = null;
+
+        float start = Time.Now;
+        root.PlayShowAnim(() => opened = Time.Now);
+        game.Run(0.75f);
+        Assert.True(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)) < 0.9f);
+        Assert.Equal(0.8f * scale, root.Transform.LocalScale);
+        game.Run(1.5f);
+
+        Assert.InRange(opened!.Value - start, 1.88f, 1.95f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)), 0.9999f, 1.0001f);
+        Near.Equal(scale, root.Transform.LocalScale);
+        Assert.All(root.baseKnitBolls, piece => Assert.True(piece.IsTakeable));
+    }
+
+    [Fact]
     public void TheEarlierRootPlansABoxForEveryThreePiecesAndClones()
     {
         using var game = GameHarness.Launch();

@@ -42,6 +42,49 @@ public sealed class ViewTests
         Assert.False(Turns(0.1f));
     }
 
+    [Fact]
+    public void AResetHoldsTheZoomStepsUntilItEndsButNoLongerThanTwoSeconds()
+    {
+        using var game = GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall("red red red blue blue blue")));
+        var level = game.Ctrl.currentLevelItem!.Transform;
+        var scale = level.LocalScale;
+        // A centring move that is under way when the reset has turned the figure back leaves the reset without an answer.
+        level.Children[0].LocalPosition += Vector3.UnitX;
+        game.Ctrl.currentLevelItem.GetCorrectCenter.RestTran(null);
+        game.Tap("ResetBtn");
+
+        game.Run(1.5f);
+        game.Tap("AddBtn");
+        game.Run(0.4f);
+        Near.Equal(scale, level.LocalScale);
+
+        game.Run(0.2f);
+        game.Tap("AddBtn");
+        game.Run(0.4f);
+        Near.Equal(scale * 1.08f, level.LocalScale);
+    }
+
+    [Fact]
+    public void EveryThirdRemovalZoomsInOnceWhatIsLeftHasDrawnTogether()
+    {
+        // Three balls far off to the side of three others.
+        string Ball(float x, float y, string color) => $$"""{ "name": "ball", "at": [{{x}}, {{y}}, 0], "color": "{{color}}" }""";
+        using var game = GameHarness.Launch(level: 3, prepare: TestLevels.Playing($$"""
+            { "view": 0, "pieces": [{{Ball(8, 0, "red")}}, {{Ball(8, 1.3f, "red")}}, {{Ball(9.3f, 0, "red")}},
+                {{Ball(0, 0, "blue")}}, {{Ball(1.3f, 0, "blue")}}, {{Ball(0, 1.3f, "blue")}}] }
+            """));
+        var zoom = game.Ctrl.currentLevelItem!.GetZoomTran.Ctrl;
+
+        game.TapColors("red red");
+        game.Run(1);
+        Assert.Equal(1, zoom.AutoScaleValue);
+        game.TapColors("red");
+        game.Run(0.85f);
+        Assert.InRange(zoom.AutoScaleValue, 1.01f, 1.19f);
+        game.Run(0.5f);
+        Assert.InRange(zoom.AutoScaleValue, 1.19f, 1.2f);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -51,6 +51,37 @@ public sealed class YarnTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void ABallFadesItsPartsBeforeItUnwindsAndReportsNoStepOnTheWay()
+    {
+        using var game = GameHarness.Open(Catalog.MainScene);
+        var coil = BoardTemplates.Coil().Spawn().Require<Coil>();
+        coil.Transform.Position = new Vector3(0, 4, 0);
+        SceneObject Model(string name) => new(name, new MeshRenderer(Shapes.Ball(Vector3.One), Wool.Wood));
+        var ball = new SceneObject("Ball", new YarnBall(), Model("Model"), new SceneObject("Line", new LineRenderer { SharedMaterials = [Wool.Wood] }),
+            new SceneObject("Part0", new YarnBallItem(), Model("YarnBallItemModel")),
+            new SceneObject("Part1", new YarnBallItem(), Model("YarnBallItemModel"))).Spawn().Require<YarnBall>();
+        float Clip(SceneObject part) => part.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.ClipRate);
+        var parts = ball.yarnballItems.ConvertAll(item => item.Owner.Child("YarnBallItemModel"));
+        float? unbound = null, wound = null;
+        int steps = 0;
+        ball.OnUpdateUndoYarn(() => steps++);
+        ball.OnBindCompleted(() => unbound = Time.Now);
+        ball.OnEnwindCompleted(() => wound = Time.Now);
+
+        float start = Time.Now;
+        ball.UnBind(coil);
+        game.Run(0.25f);
+        Assert.InRange(parts.Min(Clip), 0.7f, 0.99f);
+        Assert.Equal(0, Clip(ball.Owner.Child("Model")));
+        game.Run(1.1f);
+
+        Assert.InRange(unbound!.Value - start, 0.93f, 0.98f);
+        Assert.InRange(wound!.Value - start, 1.13f, 1.18f);
+        Assert.Equal((0, false, 1f), (steps, ball.isBinding, Clip(ball.Owner.Child("Model"))));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(0, 0, 4)]
     [InlineData(0, 3, 0)]

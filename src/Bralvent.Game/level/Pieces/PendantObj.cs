@@ -58,7 +58,6 @@ public sealed class PendantObj : Component
     {
         body.Velocity = 2 * away;
         body.AddImpulse(8 * away);
-        body.AngularVelocity = Vector3.Cross(Vector3.UnitY, away) * 6;
     }
 
     private IEnumerator<Wait> DelayDestroy(Vector3 center)

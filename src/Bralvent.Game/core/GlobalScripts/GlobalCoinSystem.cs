@@ -69,6 +69,8 @@ public sealed class GlobalCoinSystem : Component
 
     protected override void OnActivated()
     {
+        // Level with the settings button across the top, which a notched screen moves down.
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = DeviceInfo.SettingsButtonPlace.Y };
         _onTheirWay = 0;
         RefreshCoinNum();
     }

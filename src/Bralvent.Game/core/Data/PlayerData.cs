@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Bralvent.Core;
 
 /// <summary>Everything remembered about the player. The field names and their order are the saved JSON.</summary>
@@ -35,7 +33,6 @@ public sealed class PlayerData
     public string todayLoginTime = "";
     public int SkinIndex = 3;
 
-    [JsonConverter(typeof(DefaultIfUnreadable<CatchDollLocalData>))]
     public CatchDollLocalData catchDollLocalData = new();
     public ArtCollectionData artCollectionData = new();
     public int FirstSuccessGetCoin = -1;

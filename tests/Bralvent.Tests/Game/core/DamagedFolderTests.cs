@@ -89,6 +89,66 @@ public sealed class DamagedFolderTests
         }
     }
 
+    public enum FileDamage
+    {
+        Truncated,
+        Emptied,
+        WrongType,
+        Garbage,
+        Folder,
+    }
+
+    public static TheoryData<FileDamage> FileDamages => [.. Enum.GetValues<FileDamage>()];
+
+    [Theory]
+    [MemberData(nameof(FileDamages))]
+    public void TheGameStartsAndPlaysWithAnyOneFileOfTheFolderDamagedAndKeepsTheRecord(FileDamage damage)
+    {
+        using var game = GameHarness.Launch(level: 5, player: player => Copy(LivedIn, player));
+        game.GoHomePastTheCalendar();
+        File.WriteAllText(Path.Combine(game.Folder, "settings.json"), """{"developerCode": "1234"}""");
+        File.WriteAllText(Path.Combine(game.Folder, "remote-config.json"), """{"win_game": 2, "win_game_start": 3, "win_time": 30}""");
+        game.Relaunch();
+        LogSystem.WriteToFile();
+        Dictionary<string, byte[]> livedIn = [];
+        game.Restart(() => livedIn = Directory.GetFiles(game.Folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
+        Assert.Superset(new HashSet<string> { "prefs.json", "prefs.json.bak", "events.jsonl", "game.log", "settings.json", "remote-config.json", ".lock" }, livedIn.Keys.ToHashSet());
+
+        foreach (var (name, content) in livedIn)
+        {
+            game.Relaunch(() =>
+            {
+                foreach (var (each, bytes) in livedIn)
+                {
+                    if (Directory.Exists(Path.Combine(game.Folder, each)))
+                        Directory.Delete(Path.Combine(game.Folder, each));
+                    File.WriteAllBytes(Path.Combine(game.Folder, each), bytes);
+                }
+                DamageFile(Path.Combine(game.Folder, name), content, damage);
+            });
+            game.Take(_ => true);
+            game.Run(1);
+            Assert.True((game.PlayerData.Level, game.PlayerData.CoinNum) == (5, 40), $"{name} {damage} cost the record");
+        }
+    }
+
+    private static void DamageFile(string file, byte[] content, FileDamage damage)
+    {
+        if (damage == FileDamage.Folder)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            return;
+        }
+        File.WriteAllBytes(file, damage switch
+        {
+            FileDamage.Truncated => content[..(content.Length / 2)],
+            FileDamage.Emptied => [],
+            FileDamage.WrongType => "[1, \"two\"]"u8.ToArray(),
+            _ => [0xff, 0xfe, 0, 0x80, 0x7b, 0x22, 0xc3],
+        });
+    }
+
     /// <summary>Keys that are worked out from another, and so change with it: the count of goods, the days since the first login.</summary>
     private static readonly Dictionary<string, string[]> Derived = new()
     {
@@ -118,6 +178,8 @@ public sealed class DamagedFolderTests
         });
         game.Take(_ => true);
         game.Run(1);
+        if (target == RecordFields)
+            game.GoHome();
         game.Restart();
         return (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName)))!;
     }
@@ -182,7 +244,7 @@ public sealed class DamagedFolderTests
             Damage.Truncated when isText && text.Length > 1 => JsonValue.Create(text[..(text.Length / 2)]),
             Damage.Negative when isNumber => JsonValue.Create(-7),
             Damage.Huge when isNumber => JsonValue.Create(int.MaxValue),
-            Damage.Overflowing when isNumber => JsonNode.Parse("1e300"),
+            Damage.Overflowing when isNumber => JsonNode.Parse("1e400"),
             Damage.Future when isText && DateTime.TryParse(text, out _) => JsonValue.Create("9999-12-31 23:59:59"),
             Damage.Future when isText && long.TryParse(text, out _) => JsonValue.Create($"{DateTime.MaxValue.Ticks}"),
             Damage.Future when isNumber && value.GetValue<double>() > 1e12 => JsonValue.Create(DateTime.MaxValue.Ticks),

@@ -27,6 +27,8 @@ start() {
   wait_for '[ "$(logged "First frame")" -gt $launches ]'
 }
 
+refused=0
+
 # Every change made in a round, with when it was made; a kill may lose only those of its last second.
 made=()
 change() { made+=("$(now) $1"); }
@@ -72,21 +74,37 @@ sound_round() {
 }
 
 # A coin dragged into the slot, then the green button, which drops the claw; the kill comes during the grab or after.
+# A kill within a second of the coin may keep either balance. A later one must keep the spent coin, so the coin is
+# first seen on disk within that second; one never seen was a drag that the machine refused, which changes nothing.
 claw_round() {
-  local before allowed
+  local before allowed delay
   before=$(coins)
   start --scene CatchDoll
   sleep 0.5
   drag 160 690 250 695
-  change $((before - 1))
-  sleep "$((RANDOM % 2)).$((RANDOM % 10))"
-  click 420 715
-  sleep "$((RANDOM % 4)).$((RANDOM % 10))"
+  dropped=$(now)
+  delay=$((RANDOM % 5)).$((RANDOM % 10))
+  if [ "${delay%.*}" -eq 0 ]; then
+    delay=0.$((RANDOM % 8))
+    change $((before - 1))
+    sleep "$delay"
+  else
+    until [ "$(coins)" -ne "$before" ] || [ $(($(now) - dropped)) -gt 1000000000 ]; do sleep 0.05; done
+    if [ "$(coins)" -ne "$before" ]; then
+      made+=("$dropped $((before - 1))")
+    else
+      sleep 2
+      [ "$(coins)" -eq "$before" ] || fail "round $round saved the coin later than a second after it was spent"
+      refused=$((refused + 1))
+    fi
+    click 420 715
+    sleep "$delay"
+  fi
   kill_now
   allowed=$(kept "$before" "$killed")
   made=()
   [[ " $allowed " == *" $(coins) "* ]] || fail "round $round kept $(coins) coins, but a change older than a second made it $allowed"
-  echo "round $round: a coin and a grab, kept $(coins) coins of $allowed"
+  echo "round $round: a coin and a grab, killed after ${delay} s, kept $(coins) coins of $allowed"
 }
 
 # Past the first level's tutorial, which keeps the settings closed; then coins for the claw machine.
@@ -104,4 +122,4 @@ done
 start
 kill -TERM $pid
 wait $pid
-echo "kills: prefs.json and the player record read after each of $rounds kills and kept every change older than a second"
+echo "kills: prefs.json and the player record read after each of $rounds kills and kept every change older than a second ($refused coins refused)"

@@ -99,6 +99,8 @@ public sealed class GlobalData
             Log.Error($"{what} and could not be kept in a file; {outcome}: {fault}\n{text}");
     }
 
+    /// <summary>Null for a time that does not read, and for one still to come, which only a clock set wrong can have stored.</summary>
     private static DateTime? ReadTime(string? text) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) && time <= ServerDateTime.Now
+            ? time : null;
 }

@@ -53,20 +53,47 @@ public sealed class DamagedFolderTests
         using var game = GameHarness.Launch(level: 5, player: player => Copy(LivedIn, player));
         game.GoHomePastTheCalendar();
         var stored = (JsonObject)JsonNode.Parse(Json.Write(game.PlayerData))!;
-        var blank = (JsonObject)JsonNode.Parse(Json.Write(new PlayerData()))!;
+        List<string> wrong = [];
 
         foreach (string field in Paths(stored))
         {
             var damaged = stored.DeepClone();
-            if (!TryDamage(damaged, field, damage))
+            if (IsCheckedByItsReader(field, damage) || !TryDamage(damaged, field, damage))
                 continue;
-            var read = (JsonObject)JsonNode.Parse(Json.Write(StoredRecord.Read<PlayerData>(damaged.ToJsonString(), out var unread)))!;
-
-            foreach (string other in Paths(stored).Where(other => other != field && !field.StartsWith(other + "/") && !other.StartsWith(field + "/")))
-                Assert.True(JsonNode.DeepEquals(At(stored, other), At(read, other)), $"{field} {damage} cost {other}");
-            if (unread.Count > 0)
-                Assert.True(JsonNode.DeepEquals(At(blank, field), At(read, field)) || field.Contains('['), $"{field} {damage} read as {At(read, field)}");
+            var withoutIt = stored.DeepClone();
+            Remove(withoutIt, field);
+            var (expected, loaded) = (Loaded(withoutIt), Loaded(damaged));
+            if (!JsonNode.DeepEquals(expected, loaded))
+                wrong.Add($"{field} read as {At(loaded, field)?.ToJsonString()}, not {At(expected, field)?.ToJsonString()}");
         }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>
+    /// Damage that the record cannot see, which the part of the game that reads the value meets instead: a cut in the texts of
+    /// the calendar and of the goods, and the range of a list's items and of the knitting, which depends on the tables they point into.
+    /// </summary>
+    private static bool IsCheckedByItsReader(string field, Damage damage) =>
+        (field is "dailySignJson" or "Collections" && damage == Damage.Truncated)
+        || ((field.EndsWith(']') || field.Contains("tileData")) && damage is Damage.Negative or Damage.Huge);
+
+    /// <summary>The record as the game has it after loading it from the store.</summary>
+    private static JsonNode Loaded(JsonNode record)
+    {
+        MiniGameSolution.PlayerPrefs.SetString(GlobalData.PlayerDataKey, record.ToJsonString());
+        GlobalData.Instance.Init();
+        return JsonNode.Parse(Json.Write(GlobalData.PlayerData))!;
+    }
+
+    private static void Remove(JsonNode root, string path)
+    {
+        int split = path.LastIndexOf('/');
+        var parent = split < 0 ? root : At(root, path[..split])!;
+        string step = path[(split + 1)..];
+        if (step.StartsWith('['))
+            parent.AsArray().RemoveAt(int.Parse(step[1..^1]));
+        else
+            parent.AsObject().Remove(step);
     }
 
     [Theory]

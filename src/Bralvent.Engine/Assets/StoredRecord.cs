@@ -12,8 +12,8 @@ namespace Bralvent.Engine;
 /// </remarks>
 public static class StoredRecord
 {
-    /// <summary>What stands in the list of damage for the members lost to a cut.</summary>
-    public const string CutShort = "(the end)";
+    /// <summary>What stands in the list of damage for the members lost after the last whole one.</summary>
+    private const string Rest = "(the rest)";
 
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -30,7 +30,7 @@ public static class StoredRecord
         return record;
     }
 
-    /// <summary>A text cut short keeps the members that came whole before the cut.</summary>
+    /// <summary>A text cut short, or gone wrong part way, keeps the members that came whole before.</summary>
     private static JsonDocument Parse(string text, List<string> damaged)
     {
         try
@@ -39,7 +39,7 @@ public static class StoredRecord
         }
         catch (JsonException) when (WholeMembersOf(text) is { } whole)
         {
-            damaged.Add(CutShort);
+            damaged.Add(Rest);
             return JsonDocument.Parse(whole, Options);
         }
     }

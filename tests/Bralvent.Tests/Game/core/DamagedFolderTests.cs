@@ -19,6 +19,28 @@ public sealed class DamagedFolderTests
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
+    public enum FileDamage
+    {
+        Truncated,
+        Emptied,
+        WrongType,
+        Garbage,
+        Folder,
+    }
+
+    public static TheoryData<FileDamage> FileDamages => [.. Enum.GetValues<FileDamage>()];
+
+    /// <summary>Keys that are worked out from another, and so change with it: the count of goods, the days since the first login.</summary>
+    private static readonly Dictionary<string, string[]> Derived = new()
+    {
+        [RecordFields] = [GlobalData.PlayerDataKey, "Stats_COLLECT_COUNT"],
+        [GlobalData.PlayerDataKey] = ["Stats_COLLECT_COUNT"],
+        ["ATTRIB_FIRST_LOGIN"] = ["ATTRIB_FIRST_LOGIN_INDEX"],
+    };
+
+    /// <summary>Stands for every field of the player record damaged at once.</summary>
+    private const string RecordFields = "PLAYER_DATA/*";
+
     /// <summary>A player some way into the game, with something in every field and a key from every part of it.</summary>
     private static PlayerData LivedIn => new()
     {
@@ -116,17 +138,6 @@ public sealed class DamagedFolderTests
         }
     }
 
-    public enum FileDamage
-    {
-        Truncated,
-        Emptied,
-        WrongType,
-        Garbage,
-        Folder,
-    }
-
-    public static TheoryData<FileDamage> FileDamages => [.. Enum.GetValues<FileDamage>()];
-
     [Theory]
     [MemberData(nameof(FileDamages))]
     public void TheGameStartsAndPlaysWithAnyOneFileOfTheFolderDamagedAndKeepsTheRecord(FileDamage damage)
@@ -176,18 +187,7 @@ public sealed class DamagedFolderTests
         });
     }
 
-    /// <summary>Keys that are worked out from another, and so change with it: the count of goods, the days since the first login.</summary>
-    private static readonly Dictionary<string, string[]> Derived = new()
-    {
-        [RecordFields] = [GlobalData.PlayerDataKey, "Stats_COLLECT_COUNT"],
-        [GlobalData.PlayerDataKey] = ["Stats_COLLECT_COUNT"],
-        ["ATTRIB_FIRST_LOGIN"] = ["ATTRIB_FIRST_LOGIN_INDEX"],
-    };
-
     private static bool IsWorkedOutFrom(string key, string other) => Derived.GetValueOrDefault(key, []).Contains(other);
-
-    /// <summary>Stands for every field of the player record damaged at once.</summary>
-    private const string RecordFields = "PLAYER_DATA/*";
 
     /// <summary>Relaunches on the stored keys with one of them damaged, plays a piece, and returns what is stored after the run.</summary>
     private static JsonObject Stored(GameHarness game, Damage? damage, string? target, JsonObject? from = null)

@@ -40,6 +40,9 @@ public static class Json
     /// <summary>Writes a content file as a person would, without the members that have their usual values.</summary>
     public static string WriteAuthored<T>(T value) => JsonSerializer.Serialize(value, Terse) + "\n";
 
+    /// <summary>How the plain form reads and writes a type.</summary>
+    public static JsonTypeInfo TypeInfo(Type type) => Plain.GetTypeInfo(type);
+
     public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Plain);
 
     /// <summary>Missing members keep their defaults and unknown ones are ignored.</summary>

@@ -77,10 +77,17 @@ public sealed class Preferences : IDisposable
             return null;
         }
         _lastGoodText = text;
-        return entries
-            .Where(entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
-            .ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind is JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetDouble());
+        return entries.Select(entry => (entry.Key, Value: ValueOf(entry.Value))).Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => entry.Value!);
     }
+
+    /// <summary>A text or a number; null for any other value, and for a number beyond a double, which could not be written back.</summary>
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     private void Write()
     {

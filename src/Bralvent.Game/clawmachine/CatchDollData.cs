@@ -18,11 +18,6 @@ public static class CatchDollData
             Log.Error($"The claw machine's list of new dolls is unreadable and was emptied: {data.ToBeDolls}");
             ClearToBeDollIndexes();
         }
-        if (data.GrapFailedTime < 0)
-        {
-            Log.Error($"The claw machine's count of failures was {data.GrapFailedTime} and starts again.");
-            SetGrapFailedTime(0);
-        }
     }
 
     public static void Save() => GlobalData.TriggerSave();

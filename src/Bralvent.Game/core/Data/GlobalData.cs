@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Bralvent.Core;
 
@@ -71,21 +72,35 @@ public sealed class GlobalData
         string text = PlayerPrefs.GetString(PlayerDataKey, "");
         if (text.Length == 0)
             return new PlayerData();
-        if (Json.TryRead(text, out PlayerData? record, out string fault))
+        PlayerData record;
+        IReadOnlyList<string> damaged;
+        try
         {
-            record.Repair();
-            return record;
+            record = StoredRecord.Read<PlayerData>(text, out damaged);
         }
-
-        // The next save replaces the stored text, so it is kept in a file of its own, or at the least in the log.
-        string aside = PlayerFolder.Current.FreeName(UnreadableRecordFile);
-        if (PlayerFolder.Current.WriteText(aside, text))
-            Log.Error($"The player record is unreadable; it was kept as {aside} and a new one was begun: {fault}");
-        else
-            Log.Error($"The player record is unreadable and could not be kept in a file; a new one was begun: {fault}\n{text}");
-        return new PlayerData();
+        catch (JsonException fault)
+        {
+            KeepAside(text, "The player record is unreadable", "a new one was begun", fault.Message);
+            return new PlayerData();
+        }
+        if (damaged.Count > 0)
+            KeepAside(text, "Part of the player record is unreadable", "those parts were begun anew", string.Join(", ", damaged));
+        record.Repair();
+        return record;
     }
 
+    /// <summary>The next save replaces the stored text, so it is kept in a file of its own, or at the least in the log.</summary>
+    private static void KeepAside(string text, string what, string outcome, string fault)
+    {
+        string aside = PlayerFolder.Current.FreeName(UnreadableRecordFile);
+        if (PlayerFolder.Current.WriteText(aside, text))
+            Log.Error($"{what}; it was kept as {aside} and {outcome}: {fault}");
+        else
+            Log.Error($"{what} and could not be kept in a file; {outcome}: {fault}\n{text}");
+    }
+
+    /// <summary>Null for a time that does not read, and for one still to come, which only a clock set wrong can have stored.</summary>
     private static DateTime? ReadTime(string? text) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) && time <= ServerDateTime.Now
+            ? time : null;
 }

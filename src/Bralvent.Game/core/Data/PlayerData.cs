@@ -1,10 +1,13 @@
-using System.Text.Json.Serialization;
+using System.Runtime.CompilerServices;
 
 namespace Bralvent.Core;
 
 /// <summary>Everything remembered about the player. The field names and their order are the saved JSON.</summary>
 public sealed class PlayerData
 {
+    /// <summary>The most that a stored count may be: beyond any that play reaches, and far enough below the largest number that adding to it cannot wrap round.</summary>
+    private const int MostOfAnyCount = int.MaxValue / 2;
+
     /// <summary>The template that <see cref="Level"/> plays.</summary>
     public int LevelIndex;
     public int Level = 1;
@@ -35,7 +38,6 @@ public sealed class PlayerData
     public string todayLoginTime = "";
     public int SkinIndex = 3;
 
-    [JsonConverter(typeof(DefaultIfUnreadable<CatchDollLocalData>))]
     public CatchDollLocalData catchDollLocalData = new();
     public ArtCollectionData artCollectionData = new();
     public int FirstSuccessGetCoin = -1;
@@ -53,17 +55,53 @@ public sealed class PlayerData
         ChallengeLevel = Math.Max(ChallengeLevel, level);
     }
 
-    /// <summary>Puts the default back wherever a stored record held null or a level that cannot be.</summary>
+    /// <summary>Puts the default back wherever a stored record held null or a number that cannot be.</summary>
     public void Repair()
     {
-        Level = Math.Clamp(Level, 1, int.MaxValue / 2);
+        var blank = new PlayerData();
+        Keep(ref Level, 1, MostOfAnyCount, blank.Level);
+        Keep(ref LevelIndex, 0, MostOfAnyCount, blank.LevelIndex);
+        Keep(ref recordLevel, 0, MostOfAnyCount, blank.recordLevel);
+        Keep(ref PassLevelCount, 0, MostOfAnyCount, blank.PassLevelCount);
+        Keep(ref Score, 0, MostOfAnyCount, blank.Score);
+        Keep(ref ChallengeLevel, 0, MostOfAnyCount, blank.ChallengeLevel);
+        Keep(ref WinningStreakCount, 0, MostOfAnyCount, blank.WinningStreakCount);
+        Keep(ref PropNumAddBox, 0, MostOfAnyCount, blank.PropNumAddBox);
+        Keep(ref PropNumAddGrid, 0, MostOfAnyCount, blank.PropNumAddGrid);
+        Keep(ref PropNumCleanAll, 0, MostOfAnyCount, blank.PropNumCleanAll);
+        Keep(ref PropNumHammer, 0, MostOfAnyCount, blank.PropNumHammer);
+        Keep(ref PropNumRevive, 0, MostOfAnyCount, blank.PropNumRevive);
+        Keep(ref CoinNum, 0, MostOfAnyCount, blank.CoinNum);
+        Keep(ref ProvinceValue, Provinces.None, Provinces.Names.Count - 1, blank.ProvinceValue);
+        Keep(ref SkinIndex, 0, SkinStitches.Count - 1, blank.SkinIndex);
+        Keep(ref FirstSuccessGetCoin, -1, 1, blank.FirstSuccessGetCoin);
+        Keep(ref levelPassLoopCount, 0, MostOfAnyCount, blank.levelPassLoopCount);
+        Keep(ref UnLockChallengeLevelCount, 0, MostOfAnyCount, blank.UnLockChallengeLevelCount);
         ChallengeLevelList ??= [];
         dailySignJson ??= "";
         Collections ??= "";
         catchDollLocalData ??= new();
-        catchDollLocalData.DollActive ??= [];
-        catchDollLocalData.ToBeDolls ??= "";
+        RepairClawMachine(catchDollLocalData, blank.catchDollLocalData);
         artCollectionData ??= new();
         artCollectionData.getRewards ??= [];
+        Keep(ref artCollectionData.lastTileDataIndex, 0, MostOfAnyCount, blank.artCollectionData.lastTileDataIndex);
+    }
+
+    private static void RepairClawMachine(CatchDollLocalData machine, CatchDollLocalData blank)
+    {
+        machine.DollActive ??= [];
+        machine.ToBeDolls ??= "";
+        Keep(ref machine.DollIndex, 1, MostOfAnyCount, blank.DollIndex);
+        Keep(ref machine.GrapFailedTime, 0, MostOfAnyCount, blank.GrapFailedTime);
+        Keep(ref machine.GuideCompleted, -1, 1, blank.GuideCompleted);
+        Keep(ref machine.FirstSuccess, -1, 1, blank.FirstSuccess);
+    }
+
+    private static void Keep(ref int value, int lowest, int highest, int fallback, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value >= lowest && value <= highest)
+            return;
+        Log.Error($"The player record held {value} as {name}, which cannot be, so it is {fallback} again.");
+        value = fallback;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bralvent.Features;
 
 /// <summary>The goods table and which of the goods the player owns.</summary>
@@ -43,10 +45,17 @@ public sealed class CollectDataManager
         playerCollectData = new PlayerCollectData();
         if (stored.Length == 0)
             return;
-        if (Json.TryRead(stored, out PlayerCollectData? owned, out string fault) && owned.list is not null)
-            playerCollectData = owned;
-        else
-            Log.Error($"The owned goods are unreadable and start again from none: {fault}");
+        try
+        {
+            playerCollectData = StoredRecord.Read<PlayerCollectData>(stored, out var damaged);
+            playerCollectData.list ??= [];
+            if (damaged.Count > 0)
+                Log.Error($"Part of the owned goods is unreadable and was left out: {string.Join(", ", damaged)}");
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"The owned goods are unreadable and start again from none: {fault.Message}");
+        }
     }
 
     private void SaveLocalData()

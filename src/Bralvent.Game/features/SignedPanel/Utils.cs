@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DailySigned;
 
 /// <summary>Holds the live sign-in calendar, and moves it in and out of the player record.</summary>
@@ -31,10 +33,26 @@ public static class Utils
     {
         if (string.IsNullOrEmpty(json))
             return new DailySignData();
-        if (JsonUtils.ConvertToObject<DailySignData>(json) is { IsPlausible: true } calendar)
+        if (Salvage(json) is { IsPlausible: true } calendar)
             return calendar;
         Log.Error("The sign-in calendar is unreadable and starts again from its first day.");
         return new DailySignData();
+    }
+
+    /// <summary>The calendar with whatever of it reads; null when it is no record at all.</summary>
+    private static DailySignData? Salvage(string json)
+    {
+        try
+        {
+            var calendar = StoredRecord.Read<DailySignData>(json, out var damaged);
+            if (damaged.Count > 0)
+                Log.Error($"Part of the sign-in calendar is unreadable and was begun anew: {string.Join(", ", damaged)}");
+            return calendar;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static void Store(string json)

@@ -44,8 +44,9 @@ public sealed class AttributionSdk
 
     private static string token => Settings.Current["attributionAppToken"];
 
+    /// <summary>Null before the first login, and for a time still to come, which only a clock set wrong can have stored.</summary>
     private static DateTime? FirstLogin =>
-        long.TryParse(Preferences.Current.GetString(FirstLoginKey, "0"), out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Preferences.Current.GetString(FirstLoginKey, "0"), out long ticks) && ticks > 0 && ticks <= Time.DeviceNow.Ticks
             ? new DateTime(ticks)
             : null;
 

@@ -145,7 +145,7 @@ public sealed class ClawMachineTests
     [InlineData("""{"DollIndex":"many"}""", 1)]
     [InlineData("""{"DollIndex":-4}""", 1)]
     [InlineData("""{"DollIndex":2,"ToBeDolls":"1,,x"}""", 2)]
-    [InlineData("""{"DollActive":[1,"won"],"DollIndex":3}""", 1)]
+    [InlineData("""{"DollActive":[1,"won"],"DollIndex":3}""", 3)]
     [InlineData("""[3]""", 1)]
     public void DamagedStateIsReportedAndCostsNothingElse(string state, int dollInPlay)
     {

@@ -35,7 +35,7 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("{\"Level\": 3, \"Coin", 1, true)]
+    [InlineData("{\"Level\": 3, \"Coin", 3, true)]
     [InlineData("{\"Level\": \"three\"}", 1, true)]
     [InlineData("{\"Level\": 3, \"ChallengeLevelList\": null, \"lastLoginTime\": \"never\", \"Collections\": \"{\", \"later\": 1}", 3, false)]
     [InlineData("{\"Level\": -4}", 1, false)]

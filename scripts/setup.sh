@@ -1,10 +1,10 @@
 # Sourced by play, test and check, from the project's root.
 
 # What the window needs (SDL loads the X11, OpenGL and sound libraries itself, so no tool lists them), and what driving it
-# without a screen needs besides.
+# without a screen needs besides (jq reads the saves in the kill check).
 PLAY_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libasound2 libpulse0
   libfontconfig1 fontconfig fonts-quicksand fonts-noto-core fonts-noto-cjk"
-SCREEN_PACKAGES="xvfb xauth xdotool x11-apps"
+SCREEN_PACKAGES="xvfb xauth xdotool x11-apps jq"
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -9,7 +9,9 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     /// <summary>Begins the log line that ends in the milliseconds from the start of the process to its first picture.</summary>
     public const string FirstFrameNote = "First frame, ms: ";
 
-    private const int MinimizedNapMilliseconds = 200;
+    /// <summary>While minimised the loop waits for events this long between steps: short enough that the steps owed on waking
+    /// stay within <see cref="Pacer.MaxStepsPerFrame"/>, so the game's clock keeps to real time and saves as usual.</summary>
+    private static readonly TimeSpan MinimizedNap = TimeSpan.FromSeconds((Pacer.MaxStepsPerFrame - 1) * (double)Runtime.StepSeconds);
 
     // First, so that it hears what the sound output has to say.
     private readonly SdlLog _sdlLog = new(runtime.LogBook);
@@ -40,6 +42,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         {
             if (pacer.StepsDue(clock.Elapsed.TotalSeconds) is var steps and > 0)
                 Advance(steps);
+            else if (window.IsMinimized)
+                EventPump.Wait(MinimizedNap);
             else
                 Thread.Sleep(pacer.UntilNextStep(clock.Elapsed.TotalSeconds));
         }
@@ -59,11 +63,9 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
             runtime.Step();
         window.SetTextInput(runtime.Input.Focus is not null);
 
+        // Nobody sees a minimised window, so it is not drawn.
         if (window.IsMinimized)
-        {
-            Thread.Sleep(MinimizedNapMilliseconds);
             return;
-        }
         _renderer.Draw(runtime.World, _size);
         _renderer.Present();
         window.Swap();

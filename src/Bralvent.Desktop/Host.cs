@@ -20,6 +20,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     private readonly SoundOutput _sound = new(runtime.Mixer);
     private volatile bool _interrupted;
     private PixelSize _size;
+    private Task<TimeSpan>? _warming;
 
     public void Run(string scene)
     {
@@ -35,6 +36,9 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
+        // While the loading screen shows, what the first tap and the first panels would otherwise wait for.
+        _warming = CodeWarmer.Start();
+        _renderer.WarmUp(_size);
 
         var clock = Stopwatch.StartNew();
         var pacer = new Pacer();
@@ -62,6 +66,11 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         for (int i = 0; i < steps; i++)
             runtime.Step();
         window.SetTextInput(runtime.Input.Focus is not null);
+        if (_warming is { IsCompleted: true } warmed)
+        {
+            Log.Info($"Compiled the game's code ahead in {warmed.Result.TotalMilliseconds:0} ms");
+            _warming = null;
+        }
 
         // Nobody sees a minimised window, so it is not drawn.
         if (window.IsMinimized)

@@ -15,6 +15,13 @@ internal sealed class Bench : IDisposable
     private readonly Window _window = new(Size, hidden: true);
     private readonly FrameRenderer _renderer = new();
 
+    /// <summary>Prepares what the game prepares while its loading screen shows.</summary>
+    private Bench()
+    {
+        CodeWarmer.CompileGame();
+        _renderer.WarmUp(Size);
+    }
+
     public static Command Command()
     {
         var command = new Command("bench", "Measures frame time, start-up time and memory.");

@@ -68,7 +68,10 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         window.SetTextInput(runtime.Input.Focus is not null);
         if (_warming is { IsCompleted: true } warmed)
         {
-            Log.Info($"Compiled the game's code ahead in {warmed.Result.TotalMilliseconds:0} ms");
+            if (warmed.IsCompletedSuccessfully)
+                Log.Info($"Compiled the game's code ahead in {warmed.Result.TotalMilliseconds:0} ms");
+            else
+                Log.Exception(warmed.Exception!.InnerException!);
             _warming = null;
         }
 

@@ -36,7 +36,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
-        // While the loading screen shows, what the first tap and the first panels would otherwise wait for.
+        // Prepared while the loading screen shows, so that neither the first tap nor the first cut piece waits for them.
         _warming = CodeWarmer.Start();
         _renderer.WarmUp(_size);
 

@@ -20,6 +20,9 @@ internal sealed unsafe class EventPump(Window window, InputState input)
         return true;
     }
 
+    /// <summary>Sleeps until an event arrives or the time is up, leaving the event for <see cref="Pump"/>.</summary>
+    public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>

@@ -9,7 +9,9 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     /// <summary>Begins the log line that ends in the milliseconds from the start of the process to its first picture.</summary>
     public const string FirstFrameNote = "First frame, ms: ";
 
-    private const int MinimizedNapMilliseconds = 200;
+    /// <summary>While minimised the loop waits for events this long between steps: short enough that the steps owed on waking
+    /// stay within <see cref="Pacer.MaxStepsPerFrame"/>, so the game's clock keeps to real time and saves as usual.</summary>
+    private static readonly TimeSpan MinimizedNap = TimeSpan.FromSeconds((Pacer.MaxStepsPerFrame - 1) * (double)Runtime.StepSeconds);
 
     // First, so that it hears what the sound output has to say.
     private readonly SdlLog _sdlLog = new(runtime.LogBook);
@@ -18,6 +20,7 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     private readonly SoundOutput _sound = new(runtime.Mixer);
     private volatile bool _interrupted;
     private PixelSize _size;
+    private Task<TimeSpan>? _warming;
 
     public void Run(string scene)
     {
@@ -33,6 +36,9 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
+        // Prepared while the loading screen shows, so that neither the first tap nor the first cut piece waits for them.
+        _warming = CodeWarmer.Start();
+        _renderer.WarmUp(_size);
 
         var clock = Stopwatch.StartNew();
         var pacer = new Pacer();
@@ -40,6 +46,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         {
             if (pacer.StepsDue(clock.Elapsed.TotalSeconds) is var steps and > 0)
                 Advance(steps);
+            else if (window.IsMinimized)
+                EventPump.Wait(MinimizedNap);
             else
                 Thread.Sleep(pacer.UntilNextStep(clock.Elapsed.TotalSeconds));
         }
@@ -58,12 +66,18 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         for (int i = 0; i < steps; i++)
             runtime.Step();
         window.SetTextInput(runtime.Input.Focus is not null);
-
-        if (window.IsMinimized)
+        if (_warming is { IsCompleted: true } warmed)
         {
-            Thread.Sleep(MinimizedNapMilliseconds);
-            return;
+            if (warmed.IsCompletedSuccessfully)
+                Log.Info($"Compiled the game's code ahead in {warmed.Result.TotalMilliseconds:0} ms");
+            else
+                Log.Exception(warmed.Exception!.InnerException!);
+            _warming = null;
         }
+
+        // Nobody sees a minimised window, so it is not drawn.
+        if (window.IsMinimized)
+            return;
         _renderer.Draw(runtime.World, _size);
         _renderer.Present();
         window.Swap();

@@ -10,23 +10,40 @@ internal sealed class Bench : IDisposable
     private const int LevelsInARow = 100;
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>Taps on the middle of the figure in the real game, after which it has been played for a while.</summary>
+    private const int PeakTaps = 8;
+
     private static readonly PixelSize Size = new(540, 960);
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan TimeBetweenTaps = TimeSpan.FromSeconds(0.75);
 
     private readonly Window _window = new(Size, hidden: true);
     private readonly FrameRenderer _renderer = new();
+
+    /// <summary>Prepares what the game prepares while its loading screen shows.</summary>
+    private Bench()
+    {
+        CodeWarmer.CompileGame();
+        _renderer.WarmUp(Size);
+    }
 
     public static Command Command()
     {
         var command = new Command("bench", "Measures frame time, start-up time and memory.");
         command.SetAction(_ =>
         {
-            Print("first_frame_ms", GameProcess.FirstFrameMilliseconds());
-            var largest = ShippedLevel.All().MaxBy(level => level.CountPieces())!;
+            using (var fresh = new GameProcess())
+                Print("first_frame_ms", fresh.WaitForFirstFrame());
+            var bySize = ShippedLevel.All().OrderByDescending(level => level.CountPieces()).ToList();
+            var largest = bySize[0];
             Console.WriteLine($"level: {largest}");
             using var bench = new Bench();
             bench.MeasureWholeLevel(largest);
             bench.MeasureMidPlay(largest);
             MeasureGrowth();
+            var largestNormal = bySize.First(level => !level.IsChallenge);
+            Console.WriteLine($"peak_level: {largestNormal}");
+            Print("peak_mb", PeakMegabytes(largestNormal));
         });
         return command;
     }
@@ -120,21 +137,26 @@ internal sealed class Bench : IDisposable
         }
     }
 
-    /// <summary>Plays every level once before measuring, since a level's template is kept once it is loaded.</summary>
+    /// <summary>Plays the normal sequence round after round, noting what is held after each round.</summary>
     /// <remarks>
-    /// On a renderer of its own: the first one still keeps what the other measures drew for a while, and would show
-    /// that going as a shrinking that hides a growth.
+    /// Each level is left as after a win. The first round loads every level's template and the model behind its icon,
+    /// which stay for the process (first_round_mb); the rounds after it must not grow. The graphics objects are what the
+    /// renderer keeps of its latest frames (meshes and their shading for five seconds, text pictures for two), so their
+    /// count follows what the last levels happened to show and moves by a few from round to round with no trend. On a
+    /// renderer of its own: the first one still keeps what the other measures drew for a while, and would show that going
+    /// as a shrinking that hides a growth.
     /// </remarks>
     private static void MeasureGrowth()
     {
         using var renderer = new FrameRenderer();
         using var game = GameHarness.Launch(level: 2);
         int round = LevelManager.NormalLevelCount - 1;
-        (double Megabytes, int Graphics, int Objects) Play(int levels)
+        Held Play(int levels)
         {
             for (int i = 0; i < levels; i++)
             {
-                game.Ctrl.SetLevel(game.PlayerData.Level + 1);
+                game.Ctrl.PassLevel();
+                game.Ctrl.StartNewGame();
                 game.RunUntilBoardOpens();
                 game.Take(_ => true);
                 for (int frame = 0; frame < 12; frame++)
@@ -144,14 +166,48 @@ internal sealed class Bench : IDisposable
                 }
                 game.ForgetLog();
             }
-            return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, renderer.GraphicsObjects, game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
+            return new Held(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, ResidentMegabytes(), renderer.GraphicsObjects,
+                game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
         }
 
-        var before = Play(2 * round);
-        var after = Play((LevelsInARow + round - 1) / round * round);
+        var first = Play(1);
+        var loaded = Play(round - 1);
+        List<Held> rounds = [.. Enumerable.Range(0, 1 + (LevelsInARow + round - 1) / round).Select(_ => Play(round))];
+        var (before, after) = (rounds[0], rounds[^1]);
+        Print("first_round_mb", loaded.Megabytes - first.Megabytes);
+        Console.WriteLine($"levels_measured: {(rounds.Count - 1) * round}");
         Print("growth_mb", after.Megabytes - before.Megabytes);
+        Print("growth_resident_mb", after.ResidentMegabytes - before.ResidentMegabytes);
         Print("growth_graphics_objects", after.Graphics - before.Graphics);
+        Console.WriteLine($"graphics_objects_by_round: {string.Join(' ', rounds.Select(held => held.Graphics))}");
         Print("growth_scene_objects", after.Objects - before.Objects);
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
+
+    private static double ResidentMegabytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / Megabyte;
+    }
+
+    /// <summary>The real game's peak while it plays a level, in a process of its own.</summary>
+    /// <remarks>
+    /// Not this process's: its hidden window and renderers alone hold some 200 MB before any game, and the many short runs
+    /// above count too. The game opens on the player's level, so the largest level of the normal sequence stands in for the
+    /// largest of all.
+    /// </remarks>
+    private static double PeakMegabytes(ShippedLevel level)
+    {
+        using var game = new GameProcess(level.Number);
+        game.WaitForFirstFrame();
+        Thread.Sleep(SettlingTime);
+        for (int tap = 0; tap < PeakTaps; tap++)
+        {
+            game.Click(Size.Width / 2, Size.Height / 2);
+            Thread.Sleep(TimeBetweenTaps);
+        }
+        return game.PeakMegabytes;
+    }
+
+    /// <summary>What a run holds: managed memory after a full collection, the process's resident memory, the renderer's kept objects, and the scene objects.</summary>
+    private readonly record struct Held(double Megabytes, double ResidentMegabytes, int Graphics, int Objects);
 }

@@ -26,28 +26,20 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(World world, PixelSize size)
     {
-        if (_picture is null || _multisampled is null || _picture.Size != size)
-        {
-            _multisampled?.Dispose();
-            _picture?.Dispose();
-            _multisampled = new RenderTarget(_gl, size, multisampled: true);
-            _picture = new RenderTarget(_gl, size, multisampled: false);
-            _painter.Attach(_picture);
-        }
-
+        var (multisampled, picture) = TargetsOf(size);
         var views = world.Views;
         if (views is not [Camera, ..])
-            _picture.Clear();
+            picture.Clear();
         for (int i = 0; i < views.Count; i++)
         {
             if (views[i] is Camera camera)
             {
                 if (camera.Backdrop is null && i > 0 && views[i - 1] is Canvas)
-                    _picture.CopyTo(_multisampled.Framebuffer);
-                _multisampled.Bind();
+                    picture.CopyTo(multisampled.Framebuffer);
+                multisampled.Bind();
                 _scene.Draw(camera, world.Renderers, size);
                 if (i + 1 == views.Count || views[i + 1] is Canvas)
-                    _multisampled.CopyTo(_picture.Framebuffer);
+                    multisampled.CopyTo(picture.Framebuffer);
             }
             else
             {
@@ -58,6 +50,26 @@ public sealed class FrameRenderer : IDisposable
         }
         _scene.EndFrame();
         _painter.EndFrame();
+    }
+
+    /// <summary>Has the graphics driver prepare, now, what the first frames to cut, fade or picture something would wait for.</summary>
+    public void WarmUp(PixelSize size)
+    {
+        TargetsOf(size).Multisampled.Bind();
+        _scene.WarmUp();
+    }
+
+    private (RenderTarget Multisampled, RenderTarget Picture) TargetsOf(PixelSize size)
+    {
+        if (_picture is null || _multisampled is null || _picture.Size != size)
+        {
+            _multisampled?.Dispose();
+            _picture?.Dispose();
+            _multisampled = new RenderTarget(_gl, size, multisampled: true);
+            _picture = new RenderTarget(_gl, size, multisampled: false);
+            _painter.Attach(_picture);
+        }
+        return (_multisampled, _picture);
     }
 
     public ITextRuler Ruler => _painter.Ruler;

@@ -15,6 +15,9 @@ internal sealed class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, Sprite sprite) : this(gl, PictureSide, PixelsOf(sprite), TextureWrapMode.ClampToEdge) { }
 
+    /// <summary>One clear pixel.</summary>
+    public static GpuTexture Blank(GL gl, TextureWrapMode wrap) => new(gl, 1, new byte[4], wrap);
+
     private GpuTexture(GL gl, int side, byte[] pixels, TextureWrapMode wrap)
     {
         (_gl, _texture) = (gl, gl.GenTexture());

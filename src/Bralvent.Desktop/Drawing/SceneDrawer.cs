@@ -9,6 +9,8 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
     private const int FramesKept = 300;
 
     private static readonly ReliefTile Flat = new((_, _) => 1, 0);
+    private static readonly Mesh Speck = new([new(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector2.Zero),
+        new(Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitY), new(Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitX)], [0, 1, 2]);
 
     private readonly ShaderProgram _surface = new(gl, "surface", "surface");
     private readonly ShaderProgram _clippedSurface = new(gl, "surface", "surface", "#define CLIPPED");
@@ -56,6 +58,41 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
         (material.IsTransparent ? _seeThrough : _solid).Add(new Item(mesh, part, material, localToView, shade, distance));
     }
 
+    /// <summary>Draws a speck that cannot show in each of the states that frames draw meshes in, into the bound target.</summary>
+    /// <remarks>
+    /// A software driver builds its code for a program, a state and a kind of texture at their first draw, which costs a
+    /// frame tens of milliseconds. Done here, that is paid while the game loads rather than when a piece is first cut or a
+    /// strand first fades.
+    /// </remarks>
+    public void WarmUp()
+    {
+        using var speck = new GpuMesh(gl, Speck);
+        using var shade = new GpuBuffer(gl, BufferTargetARB.ArrayBuffer).Fill(new float[Speck.Vertices.Length]);
+        using var picture = GpuTexture.Blank(gl, TextureWrapMode.ClampToEdge);
+        var relief = TextureOf(new Material(nameof(Flat), Color.White));
+        foreach (bool seeThrough in new[] { false, true })
+        {
+            if (seeThrough)
+                PrepareSeeThrough();
+            else
+                PrepareSolid();
+            foreach (var (shader, texture) in new[] { (_surface, relief), (_clippedSurface, relief), (_picture, picture) })
+            {
+                shader.Use();
+                texture.Bind();
+                foreach (bool culled in new[] { true, false })
+                {
+                    if (culled)
+                        gl.Enable(EnableCap.CullFace);
+                    else
+                        gl.Disable(EnableCap.CullFace);
+                    speck.Draw(0, null);
+                    speck.Draw(0, shade);
+                }
+            }
+        }
+    }
+
     public void EndFrame()
     {
         _meshes.EndFrame();
@@ -86,6 +123,13 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
 
     private void DrawSolid(Matrix4x4 projection)
     {
+        PrepareSolid();
+        foreach (var item in _solid)
+            Draw(item, projection);
+    }
+
+    private void PrepareSolid()
+    {
         // The UI's painter shares the context and leaves it in any state.
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.StencilTest);
@@ -97,8 +141,6 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        foreach (var item in _solid)
-            Draw(item, projection);
     }
 
     private void DrawBackdrop(Backdrop backdrop, Vector2 reach, bool vignette)
@@ -117,12 +159,17 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
 
     private void DrawSeeThrough(Matrix4x4 projection)
     {
+        PrepareSeeThrough();
+        foreach (var item in _seeThrough)
+            Draw(item, projection);
+    }
+
+    private void PrepareSeeThrough()
+    {
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        foreach (var item in _seeThrough)
-            Draw(item, projection);
     }
 
     private void Draw(in Item item, in Matrix4x4 projection)

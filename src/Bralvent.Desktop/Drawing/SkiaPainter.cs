@@ -15,6 +15,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private readonly ModelPhotographer _photographer;
     private readonly TextRasterizer _typesetter = new();
     private readonly FrameCache<(Sprite Sprite, SKSizeI Size), SKImage> _sprites = new(framesKept: 1800);
+
+    /// <summary>Pictures of models, kept for as long as the size of the screen: taking one again means building its model again.</summary>
+    private readonly Dictionary<(ModelSprite Sprite, SKSizeI Size), SKImage> _photos = [];
     private readonly FrameCache<TextRasterizer.Request, TextRasterizer.Picture> _texts = new(framesKept: 120);
     private readonly FrameCache<Color, SKColorFilter> _tints = new(framesKept: 120);
     private readonly SKPaint _paint = new();
@@ -35,13 +38,14 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _context = GRContext.CreateGl(_interface) ?? throw new DisplayException("The graphics driver cannot draw the game's interface.");
     }
 
-    public int CachedObjects => _sprites.Count + _texts.Count + _tints.Count;
+    public int CachedObjects => _sprites.Count + _photos.Count + _texts.Count + _tints.Count;
 
     public void Attach(RenderTarget target)
     {
         _surface?.Dispose();
         _target?.Dispose();
         _sprites.Dispose();
+        ForgetPhotos();
         var size = target.Size;
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, RenderTarget.StencilBits, new GRGlFramebufferInfo(target.Framebuffer, Rgba8));
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -147,6 +151,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        ForgetPhotos();
         foreach (var resource in new IDisposable?[] { _sprites, _texts, _tints, _typesetter, _paint, _stroke, _surface, _target, _context, _interface })
             resource?.Dispose();
     }
@@ -175,14 +180,25 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     private SKImage ImageOf(Sprite sprite, SKSizeI size)
     {
-        if (_sprites.TryGet((sprite, size), out var known))
-            return known;
-        if (sprite is not ModelSprite model)
-            return _sprites.Add((sprite, size), SpriteRasterizer.Rasterize(sprite, size.Width, size.Height, _scale, SpriteRasterizer.MarginOf(sprite, _scale)));
+        if (sprite is ModelSprite model)
+        {
+            if (!_photos.TryGetValue((model, size), out var photo))
+            {
+                _photos[(model, size)] = photo = _photographer.Take(model, size.Width, size.Height);
+                _context.ResetContext();
+            }
+            return photo;
+        }
+        return _sprites.TryGet((sprite, size), out var known)
+            ? known
+            : _sprites.Add((sprite, size), SpriteRasterizer.Rasterize(sprite, size.Width, size.Height, _scale, SpriteRasterizer.MarginOf(sprite, _scale)));
+    }
 
-        var photo = _photographer.Take(model, size.Width, size.Height);
-        _context.ResetContext();
-        return _sprites.Add((sprite, size), photo);
+    private void ForgetPhotos()
+    {
+        foreach (var photo in _photos.Values)
+            photo.Dispose();
+        _photos.Clear();
     }
 
     private SKPaint Flat(Color color)

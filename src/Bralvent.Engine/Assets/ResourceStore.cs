@@ -9,6 +9,9 @@ public sealed class ResourceStore(string contentFolder)
     private readonly Dictionary<string, Func<string, object?>> _folders = [];
     private readonly ConcurrentDictionary<string, Lazy<object?>> _loaded = new();
 
+    /// <summary>For each folder that keeps only its latest assets, their paths from the least recently loaded on.</summary>
+    private readonly Dictionary<string, (int Kept, List<string> Recent)> _bounded = [];
+
     /// <summary>Registers a template or record under a path, in place of any earlier one.</summary>
     public void Register(string path, Func<object?> build)
     {
@@ -20,10 +23,26 @@ public sealed class ResourceStore(string contentFolder)
     public void RegisterRecord<T>(string path) where T : class => Register(path, () => ReadRecord<T>(path));
 
     /// <summary>Registers what builds every path that begins with a prefix; it is given the rest of the path.</summary>
-    public void RegisterFolder(string prefix, Func<string, object?> build) => _folders[prefix] = build;
+    /// <param name="kept">How many of the folder's assets stay loaded, the most recently asked for; all of them when null.
+    /// For large assets that are asked for now and then, which would otherwise pile up over a long session.</param>
+    public void RegisterFolder(string prefix, Func<string, object?> build, int? kept = null)
+    {
+        _folders[prefix] = build;
+        if (kept is { } most)
+            _bounded[prefix] = (most, []);
+    }
 
     /// <summary>The asset; null when there is none, or when its file is broken, which is logged in one line.</summary>
-    public object? Load(string path) => _loaded.GetOrAdd(path, key => new Lazy<object?>(() => Build(key))).Value;
+    public object? Load(string path)
+    {
+        var entry = _loaded.GetOrAdd(path, key => new Lazy<object?>(() => Build(key)));
+        foreach (var (folder, (kept, recent)) in _bounded)
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal) && !_builders.ContainsKey(path))
+                Remember(path, kept, recent);
+        }
+        return entry.Value;
+    }
 
     public void Unload(string path) => _loaded.TryRemove(path, out _);
 
@@ -50,6 +69,17 @@ public sealed class ResourceStore(string contentFolder)
     /// <summary>The names, without extension and in order, of the files in a folder of the content.</summary>
     public IEnumerable<string> List(string folder) =>
         Directory.EnumerateFiles(Path.Combine(contentFolder, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
+    private void Remember(string path, int kept, List<string> recent)
+    {
+        lock (recent)
+        {
+            recent.Remove(path);
+            recent.Add(path);
+            for (; recent.Count > kept; recent.RemoveAt(0))
+                Unload(recent[0]);
+        }
+    }
 
     private object? Build(string path)
     {

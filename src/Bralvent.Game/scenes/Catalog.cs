@@ -5,6 +5,11 @@ public static class Catalog
 {
     public const string MainScene = GameManager.MainScene;
 
+    /// <summary>How many figures, built as plain models for the pictures of levels and goods, stay loaded. A picture is taken
+    /// once and kept, so a model is wanted again only for a new size; a few megabytes each, they would otherwise add up over
+    /// a long session to more than the rest of the game.</summary>
+    private const int ModelsKept = 6;
+
     private static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (MainScene, BoardScene.Build),
@@ -97,9 +102,9 @@ public static class Catalog
 
     private static void RegisterFigures(ResourceStore store)
     {
-        store.RegisterFolder(Figure.Folder, name => Figure.Read(Figure.Folder + name)?.ToModel(name));
+        store.RegisterFolder(Figure.Folder, name => Figure.Read(Figure.Folder + name)?.ToModel(name), ModelsKept);
         store.RegisterFolder(LevelAssetLoader.prex, LevelTemplate.Load);
-        store.RegisterFolder(LevelTemplate.ModelFolder, name => Figure.Read(LevelAssetLoader.prex + name)?.ToModel(name));
+        store.RegisterFolder(LevelTemplate.ModelFolder, name => Figure.Read(LevelAssetLoader.prex + name)?.ToModel(name), ModelsKept);
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);

@@ -75,6 +75,9 @@ public sealed class GameManager : Component
         if (GameState.IsOver)
             GameState.None();
         GlobalData.Update();
+        // Each passed level's template goes once the level is cleared away: kept, they would add a few megabytes for every
+        // level played in a session.
+        LevelManager.Instance.UnloadMarkedWhenDue();
     }
 
     protected override void OnQuit() => GlobalData.Update();

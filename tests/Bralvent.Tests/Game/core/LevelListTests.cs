@@ -23,5 +23,24 @@ public sealed class LevelListTests
         Assert.Equal(0.015f, Time.FixedStep);
     }
 
+    [Fact]
+    public void APassedLevelsTemplateIsReleasedOnceItsLevelIsClearedAwayAndLoadsAgainWhenWanted()
+    {
+        using var game = GameHarness.Launch(level: 3);
+        string passed = LevelManager.Instance.GetNormalLevelPath(3);
+        var template = Resources.Load<SceneObject>(passed);
+        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(passed));
+
+        game.Ctrl.PassLevel();
+        game.Ctrl.StartNewGame();
+        game.RunUntilBoardOpens();
+        game.Run(1);
+
+        Assert.False(LevelAssetLoader.Instance.IsReadyLevel(passed));
+        Assert.NotSame(template, Resources.Load<SceneObject>(passed));
+        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(LevelManager.Instance.GetNormalLevelPath(4)));
+        Assert.Empty(game.Errors);
+    }
+
     private static LevelDataItem Item(string name, int type, string icon) => new(name, "Level/{0}", icon, type);
 }

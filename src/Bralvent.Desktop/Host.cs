@@ -39,6 +39,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         // Prepared while the loading screen shows, so that neither the first tap nor the first cut piece waits for them.
         _warming = CodeWarmer.Start();
         _renderer.WarmUp(_size);
+        // After the first frame, which should show whole.
+        _renderer.RastersInBackground = true;
 
         var clock = Stopwatch.StartNew();
         var pacer = new Pacer();

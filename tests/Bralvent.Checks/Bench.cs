@@ -25,6 +25,7 @@ internal sealed class Bench : IDisposable
     {
         CodeWarmer.CompileGame();
         _renderer.WarmUp(Size);
+        _renderer.RastersInBackground = true;
     }
 
     public static Command Command()
@@ -139,8 +140,8 @@ internal sealed class Bench : IDisposable
 
     /// <summary>Plays the normal sequence round after round, noting what is held after each round.</summary>
     /// <remarks>
-    /// Each level is left as after a win. The first round loads every level's template and the model behind its icon,
-    /// which stay for the process (first_round_mb); the rounds after it must not grow. The graphics objects are what the
+    /// Each level is left as after a win. The first round loads every level's template, which stays for the process, and
+    /// the models behind the icons, of which the latest few stay (first_round_mb); the rounds after it must not grow. The graphics objects are what the
     /// renderer keeps of its latest frames (meshes and their shading for five seconds, text pictures for two), so their
     /// count follows what the last levels happened to show and moves by a few from round to round with no trend. On a
     /// renderer of its own: the first one still keeps what the other measures drew for a while, and would show that going

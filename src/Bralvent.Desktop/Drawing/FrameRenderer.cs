@@ -21,6 +21,9 @@ public sealed class FrameRenderer : IDisposable
         _painter = new SkiaPainter(_photographer);
     }
 
+    /// <summary>Shows a sprite from the frame after the one that first needs it, rasterised meanwhile on other threads.</summary>
+    public bool RastersInBackground { set => _painter.RastersInBackground = value; }
+
     /// <summary>The meshes, textures and pictures that are being kept.</summary>
     public int GraphicsObjects => _scene.CachedObjects + _painter.CachedObjects;
 

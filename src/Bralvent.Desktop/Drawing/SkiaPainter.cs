@@ -18,6 +18,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     /// <summary>Pictures of models, kept for as long as the size of the screen: taking one again means building its model again.</summary>
     private readonly Dictionary<(ModelSprite Sprite, SKSizeI Size), SKImage> _photos = [];
+
+    private readonly Dictionary<(Sprite Sprite, SKSizeI Size), Task<SKImage>> _rasterising = [];
     private readonly FrameCache<TextRasterizer.Request, TextRasterizer.Picture> _texts = new(framesKept: 120);
     private readonly FrameCache<Color, SKColorFilter> _tints = new(framesKept: 120);
     private readonly SKPaint _paint = new();
@@ -31,12 +33,17 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private float _scale;
     private float _alpha;
     private bool _ownsContext;
+    private bool _inFrame;
 
     public SkiaPainter(ModelPhotographer photographer)
     {
         _photographer = photographer;
         _context = GRContext.CreateGl(_interface) ?? throw new DisplayException("The graphics driver cannot draw the game's interface.");
     }
+
+    /// <summary>A sprite new to the frame is rasterised on other threads and shown from the next frame on, rather than
+    /// holding up this one: a panel's first appearance would otherwise cost a frame several times the usual.</summary>
+    public bool RastersInBackground { get; set; }
 
     public int CachedObjects => _sprites.Count + _photos.Count + _texts.Count + _tints.Count;
 
@@ -55,6 +62,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void Paint(Canvas canvas)
     {
+        if (!_inFrame)
+            CollectRasters();
+        _inFrame = true;
         if (!_ownsContext)
             _context.ResetContext();
         _ownsContext = true;
@@ -70,6 +80,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void EndFrame()
     {
+        _inFrame = false;
         _sprites.EndFrame();
         _texts.EndFrame();
         _tints.EndFrame();
@@ -102,7 +113,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         if (area.Width <= 0 || area.Height <= 0)
             return;
         var size = PixelsOf(area.Size);
-        var image = ImageOf(sprite, size);
+        if (ImageOf(sprite, size) is not { } image)
+            return;
         _canvas.Save();
         if (shown is { } part)
             _canvas.ClipRect(Flipped(part));
@@ -112,7 +124,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void DrawStamp(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
-        var image = ImageOf(sprite, PixelsOf(sprite.Size));
+        if (ImageOf(sprite, PixelsOf(sprite.Size)) is not { } image)
+            return;
         SetMatrix(Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)) * Matrix3x2.CreateTranslation(center.X, -center.Y) * _localToPixels);
         _canvas.DrawImage(image, Flipped(Rect.Around(default, size)), Smooth, Tinted(tint));
         SetMatrix(_localToPixels);
@@ -151,6 +164,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        CollectRasters();
         ForgetPhotos();
         foreach (var resource in new IDisposable?[] { _sprites, _texts, _tints, _typesetter, _paint, _stroke, _surface, _target, _context, _interface })
             resource?.Dispose();
@@ -178,7 +192,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _canvas.DrawImage(image, area, Smooth, Tinted(tint));
     }
 
-    private SKImage ImageOf(Sprite sprite, SKSizeI size)
+    /// <summary>Null while a new sprite is being rasterised in the background.</summary>
+    private SKImage? ImageOf(Sprite sprite, SKSizeI size)
     {
         if (sprite is ModelSprite model)
         {
@@ -189,9 +204,36 @@ internal sealed class SkiaPainter : IPainter, IDisposable
             }
             return photo;
         }
-        return _sprites.TryGet((sprite, size), out var known)
-            ? known
-            : _sprites.Add((sprite, size), SpriteRasterizer.Rasterize(sprite, size.Width, size.Height, _scale, SpriteRasterizer.MarginOf(sprite, _scale)));
+        if (_sprites.TryGet((sprite, size), out var known))
+            return known;
+        if (!RastersInBackground)
+            return _sprites.Add((sprite, size), Rasterize(sprite, size, _scale));
+        if (!_rasterising.ContainsKey((sprite, size)))
+            _rasterising[(sprite, size)] = RasterizeAside(sprite, size, _scale);
+        return null;
+    }
+
+    // A method of its own, so that the lambda's captures are made only when a sprite is new.
+    private static Task<SKImage> RasterizeAside(Sprite sprite, SKSizeI size, float scale) => Task.Run(() => Rasterize(sprite, size, scale));
+
+    private static SKImage Rasterize(Sprite sprite, SKSizeI size, float scale) =>
+        SpriteRasterizer.Rasterize(sprite, size.Width, size.Height, scale, SpriteRasterizer.MarginOf(sprite, scale));
+
+    /// <summary>Waits for the sprites asked for in the frame before, which have had the time between frames to themselves.</summary>
+    private void CollectRasters()
+    {
+        foreach (var (key, work) in _rasterising)
+        {
+            try
+            {
+                _sprites.Add(key, work.Result);
+            }
+            catch (AggregateException fault)
+            {
+                Log.Exception(fault.InnerException ?? fault);
+            }
+        }
+        _rasterising.Clear();
     }
 
     private void ForgetPhotos()

@@ -14,7 +14,10 @@ internal sealed class DeferredWriter : IDisposable
     public DeferredWriter(Action write)
     {
         _write = write;
-        _timer = new Timer(_ => Flush());
+        // Without the creating thread's context, which holds whatever run was current then: a timer that kept it would keep
+        // that run, and every run before it, alive for as long as this writer lives.
+        using (ExecutionContext.SuppressFlow())
+            _timer = new Timer(_ => Flush());
     }
 
     public void Request()

@@ -43,6 +43,16 @@ kept() {
   echo "$allowed"
 }
 
+# kill_after_changes BEFORE READER WHAT: kills the game, and fails unless READER gives a value that the round's changes allow.
+kill_after_changes() {
+  local allowed
+  kill_now
+  allowed=$(kept "$1" "$killed")
+  made=()
+  [[ " $allowed " == *" $($2) "* ]] || fail "round $round kept $3 $($2), but a change older than a second made it $allowed"
+  kept_now="$($2) of $allowed"
+}
+
 kill_now() {
   kill -9 $pid
   killed=$(now)
@@ -51,7 +61,7 @@ kill_now() {
 
 # The settings, once the board takes taps; then the sound switch, whose every click changes prefs.json.
 sound_round() {
-  local before value clicks allowed
+  local before value clicks
   before=$(sound)
   start
   opened=$(logged 'EventTracker| setting')
@@ -66,18 +76,15 @@ sound_round() {
     sleep "0.$((RANDOM % 4))"
   done
   sleep "$((RANDOM % 2)).$((RANDOM % 10))"
-  kill_now
-  allowed=$(kept "$before" "$killed")
-  made=()
-  [[ " $allowed " == *" $(sound) "* ]] || fail "round $round kept sound $(sound), but a change older than a second made it $allowed"
-  echo "round $round: $clicks clicks on the sound switch, kept $(sound) of $allowed"
+  kill_after_changes "$before" sound sound
+  echo "round $round: $clicks clicks on the sound switch, kept $kept_now"
 }
 
 # A coin dragged into the slot, then the green button, which drops the claw; the kill comes during the grab or after.
 # A kill within a second of the coin may keep either balance. A later one must keep the spent coin, so the coin is
 # first seen on disk within that second; one never seen was a drag that the machine refused, which changes nothing.
 claw_round() {
-  local before allowed delay
+  local before delay
   before=$(coins)
   start --scene CatchDoll
   sleep 0.5
@@ -100,11 +107,8 @@ claw_round() {
     click 420 715
     sleep "$delay"
   fi
-  kill_now
-  allowed=$(kept "$before" "$killed")
-  made=()
-  [[ " $allowed " == *" $(coins) "* ]] || fail "round $round kept $(coins) coins, but a change older than a second made it $allowed"
-  echo "round $round: a coin and a grab, killed after ${delay} s, kept $(coins) coins of $allowed"
+  kill_after_changes "$before" coins coins
+  echo "round $round: a coin and a grab, killed after ${delay} s, kept $kept_now coins"
 }
 
 # Past the first level's tutorial, which keeps the settings closed; then coins for the claw machine.

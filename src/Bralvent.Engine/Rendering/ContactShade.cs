@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bralvent.Engine;
 
 /// <summary>Shades the meshes of this object's children where they meet. It works only when they are drawn, and only after a change.</summary>
@@ -9,6 +11,7 @@ public sealed class ContactShade : Component
 
     private readonly Dictionary<MeshRenderer, Bounds> _casters = [];
     private readonly List<MeshRenderer> _gone = [];
+    private readonly List<MeshRenderer> _waiting = [];
     private long _checkedFrame = -1;
 
     internal float[] For(MeshRenderer renderer)
@@ -18,7 +21,9 @@ public sealed class ContactShade : Component
             _checkedFrame = Time.Frame;
             FollowCasters();
         }
-        return renderer.Shade ??= Bake(renderer);
+        if (renderer.Shade is null)
+            BakeWaiting(renderer);
+        return renderer.Shade!;
     }
 
     // A mesh that is being cut away stops casting at once, so that what it uncovers is not drawn in its shade.
@@ -59,6 +64,29 @@ public sealed class ContactShade : Component
         }
     }
 
+    /// <summary>Bakes every shown child that has no shade, on all cores.</summary>
+    /// <remarks>
+    /// A change seldom leaves one receiver waiting: when a figure first shows, or a piece leaves it, dozens of neighbours
+    /// need theirs in the same frame, which one after another cost it some 20 ms. The bakes only read the casters.
+    /// </remarks>
+    private void BakeWaiting(MeshRenderer asked)
+    {
+        _waiting.Clear();
+        _waiting.Add(asked);
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            if (Transform.Children[i].Owner.Get<MeshRenderer>() is { Shade: null, Mesh: not null, IsRunning: true } renderer && renderer != asked)
+                _waiting.Add(renderer);
+        }
+        if (_waiting.Count == 1)
+            asked.Shade = Bake(asked);
+        else
+            Parallel.ForEach(_waiting, receiver => receiver.Shade = Bake(receiver));
+    }
+
+    // Optimised from the first call: the quick code that the runtime first compiles made the first bakes of a run take
+    // four times as long as later ones, in the very frames that show a figure or lose a piece.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Bake(MeshRenderer receiver)
     {
         var vertices = receiver.Mesh!.Vertices;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bralvent.Engine;
 
 /// <summary>Generates meshes, each swept along its local z and centred on the origin. Sizes are full widths.</summary>
@@ -64,7 +66,8 @@ public static class Shapes
                 .Select(offset => spine[at] + along * cap.Y + side * offset.X + up * offset.Y)]);
         }
 
-        return MeshGrid.Build([.. rings], Tile, point =>
+        // Optimised from its first call, as it is asked for every vertex near the tube when shade is baked.
+        return MeshGrid.Build([.. rings], Tile, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (point) =>
         {
             float nearest = float.MaxValue;
             for (int i = 0; i < steps; i++)

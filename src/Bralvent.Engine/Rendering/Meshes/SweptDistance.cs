@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Bralvent.Engine;
 
 /// <summary>Estimates the signed distance from a swept surface, in the half plane through the point and the z axis.</summary>
 internal sealed class SweptDistance(Vector2[] loop, Vector2[] profile)
 {
+    /// <remarks>Asked for every vertex near the surface when shade is baked, so optimised from its first call.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(Vector3 point)
     {
         float radius = point.XY().Length();
@@ -22,6 +26,7 @@ internal sealed class SweptDistance(Vector2[] loop, Vector2[] profile)
         return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float RadiusTowards(Vector2 direction)
     {
         var from = loop[^1];

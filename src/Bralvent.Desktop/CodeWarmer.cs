@@ -8,8 +8,8 @@ namespace Bralvent.Desktop;
 /// <remarks>
 /// The runtime compiles a method when it is first called, which made the first tap of a run take some 40 ms against a
 /// tenth of a millisecond later. Compiling everything up front costs a second or two of one core, spent on a background
-/// thread while the first scene loads. Methods of open generic types and generic methods are left to their first use,
-/// since each instantiation is compiled on its own.
+/// thread while the window opens and the first scene loads. Methods of open generic types and generic methods are left
+/// to their first use, since each instantiation is compiled on its own.
 /// </remarks>
 public static class CodeWarmer
 {

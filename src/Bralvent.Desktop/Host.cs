@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Bralvent.Desktop;
 
 /// <summary>Runs a game in a window: events in, steps at a steady pace, frames and sound out.</summary>
-public sealed class Host(Window window, Runtime runtime) : IDisposable
+/// <param name="warming">The compiling of the game's code ahead, which logs how long it took once it ends.</param>
+public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming) : IDisposable
 {
     /// <summary>Begins the log line that ends in the milliseconds from the start of the process to its first picture.</summary>
     public const string FirstFrameNote = "First frame, ms: ";
@@ -20,7 +23,8 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
     private readonly SoundOutput _sound = new(runtime.Mixer);
     private volatile bool _interrupted;
     private PixelSize _size;
-    private Task<TimeSpan>? _warming;
+    private Task<TimeSpan>? _warming = warming;
+    private Task<SKImage>? _icon;
 
     public void Run(string scene)
     {
@@ -29,15 +33,15 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
         FollowWindowSize();
         TextMeter.Current.Ruler = _renderer.Ruler;
-        // Before the scene, which takes a moment to build, so that the task bar never shows a stand-in.
+        // Aside, as the first picture made from vector art takes a quarter of a second, which the first frame need not wait
+        // for; the icon is set as soon as it is ready.
         if (Resources.Load<Sprite>("Art/AppIcon") is { } icon)
-            window.SetIcon(icon);
+            _icon = Task.Run(() => Window.IconOf(icon));
         runtime.Scenes.Open(scene);
 
         Advance(steps: 1);
         Log.Info($"{FirstFrameNote}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
-        // Prepared while the loading screen shows, so that neither the first tap nor the first cut piece waits for them.
-        _warming = CodeWarmer.Start();
+        // Prepared while the loading screen shows, so that the first cut piece does not wait for it.
         _renderer.WarmUp(_size);
         // After the first frame, which should show whole.
         _renderer.RastersInBackground = true;
@@ -68,13 +72,12 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         for (int i = 0; i < steps; i++)
             runtime.Step();
         window.SetTextInput(runtime.Input.Focus is not null);
-        if (_warming is { IsCompleted: true } warmed)
+        if (TakeFinished(ref _warming, out var took))
+            Log.Info($"Compiled the game's code ahead in {took.TotalMilliseconds:0} ms");
+        if (TakeFinished(ref _icon, out var picture))
         {
-            if (warmed.IsCompletedSuccessfully)
-                Log.Info($"Compiled the game's code ahead in {warmed.Result.TotalMilliseconds:0} ms");
-            else
-                Log.Exception(warmed.Exception!.InnerException!);
-            _warming = null;
+            using (picture)
+                window.SetIcon(picture);
         }
 
         // Nobody sees a minimised window, so it is not drawn.
@@ -83,6 +86,20 @@ public sealed class Host(Window window, Runtime runtime) : IDisposable
         _renderer.Draw(runtime.World, _size);
         _renderer.Present();
         window.Swap();
+    }
+
+    /// <summary>Takes the result of background work that has ended, after which the work is forgotten; a fault is logged.</summary>
+    private static bool TakeFinished<T>(ref Task<T>? work, [MaybeNullWhen(false)] out T result)
+    {
+        result = default;
+        if (work is not { IsCompleted: true } ended)
+            return false;
+        work = null;
+        if (ended.IsCompletedSuccessfully)
+            result = ended.Result;
+        else
+            Log.Exception(ended.Exception!.InnerException!);
+        return ended.IsCompletedSuccessfully;
     }
 
     private void FollowWindowSize()

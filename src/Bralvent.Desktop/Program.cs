@@ -37,11 +37,13 @@ internal static class Program
     {
         try
         {
+            // First of all, so that the compiling runs beside the rest of the start.
+            var warming = CodeWarmer.Start();
             using var window = new Window(size);
             window.Fill(LoadingTemplates.Ground);
             using var runtime = new Runtime(options with { SystemLanguage = Window.SystemLanguage });
             Catalog.Install(runtime);
-            using var host = new Host(window, runtime);
+            using var host = new Host(window, runtime, warming);
             host.Run(scene);
             return 0;
         }

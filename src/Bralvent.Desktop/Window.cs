@@ -9,6 +9,8 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Bralvent";
 
+    private const int IconSide = 128;
+
     /// <summary>Leaves room for the title bar.</summary>
     private const float ShareOfDisplay = 0.92f;
 
@@ -74,13 +76,14 @@ public sealed unsafe class Window : IDisposable
         return Size.ToStage(x * density, y * density);
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>The picture for <see cref="SetIcon"/>, which can be made on any thread.</summary>
+    public static SKImage IconOf(Sprite sprite) => SpriteRasterizer.Rasterize(sprite, IconSide, IconSide, 1);
+
+    public void SetIcon(SKImage image)
     {
-        const int Side = 128;
-        using var image = SpriteRasterizer.Rasterize(sprite, Side, Side, 1);
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -20,6 +20,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private readonly Dictionary<(ModelSprite Sprite, SKSizeI Size), SKImage> _photos = [];
 
     private readonly Dictionary<(Sprite Sprite, SKSizeI Size), Task<SKImage>> _rasterising = [];
+
+    /// <summary>Pictures of models asked for and not yet taken, oldest first.</summary>
+    private readonly List<(ModelSprite Sprite, SKSizeI Size)> _photosWanted = [];
     private readonly FrameCache<TextRasterizer.Request, TextRasterizer.Picture> _texts = new(framesKept: 120);
     private readonly FrameCache<Color, SKColorFilter> _tints = new(framesKept: 120);
     private readonly SKPaint _paint = new();
@@ -42,7 +45,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     }
 
     /// <summary>A sprite new to the frame is rasterised on other threads and shown from the next frame on, rather than
-    /// holding up this one: a panel's first appearance would otherwise cost a frame several times the usual.</summary>
+    /// holding up this one: a panel's first appearance would otherwise cost a frame several times the usual. A model's
+    /// picture, which needs the graphics context, is taken at the start of a later frame instead, one a frame.</summary>
     public bool RastersInBackground { get; set; }
 
     public int CachedObjects => _sprites.Count + _photos.Count + _texts.Count + _tints.Count;
@@ -63,7 +67,10 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     public void Paint(Canvas canvas)
     {
         if (!_inFrame)
+        {
             CollectRasters();
+            TakeWantedPhoto();
+        }
         _inFrame = true;
         if (!_ownsContext)
             _context.ResetContext();
@@ -197,12 +204,13 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     {
         if (sprite is ModelSprite model)
         {
-            if (!_photos.TryGetValue((model, size), out var photo))
-            {
-                _photos[(model, size)] = photo = _photographer.Take(model, size.Width, size.Height);
-                _context.ResetContext();
-            }
-            return photo;
+            if (_photos.TryGetValue((model, size), out var photo))
+                return photo;
+            if (!RastersInBackground)
+                return TakePhoto(model, size);
+            if (!_photosWanted.Contains((model, size)))
+                _photosWanted.Add((model, size));
+            return null;
         }
         if (_sprites.TryGet((sprite, size), out var known))
             return known;
@@ -236,8 +244,26 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _rasterising.Clear();
     }
 
+    private SKImage TakePhoto(ModelSprite model, SKSizeI size)
+    {
+        var photo = _photos[(model, size)] = _photographer.Take(model, size.Width, size.Height);
+        _context.ResetContext();
+        return photo;
+    }
+
+    /// <summary>Takes the oldest picture asked for: each means building its model and drawing it, some 5 to 10 ms.</summary>
+    private void TakeWantedPhoto()
+    {
+        if (_photosWanted.Count == 0)
+            return;
+        var (model, size) = _photosWanted[0];
+        _photosWanted.RemoveAt(0);
+        TakePhoto(model, size);
+    }
+
     private void ForgetPhotos()
     {
+        _photosWanted.Clear();
         foreach (var photo in _photos.Values)
             photo.Dispose();
         _photos.Clear();

@@ -23,6 +23,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     /// <summary>Pictures of models asked for and not yet taken, oldest first.</summary>
     private readonly List<(ModelSprite Sprite, SKSizeI Size)> _photosWanted = [];
+
     private readonly FrameCache<TextRasterizer.Request, TextRasterizer.Picture> _texts = new(framesKept: 120);
     private readonly FrameCache<Color, SKColorFilter> _tints = new(framesKept: 120);
     private readonly SKPaint _paint = new();

@@ -40,7 +40,7 @@ internal static class Program
             // First of all, so that the compiling runs beside the rest of the start.
             var warming = CodeWarmer.Start();
             using var window = new Window(size);
-            window.Fill(LoadingTemplates.Ground);
+            window.Fill(Palette.Frost);
             using var runtime = new Runtime(options with { SystemLanguage = Window.SystemLanguage });
             Catalog.Install(runtime);
             using var host = new Host(window, runtime, warming);

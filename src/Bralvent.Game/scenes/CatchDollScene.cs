@@ -5,14 +5,12 @@ public static class CatchDollScene
 {
     private const float SteeringSeconds = 20;
 
-    private static readonly Backdrop Room = new(Color.Hex(0xB7D0F3), Color.Hex(0xD9D2F4), Color.Hex(0xF3F1FD));
-
     // The boot object and the loading bar stay only when the run starts in this scene.
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("GameManager", new GameManager()),
         LoadingTemplates.Bar(),
-        new SceneObject("Main Camera", new Camera { FieldOfView = 24, Backdrop = Room, LayerMask = ~(1 << ClawUITemplates.PrizeLayer) })
+        new SceneObject("Main Camera", new Camera { FieldOfView = 24, Backdrop = Palette.Playroom, LayerMask = ~(1 << ClawUITemplates.PrizeLayer) })
             .At(0, 11.2f, -34.5f).Turned(15.5f),
         ClawUITemplates.Hud(),
         ClawUITemplates.Prize(),

@@ -8,10 +8,10 @@ public static class ArtTemplates
     private const float Thumbnail = 340;
     private const int GreyShades = 6;
 
-    private static readonly PlateSprite Frame = new(Color.Hex(0xF0C58A), Color.Hex(0xD9A060), 44)
+    private static readonly PlateSprite Frame = new(Palette.FrameTop, Palette.FrameBottom, 44)
     {
         Lip = 16,
-        LipColor = Color.Hex(0xA9713C),
+        LipColor = Palette.FrameEdge,
         Seam = Palette.Cream,
         SeamInset = 20,
     };
@@ -54,7 +54,7 @@ public static class ArtTemplates
     {
         var config = Pictures;
         Sprite[] greys = [.. Enumerable.Range(0, GreyShades).Select(shade =>
-            Stitches.Of(Color.Lerp(Color.Hex(0xAFB5CC), Color.Hex(0xEEF0F7), shade / (GreyShades - 1f)), depth: 0.1f))];
+            Stitches.Of(Color.Lerp(Palette.UnknittedDark, Palette.UnknittedLight, shade / (GreyShades - 1f)), depth: 0.1f))];
 
         Sprite Grey(IndexToSprite yarn) =>
             greys[(int)MathF.Round(Vector4.Dot(yarn.LineColor.ToVector(), new Vector4(0.3f, 0.59f, 0.11f, 0)) * (GreyShades - 1))];

@@ -8,7 +8,7 @@ public static class AlbumTemplate
     private const int Categories = 4;
     private const int MostStars = 3;
 
-    private static readonly PlateSprite EmptySlot = new(Color.Hex(0xEBD9BC), 40) { Seam = Palette.Cream };
+    private static readonly PlateSprite EmptySlot = new(Palette.Oat, 40) { Seam = Palette.Cream };
 
     /// <summary>Puts the cells' backgrounds among the pictures of the goods.</summary>
     public static void RegisterBackgrounds(ResourceStore store)

@@ -16,7 +16,7 @@ public static class CollectTemplates
         Ui.Group("Light", Theme.Rays("Rays", 1060), Ui.Group("Sparkles", new UIParticles
         {
             Sprite = Art.Get("IconSparkle"),
-            Colors = [Color.White, Color.Hex(0xFFE27A)],
+            Colors = [Color.White, Palette.Butter],
             Settings = new() { Burst = 18, Rate = 8, Lifetime = 1.5f, Speed = (380, 760), Size = (30, 70), Drag = 1.4f, Spin = 120 },
             PlaysOnActivation = true,
         })),

@@ -27,7 +27,7 @@ public static class KnitTemplate
 
     private static SceneObject Picture(KnitConfig config)
     {
-        var blankStitch = Stitches.Of(Color.Hex(0xEFE0CB), depth: 0.1f);
+        var blankStitch = Stitches.Of(Palette.Linen, depth: 0.1f);
         var blank = config.Draw("Blank", config.ItemDatas[0].tileDataToOrder.InKnitOrder(), _ => blankStitch);
         return Ui.Image("MaskImg", blank, blank.Size.X, blank.Size.Y).With(
             Ui.Image("SourceTile", null, Stitches.Size.X, Stitches.Size.Y).At(config.Origin.X, config.Origin.Y)

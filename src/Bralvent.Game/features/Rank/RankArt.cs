@@ -16,8 +16,8 @@ public static class RankArt
     public static readonly SpriteAtlas Medals = new("Texture/medals");
 
     /// <summary>Gold, silver and bronze.</summary>
-    public static readonly IReadOnlyList<PlateSprite> MedalPlates = [Tinted(0xFFD866), Tinted(0xCBD8F0), Tinted(0xF6BE94)];
-    public static readonly PlateSprite OwnPlate = Tinted(0xB4E59A);
+    public static readonly IReadOnlyList<PlateSprite> MedalPlates = [.. Palette.Medals.Select(Tinted)];
+    public static readonly PlateSprite OwnPlate = Tinted(Palette.Own);
 
     public static readonly TextStyle PlaceText = TextStyles.Heading with { Size = 50 };
     public static readonly TextStyle NameText = TextStyles.Heading with { Size = 44, Align = TextAlign.Left };
@@ -59,15 +59,11 @@ public static class RankArt
     public static SceneObject Spinner(string name) => Ui.Icon(name, Art.Get("YarnBall"), 150)
         .With(Animator.Playing("turn", (ball, time) => ball.LocalEuler = new Vector3(0, 0, -300 * time)));
 
-    private static PlateSprite Tinted(uint rgb)
+    private static PlateSprite Tinted(Color color) => new(color.Lighter(0.5f), color, 40)
     {
-        var color = Color.Hex(rgb);
-        return new PlateSprite(color.Lighter(0.5f), color, 40)
-        {
-            Lip = 10,
-            LipColor = color.Deeper(0.25f),
-            Seam = Color.White.WithAlpha(0.8f),
-            SeamInset = 10,
-        };
-    }
+        Lip = 10,
+        LipColor = color.Deeper(0.25f),
+        Seam = Color.White.WithAlpha(0.8f),
+        SeamInset = 10,
+    };
 }

@@ -9,7 +9,7 @@ public static class DailySignTemplate
     private const int Columns = 3;
 
     private static readonly Vector2 Step = new(278, 314);
-    private static readonly PlateSprite Glow = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 50);
+    private static readonly PlateSprite Glow = new(Palette.Butter, Palette.Of(Tone.Warm), 50);
     private static readonly PlateSprite Dimmer = new(Palette.Biscuit.WithAlpha(0.62f), 40);
 
     public static SceneObject Build() => Theme.Panel<UI_DailySignedPanel>(UIAssetStr.UI_DailySignedPanel,

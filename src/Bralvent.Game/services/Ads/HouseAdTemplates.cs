@@ -9,7 +9,7 @@ public static class HouseAdTemplates
 
     public static SceneObject Card() => Ui.Canvas("HouseAd", Layers.Ad,
             new CanvasGroup(),
-            Ui.Veil("BG", Color.Hex(0xFBD9E4)),
+            Ui.Veil("BG", Palette.Blush),
             Theme.Rays("Rays", 1900).At(0, 220),
             Poster().At(0, 110).Out(out Button subject),
             Tag(120, 64).Anchored(Anchor.TopLeft, 110, -100),

@@ -8,8 +8,6 @@ public sealed class GMTools : Component, ITestAction
     /// <summary>What stands in for a server is no local data, and so survives a clearing.</summary>
     private const string ServerDataKey = "localServerData";
 
-    private static readonly Color Green = Color.Hex(0x00FF00);
-
     private TestUIPanel testUIPanel = null!;
 
     private static PlayerData Player => GlobalData.PlayerData;
@@ -124,7 +122,7 @@ public sealed class GMTools : Component, ITestAction
         if (!Runtime.Current.World.Views.OfType<Camera>().Any())
             return;
         var camera = Camera.Main;
-        (camera.Backdrop, camera.PostProcessing) = (isOn ? new Backdrop(Green, Green, Green) : Palette.Sky, !isOn);
+        (camera.Backdrop, camera.PostProcessing) = (isOn ? new Backdrop(Palette.GreenScreen, Palette.GreenScreen, Palette.GreenScreen) : Palette.Sky, !isOn);
         camera.Transform.Children.FirstOrDefault()?.Owner.SetActive(!isOn);
     }
 

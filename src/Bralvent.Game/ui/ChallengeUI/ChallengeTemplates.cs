@@ -10,11 +10,10 @@ public static class ChallengeTemplates
     private const float EntryHeight = 1080;
     private const int MostStars = 3;
 
-    private static readonly Color Night = Color.Hex(0x5B43A6);
-    private static readonly PlateSprite Shaft = new(Color.Hex(0x47328A), Color.Hex(0x503A97), 64) { Seam = Color.White.WithAlpha(0.28f) };
-    private static readonly PlateSprite Mark = new(Color.Hex(0xFFE27A), Palette.Of(Tone.Warm), 60) { Shadow = 12 };
+    private static readonly PlateSprite Shaft = new(Palette.ShaftTop, Palette.ShaftBottom, 64) { Seam = Color.White.WithAlpha(0.28f) };
+    private static readonly PlateSprite Mark = new(Palette.Butter, Palette.Of(Tone.Warm), 60) { Shadow = 12 };
     private static readonly PlateSprite Locked =
-        new(Color.Hex(0x9785D2), Color.Hex(0x8672C6), 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
+        new(Palette.LockedTop, Palette.LockedBottom, 40) { Lip = 10, Seam = Color.White.WithAlpha(0.35f) };
 
     /// <summary>The places of the stars round the list, and their sizes.</summary>
     private static readonly Vector3[] Stars =
@@ -36,7 +35,7 @@ public static class ChallengeTemplates
             Ui.Image("StartButton", Plates.Button(Tone.Go), 480, Theme.ButtonHeight).At(0, -770).Clickable().With(
                 Ui.Icon("Icon", Art.Get("IconPlay"), 64).At(-164, 6),
                 Theme.Label("LevelName", "", TextStyles.On(Tone.Go), 310, 90).At(40, 8)));
-        panel.Child<Veil>("BG").Color = Night;
+        panel.Child<Veil>("BG").Color = Palette.Night;
         return panel.With(new ChallengeLevelUIPanel
         {
             prefab = Cell(),
@@ -71,7 +70,7 @@ public static class ChallengeTemplates
             Ui.Group("FireworksEffect", new UIParticles
             {
                 Sprite = Art.Get("IconSparkle"),
-                Colors = [Color.White, Color.Hex(0xFFE27A)],
+                Colors = [Color.White, Palette.Butter],
                 Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f },
             }).At(0, 200).Inactive(),
             Ui.Group("ConfettiEffect", new UIParticles
@@ -92,7 +91,7 @@ public static class ChallengeTemplates
             }).Anchored(Anchor.Top, y: 40).Inactive());
 
     private static SceneObject Twinkle(Vector3 star, int index) =>
-        Ui.Icon("Star", Art.Get("IconSparkle"), star.Z, Color.Hex(0xFFE9A8)).At(star.X, star.Y).With(
+        Ui.Icon("Star", Art.Get("IconSparkle"), star.Z, Palette.Starlight).At(star.X, star.Y).With(
             Animator.Playing("twinkle", (icon, time) => icon.LocalScale = new Vector3(0.8f + 0.2f * MathF.Sin(2 * time + 2.4f * index))));
 
     private static SceneObject Roller() => Ui.Group("List", new Mask(),

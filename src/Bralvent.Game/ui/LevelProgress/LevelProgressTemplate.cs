@@ -7,7 +7,7 @@ public static class LevelProgressTemplate
     /// <summary>Brings the nodes level with the settings button and the coin counter.</summary>
     private const float Rise = 75;
 
-    private static readonly PlateSprite Halo = new(Color.Hex(0xFFF7D6), Color.Hex(0xFFE8A3), PlateSprite.Round)
+    private static readonly PlateSprite Halo = new(Palette.HaloTop, Palette.HaloBottom, PlateSprite.Round)
     {
         Lip = 6,
         LipColor = Palette.Of(Tone.Warm).Deeper(0.3f),

@@ -5,9 +5,6 @@ public sealed class LevelProgressUI : Component
 {
     private const float IconSize = 64;
 
-    private static readonly Color PassedOutline = Color.Bytes(12, 90, 163);
-    private static readonly Color ComingOutline = Color.Bytes(93, 93, 93);
-
     public int maxSize = 5;
     public string? levelTextAsset;
     public required SpriteAtlas levelSpriteAtlas;
@@ -37,7 +34,7 @@ public sealed class LevelProgressUI : Component
     {
         var number = point.Owner.Child<Label>("Num");
         number.Text = $"{level}";
-        number.Style = number.Style with { Outline = isPass ? PassedOutline : ComingOutline };
+        number.Style = number.Style with { Outline = isPass ? Palette.PassedOutline : Palette.ComingOutline };
         point.Owner.Child("light").SetActive(isPass);
 
         var icon = point.Owner.Child<Image>("Icon");

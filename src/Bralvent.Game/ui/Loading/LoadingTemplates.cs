@@ -5,12 +5,9 @@ public static class LoadingTemplates
     private const float BarWidth = 760;
     private const float BarHeight = -420;
 
-    /// <summary>The colour behind the loading screen, which the window also shows before the game can draw.</summary>
-    public static readonly Color Ground = Color.Hex(0xD3E2F8);
-
     public static SceneObject Bar() => Ui.Canvas("LoadingBarUI", Layers.Loading,
         new LoadingBarUI(),
-        Ui.Veil("BG", Ground),
+        Ui.Veil("BG", Palette.Frost),
         Theme.Rays("Rays", 1060).At(0, 330),
         Ui.Icon("Emblem", Art.Get("YarnBall"), 400).At(0, 370),
         Ui.Label("Title", GameManager.MainScene, TextStyles.On(Tone.Berry, 170) with { OutlineWidth = 0.1f, Font = TextLanguageFontReplace.Display }, 940).At(0, 60),

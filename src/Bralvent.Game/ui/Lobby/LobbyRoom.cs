@@ -29,7 +29,7 @@ public sealed class LobbyRoom : Component
 
     private static SceneObject Room() => Ui.Group("LobbyRoom",
             new Canvas { Order = Layers.Room, TakesPointer = false, FillsWindow = true },
-            Ui.Veil("Ceiling", Color.Hex(0xFFD9C2)))
+            Ui.Veil("Ceiling", Palette.Peach))
         .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomWall").At(i * WallPitch, 0)))
         .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomBunting").At(i * WallPitch, 730)))
         .With(

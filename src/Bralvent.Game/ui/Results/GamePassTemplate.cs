@@ -5,8 +5,6 @@ public static class GamePassTemplate
     private const float RowHeight = 400;
     private const float SideButton = 385;
 
-    private static readonly Color Evening = Color.Hex(0x5F6DB8);
-
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GamePassUIPanel,
             Ui.Group("Sparkles", Sparkles()).At(0, 150),
             KnitTemplate.Build(),
@@ -14,7 +12,7 @@ public static class GamePassTemplate
             Ui.Group("BtnGroup",
                 Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, Theme.ButtonHeight).At(-SideButton, 0),
                 Theme.Button("NextLevelBtn", WordIDs.NextLevelID, Tone.Go, "IconPlay")).Anchored(Anchor.Bottom, y: RowHeight))
-        .Covering(Evening)
+        .Covering(Palette.Evening)
         .With(new GamePassUIPanel { challengeSprite = Art.Get("FeatureTrophy") });
 
     private static UIParticles Sparkles() => new()

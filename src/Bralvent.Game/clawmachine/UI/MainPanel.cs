@@ -81,7 +81,7 @@ public sealed class MainPanel : MachinePart
             ShowNoEnoughCoin();
     }
 
-    protected override void OnActivated() => leftTopRectTran.AnchoredPosition = new Vector2(90, DeviceInfo.HasNotch ? -165 : -120);
+    protected override void OnActivated() => leftTopRectTran.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.ClawCorner);
 
     private Button Bind(string name, Action onClick)
     {

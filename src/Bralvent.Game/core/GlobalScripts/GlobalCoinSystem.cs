@@ -70,7 +70,7 @@ public sealed class GlobalCoinSystem : Component
     protected override void OnActivated()
     {
         // Level with the settings button across the top, which a notched screen moves down.
-        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = DeviceInfo.SettingsButtonPlace.Y };
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = DeviceInfo.PlaceOf(TopPart.SettingsButton).Y };
         _onTheirWay = 0;
         RefreshCoinNum();
     }

@@ -125,7 +125,7 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     protected override void OnShow(ShowType showType)
     {
-        _settingBtn.Rect.AnchoredPosition = DeviceInfo.SettingsButtonPlace;
+        _settingBtn.Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.SettingsButton);
         base.OnShow(showType);
     }
 

@@ -113,9 +113,9 @@ public sealed partial class GameUI : Component
 
     protected override void OnActivated()
     {
-        levelTextRectTran.AnchoredPosition = new Vector2(0, DeviceInfo.HasNotch ? -165 : -135);
-        levelProgressUI.Rect.AnchoredPosition = new Vector2(0, DeviceInfo.HasNotch ? -200 : -170);
-        settingBtn.Rect.AnchoredPosition = DeviceInfo.SettingsButtonPlace;
+        levelTextRectTran.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.LevelTitle);
+        levelProgressUI.Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.HudLevelStrip);
+        settingBtn.Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.SettingsButton);
     }
 
     // A panel that was fading out would otherwise wait, half gone, for the next level.

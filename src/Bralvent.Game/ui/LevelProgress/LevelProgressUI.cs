@@ -43,5 +43,5 @@ public sealed class LevelProgressUI : Component
             Log.Warning($"LevelProgressUI: Sprite for level {level} is null. Disabling icon.");
     }
 
-    protected override void OnActivated() => Rect.AnchoredPosition = new Vector2(0, DeviceInfo.HasNotch ? -195 : -165);
+    protected override void OnActivated() => Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.LevelStrip);
 }

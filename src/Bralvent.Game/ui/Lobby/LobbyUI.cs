@@ -81,7 +81,7 @@ public sealed partial class LobbyUI : Component
     protected override void OnActivated()
     {
         var player = GlobalData.PlayerData;
-        settingBtn.Rect.AnchoredPosition = DeviceInfo.SettingsButtonPlace;
+        settingBtn.Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.SettingsButton);
         levelProgressText.Text = WordIDs.TIPS_MyRecordLevelID.Text().Replace("{0}", $"{player.Level}");
         winningStreakText.Text = WordIDs.LoopWinLevelID.Text().Replace("{0}", $"{player.WinningStreakCount}");
     }

@@ -19,8 +19,20 @@ public static class DeviceInfo
 
     public static bool HasNotch => CurrentDevice == DeviceType.iPhoneX;
 
-    /// <summary>Where the settings button of a full screen stands, from its top left corner.</summary>
-    public static Vector2 SettingsButtonPlace => new(90, HasNotch ? -165 : -90);
+    /// <summary>Where a part along the top stands from its anchor on this screen.</summary>
+    public static Vector2 PlaceOf(TopPart part)
+    {
+        var (plain, belowNotch) = part switch
+        {
+            TopPart.SettingsButton => (new Vector2(90, -90), new Vector2(90, -165)),
+            TopPart.ClawCorner => (new Vector2(90, -120), new Vector2(90, -165)),
+            TopPart.LevelTitle => (new Vector2(0, -135), new Vector2(0, -165)),
+            TopPart.LevelStrip => (new Vector2(0, -165), new Vector2(0, -195)),
+            TopPart.HudLevelStrip => (new Vector2(0, -170), new Vector2(0, -200)),
+            _ => throw new ArgumentOutOfRangeException(nameof(part)),
+        };
+        return HasNotch ? belowNotch : plain;
+    }
 
     public static DeviceType Classify(float heightOverWidth) => heightOverWidth switch
     {

@@ -6,6 +6,12 @@ public sealed class CollectTargetTran : Component
     private const float PictureSize = 256;
 
     public required SpriteAtlas[] spriteAtlas;
+
+    /// <summary>The goods' picture in grey, which the picture in colour fills from the bottom up.</summary>
+    public required Image greyImage;
+
+    public required Image fillImage;
+    public required Label progressText;
     public Action<float>? updateProgress;
 
     private Action? onClickAction;
@@ -14,9 +20,7 @@ public sealed class CollectTargetTran : Component
 
     public string GetNickName { get; private set; } = "";
 
-    public Sprite? GetSprite => FillImage.Sprite;
-
-    private Image FillImage => Owner.Child<Image>("Target/FillImage");
+    public Sprite? GetSprite => fillImage.Sprite;
 
     public void Init(Action? onClickAction)
     {
@@ -30,8 +34,8 @@ public sealed class CollectTargetTran : Component
 
     public void UpdateView(float progress)
     {
-        FillImage.FillAmount = progress;
-        Owner.Child<Label>("ProgressText").Text = $"{MathF.Round(progress * 100)}%";
+        fillImage.FillAmount = progress;
+        progressText.Text = $"{MathF.Round(progress * 100)}%";
     }
 
     public void SetInteractable(bool interactable) => Owner.Require<Button>().Interactable = interactable;
@@ -39,7 +43,7 @@ public sealed class CollectTargetTran : Component
     protected override void OnCreated()
     {
         CollectSpriteManager.Initialized(spriteAtlas);
-        Owner.Require<Button>().Clicked += () => onClickAction?.Invoke();
+        Owner.Require<Button>().Bind(() => onClickAction?.Invoke());
     }
 
     private static void Show(Image image, Sprite? sprite) => (image.Sprite, image.PreserveAspect, image.Rect.Size) = (sprite, true, new Vector2(PictureSize));
@@ -56,7 +60,7 @@ public sealed class CollectTargetTran : Component
         (CurRewardId, GetNickName) = (goods.ID, goods.LocalName);
         yield return Wait.Frame;
 
-        Show(Owner.Child<Image>("Target"), goods.GreyPicture);
-        Show(FillImage, goods.Picture);
+        Show(greyImage, goods.GreyPicture);
+        Show(fillImage, goods.Picture);
     }
 }

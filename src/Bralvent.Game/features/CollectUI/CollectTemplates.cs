@@ -3,12 +3,20 @@ namespace Bralvent.Features;
 public static class CollectTemplates
 {
     /// <summary>The goods target of the HUD.</summary>
-    public static SceneObject Target() => Ui.Image("CollectTarget", Plates.Tile, 180, 186).Clickable().With(
-        new CollectTargetTran { spriteAtlas = [new(CollectSpriteManager.PictureFolder), new(CollectSpriteManager.PictureFolder)] },
-        new TapBtn(),
-        Ui.Icon("Target", null, 256).At(0, 22).Scaled(0.5f).With(
-            Ui.Icon("FillImage", null, 256).Set<Image>(image => image.FillKind = FillKind.BottomToTop)),
-        Theme.Label("ProgressText", "0%", TextStyles.Heading with { Size = 34 }, 150).At(0, -60));
+    public static SceneObject Target() => Ui.Image("CollectTarget", Plates.Tile, 180, 186).Clickable()
+        .With(
+            Ui.Icon("Target", null, 256).At(0, 22).Scaled(0.5f).Out(out Image grey).With(
+                Ui.Icon("FillImage", null, 256).Set<Image>(image => image.FillKind = FillKind.BottomToTop).Out(out Image fill)),
+            Theme.Label("ProgressText", "0%", TextStyles.Heading with { Size = 34 }, 150).At(0, -60).Out(out Label percent))
+        .With(
+            new CollectTargetTran
+            {
+                spriteAtlas = [new(CollectSpriteManager.PictureFolder), new(CollectSpriteManager.PictureFolder)],
+                greyImage = grey,
+                fillImage = fill,
+                progressText = percent,
+            },
+            new TapBtn());
 
     public static SceneObject Display() => Ui.Layer(UIAssetStr.CollectDisplayUIPanel,
         new CollectDisplayUIPanel(),

@@ -16,9 +16,14 @@ public sealed partial class KnitPanel
     private const float EndSlack = 0.01f;
     private const float LinksPerSecond = 22;
 
-    private Image _ball = null!;
-    private UISpline _line = null!;
-    private UIRect _handle = null!;
+    /// <summary>The ball of yarn, whose children are the points that the thread circles.</summary>
+    public required Image ball;
+
+    public required UISpline line;
+
+    /// <summary>The handle that the thread wobbles over.</summary>
+    public required UIRect handle;
+
     private Transform movePoint = null!;
 
     /// <summary>In the ball's own space, since the panel is still growing when the path is laid.</summary>
@@ -39,27 +44,24 @@ public sealed partial class KnitPanel
     protected override void OnFrame()
     {
         if (Vector2.Distance(_curretntPos, targetEndPos) > EndSlack)
-            _line.SetKnot(EndKnot, _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide));
+            line.SetKnot(EndKnot, _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide));
         if (!isRot)
             return;
         _angle += WobbleSpeed * Time.Delta;
-        _handle.AnchoredPosition = _center + _radius * new Vector2(MathF.Cos(_angle), MathF.Sin(_angle));
+        handle.AnchoredPosition = _center + _radius * new Vector2(MathF.Cos(_angle), MathF.Sin(_angle));
         if (!_isEnd)
             movePoint.LocalPosition = _path.GetPathPoint(_progress / FinalStretch);
-        _line.SetKnot(HandleKnot, _handle.AnchoredPosition);
+        line.SetKnot(HandleKnot, handle.AnchoredPosition);
         if (isTrigger)
             RunAndClick();
     }
 
     private void InitThread()
     {
-        _ball = Part<Image>("LineRange");
-        _ball.FillAmount = 1;
-        _line = Owner.GetInChildren<UISpline>()!;
-        _handle = Part<Graphic>("CenterPoint").Rect;
-        List<Vector3> points = [.. _ball.Transform.Children.Select(point => point.LocalPosition)];
+        ball.FillAmount = 1;
+        List<Vector3> points = [.. ball.Transform.Children.Select(point => point.LocalPosition)];
         _path = new LinePath([.. points, points[0]]);
-        movePoint = Ui.Group("movePoint").At(_path.GetPathPoint(0)).Spawn(_ball.Transform).Transform;
+        movePoint = Ui.Group("movePoint").At(_path.GetPathPoint(0)).Spawn(ball.Transform).Transform;
         if (_orderedTiles.TryPeek(out var next))
             Dye(Config.YarnOf(next).LineColor);
     }
@@ -79,7 +81,7 @@ public sealed partial class KnitPanel
 
     private void RunAndClick()
     {
-        _line.TextureOffset += LinksPerSecond * Time.Delta;
+        line.TextureOffset += LinksPerSecond * Time.Delta;
         _clickTimer += Time.Delta;
         if (_clickTimer <= ClickInterval)
             return;
@@ -94,31 +96,31 @@ public sealed partial class KnitPanel
         _unwinding?.Kill();
         if (!_isEnd)
         {
-            _unwinding = _ball.FillTo((FinalStretch - _progress) / FinalStretch, UnwindSeconds);
+            _unwinding = ball.FillTo((FinalStretch - _progress) / FinalStretch, UnwindSeconds);
             return;
         }
-        _ball.FillAmount = 0;
-        var start = _ball.Transform.ToWorldPoint(_path.pathLines[0].startPos);
+        ball.FillAmount = 0;
+        var start = ball.Transform.ToWorldPoint(_path.pathLines[0].startPos);
         movePoint.Position = Maths.Lerp(start, targetPos, (_progress - FinalStretch) / (1 - FinalStretch));
     }
 
     private void LeadThreadTo(Transform tile, Color color)
     {
-        var needle = Tools.ConvertUIPosWithDiffAnchorPresets(_line.Transform, movePoint);
-        (targetEndPos, targetPos) = (Tools.ConvertUIPosWithDiffAnchorPresets(_line.Transform, tile), tile.Position);
+        var needle = Tools.ConvertUIPosWithDiffAnchorPresets(line.Transform, movePoint);
+        (targetEndPos, targetPos) = (Tools.ConvertUIPosWithDiffAnchorPresets(line.Transform, tile), tile.Position);
         _center = (needle + targetEndPos) / 2;
-        _handle.AnchoredPosition = _center + Vector2.UnitX;
-        _line.SetKnot(NeedleKnot, needle);
-        _line.SetKnot(HandleKnot, _center);
+        handle.AnchoredPosition = _center + Vector2.UnitX;
+        line.SetKnot(NeedleKnot, needle);
+        line.SetKnot(HandleKnot, _center);
         Dye(color);
     }
 
-    private void Dye(Color color) => _line.Color = _ball.Color = color;
+    private void Dye(Color color) => line.Color = ball.Color = color;
 
     private void FadeThreadIn()
     {
-        _line.KillTweens();
-        _line.Color = _line.Color.WithAlpha(0);
-        _line.FadeTo(1, FadeSeconds);
+        line.KillTweens();
+        line.Color = line.Color.WithAlpha(0);
+        line.FadeTo(1, FadeSeconds);
     }
 }

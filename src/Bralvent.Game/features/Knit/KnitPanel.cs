@@ -12,13 +12,19 @@ public sealed partial class KnitPanel : Component
 
     public required KnitConfig Config;
 
+    /// <summary>The blank picture, over which the knitted stitches are laid.</summary>
+    public required Transform tileRoot;
+
+    /// <summary>The stitch that each new one is copied from.</summary>
+    public required Image sourceTile;
+
+    public required Button knitButton;
+    public required SceneObject basket;
+
     private readonly Queue<Image> _spareTiles = [];
     private Queue<TileData> _orderedTiles = [];
     private Action? knitCompletedCallback;
     private Action<int>? knitAllCompletedCallback;
-    private Transform _tileRoot = null!;
-    private Image _sourceTile = null!;
-    private Button _knitButton = null!;
     private Routine? _knitting;
     private int startCount;
     private int targetCount;
@@ -45,10 +51,10 @@ public sealed partial class KnitPanel : Component
     /// <summary>Leaves only the picture.</summary>
     public void OnlyShowPanel()
     {
-        _knitButton.SetActive(false);
-        _ball.SetActive(false);
-        Owner.Child("Basket").SetActive(false);
-        Owner.Child("KnitPanel/Line").SetActive(false);
+        knitButton.SetActive(false);
+        ball.SetActive(false);
+        basket.SetActive(false);
+        line.Owner.SetActive(false);
     }
 
     public void Hide()
@@ -83,12 +89,9 @@ public sealed partial class KnitPanel : Component
 
     private void Init()
     {
-        _tileRoot = Part<Graphic>("MaskImg").Transform;
-        _knitButton = Part<Button>("KnitBtn");
-        _sourceTile = Part<Image>("SourceTile");
-        _sourceTile.Color = Color.White.WithAlpha(0);
+        sourceTile.Color = Color.White.WithAlpha(0);
         startCount = targetCount = Config.Share;
-        AddEventTrigger(_knitButton.Owner.Require<PointerTrigger>());
+        AddEventTrigger(knitButton.Owner.Require<PointerTrigger>());
 
         LoadTileData();
         for (int knitted = KnitData.GetTileDataProgress() * startCount; knitted > 0 && _orderedTiles.Count > 0; knitted--)
@@ -97,9 +100,6 @@ public sealed partial class KnitPanel : Component
         _isInitialized = true;
         InitKnit();
     }
-
-    private T Part<T>(string name) where T : Component =>
-        Transform.LFirstOrDefault<T>(name) ?? throw new InvalidOperationException($"{Name} has no part {name}.");
 
     private void AddEventTrigger(PointerTrigger trigger)
     {
@@ -128,13 +128,13 @@ public sealed partial class KnitPanel : Component
             _spareTiles.Enqueue(NewTile());
     }
 
-    private Image NewTile() => _sourceTile.Owner.Copy(_tileRoot).Named("Tile").Require<Image>();
+    private Image NewTile() => sourceTile.Owner.Copy(tileRoot).Named("Tile").Require<Image>();
 
     private Image CreateTileImage()
     {
         var tile = _orderedTiles.Dequeue();
         var image = _spareTiles.TryDequeue(out var spare) ? spare : NewTile();
-        image.Rect.AnchoredPosition = _sourceTile.Rect.AnchoredPosition + Config.OffsetOf(tile);
+        image.Rect.AnchoredPosition = sourceTile.Rect.AnchoredPosition + Config.OffsetOf(tile);
         (image.Sprite, image.Color) = (GetTileSprite(tile), Color.White);
         return image;
     }
@@ -154,7 +154,7 @@ public sealed partial class KnitPanel : Component
         }
         // A share of very few stitches never reaches the final stretch, and must not be finished twice.
         _isEnd = true;
-        _knitButton.Interactable = false;
+        knitButton.Interactable = false;
         StopKnit();
         FadeThreadIn();
         After(ReportDelay, () => Report(startTime));

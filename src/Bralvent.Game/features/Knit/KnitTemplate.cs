@@ -13,25 +13,37 @@ public static class KnitTemplate
     {
         var config = Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
         return Ui.Layer("KnitPanel",
-            new KnitPanel { Config = config },
-            new FisrtGuideKnit(),
-            Ui.Group("KnitPanel",
-                Theme.Card(FrameSize + 90, WordIDs.LevelCompleteID, FrameSize).At(0, PictureHeight + 25),
-                Picture(config).At(0, PictureHeight),
-                Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger()),
-                Ui.Group("CenterPoint", new Graphic()),
-                Thread()),
-            Basket().At(BasketPlace),
-            Hint().At(ButtonPlace + new Vector3(205, -52, 0)));
+                Ui.Group("KnitPanel",
+                    Theme.Card(FrameSize + 90, WordIDs.LevelCompleteID, FrameSize).At(0, PictureHeight + 25),
+                    Picture(config, out var sourceTile).At(0, PictureHeight).Out(out Transform tiles),
+                    Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger())
+                        .Out(out Button knit).Out(out PointerTrigger press),
+                    Ui.Group("CenterPoint", new Graphic()).Out(out UIRect handle),
+                    Thread().Out(out UISpline thread)),
+                Basket(out var ball).At(BasketPlace).Out(out SceneObject basket),
+                Hint().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
+            .With(
+                new KnitPanel
+                {
+                    Config = config,
+                    tileRoot = tiles,
+                    sourceTile = sourceTile,
+                    knitButton = knit,
+                    handle = handle,
+                    line = thread,
+                    basket = basket,
+                    ball = ball,
+                },
+                new FisrtGuideKnit { longTapGuide = hint, knitTrigger = press });
     }
 
-    private static SceneObject Picture(KnitConfig config)
+    private static SceneObject Picture(KnitConfig config, out Image sourceTile)
     {
         var blankStitch = Stitches.Of(Palette.Linen, depth: 0.1f);
         var blank = config.Draw("Blank", config.ItemDatas[0].tileDataToOrder.InKnitOrder(), _ => blankStitch);
         return Ui.Image("MaskImg", blank, blank.Size.X, blank.Size.Y).With(
             Ui.Image("SourceTile", null, Stitches.Size.X, Stitches.Size.Y).At(config.Origin.X, config.Origin.Y)
-                .Set<Image>(image => image.IsUnsnapped = true));
+                .Set<Image>(image => image.IsUnsnapped = true).Out(out sourceTile));
     }
 
     /// <summary>Until the first press it hangs from the picture's lower edge.</summary>
@@ -42,15 +54,17 @@ public static class KnitTemplate
         Knots = [BasketPlace + new Vector3(0, 40, 0), new(-90, -410, 0), new(0, -240, 0)],
     });
 
-    private static SceneObject Basket() => Ui.Image("Basket", Art.Get("BasketBack"), 400, 440).With(
+    /// <summary>The basket with the ball that the thread comes from; the ball's children are the points that the thread circles.</summary>
+    private static SceneObject Basket(out Image ball) => Ui.Image("Basket", Art.Get("BasketBack"), 400, 440).With(
         Ui.Image("LineRange", Art.Get("PaleYarnBall"), BallSize, BallSize).At(0, 55)
             .Set<Image>(image => image.FillKind = FillKind.Dwindle)
-            .With(Ui.Group("Point").At(0, -90), Ui.Group("Point").At(60, -40), Ui.Group("Point").At(0, 0), Ui.Group("Point").At(-50, -60)),
+            .With(Ui.Group("Point").At(0, -90), Ui.Group("Point").At(60, -40), Ui.Group("Point").At(0, 0), Ui.Group("Point").At(-50, -60))
+            .Out(out ball),
         Ui.Image("Front", Art.Get("BasketFront"), 400, 440));
 
     private static SceneObject Hint() => Ui.Group("LongTapGuide",
-        new LongTapGuide(),
-        Ui.Icon("Point", Art.Get("Ripple"), 280),
-        GuideTemplate.Hand("Hand"),
-        Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, 200).At(-140, -100));
+            Ui.Icon("Point", Art.Get("Ripple"), 280).Out(out Transform point),
+            GuideTemplate.Hand("Hand").Out(out Transform hand),
+            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, 200).At(-140, -100).Out(out Label tips))
+        .With(new LongTapGuide { handRect = hand, pointTran = point, _tipsText = tips });
 }

@@ -3,6 +3,9 @@ namespace Bralvent.Levels;
 /// <summary>The HUD's three zoom buttons.</summary>
 public sealed class ZoomCtrlUI : Component
 {
+    public required Button addBtn;
+    public required Button subBtn;
+    public required Button resetBtn;
     public ZoomTran? zoomTran;
 
     private ZoomTran? Zoom => GameState.IsStart ? zoomTran.IfAlive() : null;
@@ -17,8 +20,8 @@ public sealed class ZoomCtrlUI : Component
 
     protected override void OnCreated()
     {
-        Owner.Child<Button>("AddBtn").Clicked += OnClickAddBtn;
-        Owner.Child<Button>("SubBtn").Clicked += OnClickSubBtn;
-        Owner.Child<Button>("ResetBtn").Clicked += OnClickResetBtn;
+        addBtn.Bind(OnClickAddBtn);
+        subBtn.Bind(OnClickSubBtn);
+        resetBtn.Bind(OnClickResetBtn);
     }
 }

@@ -3,13 +3,22 @@ namespace Bralvent.UI;
 /// <summary>The way into one challenge level: bare-handed, or with two boosters and a gentler board for an ad.</summary>
 public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 {
+    public required Label levelName;
+    public required Image picture;
+    public required Button goBtn;
+
+    /// <summary>The way in with the boosters, for an ad.</summary>
+    public required Button playVideoBtn;
+
+    public required Button closeBtn;
+
     private int _currentLevel;
 
     public void InitData(int level)
     {
         _currentLevel = level;
-        basePanel.Child<Label>("LevelName").Text = $"Level {level}";
-        basePanel.Child<Image>("Picture").Sprite = ChallengeLevelDataList.Load().GetLevelData(level - 1)?.LoadPicture();
+        levelName.Text = $"Level {level}";
+        picture.Sprite = ChallengeLevelDataList.Load().GetLevelData(level - 1)?.LoadPicture();
     }
 
     public void OnCloseButtonClick() => Close();
@@ -32,9 +41,9 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        Bind("CloseBtn", OnCloseButtonClick);
-        Bind("GoBtn", OnGoButtonClick);
-        Bind("PlayVideoBtn", OnPlayVideoButtonClick);
+        closeBtn.Bind(OnCloseButtonClick);
+        goBtn.Bind(OnGoButtonClick);
+        playVideoBtn.Bind(OnPlayVideoButtonClick);
     }
 
     private void Enter(bool isHelped)

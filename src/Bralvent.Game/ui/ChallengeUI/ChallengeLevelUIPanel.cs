@@ -23,11 +23,15 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     /// <summary>From the middle of one cell to the next.</summary>
     public float cellPitch;
 
+    public required Button startBtn;
+    public required Button backBtn;
+
+    /// <summary>The start button's caption: the level on the mark.</summary>
+    public required Label levelNameText;
+
+    public required CustomScrollRect customScrollRect;
+
     private readonly List<RollItemUI> rollItemUIs = [];
-    private Button _startBtn = null!;
-    private Button _backBtn = null!;
-    private Label _levelNameText = null!;
-    private CustomScrollRect customScrollRect = null!;
     private ChallengeLevelDataList _challengeLevelDataList = new();
     private int maxUnLockedLevelCount = 3;
     private Tween? tween;
@@ -55,13 +59,13 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         OnShow(ShowType.OutBounce);
     }
 
-    public void UpdateTextByIndex(int index) => _levelNameText.Text = $"{WordIDs.LevelID.Text()} {Math.Max(index + 1, 1)}";
+    public void UpdateTextByIndex(int index) => levelNameText.Text = $"{WordIDs.LevelID.Text()} {Math.Max(index + 1, 1)}";
 
     public void PlayEffect()
     {
         tween?.Kill();
-        _startBtn.Transform.LocalScale = new Vector3(PulseFrom);
-        tween = _startBtn.Transform.ScaleTo(PulseTo, PulseSeconds).Eased(Ease.InOutBack).Looped(Tween.Forever, LoopKind.Yoyo);
+        startBtn.Transform.LocalScale = new Vector3(PulseFrom);
+        tween = startBtn.Transform.ScaleTo(PulseTo, PulseSeconds).Eased(Ease.InOutBack).Looped(Tween.Forever, LoopKind.Yoyo);
     }
 
     public void OnStartButtonClick()
@@ -106,11 +110,9 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        _startBtn = Bind("StartButton", OnStartButtonClick);
-        _backBtn = Bind("BackButton", OnBackButtonClick);
-        _levelNameText = _startBtn.Owner.Child<Label>("LevelName");
-        customScrollRect = basePanel.GetInChildren<CustomScrollRect>()!;
-        _settingBtn.Clicked += OnSettingBtnClick;
+        startBtn.Bind(OnStartButtonClick);
+        backBtn.Bind(OnBackButtonClick);
+        _settingBtn.Bind(OnSettingBtnClick);
     }
 
     protected override void OnStart() => InitializeScrollContent();
@@ -130,7 +132,7 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     }
 
     private void LetButtonsTakeTaps(bool takes) =>
-        _startBtn.Owner.Require<Image>().BlocksPointer = _backBtn.Owner.Require<Image>().BlocksPointer = takes;
+        startBtn.Owner.Require<Image>().BlocksPointer = backBtn.Owner.Require<Image>().BlocksPointer = takes;
 
     private void OpenEntry(int position)
     {
@@ -158,8 +160,8 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         (customScrollRect.onScrollUpdate, customScrollRect.onUpdateAction) = (OnUpdateView, OnUpdateView);
         customScrollRect.InitData(CellsAhead, targetRectTransform);
         UpdateTextByIndex(currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0));
-        _startBtn.Interactable = maxUnLockedLevelCount > 0;
-        if (_startBtn.Interactable)
+        startBtn.Interactable = maxUnLockedLevelCount > 0;
+        if (startBtn.Interactable)
             PlayEffect();
     }
 

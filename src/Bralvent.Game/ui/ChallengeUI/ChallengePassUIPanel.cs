@@ -6,18 +6,21 @@ public sealed class ChallengePassUIPanel : BaseUIMono
     private const float GrowSeconds = 0.2f;
     private const float ConfettiDelay = 1.2f;
 
-    private UIRect _contentRectTrans = null!;
-    private UIRect btnGroupRectTrans = null!;
-    private UIParticles _confettiEffect = null!;
-    private UIParticles _fireworksEffect = null!;
+    /// <summary>The trophy and its ribbon, which grow in.</summary>
+    public required UIRect contentRectTrans;
+
+    public required UIRect btnGroupRectTrans;
+    public required Button backHomeBtn;
+    public required UIParticles confettiEffect;
+    public required UIParticles fireworksEffect;
 
     public override void ShowPanel(Action? showFinishAct)
     {
         base.ShowPanel(showFinishAct);
-        _contentRectTrans.LocalScale = Vector3.Zero;
-        _contentRectTrans.ScaleTo(1, GrowSeconds).Eased(Ease.OutBounce).OnComplete(ShowAllBtns);
-        Play(_fireworksEffect);
-        After(ConfettiDelay, () => Play(_confettiEffect));
+        contentRectTrans.LocalScale = Vector3.Zero;
+        contentRectTrans.ScaleTo(1, GrowSeconds).Eased(Ease.OutBounce).OnComplete(ShowAllBtns);
+        Play(fireworksEffect);
+        After(ConfettiDelay, () => Play(confettiEffect));
     }
 
     public void ShowAllBtns() => btnGroupRectTrans.SlideIn();
@@ -31,10 +34,8 @@ public sealed class ChallengePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        (_contentRectTrans, btnGroupRectTrans) = (basePanel.Child("Context").Rect, basePanel.Child("BtnGroup").Rect);
-        Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
+        backHomeBtn.Bind(OnClickBackHomeBtn);
         MiniGameSolution.Ad.ShowBanner();
-        (_confettiEffect, _fireworksEffect) = (Owner.Child<UIParticles>("ConfettiEffect"), Owner.Child<UIParticles>("FireworksEffect"));
     }
 
     protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();

@@ -5,34 +5,37 @@ public sealed class RollItemUI : Component
 {
     private const float ScaleOnMark = 1.1f;
 
+    /// <summary>The level's number, shown while it is unlocked.</summary>
+    public required Label title;
+
+    public required SceneObject lockedFace;
+    public required Label lockText;
+    public required SceneObject unlockedFace;
+    public required Image picture;
+
+    /// <summary>A star for each degree of difficulty.</summary>
+    public required Transform difficultyStars;
+
+    public required SceneObject completeMark;
+
     public int Id { get; private set; }
 
     public bool IsUnlocked { get; private set; }
 
     /// <summary>Why the level cannot be played, while it is locked.</summary>
-    public string LockText => _grayTrans.GetInChildren<Label>()!.Text;
-
-    private Label _text => Owner.Child<Label>("Title");
-
-    private SceneObject _grayTrans => Owner.Child("Gray");
-
-    private SceneObject _lightTrans => Owner.Child("Light");
-
-    private SceneObject _difficultyTrans => Owner.Child("Difficulty");
-
-    private SceneObject _completeTrans => Owner.Child("Complete");
+    public string LockText => lockText.Text;
 
     private Button _btn => Owner.Require<Button>();
 
     public void UpdateView(int id, string txt, bool isUnlocked, int difficulty, bool isExistLevel, bool isComplete, Action<int>? onClick)
     {
-        (Id, IsUnlocked, _text.Text) = (id, isUnlocked, txt);
-        _grayTrans.SetActive(!isUnlocked);
-        _lightTrans.SetActive(isUnlocked);
-        _text.SetActive(isUnlocked);
-        foreach (var (i, mark) in _difficultyTrans.Transform.Children.Index())
+        (Id, IsUnlocked, title.Text) = (id, isUnlocked, txt);
+        lockedFace.SetActive(!isUnlocked);
+        unlockedFace.SetActive(isUnlocked);
+        title.SetActive(isUnlocked);
+        foreach (var (i, mark) in difficultyStars.Children.Index())
             mark.Owner.SetActive(i < difficulty);
-        _grayTrans.GetInChildren<Label>()!.Text = isExistLevel ? txt : WordIDs.ComingSoonID.Text();
+        lockText.Text = isExistLevel ? txt : WordIDs.ComingSoonID.Text();
         SetComplete(isComplete);
 
         _btn.RemoveAllListeners();
@@ -41,9 +44,9 @@ public sealed class RollItemUI : Component
             _btn.Clicked += () => onClick?.Invoke(id);
     }
 
-    public void SetPicture(Sprite? picture) => _lightTrans.Child<Image>("Picture").Sprite = picture;
+    public void SetPicture(Sprite? sprite) => picture.Sprite = sprite;
 
-    public void SetComplete(bool isComplete) => _completeTrans.SetActive(isComplete);
+    public void SetComplete(bool isComplete) => completeMark.SetActive(isComplete);
 
     /// <summary>Swells the cell as it comes within <paramref name="space"/> of the mark.</summary>
     public void UpdateMovingState(Vector3 targetPosition, float space)

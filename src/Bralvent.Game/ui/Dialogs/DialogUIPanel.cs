@@ -7,10 +7,18 @@ public sealed class DialogUIPanel : BaseUIMono
     private const float MessageAlone = 140;
 
     public DialogHandle handle;
+    public required SceneObject card;
+    public required Label titleText;
+    public required Image iconImage;
 
-    private Button confirmButton = null!;
-    private Button cancelButton = null!;
-    private Button closeBtn = null!;
+    /// <summary>What holds the message, placed under the icon or alone.</summary>
+    public required SceneObject context;
+
+    public required Label messageText;
+    public required Button cancelButton;
+    public required Button confirmButton;
+    public required Label confirmText;
+    public required Button closeBtn;
 
     public void Initialized(DialogHandle boxHandle) => handle = boxHandle;
 
@@ -24,17 +32,16 @@ public sealed class DialogUIPanel : BaseUIMono
     {
         if (string.IsNullOrEmpty(handle.message))
             return;
-        basePanel.Child<Label>("Context/MessageText").Text = handle.message;
-        basePanel.Child<Label>("TitleText").Text = handle.title ?? "";
-        confirmButton.Owner.GetInChildren<Label>()!.Text = string.IsNullOrEmpty(handle.confirmText) ? "确定" : handle.confirmText;
+        messageText.Text = handle.message;
+        titleText.Text = handle.title ?? "";
+        confirmText.Text = string.IsNullOrEmpty(handle.confirmText) ? "确定" : handle.confirmText;
         cancelButton.SetActive(handle.cancelAction is not null);
         closeBtn.SetActive(handle.cancelAction is not null);
 
-        var iconImage = basePanel.Child<Image>("Icon");
         iconImage.Sprite = handle.iconSprite;
         iconImage.SetActive(handle.iconSprite is not null);
-        basePanel.Child("Context").At(0, handle.iconSprite is null ? MessageAlone : MessageUnderIcon);
-        DialogTemplates.FitMessageBox(basePanel);
+        context.At(0, handle.iconSprite is null ? MessageAlone : MessageUnderIcon);
+        DialogTemplates.FitMessageBox(this);
     }
 
     public void OnConfirmClick() => Answer(handle.confirmAction);
@@ -43,9 +50,9 @@ public sealed class DialogUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        confirmButton = Bind("ConfirmButton", OnConfirmClick);
-        cancelButton = Bind("CancelButton", OnCancelClick);
-        closeBtn = Bind("CloseButton", OnCancelClick);
+        confirmButton.Bind(OnConfirmClick);
+        cancelButton.Bind(OnCancelClick);
+        closeBtn.Bind(OnCancelClick);
     }
 
     protected override void OnStart() => UpdateText();

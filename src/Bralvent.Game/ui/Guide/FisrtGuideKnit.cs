@@ -5,14 +5,15 @@ public sealed class FisrtGuideKnit : Component
 {
     private const string HoldText = "按住";
 
-    private LongTapGuide longTapGuide = null!;
+    public required LongTapGuide longTapGuide;
+
+    /// <summary>What reports the knit button's presses and releases.</summary>
+    public required PointerTrigger knitTrigger;
 
     /// <summary>Seconds of holding, over any number of presses, until the hint is no longer needed.</summary>
     private float time = 2;
 
     private bool _isDown;
-
-    protected override void OnCreated() => longTapGuide = Owner.Child<LongTapGuide>("LongTapGuide");
 
     protected override void OnFirstFrame()
     {
@@ -22,9 +23,8 @@ public sealed class FisrtGuideKnit : Component
             longTapGuide.SetActive(false);
             return;
         }
-        var longTapTrigger = Owner.Child<PointerTrigger>("KnitPanel/KnitBtn");
-        longTapTrigger.Down += () => _isDown = true;
-        longTapTrigger.Up += () => _isDown = false;
+        knitTrigger.Down += () => _isDown = true;
+        knitTrigger.Up += () => _isDown = false;
         longTapGuide.ShowGuide(HoldText);
         Owner.Require<KnitPanel>().AddCompletedCallback(End);
         record.IsFirstGuide = false;

@@ -16,24 +16,33 @@ public static class GuideTemplate
                 Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
                 Ui.Group("Caption",
                     Ui.Image("Bubble", Plates.Toast, BubbleWidth, 108),
-                    Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 2)).At(0, CaptionAbove)).Out(out UIRect hand),
+                    Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 2).Out(out Label text))
+                    .At(0, CaptionAbove).Out(out UIRect caption)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), 620).At(0, -240),
                 Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
                 Hint(WordIDs.GuideTipsSwipeID)).Out(out SceneObject swipe),
             Ui.Layer("SliderZoomScreen", Hint(WordIDs.GuideTipsZoomID)).Out(out SceneObject zoom))
         .Inactive()
-        .With(new GuideUI3D { _guide = hand, _click = click, sliderScreen = swipe, sliderZoomScreen = zoom });
+        .With(new GuideUI3D
+        {
+            _guide = hand,
+            _caption = caption,
+            _captionText = text,
+            _click = click,
+            sliderScreen = swipe,
+            sliderZoomScreen = zoom,
+        });
 
     /// <summary>
     /// Keeps the hand's caption off the box and slot rows at the top, which the player is about to watch: under the hand
     /// when the fingertip is in the upper half of the screen, over it otherwise, and always inside the screen's edges.
     /// </summary>
-    public static void PlaceCaption(UIRect hand, Vector2 fingertip, Vector2 screen)
+    public static void PlaceCaption(UIRect caption, Vector2 fingertip, Vector2 screen)
     {
         float reach = screen.X / 2 - BubbleWidth / 2 - EdgeMargin;
         float x = Math.Clamp(fingertip.X, -reach, reach) - fingertip.X;
-        hand.Owner.Child("Caption").At(x, fingertip.Y > 0 ? CaptionBelow : CaptionAbove);
+        caption.Owner.At(x, fingertip.Y > 0 ? CaptionBelow : CaptionAbove);
     }
 
     /// <summary>A pointing hand whose pivot is its fingertip.</summary>

@@ -10,8 +10,11 @@ public sealed class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
-    /// <summary>The hand, with its caption "Caption/text".</summary>
+    /// <summary>The hand, which carries its caption.</summary>
     public required UIRect _guide;
+
+    public required UIRect _caption;
+    public required Label _captionText;
     public required Animator _click;
     public required SceneObject sliderScreen;
     public required SceneObject sliderZoomScreen;
@@ -112,7 +115,7 @@ public sealed class GuideUI3D : Component
         if (!_isEnable || guideTarget is null || !Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
             return;
         _guide.LocalPosition = new Vector3(place, 0);
-        GuideTemplate.PlaceCaption(_guide, place, Rect.Size);
+        GuideTemplate.PlaceCaption(_caption, place, Rect.Size);
     }
 
     protected override void OnDeactivated()
@@ -154,7 +157,7 @@ public sealed class GuideUI3D : Component
             return;
         }
         _guide.Owner.SetActive(true);
-        _guide.Owner.Child<Label>("Caption/text").Text = WordIDs.GuideTipsClickWoolID.Text();
+        _captionText.Text = WordIDs.GuideTipsClickWoolID.Text();
         _click.Play(TapAnimation);
     }
 

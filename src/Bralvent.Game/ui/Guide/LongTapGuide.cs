@@ -11,9 +11,13 @@ public sealed class LongTapGuide : Component
     private const float PressedHand = 0.85f;
     private const float PressedPulse = 0.5f;
 
-    private Transform handRect = null!;
-    private Transform pointTran = null!;
-    private Label _tipsText = null!;
+    public required Transform handRect;
+
+    /// <summary>The ripple under the fingertip.</summary>
+    public required Transform pointTran;
+
+    public required Label _tipsText;
+
     private bool isStop = true;
 
     public void ShowGuide(string tips)
@@ -34,7 +38,6 @@ public sealed class LongTapGuide : Component
 
     protected override void OnCreated()
     {
-        (handRect, pointTran, _tipsText) = (Owner.Child("Hand").Transform, Owner.Child("Point").Transform, Owner.Child<Label>("Tips"));
         ShowParts(false);
     }
 

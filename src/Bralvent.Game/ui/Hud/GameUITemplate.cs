@@ -12,8 +12,12 @@ public static class GameUITemplate
             Ui.Image("Remain", Plates.Tile, 180, 186).Anchored(Anchor.BottomRight, -110, GameUI.BoosterRowHeight).Inactive().With(
                 Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, 146, 130).At(0, 6).Out(out Label remain)),
             CollectTemplates.Target().Anchored(Anchor.BottomLeft, 110, GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
-            Ui.Column("ZoomCtrlUI", 16, ZoomButton("AddBtn", "IconPlus"), ZoomButton("SubBtn", "IconMinus"), ZoomButton("ResetBtn", "IconRetry"))
-                .Anchored(Anchor.BottomRight, -66, 440).Inactive().With(new ZoomCtrlUI()).Out(out ZoomCtrlUI zoom),
+            Ui.Column("ZoomCtrlUI", 16,
+                    ZoomButton("AddBtn", "IconPlus").Out(out Button zoomIn),
+                    ZoomButton("SubBtn", "IconMinus").Out(out Button zoomOut),
+                    ZoomButton("ResetBtn", "IconRetry").Out(out Button zoomReset))
+                .Anchored(Anchor.BottomRight, -66, 440).Inactive()
+                .With(new ZoomCtrlUI { addBtn = zoomIn, subBtn = zoomOut, resetBtn = zoomReset }).Out(out ZoomCtrlUI zoom),
             HammerOverlay().Out(out HammerPropUIPanel hammer),
             Ui.Row("PropBtns", 30,
                     Booster(PropData.PropType.CleanAll, "IconBroom"),
@@ -41,10 +45,11 @@ public static class GameUITemplate
 
     private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, 84).With(new TapBtn());
 
-    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, 180).Inactive().With(
-        new PropItemBtn { propType = kind },
-        Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, -14, -10),
-        Theme.Badge("AddNum2", "Num", "").Anchored(Anchor.TopRight, -14, -10));
+    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, 180).Inactive()
+        .With(
+            Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, -14, -10).Out(out SceneObject plus),
+            Theme.Badge("AddNum2", "Num", "", out Label count).Anchored(Anchor.TopRight, -14, -10).Out(out SceneObject countBadge))
+        .With(new PropItemBtn { propType = kind, propAdd = plus, numBadge = countBadge, numText = count });
 
     private static SceneObject HammerOverlay() => Ui.Layer("HammerPropUIPanel",
         new HammerPropUIPanel(),

@@ -13,12 +13,16 @@ public sealed class LoadingBarUI : Component
     public float startSpeed = 0.5f;
     public float endSpeed = 0.1f;
 
-    private Label progressText = null!;
-    private Image progressImg = null!;
-    private UIRect sewingMachineTran = null!;
-    private UIRect startTran = null!;
-    private UIRect endTran = null!;
-    private UIRect tipsTran = null!;
+    public required Label progressText;
+    public required Image progressImg;
+
+    /// <summary>The marker, which runs from <see cref="startTran"/> to <see cref="endTran"/>.</summary>
+    public required UIRect sewingMachineTran;
+
+    public required UIRect startTran;
+    public required UIRect endTran;
+    public required UIRect tipsTran;
+
     private bool canAddNum = true;
 
     /// <summary>The shown progress, in tenths of a percent.</summary>
@@ -62,11 +66,6 @@ public sealed class LoadingBarUI : Component
 
     protected override void OnCreated()
     {
-        progressText = Owner.Child<Label>("ProgressText");
-        progressImg = Owner.Child<Image>("ProgressImg");
-        sewingMachineTran = Owner.Child("SewingMachine").Rect;
-        (startTran, endTran, tipsTran) = (Owner.Child("startTran").Rect, Owner.Child("endTran").Rect, Owner.Child("Tips").Rect);
-
         Global.ui.SetLoadingBarUI(this);
         if (Global.ui.loadingBarUI == this)
             Owner.KeepAcrossScenes();

@@ -4,15 +4,17 @@ namespace Bralvent.UI;
 public sealed class PropItemBtn : Component
 {
     public PropData.PropType propType;
+
+    /// <summary>The plus shown while the player holds none.</summary>
+    public required SceneObject propAdd;
+
+    public required SceneObject numBadge;
+    public required Label numText;
     public PropBtnOnClick? onClickBtnAction;
 
     public delegate void PropBtnOnClick(PropData.PropType type, PropItemBtn propBtn);
 
     private Button btn => Owner.Require<Button>();
-
-    private Label numText => Owner.Child<Label>("AddNum2/Num");
-
-    private SceneObject propAdd => Owner.Child("AddNum");
 
     public void Initialized(int num, PropBtnOnClick onClickBtnAction)
     {
@@ -22,7 +24,7 @@ public sealed class PropItemBtn : Component
 
     public void UpdatePropMsg(int num)
     {
-        numText.Transform.Parent!.Owner.SetActive(num > 0);
+        numBadge.SetActive(num > 0);
         propAdd.SetActive(num <= 0);
         if (num <= 0)
             return;
@@ -33,7 +35,7 @@ public sealed class PropItemBtn : Component
 
     public void SetIntractable(bool isEnable) => btn.Interactable = isEnable;
 
-    protected override void OnCreated() => btn.Clicked += OnClick;
+    protected override void OnCreated() => btn.Bind(OnClick);
 
     protected override void OnDestroyed()
     {

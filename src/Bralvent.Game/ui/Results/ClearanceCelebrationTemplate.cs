@@ -4,17 +4,19 @@ public static class ClearanceCelebrationTemplate
 {
     private const float RocketSeconds = 1.6f;
 
-    public static SceneObject Build() => Theme.Panel<ClearanceCelebrationUIPanel>(UIAssetStr.ClearanceCelebrationUIPanel,
+    public static SceneObject Build() => Theme.Panel(UIAssetStr.ClearanceCelebrationUIPanel,
             Theme.Rays("Rays", 1060).At(0, 300),
             Ui.Icon("Cup", Art.Get("FeatureTrophy"), 520).At(0, 300),
-            Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, 920, 230).At(0, -170),
-            Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, 840, 170).At(0, -380),
-            Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(0, -600))
+            Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, 920, 230).At(0, -170)
+                .Out(out SceneObject first),
+            Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, 840, 170).At(0, -380)
+                .Out(out SceneObject second),
+            Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(0, -600).Out(out Button onward))
         .Covering(Palette.Dusk.WithAlpha(1))
         .With(
             Ui.Group("FireworksEffect",
                 Rocket(Tone.Berry, 0).At(-320, 640), Rocket(Tone.Calm, 0.4f).At(340, 520),
-                Rocket(Tone.Warm, 0.8f).At(90, 760), Rocket(Tone.Go, 1.2f).At(-370, 160)).Inactive(),
+                Rocket(Tone.Warm, 0.8f).At(90, 760), Rocket(Tone.Go, 1.2f).At(-370, 160)).Inactive().Out(out SceneObject fireworks),
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("Confetto"),
@@ -30,7 +32,15 @@ public static class ClearanceCelebrationTemplate
                     Drag = 1.3f,
                     Spin = 260,
                 },
-            }).Anchored(Anchor.Top, y: 60).Inactive());
+            }).Anchored(Anchor.Top, y: 60).Inactive().Out(out SceneObject confetti))
+        .With(new ClearanceCelebrationUIPanel
+        {
+            continueButton = onward,
+            tipsText1 = first,
+            tipsText2 = second,
+            fireworksEffect = fireworks,
+            confettiEffect = confetti,
+        });
 
     /// <summary>A burst of sparks that goes off again and again, the first time after a delay.</summary>
     private static SceneObject Rocket(Tone tone, float delay) => Ui.Group("Rocket", Ui.Group("Sparks", new UIParticles

@@ -10,6 +10,11 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     private const float ButtonSeconds = 0.5f;
 
     public Action? continueAction;
+    public required Button continueButton;
+    public required SceneObject tipsText1;
+    public required SceneObject tipsText2;
+    public required SceneObject fireworksEffect;
+    public required SceneObject confettiEffect;
 
     private CanvasGroup _continueButton = null!;
     private CanvasGroup _tipsText1 = null!;
@@ -44,8 +49,10 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        Bind("ContinueButton", OnContinueButtonClick);
-        (_continueButton, _tipsText1, _tipsText2) = (Hidden("ContinueButton"), Hidden("TipsText1"), Hidden("TipsText2"));
+        continueButton.Bind(OnContinueButtonClick);
+        _continueButton = Hidden(continueButton.Owner);
+        _tipsText1 = Hidden(tipsText1);
+        _tipsText2 = Hidden(tipsText2);
     }
 
     private static Wait FadeIn(CanvasGroup part, float seconds)
@@ -54,11 +61,10 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
         return Wait.For(part.FadeTo(1, seconds));
     }
 
-    private CanvasGroup Hidden(string name) => basePanel.Child(name).Inactive().Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+    private static CanvasGroup Hidden(SceneObject part) => part.Inactive().Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
 
-    private void Fire(string name)
+    private static void Fire(SceneObject effect)
     {
-        var effect = Owner.Child(name);
         effect.SetActive(true);
         effect.GetAllInChildren<UIParticles>().ForEach(emitter => emitter.Play());
     }
@@ -66,9 +72,9 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     private IEnumerator<Wait> PlayShow()
     {
         GlobalAudio.Play(SFX.CelebartePassAllLevels);
-        Fire("FireworksEffect");
+        Fire(fireworksEffect);
         yield return Wait.Seconds(FireworksLead);
-        Fire("ConfettiEffect");
+        Fire(confettiEffect);
         yield return Wait.Seconds(ConfettiLead);
         yield return FadeIn(_tipsText1, TextSeconds);
         yield return FadeIn(_tipsText2, TextSeconds);

@@ -7,12 +7,13 @@ public sealed class GameFailUIPanel : BaseUIMono
     private const float speed = 0.5f;
 
     public float progress;
-
-    private Transform startPoint = null!;
-    private Transform endPoint = null!;
-    private Transform playerTran = null!;
-    private Label progressText = null!;
-    private Image _fill = null!;
+    public required Transform startPoint;
+    public required Transform endPoint;
+    public required Transform playerTran;
+    public required Label progressText;
+    public required Image fill;
+    public required Button retryBtn;
+    public required Button backHomeBtn;
 
     public void Init(float progress) => this.progress = progress;
 
@@ -41,12 +42,8 @@ public sealed class GameFailUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        var rate = basePanel.Child("Rate");
-        (startPoint, endPoint, playerTran) = (rate.Child("StartPoint").Transform, rate.Child("EndPoint").Transform, rate.Child("PlayerTran").Transform);
-        progressText = playerTran.Owner.GetInChildren<Label>()!;
-        _fill = rate.Child<Image>("Fill");
-        Bind("BackHomeBtn", OnClickBackHomeBtn);
-        Bind("RetryBtn", OnClickRetryBtn);
+        backHomeBtn.Bind(OnClickBackHomeBtn);
+        retryBtn.Bind(OnClickRetryBtn);
         ShowProgress(0);
         MiniGameSolution.Ad.ShowBanner();
     }
@@ -65,7 +62,7 @@ public sealed class GameFailUIPanel : BaseUIMono
     private void ShowProgress(float shown)
     {
         playerTran.LocalPosition = Maths.Lerp(startPoint.LocalPosition, endPoint.LocalPosition, shown);
-        _fill.FillAmount = shown;
+        fill.FillAmount = shown;
         progressText.Text = $"{(int)(shown * 100)}%";
     }
 }

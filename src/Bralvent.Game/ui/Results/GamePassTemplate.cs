@@ -7,13 +7,23 @@ public static class GamePassTemplate
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GamePassUIPanel,
             Ui.Group("Sparkles", Sparkles()).At(0, 150),
-            KnitTemplate.Build(),
-            Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, Theme.ButtonHeight).Anchored(Anchor.Bottom, SideButton, RowHeight),
+            KnitTemplate.Build().Out(out KnitPanel knit),
+            Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, Theme.ButtonHeight).Anchored(Anchor.Bottom, SideButton, RowHeight)
+                .Out(out Button display),
             Ui.Group("BtnGroup",
-                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, Theme.ButtonHeight).At(-SideButton, 0),
-                Theme.Button("NextLevelBtn", WordIDs.NextLevelID, Tone.Go, "IconPlay")).Anchored(Anchor.Bottom, y: RowHeight))
+                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, Theme.ButtonHeight).At(-SideButton, 0).Out(out Button home),
+                Theme.Button("NextLevelBtn", WordIDs.NextLevelID, Tone.Go, "IconPlay").Out(out Button next))
+                .Anchored(Anchor.Bottom, y: RowHeight).Out(out UIRect row))
         .Covering(Palette.Evening)
-        .With(new GamePassUIPanel { challengeSprite = Art.Get("FeatureTrophy") });
+        .With(new GamePassUIPanel
+        {
+            challengeSprite = Art.Get("FeatureTrophy"),
+            knitPanel = knit,
+            displayBtn = display,
+            btnGroupRectTrans = row,
+            backHomeBtn = home,
+            nextLevelBtn = next,
+        });
 
     private static UIParticles Sparkles() => new()
     {

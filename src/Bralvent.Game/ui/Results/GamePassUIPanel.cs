@@ -9,12 +9,15 @@ public sealed class GamePassUIPanel : BaseUIMono
     private const float PulseSeconds = 0.3f;
 
     public Sprite? challengeSprite;
+    public required Button backHomeBtn;
+    public required Button nextLevelBtn;
+    public required KnitPanel knitPanel;
 
-    private Button backHomeBtn = null!;
-    private Button nextLevelBtn = null!;
-    private KnitPanel knitPanel = null!;
-    private UIRect btnGroupRectTrans = null!;
-    private Button displayBtn = null!;
+    /// <summary>The row of the ways on, which slides in once the knitting is done.</summary>
+    public required UIRect btnGroupRectTrans;
+
+    public required Button displayBtn;
+
     private bool isGetNewArt;
 
     /// <summary>Its level is already the next one to play.</summary>
@@ -61,11 +64,9 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        knitPanel = basePanel.Child<KnitPanel>("KnitPanel");
-        btnGroupRectTrans = basePanel.Child("BtnGroup").Rect;
-        backHomeBtn = Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
-        nextLevelBtn = Bind("BtnGroup/NextLevelBtn", OnClickNextLevelBtn);
-        displayBtn = Bind("DisplayBtn", OnDisplayBtnClick);
+        backHomeBtn.Bind(OnClickBackHomeBtn);
+        nextLevelBtn.Bind(OnClickNextLevelBtn);
+        displayBtn.Bind(OnDisplayBtnClick);
         btnGroupRectTrans.Owner.SetActive(false);
     }
 

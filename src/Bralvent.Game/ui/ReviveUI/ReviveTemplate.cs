@@ -12,7 +12,7 @@ public static class ReviveTemplate
             Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(0, ButtonRow).Out(out Button share),
             Theme.Button("FreeBtn", WordIDs.FreeID, Tone.Go).At(0, ButtonRow).Out(out Button free),
             Theme.Button("UseBtn", WordIDs.UseID, Tone.Warm).At(0, ButtonRow).Out(out Button use)
-                .With(Theme.Badge("_AddGridNum", "_Value3$1", "").Anchored(Anchor.TopRight, -14, -10)),
+                .With(Theme.Badge("_AddGridNum", "_Value3$1", "", out Label held).Anchored(Anchor.TopRight, -14, -10)),
             Theme.CloseButton(Height).Out(out Button close))
         .With(new ReviveUI
         {
@@ -22,6 +22,7 @@ public static class ReviveTemplate
             _btnAdUse = ad,
             _btnShareUse = share,
             _btnUse = use,
+            _heldCount = held,
             _btnFreeUse = free,
         });
 }

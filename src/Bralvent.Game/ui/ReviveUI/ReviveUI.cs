@@ -11,6 +11,10 @@ public sealed class ReviveUI : BaseUIMono
 
     /// <summary>Pays with a held revive booster.</summary>
     public required Button _btnUse;
+
+    /// <summary>How many revive boosters are held, on the badge of <see cref="_btnUse"/>.</summary>
+    public required Label _heldCount;
+
     public required Button _btnFreeUse;
 
     private ReviveHandleCallback? callback;
@@ -36,7 +40,7 @@ public sealed class ReviveUI : BaseUIMono
     {
         bool spendsBooster = type != OfferKind.Free && Mode.PropNumRevive > 0;
         _btnUse.SetActive(spendsBooster);
-        _btnUse.Owner.Child<Label>("_AddGridNum/_Value3$1").Text = $"{Mode.PropNumRevive}";
+        _heldCount.Text = $"{Mode.PropNumRevive}";
         _btnAdUse.SetActive(!spendsBooster && type == OfferKind.Ad);
         _btnShareUse.SetActive(!spendsBooster && type == OfferKind.Share);
         _btnFreeUse.SetActive(type == OfferKind.Free);

@@ -42,14 +42,18 @@ public static class Theme
         Label(name, "", style, width, height).With(new LocalizedText { Id = id.ToString() });
 
     /// <summary>A wide button with a caption, in its child "Text", and perhaps an icon before it.</summary>
-    public static SceneObject Button(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560)
+    public static SceneObject Button(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560) =>
+        Button(name, caption, tone, out _, icon, width);
+
+    /// <summary>A wide button that hands out its caption, for a screen that sizes or rewrites it.</summary>
+    public static SceneObject Button(string name, WordIDs caption, Tone tone, out Label text, string? icon = null, float width = 560)
     {
         // The room kept for the icon leaves a clear gap between it and a caption that fills its box.
         const float IconRoom = 112, Margin = 44;
         float taken = icon is null ? 0 : IconRoom;
         return Ui.Image(name, Plates.Button(tone), width, ButtonHeight).Clickable()
             .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 72).Anchored(Anchor.Left, Margin + 44, 6)])
-            .With(Text("Text", caption, TextStyles.On(tone), width - 2 * Margin - taken, 90).At(taken / 2, 8));
+            .With(Text("Text", caption, TextStyles.On(tone), width - 2 * Margin - taken, 90).At(taken / 2, 8).Out(out text));
     }
 
     /// <summary>A square button that shows a drawing.</summary>
@@ -59,8 +63,11 @@ public static class Theme
     public static SceneObject RoundButton(string name, string icon, Tone tone, float size) => WithIcon(name, Plates.Round(tone), icon, size).Clickable();
 
     /// <summary>A small round count for a button's corner.</summary>
-    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) =>
-        Ui.Image(name, Plates.Round(tone), 66, 72).With(Label(labelName, text, new TextStyle(40, Color.White), 52).At(0, 4));
+    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) => Badge(name, labelName, text, out _, tone);
+
+    /// <summary>A badge that hands out its label, for a screen that counts on it.</summary>
+    public static SceneObject Badge(string name, string labelName, string text, out Label label, Tone tone = Tone.Alert) =>
+        Ui.Image(name, Plates.Round(tone), 66, 72).With(Label(labelName, text, new TextStyle(40, Color.White), 52).At(0, 4).Out(out label));
 
     public static SceneObject Pill(string name, float width, float height) => Ui.Image(name, Plates.Pill, width, height);
 

@@ -17,7 +17,7 @@ public static class LauncherScenes
             Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90).Out(out Button gear),
             settings);
         var menu = screen.Add(new TemplateMainDemo { buttonList = [first, second, third], settingsPanel = settings.Require<SettingPanel>() });
-        gear.Clicked += menu._OnSettingsBtnClk;
+        gear.Bind(menu._OnSettingsBtnClk);
         return [StandaloneBoot.Build(), Initialiser(), BoardScene.Camera(), screen];
     }
 
@@ -25,7 +25,7 @@ public static class LauncherScenes
     {
         var cube = new SceneObject("Cube", new MeshRenderer(Shapes.Box(new Vector3(4), 0.4f), Figure.WoolOf("orange"))).Turned(x: -20);
         var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90);
-        back.Require<Button>().Clicked += cube.Add<RotatingCubeGame>().OnBackBtnClk;
+        back.Require<Button>().Bind(cube.Add<RotatingCubeGame>().OnBackBtnClk);
         return [StandaloneBoot.Build(), BoardScene.Camera(), cube, ToolTheme.Screen(SceneNameDefine.RotatingCubeScene, back)];
     }
 
@@ -37,32 +37,40 @@ public static class LauncherScenes
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
             Theme.Card(SettingsHeight, WordIDs.SettingID).With(
                 Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden)),
-            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295),
-            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295),
-            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295),
-            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(0, -4),
-            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(0, -184),
-            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(0, -364),
-            Theme.CloseButton(SettingsHeight),
-            SettingTemplate.CodeEntry(out var code, out var check).At(0, 720),
+            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295).Out(out SettingSwitch music),
+            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295).Out(out SettingSwitch sound),
+            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295).Out(out SettingSwitch vibrate),
+            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(0, -4).Out(out Button resume),
+            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(0, -184).Out(out Button retry),
+            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(0, -364).Out(out Button back),
+            Theme.CloseButton(SettingsHeight).Out(out Button close),
+            SettingTemplate.CodeEntry(out var code, out var check).At(0, 720).Out(out SceneObject codeEntry),
             Ui.Layer("TestPanel",
                 CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(0, -800),
                 ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, 400).At(-210, -650).Out(out Button clear),
-                ToolTheme.Button("NoAdBtn", "", Tone.Royal, 400).At(210, -650).Out(out Button noAd)).Out(out SceneObject tools)));
+                ToolTheme.Button("NoAdBtn", "", out Label noAdTip, Tone.Royal, 400).At(210, -650).Out(out Button noAd)).Out(out SceneObject tools)));
 
         var panel = root.Add(new SettingPanel
         {
-            noAdTip = noAd.Owner.Child<Label>("Text"),
+            noAdTip = noAdTip,
             testInput = code,
+            codeEntry = codeEntry,
             levelInput = level,
             testPanel = tools,
+            musicSwitch = music,
+            soundSwitch = sound,
+            vibrateSwitch = vibrate,
+            resumeBtn = resume,
+            retryBtn = retry,
+            backBtn = back,
+            closeBtn = close,
         });
         hidden.Down += panel._OnTestBtnDown;
         hidden.Up += panel._OnTestBtnUp;
-        check.Clicked += panel._OnCheckBtnClk;
-        go.Clicked += panel._OnGoBtnClk;
-        clear.Clicked += () => panel._OnTestBtnClk(SettingPanel.ClearDataButton);
-        noAd.Clicked += () => panel._OnTestBtnClk(SettingPanel.NoAdButton);
+        check.Bind(panel._OnCheckBtnClk);
+        go.Bind(panel._OnGoBtnClk);
+        clear.Bind(() => panel._OnTestBtnClk(SettingPanel.ClearDataButton));
+        noAd.Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
         return root;
     }
 }

@@ -10,13 +10,22 @@ public sealed class SettingPanel : Component
 
     public required Label noAdTip;
     public required InputField testInput;
+
+    /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
+    public required SceneObject codeEntry;
+
     public required InputField levelInput;
     public required SceneObject testPanel;
+    public required SettingSwitch musicSwitch;
+    public required SettingSwitch soundSwitch;
+    public required SettingSwitch vibrateSwitch;
+    public required Button resumeBtn;
+    public required Button retryBtn;
+    public required Button backBtn;
+    public required Button closeBtn;
     public Action? backAction;
     public Action? retryAction;
 
-    private Button _musicBtn = null!, _soundBtn = null!, _vibrateBtn = null!;
-    private Button _resumeBtn = null!, _backBtn = null!, _retryBtn = null!;
     private bool _isDown;
 
     /// <summary>How long the hidden button has been held, over all presses.</summary>
@@ -25,14 +34,12 @@ public sealed class SettingPanel : Component
     /// <summary>The test panel was unlocked in this run.</summary>
     public static ref bool isShowTestPanel => ref Singleton.Of<Unlock>().IsDone;
 
-    private SceneObject CodeEntry => testInput.Transform.Parent!.Owner;
-
     public void ShowSettingState(bool isShowBottomButtons)
     {
         ShowSwitches();
-        foreach (var button in (Button[])[_resumeBtn, _backBtn, _retryBtn])
+        foreach (var button in (Button[])[resumeBtn, backBtn, retryBtn])
             button.SetActive(isShowBottomButtons);
-        CodeEntry.SetActive(false);
+        codeEntry.SetActive(false);
         testPanel.SetActive(isShowTestPanel);
     }
 
@@ -56,7 +63,7 @@ public sealed class SettingPanel : Component
     {
         if (!SettingUIPanel.IsAccessCode(testInput.Text))
             return;
-        CodeEntry.SetActive(false);
+        codeEntry.SetActive(false);
         testPanel.SetActive(isShowTestPanel = true);
     }
 
@@ -83,13 +90,13 @@ public sealed class SettingPanel : Component
 
     protected override void OnCreated()
     {
-        _musicBtn = Bind("BG/MusicBtn", OnMusicBtnClk);
-        _soundBtn = Bind("BG/SoundBtn", OnSoundBtnClk);
-        _vibrateBtn = Bind("BG/VibrateBtn", OnVibrateBtnClk);
-        _retryBtn = Bind("BG/RetryBtn", OnRetryBtnClk);
-        _resumeBtn = Bind("BG/ResumeBtn", OnCloseBtnClk);
-        _backBtn = Bind("BG/BackBtn", OnBackBtnClk);
-        Bind("BG/CloseBtn", OnCloseBtnClk);
+        musicSwitch.Button.Bind(OnMusicBtnClk);
+        soundSwitch.Button.Bind(OnSoundBtnClk);
+        vibrateSwitch.Button.Bind(OnVibrateBtnClk);
+        retryBtn.Bind(OnRetryBtnClk);
+        resumeBtn.Bind(OnCloseBtnClk);
+        backBtn.Bind(OnBackBtnClk);
+        closeBtn.Bind(OnCloseBtnClk);
     }
 
     protected override void OnFrame()
@@ -98,7 +105,7 @@ public sealed class SettingPanel : Component
         if (_timer < UnlockHoldSeconds)
             return;
         (_isDown, _timer) = (false, 0);
-        CodeEntry.SetActive(true);
+        codeEntry.SetActive(true);
         testInput.BeginEditing();
     }
 
@@ -106,13 +113,6 @@ public sealed class SettingPanel : Component
     {
         GlobalAudio.Play(SFX.ButtonClick);
         action?.Invoke();
-    }
-
-    private Button Bind(string path, Action onClick)
-    {
-        var button = Owner.Child<Button>(path);
-        button.Clicked += onClick;
-        return button;
     }
 
     private void Hold(bool isDown)
@@ -129,7 +129,7 @@ public sealed class SettingPanel : Component
 
     private void ShowSwitches()
     {
-        SettingTemplate.ShowSwitches(_musicBtn, _soundBtn, _vibrateBtn);
+        SettingTemplate.ShowSwitches(musicSwitch, soundSwitch, vibrateSwitch);
         noAdTip.Text = GlobalSettings.IsNoAd ? "开启广告" : "关闭广告";
     }
 

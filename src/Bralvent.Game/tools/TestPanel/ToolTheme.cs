@@ -7,8 +7,12 @@ public static class ToolTheme
 
     /// <summary>A button with its caption as the child "Text".</summary>
     public static SceneObject Button(string name, string caption, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
+        Button(name, caption, out _, tone, width, height);
+
+    /// <summary>A button that hands out its caption, for a screen that rewrites it.</summary>
+    public static SceneObject Button(string name, string caption, out Label text, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
         Ui.Image(name, Plates.SmallButton(tone), width, height).Clickable()
-            .With(Ui.Label("Text", caption, TextStyles.On(tone, height * 0.4f), width - 28, height * 0.7f).At(0, 5));
+            .With(Ui.Label("Text", caption, TextStyles.On(tone, height * 0.4f), width - 28, height * 0.7f).At(0, 5).Out(out text));
 
     /// <summary>A pill that holds an input field, as its child "Input".</summary>
     public static SceneObject Field(string name, InputField input, float width = 340)

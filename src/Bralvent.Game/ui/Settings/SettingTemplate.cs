@@ -13,37 +13,53 @@ public static class SettingTemplate
     {
         var root = Theme.Panel(UIAssetStr.SettingUIPanel,
             Theme.Card(BareHeight, WordIDs.SettingID).With(
-                Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden)),
+                    Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden))
+                .Out(out SceneObject card),
             Ui.Row("ToggleGroup", 70,
-                Switch("MusicBtn", "IconMusic", WordIDs.MusicID),
-                Switch("SoundBtn", "IconSound", WordIDs.SoundID),
-                Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID)),
+                Switch("MusicBtn", "IconMusic", WordIDs.MusicID).Out(out SettingSwitch music),
+                Switch("SoundBtn", "IconSound", WordIDs.SoundID).Out(out SettingSwitch sound),
+                Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).Out(out SettingSwitch vibrate)).Out(out SceneObject switches),
             Ui.Column("BtnGroup", ButtonStep - Theme.ButtonHeight,
-                Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay"),
-                Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry"),
-                Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome")),
-            Theme.CloseButton(BareHeight),
-            CodeEntry(out var code, out var check),
+                Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").Out(out Button resume),
+                Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").Out(out Button retry),
+                Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").Out(out Button back)).Out(out SceneObject buttons),
+            Theme.CloseButton(BareHeight).Out(out Button close),
+            CodeEntry(out var code, out var check).Out(out SceneObject codeEntry),
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
-        var panel = root.Add(new SettingUIPanel { testPanel = developerPanel, testInput = code });
+        var panel = root.Add(new SettingUIPanel
+        {
+            testPanel = developerPanel,
+            testInput = code,
+            codeEntry = codeEntry,
+            card = card,
+            toggleGroup = switches,
+            musicSwitch = music,
+            soundSwitch = sound,
+            vibrateSwitch = vibrate,
+            btnGroup = buttons,
+            resumeBtn = resume,
+            retryBtn = retry,
+            backBtn = back,
+            closeBtn = close,
+        });
         hidden.Down += panel._OnTestBtnDown;
         hidden.Up += panel._OnTestBtnUp;
-        check.Clicked += panel._OnCheckBtnClk;
+        check.Bind(panel._OnCheckBtnClk);
         return root;
     }
 
     /// <summary>Makes the card just tall enough for the buttons that are shown, and puts the code field under it.</summary>
-    public static void FitToButtons(SceneObject content)
+    public static void FitToButtons(SettingUIPanel panel)
     {
-        var buttons = content.Child("BtnGroup");
+        var buttons = panel.btnGroup;
         float buttonRoom = buttons.Transform.Children.Count(button => button.Owner.ActiveSelf) * ButtonStep;
         float top = (BareHeight + buttonRoom) / 2;
-        content.Child("Card").Sized(Theme.CardWidth, 2 * top);
-        content.Child("ToggleGroup").At(0, top - 225);
+        panel.card.Sized(Theme.CardWidth, 2 * top);
+        panel.toggleGroup.At(0, top - 225);
         buttons.At(0, 66 - top + buttonRoom / 2);
-        content.Child("CloseBtn").At(Theme.CloseButton(2 * top).Rect.LocalPosition);
-        content.Child("CodeEntry").At(0, -top - CodeEntryDrop);
+        panel.closeBtn.Owner.At(Theme.CloseButton(2 * top).Rect.LocalPosition);
+        panel.codeEntry.At(0, -top - CodeEntryDrop);
     }
 
     /// <summary>The field for the developer access code, hidden.</summary>
@@ -52,23 +68,18 @@ public static class SettingTemplate
         Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, 96).At(196, 2).Out(out check));
 
     /// <summary>Gives the three switches the faces of the player's settings.</summary>
-    public static void ShowSwitches(Button music, Button sound, Button vibrate)
+    public static void ShowSwitches(SettingSwitch music, SettingSwitch sound, SettingSwitch vibrate)
     {
-        ShowSwitch(music, GlobalSettings.MusicStatus);
-        ShowSwitch(sound, GlobalSettings.SoundStatus);
-        ShowSwitch(vibrate, GlobalSettings.VibrateStatus);
+        music.Show(GlobalSettings.MusicStatus);
+        sound.Show(GlobalSettings.SoundStatus);
+        vibrate.Show(GlobalSettings.VibrateStatus);
     }
 
     public static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
-        Face("Open", icon, Tone.Go),
-        Face("Close", icon, Tone.Quiet).With(Ui.Icon("Slash", Art.Get("Slash"), 124).At(0, 6)),
-        Theme.Text("Caption", caption, TextStyles.Heading with { Size = 40 }, 224).At(0, -132)).Sized(170, 176).Clickable();
-
-    private static void ShowSwitch(Button button, int status)
-    {
-        button.Owner.Child("Open").SetActive(status == 1);
-        button.Owner.Child("Close").SetActive(status != 1);
-    }
+            Face("Open", icon, Tone.Go).Out(out SceneObject on),
+            Face("Close", icon, Tone.Quiet).With(Ui.Icon("Slash", Art.Get("Slash"), 124).At(0, 6)).Out(out SceneObject off),
+            Theme.Text("Caption", caption, TextStyles.Heading with { Size = 40 }, 224).At(0, -132))
+        .Sized(170, 176).Clickable().With(new SettingSwitch { onFace = on, offFace = off });
 
     private static SceneObject Face(string name, string icon, Tone tone) =>
         Ui.Image(name, Plates.Button(tone), 170, 176).With(Ui.Icon("Icon", Art.Get(icon), 96).At(0, 6));

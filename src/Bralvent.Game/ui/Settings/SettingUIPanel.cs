@@ -11,12 +11,20 @@ public sealed class SettingUIPanel : BaseUIMono
     public required SceneObject testPanel;
     public required InputField testInput;
 
-    private Button _musicBtn = null!;
-    private Button _soundBtn = null!;
-    private Button _vibrateBtn = null!;
-    private Button _resumeBtn = null!;
-    private Button _backBtn = null!;
-    private Button _retryBtn = null!;
+    /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
+    public required SceneObject codeEntry;
+
+    public required SceneObject card;
+    public required SceneObject toggleGroup;
+    public required SettingSwitch musicSwitch;
+    public required SettingSwitch soundSwitch;
+    public required SettingSwitch vibrateSwitch;
+    public required SceneObject btnGroup;
+    public required Button resumeBtn;
+    public required Button retryBtn;
+    public required Button backBtn;
+    public required Button closeBtn;
+
     private SettingHandle settingHandle;
     private bool _isDown;
 
@@ -26,8 +34,6 @@ public sealed class SettingUIPanel : BaseUIMono
     /// <summary>The developer panel was unlocked in this run.</summary>
     public static ref bool isShowTestPanel => ref Singleton.Of<Unlock>().IsDone;
 
-    private SceneObject CodeEntry => testInput.Transform.Parent!.Owner;
-
     public static bool IsAccessCode(string text) => text.Length > 0 && text == Settings.Current[AccessCodeKey];
 
     public void Init(SettingHandle settingHandle)
@@ -36,7 +42,7 @@ public sealed class SettingUIPanel : BaseUIMono
         if (!Global.IsLobby)
             return;
         testPanel.SetActive(false);
-        CodeEntry.SetActive(false);
+        codeEntry.SetActive(false);
     }
 
     public override void ShowPanel(Action? showFinishAct)
@@ -48,15 +54,15 @@ public sealed class SettingUIPanel : BaseUIMono
     public void ShowSettingState()
     {
         ShowSwitches();
-        _resumeBtn.SetActive(settingHandle.IsContinueBtnEnable);
-        _backBtn.SetActive(settingHandle.IsBackHomeBtnEnable);
-        _retryBtn.SetActive(false);
-        SettingTemplate.FitToButtons(basePanel);
+        resumeBtn.SetActive(settingHandle.IsContinueBtnEnable);
+        backBtn.SetActive(settingHandle.IsBackHomeBtnEnable);
+        retryBtn.SetActive(false);
+        SettingTemplate.FitToButtons(this);
         if (Global.IsLobby)
             return;
         testPanel.SetActive(isShowTestPanel || Global.sdk.IsDevMode);
         if (Global.sdk.IsDevMode)
-            CodeEntry.SetActive(false);
+            codeEntry.SetActive(false);
     }
 
     public void _OnTestBtnDown()
@@ -76,20 +82,20 @@ public sealed class SettingUIPanel : BaseUIMono
         if (!IsAccessCode(testInput.Text))
             return;
         Log.Info("开启测试面板");
-        CodeEntry.SetActive(false);
+        codeEntry.SetActive(false);
         isShowTestPanel = Global.sdk.IsDevMode = true;
         testPanel.SetActive(true);
     }
 
     protected override void OnAwake()
     {
-        _musicBtn = Bind("ToggleGroup/MusicBtn", (Action)GlobalSettings.ToggleMusic + ShowSwitches);
-        _soundBtn = Bind("ToggleGroup/SoundBtn", (Action)GlobalSettings.ToggleSound + ShowSwitches);
-        _vibrateBtn = Bind("ToggleGroup/VibrateBtn", (Action)GlobalSettings.ToggleVibration + ShowSwitches);
-        _retryBtn = Bind("BtnGroup/RetryBtn", (Action)Tween.KillAll + (() => Leave(settingHandle.onRestart)));
-        _resumeBtn = Bind("BtnGroup/ResumeBtn", () => Leave(settingHandle.onContinue));
-        _backBtn = Bind("BtnGroup/BackBtn", () => Leave(settingHandle.onBackHome));
-        Bind("CloseBtn", Close);
+        musicSwitch.Button.Bind((Action)GlobalSettings.ToggleMusic + ShowSwitches);
+        soundSwitch.Button.Bind((Action)GlobalSettings.ToggleSound + ShowSwitches);
+        vibrateSwitch.Button.Bind((Action)GlobalSettings.ToggleVibration + ShowSwitches);
+        retryBtn.Bind((Action)Tween.KillAll + (() => Leave(settingHandle.onRestart)));
+        resumeBtn.Bind(() => Leave(settingHandle.onContinue));
+        backBtn.Bind(() => Leave(settingHandle.onBackHome));
+        closeBtn.Bind(Close);
     }
 
     protected override void OnFrame()
@@ -97,11 +103,11 @@ public sealed class SettingUIPanel : BaseUIMono
         if (!_isDown || (_timer += Time.Delta) < UnlockHoldSeconds)
             return;
         (_isDown, _timer) = (false, 0);
-        CodeEntry.SetActive(true);
+        codeEntry.SetActive(true);
         testInput.BeginEditing();
     }
 
-    private void ShowSwitches() => SettingTemplate.ShowSwitches(_musicBtn, _soundBtn, _vibrateBtn);
+    private void ShowSwitches() => SettingTemplate.ShowSwitches(musicSwitch, soundSwitch, vibrateSwitch);
 
     private void Leave(Action? action)
     {

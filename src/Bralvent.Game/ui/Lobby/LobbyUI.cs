@@ -4,22 +4,24 @@ namespace Bralvent.UI;
 public sealed partial class LobbyUI : Component
 {
     public required Button settingBtn;
-    public bool isDailySignEnable = true;
+    public required Button rankBtn;
+    public required Button moreGameBtn;
+    public required Button sliderBtn;
+    public required Button collectBtn;
+    public required Button artCollectionBtn;
+    public required Button daySignedBtn;
+    public required Button skinBtn;
+    public required Button catchDollBtn;
+    public required Button startBtn;
+    public required Button challengeBtn;
+    public required Button feedBackBtn;
+    public required Button tipsBtn;
 
-    private Button rankBtn = null!;
-    private Button moreGameBtn = null!;
-    private Button sliderBtn = null!;
-    private Button collectBtn = null!;
-    private Button artCollectionBtn = null!;
-    private Button daySignedBtn = null!;
-    private Button skinBtn = null!;
-    private Button catchDollBtn = null!;
-    private Button startBtn = null!;
-    private Button challengeBtn = null!;
-    private Button feedBackBtn = null!;
-    private Button tipsBtn = null!;
-    private Label levelProgressText = null!;
-    private Label winningStreakText = null!;
+    /// <summary>The player's level, on the start button.</summary>
+    public required Label levelProgressText;
+
+    public required Label winningStreakText;
+    public bool isDailySignEnable = true;
 
     public Button GetStartBtn => startBtn;
 
@@ -47,23 +49,19 @@ public sealed partial class LobbyUI : Component
     protected override void OnCreated()
     {
         Log.Info("Lobby Awake");
-        var (topLayer, bottomLayer) = (Owner.Child("TopLayer"), Owner.Child("BottomLayer"));
-        var (leftLayer, rightLayer) = (Owner.Child("LeftLayer"), Owner.Child("RightLayer"));
-        settingBtn.Clicked += OnSettingBtnClick;
-        startBtn = Bind(bottomLayer, "StartBtn", OnStartBtnClick);
-        challengeBtn = Bind(bottomLayer, "ChallengeModeBtn", OnChallengeBtnClick);
-        levelProgressText = startBtn.Owner.Child<Label>("LevelText");
-        winningStreakText = startBtn.Owner.Child<Label>("WinningStreak/WinningStreakText");
-        feedBackBtn = Bind(topLayer, "BtnGroup/FeedbackBtn", OnFeedBackBtnClick);
-        tipsBtn = Bind(topLayer, "BtnGroup/TipsBtn", OnTipsBtnClick);
-        moreGameBtn = Bind(leftLayer, "BtnGroup/MoreGameBtn", OnMoreGameBtnClick);
-        sliderBtn = Bind(leftLayer, "BtnGroup/SliderBtn", OnSliderBtnClick);
-        collectBtn = Bind(leftLayer, "BtnGroup/CollectBtn", OnCollectBtnClick);
-        artCollectionBtn = Bind(leftLayer, "BtnGroup/ArtCollectionBtn", OnArtCollectionBtnClick);
-        rankBtn = Bind(leftLayer, "BtnGroup/RankBtn", OnRankBtnClick);
-        skinBtn = Bind(rightLayer, "BtnGroup/SkinBtn", OnSkinBtnClick);
-        daySignedBtn = Bind(rightLayer, "BtnGroup/DaySignedBtn", OnDaySignedBtnClick);
-        catchDollBtn = Bind(rightLayer, "BtnGroup/CatchDollBtn", () => GameManager.Instance!.LoadCatchDoll());
+        settingBtn.Bind(OnSettingBtnClick);
+        startBtn.Bind(OnStartBtnClick);
+        challengeBtn.Bind(OnChallengeBtnClick);
+        feedBackBtn.Bind(OnFeedBackBtnClick);
+        tipsBtn.Bind(OnTipsBtnClick);
+        moreGameBtn.Bind(OnMoreGameBtnClick);
+        sliderBtn.Bind(OnSliderBtnClick);
+        collectBtn.Bind(OnCollectBtnClick);
+        artCollectionBtn.Bind(OnArtCollectionBtnClick);
+        rankBtn.Bind(OnRankBtnClick);
+        skinBtn.Bind(OnSkinBtnClick);
+        daySignedBtn.Bind(OnDaySignedBtnClick);
+        catchDollBtn.Bind(() => GameManager.Instance!.LoadCatchDoll());
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);
@@ -94,13 +92,6 @@ public sealed partial class LobbyUI : Component
             skinBtn, catchDollBtn, startBtn, challengeBtn, feedBackBtn, tipsBtn,
         ];
         Array.ForEach(bound, button => button.RemoveAllListeners());
-    }
-
-    private static Button Bind(SceneObject layer, string path, Action onClick)
-    {
-        var button = layer.Child<Button>(path);
-        button.Clicked += onClick;
-        return button;
     }
 
     // A task rather than a routine, which would stop with the hidden overlay.

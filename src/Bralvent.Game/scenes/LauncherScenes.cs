@@ -37,9 +37,9 @@ public static class LauncherScenes
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
             Theme.Card(SettingsHeight, WordIDs.SettingID).With(
                 Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden)),
-            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295).Out(out SettingSwitch music),
-            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295).Out(out SettingSwitch sound),
-            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295).Out(out SettingSwitch vibrate),
+            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295).Out(out Faces music),
+            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295).Out(out Faces sound),
+            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295).Out(out Faces vibrate),
             Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(0, -4).Out(out Button resume),
             Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(0, -184).Out(out Button retry),
             Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(0, -364).Out(out Button back),

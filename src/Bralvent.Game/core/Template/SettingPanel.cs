@@ -16,9 +16,9 @@ public sealed class SettingPanel : Component
 
     public required InputField levelInput;
     public required SceneObject testPanel;
-    public required SettingSwitch musicSwitch;
-    public required SettingSwitch soundSwitch;
-    public required SettingSwitch vibrateSwitch;
+    public required Faces musicSwitch;
+    public required Faces soundSwitch;
+    public required Faces vibrateSwitch;
     public required Button resumeBtn;
     public required Button retryBtn;
     public required Button backBtn;

@@ -16,9 +16,9 @@ public static class SettingTemplate
                     Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden))
                 .Out(out SceneObject card),
             Ui.Row("ToggleGroup", 70,
-                Switch("MusicBtn", "IconMusic", WordIDs.MusicID).Out(out SettingSwitch music),
-                Switch("SoundBtn", "IconSound", WordIDs.SoundID).Out(out SettingSwitch sound),
-                Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).Out(out SettingSwitch vibrate)).Out(out SceneObject switches),
+                Switch("MusicBtn", "IconMusic", WordIDs.MusicID).Out(out Faces music),
+                Switch("SoundBtn", "IconSound", WordIDs.SoundID).Out(out Faces sound),
+                Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).Out(out Faces vibrate)).Out(out SceneObject switches),
             Ui.Column("BtnGroup", ButtonStep - Theme.ButtonHeight,
                 Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").Out(out Button resume),
                 Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").Out(out Button retry),
@@ -68,18 +68,18 @@ public static class SettingTemplate
         Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, 96).At(196, 2).Out(out check));
 
     /// <summary>Gives the three switches the faces of the player's settings.</summary>
-    public static void ShowSwitches(SettingSwitch music, SettingSwitch sound, SettingSwitch vibrate)
+    public static void ShowSwitches(Faces music, Faces sound, Faces vibrate)
     {
-        music.Show(GlobalSettings.MusicStatus);
-        sound.Show(GlobalSettings.SoundStatus);
-        vibrate.Show(GlobalSettings.VibrateStatus);
+        music.Show(GlobalSettings.MusicStatus == 1);
+        sound.Show(GlobalSettings.SoundStatus == 1);
+        vibrate.Show(GlobalSettings.VibrateStatus == 1);
     }
 
     public static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
             Face("Open", icon, Tone.Go).Out(out SceneObject on),
             Face("Close", icon, Tone.Quiet).With(Ui.Icon("Slash", Art.Get("Slash"), 124).At(0, 6)).Out(out SceneObject off),
             Theme.Text("Caption", caption, TextStyles.Heading with { Size = 40 }, 224).At(0, -132))
-        .Sized(170, 176).Clickable().With(new SettingSwitch { onFace = on, offFace = off });
+        .Sized(170, 176).Clickable().With(new Faces { on = on, off = off });
 
     private static SceneObject Face(string name, string icon, Tone tone) =>
         Ui.Image(name, Plates.Button(tone), 170, 176).With(Ui.Icon("Icon", Art.Get(icon), 96).At(0, 6));

@@ -16,9 +16,9 @@ public sealed class SettingUIPanel : BaseUIMono
 
     public required SceneObject card;
     public required SceneObject toggleGroup;
-    public required SettingSwitch musicSwitch;
-    public required SettingSwitch soundSwitch;
-    public required SettingSwitch vibrateSwitch;
+    public required Faces musicSwitch;
+    public required Faces soundSwitch;
+    public required Faces vibrateSwitch;
     public required SceneObject btnGroup;
     public required Button resumeBtn;
     public required Button retryBtn;

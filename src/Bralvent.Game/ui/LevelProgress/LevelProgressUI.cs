@@ -3,21 +3,17 @@ namespace Bralvent.UI;
 /// <summary>The strip of the five levels round the current one.</summary>
 public sealed class LevelProgressUI : Component
 {
-    private const float IconSize = 64;
-
     public int maxSize = 5;
     public string? levelTextAsset;
     public required SpriteAtlas levelSpriteAtlas;
-
-    private Image fillImg => Owner.Child<Image>("Progress/Fill");
-
-    private Transform groupTran => Owner.Child("Group").Transform;
+    public required Image fillImg;
+    public required List<LevelNode> nodes;
 
     public void Initialized()
     {
         fillImg.FillAmount = 0;
-        foreach (var (i, node) in groupTran.Children.Index())
-            UpdateTranView(node, i + 1, null, false);
+        foreach (var (i, node) in nodes.Index())
+            node.Show(i + 1, null, false);
     }
 
     public void UpdateLevel(int startLevel, int curLevel, string[] levelNames)
@@ -25,22 +21,9 @@ public sealed class LevelProgressUI : Component
         for (int i = 0; i < maxSize; i++)
         {
             var icon = i < levelNames.Length ? levelSpriteAtlas.GetSprite(LevelManager.Instance.GetNormalLevelIconPath(levelNames[i])) : null;
-            UpdateTranView(groupTran.Children[i], startLevel + i, icon, curLevel >= startLevel + i);
+            nodes[i].Show(startLevel + i, icon, curLevel >= startLevel + i);
         }
         fillImg.FillAmount = (curLevel - startLevel) / (maxSize - 1f);
-    }
-
-    public void UpdateTranView(Transform point, int level, Sprite? sprite, bool isPass)
-    {
-        var number = point.Owner.Child<Label>("Num");
-        number.Text = $"{level}";
-        number.Style = number.Style with { Outline = isPass ? Palette.PassedOutline : Palette.ComingOutline };
-        point.Owner.Child("light").SetActive(isPass);
-
-        var icon = point.Owner.Child<Image>("Icon");
-        (icon.Enabled, icon.Sprite, icon.PreserveAspect, icon.Rect.Size) = (sprite is not null, sprite, true, new Vector2(IconSize));
-        if (sprite is null)
-            Log.Warning($"LevelProgressUI: Sprite for level {level} is null. Disabling icon.");
     }
 
     protected override void OnActivated() => Rect.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.LevelStrip);

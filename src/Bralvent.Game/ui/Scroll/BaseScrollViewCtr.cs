@@ -31,7 +31,7 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     /// <summary>The first entry of the row at the top of the view, as of the last refresh.</summary>
     public int index { get; private set; }
 
-    public UIRect GetContextTran => field ??= Owner.Child(ScrollTemplates.ContentPath).Rect;
+    public UIRect GetContextTran => GetScrollRect.Content;
 
     public ScrollView GetScrollRect => field ??= Owner.Require<ScrollView>();
 

@@ -20,8 +20,8 @@ public sealed class ScrollViewUIPanel : Component
         if (_isInit)
             return;
         _isInit = true;
-        _content = Owner.Child(ScrollTemplates.ContentPath).Transform;
         _scrollRect = Owner.Require<ScrollView>();
+        _content = _scrollRect.Content;
     }
 
     public void Show()

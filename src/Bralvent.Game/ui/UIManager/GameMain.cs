@@ -55,7 +55,7 @@ public sealed class GameMain : Component
     public async Task LoadLobbyUI()
     {
         LoadCollectEffect().Forget();
-        var lobby = await LoadRequired<LobbyUI>(UIAssetStr.LobbyUI, uIManager.Owner.Child("LobbyUI").Transform);
+        var lobby = await LoadRequired<LobbyUI>(UIAssetStr.LobbyUI, uIManager.lobbyUILayer);
         uIManager.SetLobbyUI(lobby);
         lobby.SetActive(false);
     }
@@ -75,7 +75,7 @@ public sealed class GameMain : Component
 
     public async Task LoadGameUI()
     {
-        var hud = await LoadRequired<GameUI>(UIAssetStr.GameUI, uIManager.Owner.Child("GameUI").Transform);
+        var hud = await LoadRequired<GameUI>(UIAssetStr.GameUI, uIManager.gameUILayer);
         hud.InitData();
         uIManager.SetGameUI(hud);
         hud.SetActive(false);

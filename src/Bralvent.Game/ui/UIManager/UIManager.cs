@@ -6,6 +6,11 @@ public sealed class UIManager : Component
     public GameMain gameMain = null!;
     public required LobbyDisplay lobbyDisplay;
 
+    /// <summary>What the HUD is loaded into, under the lobby's layer.</summary>
+    public required Transform gameUILayer;
+
+    public required Transform lobbyUILayer;
+
     public static UIManager Instance => Singleton.Find<UIManager>() ?? throw new InvalidOperationException("This scene has no UI manager.");
 
     public GameUI? GetGameUI { get; private set; }

@@ -1,0 +1,21 @@
+namespace Bralvent.UI;
+
+/// <summary>One level on the strip: its number, its picture, and a halo once it is passed.</summary>
+public sealed class LevelNode : Component
+{
+    private const float IconSize = 64;
+
+    public required Label number;
+    public required SceneObject light;
+    public required Image icon;
+
+    public void Show(int level, Sprite? sprite, bool isPass)
+    {
+        number.Text = $"{level}";
+        number.Style = number.Style with { Outline = isPass ? Palette.PassedOutline : Palette.ComingOutline };
+        light.SetActive(isPass);
+        (icon.Enabled, icon.Sprite, icon.PreserveAspect, icon.Rect.Size) = (sprite is not null, sprite, true, new Vector2(IconSize));
+        if (sprite is null)
+            Log.Warning($"LevelProgressUI: Sprite for level {level} is null. Disabling icon.");
+    }
+}

@@ -11,11 +11,15 @@ public sealed class ArtCollectionItemBtn : Component
     private const float ShakeStrength = 10;
     private const int ShakeVibrato = 90;
 
+    public required Image lockedPicture;
+    public required Image unlockedPicture;
+    public required Label nameText;
+
     private ArtCollectionItem artCollectionItem = null!;
     private Action<int>? _onBtnClick;
     private bool isUnLock;
 
-    private Image Picture => Owner.Child<Image>(isUnLock ? "UnLock" : "Lock");
+    private Image Picture => isUnLock ? unlockedPicture : lockedPicture;
 
     public void Initialized(ArtCollectionItem item, bool isUnLock, Action<int> onBtnClick)
     {
@@ -26,10 +30,10 @@ public sealed class ArtCollectionItemBtn : Component
     public void UpdateView(bool isUnLock)
     {
         this.isUnLock = isUnLock;
-        Owner.Child("Lock").SetActive(!isUnLock);
-        Owner.Child("UnLock").SetActive(isUnLock);
+        lockedPicture.SetActive(!isUnLock);
+        unlockedPicture.SetActive(isUnLock);
         Picture.Sprite = isUnLock ? artCollectionItem.targetSprite : artCollectionItem.graySprite;
-        Owner.Child<Label>("DisplayName/DisplayNameText").Text = isUnLock ? artCollectionItem.name : "???";
+        nameText.Text = isUnLock ? artCollectionItem.name : "???";
     }
 
     public void OnClickBtn()
@@ -50,5 +54,5 @@ public sealed class ArtCollectionItemBtn : Component
         }
     }
 
-    protected override void OnCreated() => Owner.Require<Button>().Clicked += OnClickBtn;
+    protected override void OnCreated() => Owner.Require<Button>().Bind(OnClickBtn);
 }

@@ -4,6 +4,14 @@ namespace Bralvent.Features;
 public sealed class ArtCollectionUI : BaseUIMono
 {
     public required ArtItemData artItemData;
+    public required Image progressFill;
+    public required Label progressText;
+    public required ScrollView displayView;
+
+    /// <summary>The hidden cell that every piece's cell is copied from.</summary>
+    public required ArtCollectionItemBtn itemPrefab;
+
+    public required Button closeBtn;
 
     /// <summary>The earned pieces; the opener sets them.</summary>
     public List<int> unLockIds = [];
@@ -18,12 +26,10 @@ public sealed class ArtCollectionUI : BaseUIMono
 
     protected override void OnStart()
     {
-        Bind("CloseBtn", Close);
-        var template = basePanel.Child<ArtCollectionItemBtn>("DisplayView/ItemPrefabBtn");
-        var content = basePanel.Child<ScrollView>("DisplayView").Content;
+        closeBtn.Bind(Close);
         foreach (var item in artItemData.artCollectionItems)
         {
-            var cell = template.Copy(content);
+            var cell = itemPrefab.Copy(displayView.Content);
             cell.Initialized(Localized(item), unLockIds.Contains(item.id), OnBtnClick);
             BindBtnEvent(cell.Owner.Require<Button>());
             cell.SetActive(true);
@@ -36,8 +42,8 @@ public sealed class ArtCollectionUI : BaseUIMono
 
     private void UpdateProgress()
     {
-        basePanel.Child<Label>("Progress/ProgressText").Text = $"{WordIDs.ProgressID.Text()}:{unLockIds.Count}/{artItemData.Count}";
-        basePanel.Child<Image>("Progress/Fill").FillAmount = (float)unLockIds.Count / artItemData.Count;
+        progressText.Text = $"{WordIDs.ProgressID.Text()}:{unLockIds.Count}/{artItemData.Count}";
+        progressFill.FillAmount = (float)unLockIds.Count / artItemData.Count;
     }
 
     private async Task ShowArtDisplayUIPanel(int id)

@@ -14,20 +14,30 @@ public sealed class ArtDisplayUIPanel : Component
     /// <summary>Decides how the showcase goes; with none it is simply removed.</summary>
     public Action? onCloseBtnClick;
 
+    /// <summary>The rays behind the picture.</summary>
+    public required SceneObject light;
+
+    /// <summary>The framed picture, which flies away when the showcase closes.</summary>
+    public required Transform photo;
+
+    public required Image picture;
+
+    /// <summary>The ribbon with the piece's name.</summary>
+    public required SceneObject displayName;
+
+    public required Label nameText;
+    public required SceneObject description;
+    public required Label descriptionText;
+    public required Button closeButton;
+
     private Graphic Background => Owner.Require<Graphic>();
-
-    private Transform Photo => Owner.Child("Photo").Transform;
-
-    private SceneObject DisplayName => Owner.Child("DisplayName");
-
-    private Button CloseButton => Owner.Child<Button>("CloseBtn");
 
     public void Init(int artId, Action? onHideAction) => (this.artId, onCloseBtnClick) = (artId, onHideAction);
 
     public void OnCloseBtnClick()
     {
         Feedback.ButtonTap();
-        CloseButton.Interactable = false;
+        closeButton.Interactable = false;
         (onCloseBtnClick ?? Dismiss)();
     }
 
@@ -36,39 +46,39 @@ public sealed class ArtDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        CloseButton.Clicked += OnCloseBtnClick;
+        closeButton.Bind(OnCloseBtnClick);
         Background.Color = Color.Clear;
-        Photo.LocalScale = DisplayName.Transform.LocalScale = Vector3.Zero;
-        ShowParts(false, "CloseBtn", "Light", "DisplayName", "Description");
+        photo.LocalScale = displayName.Transform.LocalScale = Vector3.Zero;
+        ShowParts(false, closeButton.Owner, light, displayName, description);
     }
 
     protected override void OnFirstFrame() => StartRoutine(ShowEffect());
 
-    private void ShowParts(bool shown, params string[] names) => Array.ForEach(names, name => Owner.Child(name).SetActive(shown));
+    private static void ShowParts(bool shown, params SceneObject[] parts) => Array.ForEach(parts, part => part.SetActive(shown));
 
     private void Dismiss() => Owner.Inactive().Destroy();
 
     private IEnumerator<Wait> ShowEffect()
     {
         var art = artDataConfig.artDatas.Find(art => art.id == artId);
-        Owner.Child<Image>("Photo/Target").Sprite = art?.sprite;
-        Owner.Child("Description").GetInChildren<Label>()!.Text = art?.description ?? "";
-        DisplayName.GetInChildren<Label>()!.Text = ArtGoodsDataList.TextOf(ArtGoodsDataList.NamesPath, artId) ?? art?.displayName ?? "";
+        picture.Sprite = art?.sprite;
+        descriptionText.Text = art?.description ?? "";
+        nameText.Text = ArtGoodsDataList.TextOf(ArtGoodsDataList.NamesPath, artId) ?? art?.displayName ?? "";
 
         Background.FadeTo(Darkness, FadeSeconds);
-        yield return Wait.For(Photo.ScaleTo(1, PhotoSeconds));
-        ShowParts(true, "Light", "DisplayName");
-        yield return Wait.For(DisplayName.Transform.ScaleTo(1, NameSeconds));
-        ShowParts(true, "Description", "CloseBtn");
+        yield return Wait.For(photo.ScaleTo(1, PhotoSeconds));
+        ShowParts(true, light, displayName);
+        yield return Wait.For(displayName.Transform.ScaleTo(1, NameSeconds));
+        ShowParts(true, description, closeButton.Owner);
     }
 
     private IEnumerator<Wait> FlyAway(Vector3 target, Action? arrived)
     {
-        DisplayName.Transform.ScaleTo(0, NameSeconds).Eased(Ease.InQuad);
-        ShowParts(false, "Description", "Light", "CloseBtn");
+        displayName.Transform.ScaleTo(0, NameSeconds).Eased(Ease.InQuad);
+        ShowParts(false, description, light, closeButton.Owner);
         Background.FadeTo(0, FadeSeconds);
-        Photo.ScaleTo(0, FadeSeconds).Eased(Ease.InQuad);
-        yield return Wait.For(Photo.MoveTo(target, FadeSeconds).Eased(Ease.InQuad));
+        photo.ScaleTo(0, FadeSeconds).Eased(Ease.InQuad);
+        yield return Wait.For(photo.MoveTo(target, FadeSeconds).Eased(Ease.InQuad));
         arrived?.Invoke();
         Dismiss();
     }

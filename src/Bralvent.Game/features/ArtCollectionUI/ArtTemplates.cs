@@ -22,30 +22,55 @@ public static class ArtTemplates
             Theme.Card(GalleryHeight, WordIDs.LobbyGalleryID, GalleryWidth),
             Ui.Group("Progress",
                 Theme.Track("Track", BarWidth, 60),
-                Theme.Fill("Fill", BarWidth, 60),
-                Theme.Label("ProgressText", "", TextStyles.Banner with { Size = 40, Wraps = false }, BarWidth - 60)).At(0, 595),
+                Theme.Fill("Fill", BarWidth, 60).Out(out Image fill),
+                Theme.Label("ProgressText", "", TextStyles.Banner with { Size = 40, Wraps = false }, BarWidth - 60).Out(out Label progress))
+                .At(0, 595),
             Ui.Scroll("DisplayView", 840, 1220, Ui.Group("Content", new GridLayout { Columns = 2, Step = new(410, 480) }).Sized(840, 0))
-                .At(0, -70).With(Cell()),
-            Theme.CloseButton(GalleryHeight, GalleryWidth))
-        .With(new ArtCollectionUI { artItemData = Album() });
+                .At(0, -70).With(Cell().Out(out ArtCollectionItemBtn cell)).Out(out ScrollView view),
+            Theme.CloseButton(GalleryHeight, GalleryWidth).Out(out Button close))
+        .With(new ArtCollectionUI
+        {
+            artItemData = Album(),
+            progressFill = fill,
+            progressText = progress,
+            displayView = view,
+            itemPrefab = cell,
+            closeBtn = close,
+        });
 
-    public static SceneObject Showcase() => Ui.Veil(UIAssetStr.ArtDisplayUIPanel, Color.Clear).Inactive().With(
-        new ArtDisplayUIPanel { artDataConfig = Exhibits() },
-        Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f)))
-            .At(0, 110).Scaled(2.1f),
-        Ui.Image("Photo", Frame, 880, 904).At(0, 110).With(
-            Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), 804, 812).At(0, 8),
-            Ui.Icon("Target", null, 794).At(0, 8)),
-        Theme.Ribbon().Named("DisplayName").At(0, 680).With(Theme.Label("Text", "", Theme.RibbonText, 540).At(0, 16)),
-        Ui.Group("Description", Theme.Label("Text", "", TextStyles.Body with { Color = Palette.Cream }, 860, 150)).At(0, -460),
-        Theme.Button("CloseBtn", WordIDs.ConfirmID, Tone.Warm).At(0, -660));
+    public static SceneObject Showcase() => Ui.Veil(UIAssetStr.ArtDisplayUIPanel, Color.Clear).Inactive()
+        .With(
+            Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f)))
+                .At(0, 110).Scaled(2.1f).Out(out SceneObject light),
+            Ui.Image("Photo", Frame, 880, 904).At(0, 110).Out(out Transform photo).With(
+                Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), 804, 812).At(0, 8),
+                Ui.Icon("Target", null, 794).At(0, 8).Out(out Image picture)),
+            Theme.Ribbon().Named("DisplayName").At(0, 680).Out(out SceneObject ribbon)
+                .With(Theme.Label("Text", "", Theme.RibbonText, 540).At(0, 16).Out(out Label name)),
+            Ui.Group("Description", Theme.Label("Text", "", TextStyles.Body with { Color = Palette.Cream }, 860, 150).Out(out Label text))
+                .At(0, -460).Out(out SceneObject description),
+            Theme.Button("CloseBtn", WordIDs.ConfirmID, Tone.Warm).At(0, -660).Out(out Button close))
+        .With(new ArtDisplayUIPanel
+        {
+            artDataConfig = Exhibits(),
+            light = light,
+            photo = photo,
+            picture = picture,
+            displayName = ribbon,
+            nameText = name,
+            description = description,
+            descriptionText = text,
+            closeButton = close,
+        });
 
-    private static SceneObject Cell() => Ui.Image("ItemPrefabBtn", Plates.Tile, 384, 456).Clickable().Inactive().With(
-        new ArtCollectionItemBtn(),
-        Ui.Icon("Lock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).With(
-            Ui.Image("Badge", Plates.Round(Tone.Quiet), 84, 90).At(128, -128).With(Ui.Icon("Icon", Art.Get("IconLock"), 48).At(0, 4))),
-        Ui.Icon("UnLock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace),
-        Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, Thumbnail)).At(0, -176));
+    private static SceneObject Cell() => Ui.Image("ItemPrefabBtn", Plates.Tile, 384, 456).Clickable().Inactive()
+        .With(
+            Ui.Icon("Lock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image locked).With(
+                Ui.Image("Badge", Plates.Round(Tone.Quiet), 84, 90).At(128, -128).With(Ui.Icon("Icon", Art.Get("IconLock"), 48).At(0, 4))),
+            Ui.Icon("UnLock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image unlocked),
+            Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, Thumbnail).Out(out Label name))
+                .At(0, -176))
+        .With(new ArtCollectionItemBtn { lockedPicture = locked, unlockedPicture = unlocked, nameText = name });
 
     private static ArtDataConfig Exhibits() =>
         new() { artDatas = Pictures.ItemDatas.ConvertAll(art => new ArtDataConfig.ArtData(art.id, art.nickName, art.tex)) };

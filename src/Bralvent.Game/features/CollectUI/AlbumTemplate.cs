@@ -34,15 +34,17 @@ public static class AlbumTemplate
                     Theme.Fill("Fill", BarWidth, 60, Tone.Go).Out(out Image fill),
                     Theme.Label("Text", "", TextStyles.Banner with { Size = 38 }, BarWidth - 60).Out(out Label progress)).At(0, -688),
                 Theme.CloseButton(Height, Width).Out(out Button close)).At(0, -70),
-            Ui.Group("CollectTarget", Ui.Icon("Image", null, 256)).Out(out Transform flying));
+            Ui.Group("CollectTarget", Ui.Icon("Image", null, 256).Out(out Image flyingPicture)).Out(out Transform flying));
 
         return panel.With(new CollectUIPanel
         {
             _collectProText = progress,
             _progressFill = fill,
             collectTarget = flying,
+            collectTargetImage = flyingPicture,
             btnClose = [close],
             toggleBtns = tabs.GetAllInChildren<Button>(includeInactive: true),
+            tabFaces = tabs.GetAllInChildren<Faces>(includeInactive: true),
             scrollViewCtr = grid,
             spriteAtlas = atlas,
             spriteAtlas2 = atlas,
@@ -56,16 +58,18 @@ public static class AlbumTemplate
         SceneObject Face(string name, Tone tone, float size) => Ui.Image(name, Plates.SmallButton(tone), 200, 124)
             .With(Ui.Icon("Icon", first is null ? null : atlas.GetSprite(first.ImgName), size).At(0, 6));
 
-        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84), Face("On", Tone.Warm, 104).Inactive())
-            .Sized(200, 124).Clickable();
+        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84).Out(out SceneObject off), Face("On", Tone.Warm, 104).Inactive().Out(out SceneObject on))
+            .Sized(200, 124).Clickable().With(new Faces { on = on, off = off });
         return first is null ? tab.Inactive() : tab;
     }
 
-    private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, 266, 328).With(
-        Ui.Icon("Icon", null, 256).At(0, 24).Scaled(0.72f),
-        Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, 200).At(0, 132),
-        Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i =>
-            Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
-            .At(0, -82),
-        Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, 236).At(0, -122));
+    private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, 266, 328)
+        .With(
+            Ui.Icon("Icon", null, 256).At(0, 24).Scaled(0.72f).Out(out Image picture),
+            Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, 200).At(0, 132).Out(out Label number),
+            Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i =>
+                Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
+                .At(0, -82).Out(out SceneObject stars),
+            Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, 236).At(0, -122).Out(out Label name))
+        .With(new AlbumCell { picture = picture, numText = number, starGroup = stars, nameText = name });
 }

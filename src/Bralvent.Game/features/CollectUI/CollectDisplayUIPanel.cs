@@ -9,9 +9,15 @@ public sealed class CollectDisplayUIPanel : Component
 
     public CollectDisplayItem collectDisplayItem;
 
-    private UIRect Photo => Owner.Child("Photo").Rect;
+    /// <summary>The rays and sparkles behind the picture.</summary>
+    public required SceneObject light;
 
-    private Button CloseButton => Owner.Child<Button>("CloseBtn");
+    /// <summary>What the picture flies and grows with.</summary>
+    public required UIRect photo;
+
+    public required Image picture;
+    public required Label description;
+    public required Button closeButton;
 
     public void Init(CollectDisplayItem item) => collectDisplayItem = item;
 
@@ -23,7 +29,7 @@ public sealed class CollectDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        CloseButton.Clicked += OnRewardBtnClick;
+        closeButton.Bind(OnRewardBtnClick);
         ShowTrimmings(false);
     }
 
@@ -31,15 +37,15 @@ public sealed class CollectDisplayUIPanel : Component
 
     private void ShowTrimmings(bool shown)
     {
-        foreach (string part in (string[])["Light", "CloseBtn", "Description"])
-            Owner.Child(part).SetActive(shown);
+        foreach (var part in (SceneObject[])[light, closeButton.Owner, description.Owner])
+            part.SetActive(shown);
     }
 
     private IEnumerator<Wait> ShowEffect()
     {
         GlobalAudio.Play(SFX.GetReward);
-        Owner.Child<Label>("Description").Text = $"{WordIDs.GetID.Text()}-{collectDisplayItem.nickName}";
-        Photo.Position = collectDisplayItem.backWorldPos;
+        description.Text = $"{WordIDs.GetID.Text()}-{collectDisplayItem.nickName}";
+        photo.Position = collectDisplayItem.backWorldPos;
         if (collectDisplayItem.sprite is null)
         {
             // The button still shows, since it is the only way on.
@@ -48,21 +54,20 @@ public sealed class CollectDisplayUIPanel : Component
             yield break;
         }
 
-        var target = Photo.Owner.Child<Image>("Target");
-        (target.Sprite, target.PreserveAspect, target.Rect.Size) = (collectDisplayItem.sprite, true, new Vector2(PictureSize));
-        Photo.LocalScale = new Vector3(0.5f);
+        (picture.Sprite, picture.PreserveAspect, picture.Rect.Size) = (collectDisplayItem.sprite, true, new Vector2(PictureSize));
+        photo.LocalScale = new Vector3(0.5f);
         yield return Wait.Frame;
 
-        Photo.ScaleTo(1, EntrySeconds).Eased(Ease.OutBounce);
-        yield return Wait.For(Photo.AnchorTo(Vector2.One, EntrySeconds));
+        photo.ScaleTo(1, EntrySeconds).Eased(Ease.OutBounce);
+        yield return Wait.For(photo.AnchorTo(Vector2.One, EntrySeconds));
         ShowTrimmings(true);
     }
 
     private IEnumerator<Wait> HideEffect()
     {
-        CloseButton.Interactable = false;
+        closeButton.Interactable = false;
         ShowTrimmings(false);
-        yield return Wait.For(Photo.ScaleTo(0, ExitSeconds).Eased(Ease.OutBounce));
+        yield return Wait.For(photo.ScaleTo(0, ExitSeconds).Eased(Ease.OutBounce));
         collectDisplayItem.onHideCallback?.Invoke();
         Owner.Destroy();
     }

@@ -19,16 +19,16 @@ public static class CollectTemplates
             new TapBtn());
 
     public static SceneObject Display() => Ui.Layer(UIAssetStr.CollectDisplayUIPanel,
-        new CollectDisplayUIPanel(),
-        Ui.Veil("BG", Palette.Dusk),
-        Ui.Group("Light", Theme.Rays("Rays", 1060), Ui.Group("Sparkles", new UIParticles
-        {
-            Sprite = Art.Get("IconSparkle"),
-            Colors = [Color.White, Palette.Butter],
-            Settings = new() { Burst = 18, Rate = 8, Lifetime = 1.5f, Speed = (380, 760), Size = (30, 70), Drag = 1.4f, Spin = 120 },
-            PlaysOnActivation = true,
-        })),
-        Ui.Group("Photo", Ui.Icon("Target", null, 512)),
-        Theme.Label("Description", "", TextStyles.Banner, 940, 200).At(0, 450),
-        Theme.Button("CloseBtn", WordIDs.GetID, Tone.Warm).At(0, -470));
+            Ui.Veil("BG", Palette.Dusk),
+            Ui.Group("Light", Theme.Rays("Rays", 1060), Ui.Group("Sparkles", new UIParticles
+            {
+                Sprite = Art.Get("IconSparkle"),
+                Colors = [Color.White, Palette.Butter],
+                Settings = new() { Burst = 18, Rate = 8, Lifetime = 1.5f, Speed = (380, 760), Size = (30, 70), Drag = 1.4f, Spin = 120 },
+                PlaysOnActivation = true,
+            })).Out(out SceneObject light),
+            Ui.Group("Photo", Ui.Icon("Target", null, 512).Out(out Image picture)).Out(out UIRect photo),
+            Theme.Label("Description", "", TextStyles.Banner, 940, 200).At(0, 450).Out(out Label description),
+            Theme.Button("CloseBtn", WordIDs.GetID, Tone.Warm).At(0, -470).Out(out Button close))
+        .With(new CollectDisplayUIPanel { light = light, photo = photo, picture = picture, description = description, closeButton = close });
 }

@@ -26,8 +26,12 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
 
     /// <summary>The flying picture, whose first child is its image.</summary>
     public required Transform collectTarget;
+    public required Image collectTargetImage;
     public required List<Button> btnClose;
     public required List<Button> toggleBtns;
+
+    /// <summary>The looks of the tabs, in the order of <see cref="toggleBtns"/>.</summary>
+    public required List<Faces> tabFaces;
     public required CollectUIPanelScrollViewCtr scrollViewCtr;
     public required SpriteAtlas spriteAtlas;
     public required SpriteAtlas spriteAtlas2;
@@ -52,9 +56,9 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         if (id == GoodsType)
             return;
         ScrollToTop();
-        foreach (var (index, tab) in toggleBtns.Index())
+        foreach (var (index, tab) in tabFaces.Index())
         {
-            var (on, off) = (tab.Owner.Child("On"), tab.Owner.Child("Off"));
+            var (on, off) = (tab.on, tab.off);
             on.SetActive(index == id);
             off.SetActive(index != id);
             (index == id ? on.At(0, TabLift) : off.At(0, 0)).Rect.AnchorTo(Vector2.Zero, time);
@@ -71,7 +75,7 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         Log.Info($"-拥有的数据->{list.Count} : {owned}");
     }
 
-    public void FlushItems(Transform tran, RewardGoodsData data, int index) => flushGoodsItem(tran.Owner, data);
+    public void FlushItems(Transform tran, RewardGoodsData data, int index) => flushGoodsItem(tran.Owner.Require<AlbumCell>(), data);
 
     /// <summary>Pays <see cref="curRewardId"/> and flies its picture into its cell, provided that it is on the open tab.</summary>
     public void PlayGetReward()
@@ -82,7 +86,7 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         PanelCanvasGroup.Interactable = false;
         collectTarget.Owner.SetActive(true);
         Goods.AddRewardGoods(curRewardId);
-        ShowPicture(collectTarget.Children[0].Owner.Require<Image>(), list[index].ImgName, GoodsType);
+        ShowPicture(collectTargetImage, list[index].ImgName, GoodsType);
 
         var (scale, cell) = (collectTarget.LocalScale, scrollViewCtr.GetRectTransform(index)!);
         collectTarget.LocalScale = Vector3.Zero;
@@ -106,9 +110,9 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     protected override void OnAwake()
     {
         collectTarget.Owner.SetActive(false);
-        btnClose.ForEach(button => button.Clicked += on_btnClose);
+        btnClose.ForEach(button => button.Bind(on_btnClose));
         foreach (var (index, tab) in toggleBtns.Index())
-            tab.Clicked += () => OnToggles(index);
+            tab.Bind(() => OnToggles(index));
         ScrollToTop();
         PanelCanvasGroup.Interactable = false;
     }
@@ -128,15 +132,15 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         return owned;
     }
 
-    private void flushGoodsItem(SceneObject item, RewardGoodsData data)
+    private void flushGoodsItem(AlbumCell item, RewardGoodsData data)
     {
         bool isOwned = Goods.CheckRewardOwn(data.ID);
-        ShowPicture(item.Child<Image>("Icon"), isOwned ? data.ImgName : data.ImgName + RewardGoodsData.GreySuffix, data.Category);
-        item.Require<Image>().Sprite = spriteAtlas.GetSprite(isOwned ? OwnedBackground : MissingBackground);
-        item.Child<Label>("NameText").Text = isOwned ? data.LocalName : "???";
-        item.Child<Label>("NumText").Text = $"No.0{data.ID % IdsPerCategory:00}";
+        ShowPicture(item.picture, isOwned ? data.ImgName : data.ImgName + RewardGoodsData.GreySuffix, data.Category);
+        item.Owner.Require<Image>().Sprite = spriteAtlas.GetSprite(isOwned ? OwnedBackground : MissingBackground);
+        item.nameText.Text = isOwned ? data.LocalName : "???";
+        item.numText.Text = $"No.0{data.ID % IdsPerCategory:00}";
 
-        var stars = item.Child("StarGroup");
+        var stars = item.starGroup;
         stars.SetActive(isOwned);
         foreach (var (i, star) in stars.Transform.Children.Index())
             star.Owner.SetActive(i < data.StarCount);

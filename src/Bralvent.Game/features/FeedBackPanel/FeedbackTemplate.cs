@@ -15,14 +15,22 @@ public static class FeedbackTemplate
 
     public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
             Theme.Card(CardHeight, WordIDs.FeedbackID),
-            Ui.Column("Toggles", 14, Topics.Select(Topic)).At(0, 325),
+            Ui.Column("Toggles", 14, Topics.Select(Topic)).At(0, 325).Out(out SceneObject topics),
             Theme.Well("InputField", FieldWidth, 430).At(0, -155).With(
-                Ui.Group("Text", new InputField { Style = Typed, IsMultiline = true, MaxLength = LongestText }).Stretched(margin: 30)),
+                Ui.Group("Text", new InputField { Style = Typed, IsMultiline = true, MaxLength = LongestText }).Stretched(margin: 30)
+                    .Out(out InputField text)),
             Ui.Image("Sending", new PlateSprite(Palette.Cream.WithAlpha(0.7f), 48), FieldWidth + 20, 960).At(0, 95).Solid().Inactive()
-                .With(RankArt.Spinner("Spinner")),
+                .With(RankArt.Spinner("Spinner")).Out(out SceneObject sending),
             Theme.Button("SubmitBtn", WordIDs.FeedbackSendID, Tone.Go, "IconShare").At(0, -500).Out(out Button submit),
             Theme.CloseButton(CardHeight).Out(out Button close))
-        .With(new UI_FeedbackPanel { submitBtn = submit, closeBtn = close });
+        .With(new UI_FeedbackPanel
+        {
+            submitBtn = submit,
+            closeBtn = close,
+            inputText = text,
+            toggles = topics.GetAllInChildren<Toggle>(),
+            sending = sending,
+        });
 
     private static SceneObject Topic(WordIDs caption, int index) =>
         Ui.Image($"Toggle{index + 1}", Plates.Tile, FieldWidth, 108).Solid().With(

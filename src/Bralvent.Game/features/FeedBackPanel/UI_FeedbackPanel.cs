@@ -8,8 +8,13 @@ public sealed class UI_FeedbackPanel : BaseUIMono
 
     public required Button submitBtn;
     public required Button closeBtn;
-    public InputField inputText = null!;
-    public List<Toggle> toggles = [];
+    public required InputField inputText;
+
+    /// <summary>The topics, in the order that the server numbers them.</summary>
+    public required List<Toggle> toggles;
+
+    /// <summary>What covers the form while it is being sent.</summary>
+    public required SceneObject sending;
 
     private Action? onShow;
     private Action? onHide;
@@ -51,14 +56,12 @@ public sealed class UI_FeedbackPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        inputText = basePanel.Child("InputField").GetInChildren<InputField>()!;
-        toggles = basePanel.Child("Toggles").GetAllInChildren<Toggle>();
         inputText.Text = Manager.Unsent?.Text ?? "";
         inputText.Placeholder = WordIDs.FeedbackHintID.Text();
         foreach (var (i, toggle) in toggles.Index())
             toggle.IsOn = Manager.Unsent?.Ticks[i] ?? false;
-        submitBtn.Clicked += BtnUpload;
-        closeBtn.Clicked += BtnClose;
+        submitBtn.Bind(BtnUpload);
+        closeBtn.Bind(BtnClose);
     }
 
     protected override void OnShow(ShowType showType)
@@ -94,6 +97,6 @@ public sealed class UI_FeedbackPanel : BaseUIMono
     private void SetSending(bool sending)
     {
         submitBtn.Interactable = !sending;
-        basePanel.Child("Sending").SetActive(sending);
+        this.sending.SetActive(sending);
     }
 }

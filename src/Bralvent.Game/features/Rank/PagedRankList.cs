@@ -14,7 +14,7 @@ public abstract class PagedRankList : Component
 
     private bool _isLoading;
 
-    public UIRect content => Owner.Child("Viewport/Content").Rect;
+    public UIRect content => scrollRect.Content;
 
     public ScrollView scrollRect => Owner.Require<ScrollView>();
 

@@ -9,22 +9,19 @@ public sealed class PlayerRankUIPanel : PagedRankList
     public RankData rankData = null!;
     public readonly List<SceneObject> playerRankUIItems = [];
 
+    /// <summary>The player's own row, pinned under the list.</summary>
+    public required RankRow selfUIItem;
+
+    /// <summary>The hidden row that the others are copied from.</summary>
+    public required RankRow playerRankUIItemPrefab;
+
     private readonly Queue<SceneObject> playerRankUIItemPool = [];
-    private SceneObject selfUIItem = null!;
-    private SceneObject playerRankUIItemPrefab = null!;
     private int _maxCount;
-    private bool _isInit;
 
     protected override int AvailableRows => _maxCount;
 
-    public static void UpdateItemView(SceneObject item, int rank, string nickName, int score, string avatarUrl) =>
+    public static void UpdateItemView(RankRow item, int rank, string nickName, int score, string avatarUrl) =>
         RankUIPanel.UpdateItemView(item, rank, nickName, score, avatarUrl);
-
-    public void Init()
-    {
-        if (!_isInit)
-            (selfUIItem, playerRankUIItemPrefab, _isInit) = (Owner.Child("SelfItem"), Owner.Child("PlayerRankItemPrefab"), true);
-    }
 
     public void InitData(RankData rankData)
     {
@@ -55,7 +52,6 @@ public sealed class PlayerRankUIPanel : PagedRankList
 
     public IEnumerator<Wait> ShowPanelDelay(RankData playerData)
     {
-        Init();
         InitData(playerData);
         RankUIPanel.ClearItemView(selfUIItem);
         yield return Wait.Frame;
@@ -69,7 +65,7 @@ public sealed class PlayerRankUIPanel : PagedRankList
 
     public SceneObject GetNewPlayerRankItemUI()
     {
-        var row = playerRankUIItemPool.TryDequeue(out var spare) ? spare : playerRankUIItemPrefab.Copy(Transform);
+        var row = playerRankUIItemPool.TryDequeue(out var spare) ? spare : playerRankUIItemPrefab.Copy(Transform).Owner;
         row.SetActive(true);
         playerRankUIItems.Add(row);
         return row;
@@ -78,7 +74,7 @@ public sealed class PlayerRankUIPanel : PagedRankList
     protected override SceneObject MakeRow(int index)
     {
         var row = GetNewPlayerRankItemUI();
-        RankUIPanel.UpdateItemView(row, rankData.items[index].Rank, rankData.items[index].data);
+        RankUIPanel.UpdateItemView(row.Require<RankRow>(), rankData.items[index].Rank, rankData.items[index].data);
         return row;
     }
 }

@@ -30,10 +30,10 @@ public static class RankArt
     public static SceneObject CloseButton() => Theme.CloseButton(CardHeight + 2 * CardY, CardWidth);
 
     /// <summary>The face of the left (-1) or the right (1) tab, with its chosen look as "On" and its caption as "Label".</summary>
-    public static SceneObject Tab(string name, WordIDs caption, int side) => Ui.Image(name, Plates.SmallButton(Tone.Quiet), 400, 104)
-        .At(side * 212, 606).Solid().With(
-            Ui.Image("On", Plates.SmallButton(Tone.Calm), 400, 104).Inactive(),
-            TabCaption("Label", caption));
+    public static SceneObject Tab(string name, WordIDs caption, int side, out SceneObject on, out SceneObject label) =>
+        Ui.Image(name, Plates.SmallButton(Tone.Quiet), 400, 104).At(side * 212, 606).Solid().With(
+            Ui.Image("On", Plates.SmallButton(Tone.Calm), 400, 104).Inactive().Out(out on),
+            TabCaption("Label", caption).Out(out label));
 
     public static SceneObject TabCaption(string name, WordIDs caption) =>
         Theme.Text(name, caption, TextStyles.On(Tone.Calm, 48), 340).At(0, 6);
@@ -42,8 +42,8 @@ public static class RankArt
     public static SceneObject List(string name, float width, float height, GridLayout? grid = null)
     {
         const float Rim = 18;
-        var list = ScrollTemplates.Grid(name, width, height, grid).With(Theme.Well("Well", width + 2 * Rim, height + 2 * Rim));
-        list.Child("Viewport").Transform.MoveToFront();
+        var list = ScrollTemplates.Grid(name, width, height, grid, out var viewport).With(Theme.Well("Well", width + 2 * Rim, height + 2 * Rim));
+        viewport.MoveToFront();
         return list;
     }
 
@@ -51,9 +51,9 @@ public static class RankArt
     public static SceneObject Pinned(SceneObject row) => row.Named("SelfItem").Anchored(Anchor.Bottom, y: -36);
 
     /// <summary>A score on a pill, after a little ball of yarn.</summary>
-    public static SceneObject ScorePill(string name, string labelName) => Theme.Pill(name, 216, 68).With(
+    public static SceneObject ScorePill(string name, string labelName, out Label score) => Theme.Pill(name, 216, 68).With(
         Ui.Icon("Yarn", Art.Get("YarnBall"), 62).Anchored(Anchor.Left, 18, 3),
-        Theme.Label(labelName, "", ScoreText, 146).At(20, 4));
+        Theme.Label(labelName, "", ScoreText, 146).At(20, 4).Out(out score));
 
     /// <summary>A turning ball of yarn, for while a server is being waited for.</summary>
     public static SceneObject Spinner(string name) => Ui.Icon(name, Art.Get("YarnBall"), 150)

@@ -10,15 +10,17 @@ public static class RankTemplates
 
     public static SceneObject Board() => Theme.Panel(UIAssetStr.RankUIPanel,
             RankArt.Card(),
-            RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, -1).With(new Button { DimsWhenLocked = false }).Out(out Button global),
-            RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, 1).With(new Button { DimsWhenLocked = false }).Out(out Button province),
-            PodiumPlace(2, x: -286, height: 216).Out(out SceneObject second),
-            PodiumPlace(3, x: 286, height: 196).Out(out SceneObject third),
-            PodiumPlace(1, x: 0, height: 262).Out(out SceneObject first),
-            RankArt.List("PlayerRankUIPanel", RankArt.RowWidth, 684).At(0, -268).With(
-                new PlayerRankUIPanel { itemHeight = RowHeight, maxRankCount = 30 },
-                Row(Plates.Tile).Inactive(),
-                RankArt.Pinned(Row(RankArt.OwnPlate))).Out(out PlayerRankUIPanel list),
+            RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, -1, out var globalOn, out _).With(new Button { DimsWhenLocked = false })
+                .Out(out Button global),
+            RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, 1, out var provinceOn, out _).With(new Button { DimsWhenLocked = false })
+                .Out(out Button province),
+            PodiumPlace(2, x: -286, height: 216).Out(out RankRow second),
+            PodiumPlace(3, x: 286, height: 196).Out(out RankRow third),
+            PodiumPlace(1, x: 0, height: 262).Out(out RankRow first),
+            RankArt.List("PlayerRankUIPanel", RankArt.RowWidth, 684).At(0, -268)
+                .With(Row(Plates.Tile).Inactive().Out(out RankRow prefab), RankArt.Pinned(Row(RankArt.OwnPlate)).Out(out RankRow self))
+                .With(new PlayerRankUIPanel { itemHeight = RowHeight, maxRankCount = 30, playerRankUIItemPrefab = prefab, selfUIItem = self })
+                .Out(out PlayerRankUIPanel list),
             RankArt.CloseButton().Out(out Button close))
         .With(new RankUIPanel
         {
@@ -26,17 +28,19 @@ public static class RankTemplates
             topRankItems = [first, second, third],
             globalBtn = global,
             provinceBtn = province,
+            tabMarks = [globalOn, provinceOn],
             closeBtn = close,
             playerRankUIPanel = list,
             selectProvinceUIPanel = Picker().Require<SelectProvinceUIPanel>(),
         });
 
-    public static SceneObject Picker() => Theme.Panel<SelectProvinceUIPanel>("SelectProvinceUIPanel",
-        Theme.Card(PickerHeight, WordIDs.RankProvinceID),
-        RankArt.List("Scroll View", 732, 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(0, 85)
-            .With(ProvinceToggle().Named("togglePrefab").Inactive()),
-        Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(0, -480),
-        Theme.CloseButton(PickerHeight));
+    public static SceneObject Picker() => Theme.Panel("SelectProvinceUIPanel",
+            Theme.Card(PickerHeight, WordIDs.RankProvinceID),
+            RankArt.List("Scroll View", 732, 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(0, 85).Out(out ScrollView list)
+                .With(ProvinceToggle().Named("togglePrefab").Inactive().Out(out Toggle prefab)),
+            Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(0, -480).Out(out Button select),
+            Theme.CloseButton(PickerHeight).Out(out Button close))
+        .With(new SelectProvinceUIPanel { list = list, togglePrefab = prefab, selectBtn = select, closeBtn = close });
 
     public static SceneObject ProvinceToggle() => Ui.Image(SelectProvinceUIPanel.ButtonPath, Plates.Tile, 232, 116).Solid().With(
         Ui.Image("On", RankArt.OwnPlate, 232, 116).Inactive().Out(out SceneObject mark),
@@ -44,26 +48,31 @@ public static class RankTemplates
         new Toggle { Mark = mark });
 
     private static SceneObject Row(Sprite plate) => Ui.Image("PlayerRankItemPrefab", plate, RankArt.RowWidth, RowHeight)
-        .Pivoted(Anchor.Top).With(
-            Place(88).At(-338, 5),
-            Avatar(88).At(-226, 5),
-            PlayerName(RankArt.NameText, 300).At(-8, 6),
-            Score().At(282, 3));
+        .Pivoted(Anchor.Top)
+        .With(
+            Place(88, out var medal, out var number).At(-338, 5),
+            Avatar(88, out var avatar).At(-226, 5),
+            PlayerName(RankArt.NameText, 300, out var name).At(-8, 6),
+            Score(out var score).At(282, 3))
+        .With(new RankRow { medal = medal, place = number, avatar = avatar, nickName = name, score = score });
 
     private static SceneObject PodiumPlace(int place, float x, float height) =>
-        Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], 272, height).Pivoted(Anchor.Bottom).At(x, PodiumFloor).With(
-            Avatar(place == 1 ? 208 : 172).Anchored(Anchor.Top, y: 52),
-            Place(place == 1 ? 104 : 88).Anchored(Anchor.Top, 78, 2),
-            PlayerName(RankArt.ScoreText, 230).Anchored(Anchor.Bottom, y: 130),
-            Score().Anchored(Anchor.Bottom, 4, 64));
+        Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], 272, height).Pivoted(Anchor.Bottom).At(x, PodiumFloor)
+            .With(
+                Avatar(place == 1 ? 208 : 172, out var avatar).Anchored(Anchor.Top, y: 52),
+                Place(place == 1 ? 104 : 88, out var medal, out var number).Anchored(Anchor.Top, 78, 2),
+                PlayerName(RankArt.ScoreText, 230, out var name).Anchored(Anchor.Bottom, y: 130),
+                Score(out var score).Anchored(Anchor.Bottom, 4, 64))
+            .With(new RankRow { medal = medal, place = number, avatar = avatar, nickName = name, score = score });
 
-    private static SceneObject Place(float medalSize) =>
-        Ui.Group("Rank", Ui.Icon("Icon", null, medalSize), Theme.Label("Num", "", RankArt.PlaceText, 104));
+    private static SceneObject Place(float medalSize, out Image medal, out Label number) =>
+        Ui.Group("Rank", Ui.Icon("Icon", null, medalSize).Out(out medal), Theme.Label("Num", "", RankArt.PlaceText, 104).Out(out number));
 
-    private static SceneObject Avatar(float size) => Ui.Group("Avator", Ui.Group("Mask", Ui.Icon("AvatorImg", null, size)));
+    private static SceneObject Avatar(float size, out Image avatar) =>
+        Ui.Group("Avator", Ui.Group("Mask", Ui.Icon("AvatorImg", null, size).Out(out avatar)));
 
-    private static SceneObject PlayerName(TextStyle style, float width) =>
-        Ui.Group("PlayerName", Theme.Label("NameText", "", style, width));
+    private static SceneObject PlayerName(TextStyle style, float width, out Label name) =>
+        Ui.Group("PlayerName", Theme.Label("NameText", "", style, width).Out(out name));
 
-    private static SceneObject Score() => Ui.Group("Score", RankArt.ScorePill("ScoreBg", "NumText"));
+    private static SceneObject Score(out Label score) => Ui.Group("Score", RankArt.ScorePill("ScoreBg", "NumText", out score));
 }

@@ -10,9 +10,13 @@ public sealed partial class RankUIPanel : BaseUIMono
     private const int GlobalTab = 0;
     private const int ProvinceTab = 1;
 
-    public SceneObject[] topRankItems = [];
+    public RankRow[] topRankItems = [];
     public required Button globalBtn;
     public required Button provinceBtn;
+
+    /// <summary>The chosen looks of the two tabs, in the order of the buttons.</summary>
+    public required SceneObject[] tabMarks;
+
     public required Button closeBtn;
     public required PlayerRankUIPanel playerRankUIPanel;
     public required SelectProvinceUIPanel selectProvinceUIPanel;
@@ -28,26 +32,26 @@ public sealed partial class RankUIPanel : BaseUIMono
     private Button[] toggleButtons => [globalBtn, provinceBtn];
 
     /// <summary>Fills a row of the list or a place on the podium.</summary>
-    public static void UpdateItemView(SceneObject item, int rank, string nickName, int score, string avatarUrl)
+    public static void UpdateItemView(RankRow item, int rank, string nickName, int score, string avatarUrl)
     {
         bool hasMedal = rank is >= 1 and <= RankArt.MedalCount;
-        var (icon, number) = (item.Child<Image>("Rank/Icon"), item.Child<Label>("Rank/Num"));
+        var (icon, number) = (item.medal, item.place);
         icon.SetActive(hasMedal);
         number.SetActive(!hasMedal);
         if (hasMedal)
             icon.Sprite = numberSpriteAtlas.GetSprite($"rank_{rank}");
         else
             number.Text = rank < 0 ? "未上榜" : $"{rank}";
-        item.Child<Label>("PlayerName/NameText").Text = nickName;
-        item.Child<Image>("Avator/Mask/AvatorImg").Sprite = GetAvatarSprite(avatarUrl);
-        item.Child<Label>("Score/ScoreBg/NumText").Text = $"{score}";
+        item.nickName.Text = nickName;
+        item.avatar.Sprite = GetAvatarSprite(avatarUrl);
+        item.score.Text = $"{score}";
     }
 
-    public static void UpdateItemView(SceneObject item, int rank, PlayerRankData player) =>
+    public static void UpdateItemView(RankRow item, int rank, PlayerRankData player) =>
         UpdateItemView(item, rank, player.nickName, player.score, player.avatar);
 
     /// <summary>Shows a place that nobody holds.</summary>
-    public static void ClearItemView(SceneObject item) => UpdateItemView(item, Unranked, "未知", 0, "");
+    public static void ClearItemView(RankRow item) => UpdateItemView(item, Unranked, "未知", 0, "");
 
     public static Sprite? GetAvatarSprite(string path) => spriteAtlas.GetSprite(path) ?? spriteAtlas.GetSprite(RankArt.DefaultAvatar);
 
@@ -94,9 +98,9 @@ public sealed partial class RankUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        globalBtn.Clicked += OnShowGlobalRankClick;
-        provinceBtn.Clicked += OnShowProvinceRankClick;
-        closeBtn.Clicked += OnCloseBtnClick;
+        globalBtn.Bind(OnShowGlobalRankClick);
+        provinceBtn.Bind(OnShowProvinceRankClick);
+        closeBtn.Bind(OnCloseBtnClick);
     }
 
     protected override void OnShow(ShowType showType)
@@ -130,8 +134,8 @@ public sealed partial class RankUIPanel : BaseUIMono
     private IEnumerator<Wait> ShowTab(int tab, RankData board)
     {
         SetTabsInteractable(false);
-        foreach (var (i, button) in toggleButtons.Index())
-            button.Owner.Child("On").SetActive(i == tab);
+        foreach (var (i, mark) in tabMarks.Index())
+            mark.SetActive(i == tab);
         yield return Wait.Frame;
 
         UpdateStageView(board);

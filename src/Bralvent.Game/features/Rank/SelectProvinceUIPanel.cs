@@ -9,13 +9,20 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
 
     public readonly List<Toggle> toggles = [];
 
+    /// <summary>The list that the toggles are put in, one a name.</summary>
+    public required ScrollView list;
+
+    /// <summary>The hidden toggle that the others are copied from.</summary>
+    public required Toggle togglePrefab;
+
+    public required Button selectBtn;
+    public required Button closeBtn;
+
     private IReadOnlyList<string> provinceIds = [];
     private Action<int>? selectProvinceAct;
-    private SceneObject content = null!;
     private ToggleGroup toggleGroup = null!;
-    private Toggle togglePrefab = null!;
-    private Button selectBtn = null!;
-    private Button closeBtn = null!;
+
+    private SceneObject content => list.Content.Owner;
 
     /// <summary>Must come before the panel's first frame.</summary>
     public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct) =>
@@ -53,10 +60,7 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        content = basePanel.Child("Scroll View/Viewport/Content");
         toggleGroup = content.Add<ToggleGroup>();
-        togglePrefab = basePanel.Child<Toggle>("Scroll View/togglePrefab");
-        (selectBtn, closeBtn) = (basePanel.Child<Button>("SelectBtn"), basePanel.Child<Button>("CloseBtn"));
     }
 
     protected override void OnStart()
@@ -69,8 +73,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
             BindBtnEvent(toggle);
         }
         (toggleGroup.AllowsNone, selectBtn.Interactable) = (true, false);
-        selectBtn.Clicked += OnClickSelectBtn;
-        closeBtn.Clicked += OnClickCloseBtn;
+        selectBtn.Bind(OnClickSelectBtn);
+        closeBtn.Bind(OnClickCloseBtn);
     }
 
     private Toggle AddToggle(Toggle template)

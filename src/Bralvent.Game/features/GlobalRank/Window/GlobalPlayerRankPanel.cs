@@ -3,9 +3,8 @@ namespace GlobalRank;
 /// <summary>The window of the server leaderboard.</summary>
 public sealed class GlobalPlayerRankPanel : BaseUIMono
 {
-    public PlayerRankUIRoot playerRankUIRoot = null!;
-
-    private Button _closeBtn = null!;
+    public required PlayerRankUIRoot playerRankUIRoot;
+    public required Button _closeBtn;
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -22,14 +21,12 @@ public sealed class GlobalPlayerRankPanel : BaseUIMono
     protected override void OnCreated()
     {
         base.OnCreated();
-        _closeBtn = basePanel.Child<Button>("CloseBtn");
-        playerRankUIRoot = basePanel.Child<PlayerRankUIRoot>("PlayerRankUIPanel");
         PanelCanvasGroup.Alpha = 0;
     }
 
     protected override void OnFirstFrame()
     {
-        _closeBtn.Clicked += OnCloseBtnClick;
+        _closeBtn.Bind(OnCloseBtnClick);
         playerRankUIRoot.InitData();
     }
 }

@@ -4,42 +4,70 @@ public static class GlobalRankTemplate
 {
     private const float RowHeight = 168;
 
-    public static SceneObject Build() => Theme.Panel<GlobalPlayerRankPanel>("GlobalRankUIPanel",
-        RankArt.Card(),
-        Ui.Layer("PlayerRankUIPanel", new PlayerRankUIRoot(), new CanvasGroup { Alpha = 0, Interactable = false },
-            new GlobalRankMono
-            {
-                rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
-                bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
-            },
-            Tabs(),
-            List("GlobalList"),
-            List("AreaList")),
-        RankArt.CloseButton());
+    public static SceneObject Build() => Theme.Panel("GlobalRankUIPanel",
+            RankArt.Card(),
+            Ui.Layer("PlayerRankUIPanel",
+                    Tabs(out var group, out var global, out var area, out var areaLabel, out var areaLock),
+                    List("GlobalList"),
+                    List("AreaList"))
+                .With(
+                    new PlayerRankUIRoot
+                    {
+                        _toggleGroup = group,
+                        _globalToggle = global,
+                        _areaToggle = area,
+                        _areaLabel = areaLabel,
+                        _areaLock = areaLock,
+                    },
+                    new CanvasGroup { Alpha = 0, Interactable = false },
+                    new GlobalRankMono
+                    {
+                        rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
+                        bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
+                    })
+                .Out(out PlayerRankUIRoot root),
+            RankArt.CloseButton().Out(out Button close))
+        .With(new GlobalPlayerRankPanel { playerRankUIRoot = root, _closeBtn = close });
 
-    private static SceneObject Tabs()
+    /// <summary>The two tabs; the country's tab is locked while the player has no country.</summary>
+    private static SceneObject Tabs(out ToggleGroup group, out Toggle global, out Toggle area, out SceneObject areaLabel, out SceneObject areaLock)
     {
-        var group = new ToggleGroup();
-        SceneObject AsToggle(SceneObject tab) => tab.With(new Toggle { Group = group, Mark = tab.Child("On") });
-        return Ui.Group("SubTitleBtnGroup", group,
-            AsToggle(RankArt.Tab("globalToggle", WordIDs.RankGlobalID, -1)),
-            AsToggle(RankArt.Tab("areaToggle", WordIDs.RankCountryID, 1))
-                .With(Ui.Icon("LabelNone", Art.Get("IconLock"), 56).At(0, 5).Inactive()));
+        var toggles = new ToggleGroup();
+        group = toggles;
+        return Ui.Group("SubTitleBtnGroup",
+                RankArt.Tab("globalToggle", WordIDs.RankGlobalID, -1, out var globalOn, out _)
+                    .With(new Toggle { Group = toggles, Mark = globalOn }).Out(out global),
+                RankArt.Tab("areaToggle", WordIDs.RankCountryID, 1, out var areaOn, out areaLabel)
+                    .With(new Toggle { Group = toggles, Mark = areaOn })
+                    .With(Ui.Icon("LabelNone", Art.Get("IconLock"), 56).At(0, 5).Inactive().Out(out areaLock)).Out(out area))
+            .With(toggles);
     }
 
-    private static SceneObject List(string name) => RankArt.List(name, RankArt.RowWidth, 1092).At(0, -32).Inactive().With(
-        new PlayerRankUI(),
-        Row().Inactive(),
-        RankArt.Pinned(Row()),
-        RankArt.Spinner("Loading").Inactive(),
-        Theme.Label("tipsText", "", TextStyles.Heading with { Color = Palette.SoftInk }, 700).Inactive());
+    private static SceneObject List(string name) => RankArt.List(name, RankArt.RowWidth, 1092).At(0, -32).Inactive()
+        .With(
+            Row().Inactive().Out(out PlayerRankItemUI prefab),
+            RankArt.Pinned(Row()).Out(out PlayerRankItemUI self),
+            RankArt.Spinner("Loading").Inactive().Out(out SceneObject loading),
+            Theme.Label("tipsText", "", TextStyles.Heading with { Color = Palette.SoftInk }, 700).Inactive().Out(out Label tips))
+        .With(new PlayerRankUI { playerRankUIItemPrefab = prefab, selfUIItem = self, loadingObj = loading, tipsText = tips });
 
     private static SceneObject Row() =>
-        Ui.Image("PlayerRankItemPrefab", Plates.Tile, RankArt.RowWidth, RowHeight).Pivoted(Anchor.Top).With(
-        new PlayerRankItemUI(),
-        Ui.Group("Rank", Ui.Icon("NumImg", null, 112), Theme.Label("NumText", "", RankArt.PlaceText, 100)).At(-338, 5),
-        Ui.Group("Avatar", Ui.Icon("AvatarImg", null, PlayerRankItemUI.AvatarSize)).Scaled(0.62f).At(-216, 5),
-        Ui.Group("country", Ui.Image("CountryImg", null, 0, 0)).At(-164, -34),
-        Ui.Group("NickName", Theme.Label("NickNameText", "", RankArt.NameText, 270)).At(17, 6),
-        RankArt.ScorePill("Score", "ScoreText").At(282, 3));
+        Ui.Image("PlayerRankItemPrefab", Plates.Tile, RankArt.RowWidth, RowHeight).Pivoted(Anchor.Top).Out(out Image plate)
+            .With(
+                Ui.Group("Rank", Ui.Icon("NumImg", null, 112).Out(out Image medal), Theme.Label("NumText", "", RankArt.PlaceText, 100).Out(out Label place))
+                    .At(-338, 5),
+                Ui.Group("Avatar", Ui.Icon("AvatarImg", null, PlayerRankItemUI.AvatarSize).Out(out Image avatar)).Scaled(0.62f).At(-216, 5),
+                Ui.Group("country", Ui.Image("CountryImg", null, 0, 0).Out(out Image flag)).At(-164, -34),
+                Ui.Group("NickName", Theme.Label("NickNameText", "", RankArt.NameText, 270).Out(out Label name)).At(17, 6),
+                RankArt.ScorePill("Score", "ScoreText", out var score).At(282, 3))
+            .With(new PlayerRankItemUI
+            {
+                numImg = medal,
+                numText = place,
+                headImg = avatar,
+                countryImg = flag,
+                nameText = name,
+                scoreText = score,
+                rankBgImg = plate,
+            });
 }

@@ -9,27 +9,19 @@ public sealed class PlayerRankItemUI : Component
     private const int OwnBackground = 4;
     private const string Blank = "-";
 
-    public Image numImg = null!;
-    public Label numText = null!;
-    public Image headImg = null!;
-    public Image countryImg = null!;
-    public Label nameText = null!;
-    public Label scoreText = null!;
-    public Image rankBgImg = null!;
+    /// <summary>The medal of the first three, in place of the number.</summary>
+    public required Image numImg;
 
-    private bool isInit;
+    public required Label numText;
+    public required Image headImg;
+    public required Image countryImg;
+    public required Label nameText;
+    public required Label scoreText;
+
+    /// <summary>The row's own plate, which tells the first three and the player's own row apart.</summary>
+    public required Image rankBgImg;
+
     private bool isSelf;
-
-    public void init()
-    {
-        if (isInit)
-            return;
-        isInit = true;
-        (numImg, numText) = (Owner.Child<Image>("Rank/NumImg"), Owner.Child<Label>("Rank/NumText"));
-        (headImg, countryImg) = (Owner.Child<Image>("Avatar/AvatarImg"), Owner.Child<Image>("country/CountryImg"));
-        (nameText, scoreText) = (Owner.Child<Label>("NickName/NickNameText"), Owner.Child<Label>("Score/ScoreText"));
-        rankBgImg = Owner.Require<Image>();
-    }
 
     public void InitDefalut(PlayerRankUI rankUI, RankType rankType, bool isSelf)
     {
@@ -46,7 +38,6 @@ public sealed class PlayerRankItemUI : Component
 
     public void InitData(PlayerRankUI rankUI, int rank, Sprite? avatarSprite, Sprite? countrySprite, string name, int score)
     {
-        init();
         ShowPlace(rankUI, rank);
         (nameText.Text, scoreText.Text) = (name, $"{score}");
         (headImg.Sprite, headImg.Rect.Size) = (avatarSprite, new Vector2(AvatarSize));

@@ -9,12 +9,19 @@ public sealed class PlayerRankUI : PagedRankList
 
     public RankType rankType;
     public ItemPool<PlayerRankItemUI> itemPool = null!;
-    public PlayerRankItemUI selfUIItem = null!;
+
+    /// <summary>The player's own row, pinned under the list.</summary>
+    public required PlayerRankItemUI selfUIItem;
+
+    /// <summary>The hidden row that the others are copied from.</summary>
+    public required PlayerRankItemUI playerRankUIItemPrefab;
+
+    /// <summary>The spinner, while the board is awaited.</summary>
+    public required SceneObject loadingObj;
+
+    public required Label tipsText;
 
     private PlayerRankData? _playerRankData;
-    private PlayerRankItemUI playerRankUIItemPrefab = null!;
-    private SceneObject loadingObj = null!;
-    private Label tipsText = null!;
     private GlobalRankMono globalRankMono = null!;
     private bool _isInit;
 
@@ -71,9 +78,6 @@ public sealed class PlayerRankUI : PagedRankList
         if (_isInit)
             return;
         _isInit = true;
-        selfUIItem = Owner.Child<PlayerRankItemUI>("SelfItem");
-        playerRankUIItemPrefab = Owner.Child<PlayerRankItemUI>("PlayerRankItemPrefab");
-        (loadingObj, tipsText) = (Owner.Child("Loading"), Owner.Child<Label>("tipsText"));
         globalRankMono = Owner.GetInParents<GlobalRankMono>()!;
     }
 

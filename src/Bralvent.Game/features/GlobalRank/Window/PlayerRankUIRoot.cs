@@ -8,10 +8,16 @@ public sealed class PlayerRankUIRoot : Component
     private const float LockSeconds = 0.5f;
 
     public RankType rankType;
+    public required Toggle _globalToggle;
+    public required Toggle _areaToggle;
 
-    private Toggle _globalToggle = null!;
-    private Toggle _areaToggle = null!;
-    private ToggleGroup _toggleGroup = null!;
+    /// <summary>The caption of the country's tab, shown while the tab can be chosen.</summary>
+    public required SceneObject _areaLabel;
+
+    /// <summary>The lock on the country's tab, shown in place of its caption.</summary>
+    public required SceneObject _areaLock;
+
+    public required ToggleGroup _toggleGroup;
 
     /// <summary>In the order of <see cref="RankType"/>.</summary>
     private List<PlayerRankUI> _playerRankItemUIs = [];
@@ -23,8 +29,6 @@ public sealed class PlayerRankUIRoot : Component
         if (_isInit)
             return;
         _isInit = true;
-        _toggleGroup = Owner.Child<ToggleGroup>("SubTitleBtnGroup");
-        (_globalToggle, _areaToggle) = (_toggleGroup.Owner.Child<Toggle>("globalToggle"), _toggleGroup.Owner.Child<Toggle>("areaToggle"));
         _playerRankItemUIs = Owner.GetAllInChildren<PlayerRankUI>(includeInactive: true);
         _canvasGroup = Owner.Require<CanvasGroup>();
         _globalToggle.Changed += OnToggleValueChanged;
@@ -39,8 +43,8 @@ public sealed class PlayerRankUIRoot : Component
         foreach (var (i, list) in _playerRankItemUIs.Index())
             list.InitData((RankType)i);
         _areaToggle.Interactable = !string.IsNullOrEmpty(GlobalRankManager.Instance.SelfRankItem?.Country);
-        _areaToggle.Owner.Child("LabelNone").SetActive(false);
-        _areaToggle.Owner.Child("Label").SetActive(true);
+        _areaLock.SetActive(false);
+        _areaLabel.SetActive(true);
         ShowPanel();
     }
 

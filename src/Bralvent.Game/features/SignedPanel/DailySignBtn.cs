@@ -3,18 +3,20 @@ namespace DailySigned;
 /// <summary>A sign-in button whose badge tells that a claim is waiting.</summary>
 public sealed class DailySignBtn : Component
 {
+    /// <summary>The badge.</summary>
+    public required Image redPoint;
+
     private Button _button = null!;
-    private Image _redPoint = null!;
 
     /// <summary>The canvas that the button stood on when it was last clicked.</summary>
     public Canvas? ParentCanvas { get; private set; }
 
-    public void OnRefushUI(bool isCanSign) => _redPoint.SetActive(isCanSign);
+    public void OnRefushUI(bool isCanSign) => redPoint.SetActive(isCanSign);
 
     protected override void OnCreated()
     {
-        (_button, _redPoint) = (Owner.Require<Button>(), Owner.Child<Image>("RedPoint"));
-        _button.Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
+        _button = Owner.Require<Button>();
+        _button.Bind(() => ParentCanvas = Owner.GetInParents<Canvas>());
         OnRefushUI(false);
         Owner.GetOrAdd<CanvasGroup>();
     }

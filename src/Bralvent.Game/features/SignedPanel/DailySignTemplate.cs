@@ -12,28 +12,49 @@ public static class DailySignTemplate
     private static readonly PlateSprite Glow = new(Palette.Butter, Palette.Of(Tone.Warm), 50);
     private static readonly PlateSprite Dimmer = new(Palette.Biscuit.WithAlpha(0.62f), 40);
 
-    public static SceneObject Build() => Theme.Panel<UI_DailySignedPanel>(UIAssetStr.UI_DailySignedPanel,
-        Theme.Card(Height, WordIDs.DailyGiftID, Width),
-        Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
-            Day(day, CellWidth, Tone.Calm).At((day % Columns - 1) * Step.X, -(day / Columns) * Step.Y))).At(0, 410),
-        Day(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(0, 410 - 2 * Step.Y),
-        Ui.Row("BtnGroup", 24,
-            Theme.Button("btn_Comfirm", WordIDs.ClaimID, Tone.Go, width: 360),
-            Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", 424)).At(0, -500),
-        Theme.CloseButton(Height, Width, "btn_Quit"));
+    public static SceneObject Build() => Theme.Panel(UIAssetStr.UI_DailySignedPanel,
+            Theme.Card(Height, WordIDs.DailyGiftID, Width),
+            Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
+                Day(day, CellWidth, Tone.Calm).At((day % Columns - 1) * Step.X, -(day / Columns) * Step.Y))).At(0, 410).Out(out Transform week),
+            Day(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(0, 410 - 2 * Step.Y).Out(out Grid_DailySigned last),
+            Ui.Row("BtnGroup", 24,
+                Theme.Button("btn_Comfirm", WordIDs.ClaimID, Tone.Go, width: 360).Out(out Button claim),
+                Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", 424).Out(out Button claimDouble)).At(0, -500),
+            Theme.CloseButton(Height, Width, "btn_Quit").Out(out Button quit))
+        .With(new UI_DailySignedPanel
+        {
+            days = [.. week.Children.Select(day => day.Owner.Require<Grid_DailySigned>()), last],
+            btn_Comfirm = claim,
+            btn_Double = claimDouble,
+            btn_Quit = quit,
+        });
 
-    private static SceneObject Day(int day, float width, Tone tone) => Ui.Group($"D{day + 1}",
-        new Grid_DailySigned(),
-        new CanvasGroup(),
-        new Button { PressesIn = false },
-        Ui.Image("HighLight", Glow, width + 22, CellHeight + 22),
-        Ui.Image("Tile", Plates.Tile, width, CellHeight),
-        Ui.Image("Band", Plates.Bar(tone), CellWidth - 40, 54).At(0, 102),
-        Theme.Label("DText", "", TextStyles.On(tone, 36), CellWidth - 70).At(0, 103),
-        Ui.Row("Image", 90, Prizes(DailyReward.Week[day])).At(0, -6),
-        Ui.Image("Mask", Dimmer, width, CellHeight),
-        Ui.Image("tick", Plates.Round(Tone.Go), 76, 82).Anchored(Anchor.BottomRight, -44, 54)
-            .With(Ui.Icon("Icon", Art.Get("IconCheck"), 44).At(0, 4))).Sized(width, CellHeight);
+    private static SceneObject Day(int day, float width, Tone tone)
+    {
+        var fade = new CanvasGroup();
+        return Ui.Group($"D{day + 1}",
+                Ui.Image("HighLight", Glow, width + 22, CellHeight + 22).Out(out SceneObject highLight),
+                Ui.Image("Tile", Plates.Tile, width, CellHeight),
+                Ui.Image("Band", Plates.Bar(tone), CellWidth - 40, 54).At(0, 102),
+                Theme.Label("DText", "", TextStyles.On(tone, 36), CellWidth - 70).At(0, 103).Out(out Label title),
+                Ui.Row("Image", 90, Prizes(DailyReward.Week[day])).At(0, -6).Out(out SceneObject prizes),
+                Ui.Image("Mask", Dimmer, width, CellHeight).Out(out SceneObject mask),
+                Ui.Image("tick", Plates.Round(Tone.Go), 76, 82).Anchored(Anchor.BottomRight, -44, 54)
+                    .With(Ui.Icon("Icon", Art.Get("IconCheck"), 44).At(0, 4)).Out(out SceneObject tick))
+            .With(
+                new Grid_DailySigned
+                {
+                    m_image = prizes,
+                    m_tick = tick,
+                    m_mask = mask,
+                    m_highLight = highLight,
+                    canvasGroup = fade,
+                    titleText = title,
+                },
+                fade,
+                new Button { PressesIn = false })
+            .Sized(width, CellHeight);
+    }
 
     private static IEnumerable<SceneObject> Prizes(DailyReward reward)
     {

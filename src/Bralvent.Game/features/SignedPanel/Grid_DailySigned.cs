@@ -9,27 +9,20 @@ public sealed class Grid_DailySigned : Component
 
     public int gridState;
 
-    private bool inited;
-    private SceneObject m_image = null!;
-    private SceneObject m_tick = null!;
-    private SceneObject m_mask = null!;
-    private SceneObject m_highLight = null!;
-    private CanvasGroup canvasGroup = null!;
-    private Label titleText = null!;
+    /// <summary>The day's prizes.</summary>
+    public required SceneObject m_image;
 
-    public void Init()
-    {
-        if (inited)
-            return;
-        inited = true;
-        (m_image, m_tick, m_mask, m_highLight) =
-            (Owner.Child("Image"), Owner.Child("tick"), Owner.Child("Mask"), Owner.Child("HighLight"));
-        (canvasGroup, titleText) = (Owner.Require<CanvasGroup>(), Owner.Child<Label>("DText"));
-    }
+    public required SceneObject m_tick;
+
+    /// <summary>What dims a day once it is claimed.</summary>
+    public required SceneObject m_mask;
+
+    public required SceneObject m_highLight;
+    public required CanvasGroup canvasGroup;
+    public required Label titleText;
 
     public void UpdateState(int state)
     {
-        Init();
         if (state is not (Claimed or Claimable or Future))
             return;
         m_image.SetActive(true);
@@ -40,13 +33,11 @@ public sealed class Grid_DailySigned : Component
 
     public void ShowHighLight(bool isShow)
     {
-        Init();
         m_highLight.SetActive(isShow);
     }
 
     public void SetTitle(string title)
     {
-        Init();
         titleText.Text = title;
     }
 }

@@ -5,9 +5,12 @@ public sealed class UI_DailySignedPanel : BaseUIMono
 {
     public DailySignCtrl dailySignCtrl = null!;
 
-    private readonly List<Grid_DailySigned?> gridLists = [];
-    private Button btn_Comfirm = null!;
-    private Button btn_Double = null!;
+    /// <summary>The seven days, in order, each a button that claims too.</summary>
+    public required List<Grid_DailySigned> days;
+
+    public required Button btn_Comfirm;
+    public required Button btn_Double;
+    public required Button btn_Quit;
 
     private static DailySignData Calendar => Utils.dailySignData;
 
@@ -25,21 +28,19 @@ public sealed class UI_DailySignedPanel : BaseUIMono
         Refresh();
     }
 
-    public Grid_DailySigned? GetGrid_DailySignedByIndex(int index) => gridLists.ElementAtOrDefault(index);
+    public Grid_DailySigned? GetGrid_DailySignedByIndex(int index) => days.ElementAtOrDefault(index);
 
     protected override void OnAwake()
     {
-        btn_Comfirm = Bind("BtnGroup/btn_Comfirm", ClaimPlainly);
-        btn_Double = Bind("BtnGroup/btn_Double", ClaimForAnAd);
-        Bind("btn_Quit", Close);
+        btn_Comfirm.Bind(ClaimPlainly);
+        btn_Double.Bind(ClaimForAnAd);
+        btn_Quit.Bind(Close);
 
-        var cells = basePanel.Child("Content").Transform.Children.Select(child => child.Owner).Append(basePanel.Child("D7"));
-        foreach (var (day, cell) in cells.Index())
+        foreach (var (day, cell) in days.Index())
         {
-            gridLists.Add(cell.Get<Grid_DailySigned>());
-            cell.Get<Button>()?.Clicked += ClaimPlainly;
+            cell.Owner.Require<Button>().Bind(ClaimPlainly);
             if (day < DailySignData.DaysInCycle)
-                gridLists[day]?.SetTitle((WordIDs.Day1ID + day).Text());
+                cell.SetTitle((WordIDs.Day1ID + day).Text());
         }
     }
 
@@ -47,10 +48,10 @@ public sealed class UI_DailySignedPanel : BaseUIMono
     {
         Calendar.CheckSigned(ServerDateTime.Now);
         int today = Calendar.GetSignedIndex();
-        foreach (var (day, cell) in gridLists.Index())
+        foreach (var (day, cell) in days.Index())
         {
-            cell?.ShowHighLight(day == today);
-            cell?.UpdateState(day > today ? Grid_DailySigned.Future
+            cell.ShowHighLight(day == today);
+            cell.UpdateState(day > today ? Grid_DailySigned.Future
                 : day == today && Calendar.isCanSingleSigned ? Grid_DailySigned.Claimable
                 : Grid_DailySigned.Claimed);
         }

@@ -17,14 +17,23 @@ public enum SkinUnlockType
 /// <summary>One cell of the skin shop: shows how its skin is got, and unlocks or selects it on a tap.</summary>
 public sealed class SkinItem : Component
 {
-    private static readonly string[] Tags = ["VideoUnlock", "CoinUnlock", "SubsUnlock", "TaskUnlock", "InUse", "ToUse"];
-
     public SkinType skinType;
     public SkinUnlockType unlockType;
     public int skinIndex;
 
     /// <summary>The price in coins, the level to reach or the task's number, by the way of unlocking.</summary>
     public int count;
+
+    /// <summary>The tags of the ways to get the skin, of which one shows at a time.</summary>
+    public required SceneObject videoUnlockTag;
+
+    public required SceneObject coinUnlockTag;
+    public required Label coinUnlockText;
+    public required SceneObject subsUnlockTag;
+    public required SceneObject taskUnlockTag;
+    public required Label taskUnlockText;
+    public required SceneObject inUseTag;
+    public required SceneObject toUseTag;
 
     private int State => skinType == SkinType.NailSkin ? SkinData.GetNailSkinState(skinIndex) : SkinData.Locked;
 
@@ -35,11 +44,11 @@ public sealed class SkinItem : Component
     {
         if (IsReadyToUse)
         {
-            ShowTag("ToUse");
+            ShowTag(toUseTag);
         }
         else if (State == SkinData.InUse)
         {
-            ShowTag("InUse");
+            ShowTag(inUseTag);
             GlobalData.PlayerData.SkinIndex = skinIndex;
             GlobalData.TriggerSave();
         }
@@ -63,7 +72,7 @@ public sealed class SkinItem : Component
 
     protected override void OnCreated()
     {
-        Owner.Require<Button>().Clicked += _OnClick;
+        Owner.Require<Button>().Bind(_OnClick);
         if (unlockType == SkinUnlockType.SubscribeUnlock)
             SetActive(false);
     }
@@ -74,20 +83,24 @@ public sealed class SkinItem : Component
     {
         switch (unlockType)
         {
-            case SkinUnlockType.SubscribeUnlock: ShowTag("SubsUnlock"); break;
-            case SkinUnlockType.VideoUnlock: ShowTag("VideoUnlock"); break;
-            case SkinUnlockType.CoinUnlock: ShowTag("CoinUnlock", $"{count}"); break;
-            case SkinUnlockType.TaskUnlock: ShowTag("TaskUnlock", $"{count}"); break;
-            case SkinUnlockType.LevelUnLock: ShowTag("TaskUnlock", WordIDs.PassLevelGetID.Text().Replace("{0}", $"{count}")); break;
+            case SkinUnlockType.SubscribeUnlock: ShowTag(subsUnlockTag); break;
+            case SkinUnlockType.VideoUnlock: ShowTag(videoUnlockTag); break;
+            case SkinUnlockType.CoinUnlock: ShowTag(coinUnlockTag, coinUnlockText, $"{count}"); break;
+            case SkinUnlockType.TaskUnlock: ShowTag(taskUnlockTag, taskUnlockText, $"{count}"); break;
+            case SkinUnlockType.LevelUnLock: ShowTag(taskUnlockTag, taskUnlockText, WordIDs.PassLevelGetID.Text().Replace("{0}", $"{count}")); break;
         }
     }
 
-    private void ShowTag(string shown, string? text = null)
+    private void ShowTag(SceneObject shown)
     {
-        foreach (string tag in Tags)
-            Owner.Child(tag).SetActive(tag == shown);
-        if (text is not null)
-            Owner.Child<Label>($"{shown}/CoinNum").Text = text;
+        foreach (var tag in (SceneObject[])[videoUnlockTag, coinUnlockTag, subsUnlockTag, taskUnlockTag, inUseTag, toUseTag])
+            tag.SetActive(tag == shown);
+    }
+
+    private void ShowTag(SceneObject shown, Label label, string text)
+    {
+        ShowTag(shown);
+        label.Text = text;
     }
 
     private void Buy()

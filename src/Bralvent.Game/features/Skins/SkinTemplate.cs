@@ -27,33 +27,49 @@ public static class SkinTemplate
             Theme.CloseButton(Height).Out(out Button close)));
 
         var panel = root.Add(new SkinPanel { nailSkinItemList = view.GetAllInChildren<SkinItem>(), nailSkinView = view });
-        close.Clicked += panel._OnSkinPanelCloseBtnClk;
-        stitchTab.Clicked += panel._OnNailBtnClk;
-        backgroundTab.Clicked += panel._OnBGBtnClk;
+        close.Bind(panel._OnSkinPanelCloseBtnClk);
+        stitchTab.Bind(panel._OnNailBtnClk);
+        backgroundTab.Bind(panel._OnBGBtnClk);
         return root;
     }
 
     private static SceneObject Cell(int skin) =>
-        Ui.Image($"Skin{skin}", Plates.Tile, 364, 368).At(skin % 2 * 390 - 195, 380 - skin / 2 * 392).Clickable().With(
-            new SkinItem { skinIndex = skin, unlockType = Offers[skin].Unlock, count = Offers[skin].Count },
-            Ui.Icon("Swatch", Swatch(skin), 250).At(0, 48),
-            Tag("InUse", Tone.Go, WordIDs.InUseID, "IconCheck"),
-            Tag("ToUse", Tone.Calm, WordIDs.UseID),
-            Tag("VideoUnlock", Tone.Berry, WordIDs.FreeID, "IconAd"),
-            Tag("CoinUnlock", Tone.Warm, null, "Coin"),
-            Tag("TaskUnlock", Tone.Quiet, null, "IconLock"),
-            Tag("SubsUnlock", Tone.Royal, WordIDs.ComingSoonID));
+        Ui.Image($"Skin{skin}", Plates.Tile, 364, 368).At(skin % 2 * 390 - 195, 380 - skin / 2 * 392).Clickable()
+            .With(
+                Ui.Icon("Swatch", Swatch(skin), 250).At(0, 48),
+                Tag("InUse", Tone.Go, WordIDs.InUseID, "IconCheck").Out(out SceneObject inUse),
+                Tag("ToUse", Tone.Calm, WordIDs.UseID).Out(out SceneObject toUse),
+                Tag("VideoUnlock", Tone.Berry, WordIDs.FreeID, "IconAd").Out(out SceneObject forAnAd),
+                Tag("CoinUnlock", Tone.Warm, "Coin", out var price).Out(out SceneObject forCoins),
+                Tag("TaskUnlock", Tone.Quiet, "IconLock", out var task).Out(out SceneObject forATask),
+                Tag("SubsUnlock", Tone.Royal, WordIDs.ComingSoonID).Out(out SceneObject bySubscription))
+            .With(new SkinItem
+            {
+                skinIndex = skin,
+                unlockType = Offers[skin].Unlock,
+                count = Offers[skin].Count,
+                inUseTag = inUse,
+                toUseTag = toUse,
+                videoUnlockTag = forAnAd,
+                coinUnlockTag = forCoins,
+                coinUnlockText = price,
+                taskUnlockTag = forATask,
+                taskUnlockText = task,
+                subsUnlockTag = bySubscription,
+            });
 
     private static ModelSprite Swatch(int skin) => new($"Swatch{skin}", () => new SceneObject("Swatch", new SceneObject("Ball",
         new MeshRenderer(Shapes.Ball(new Vector3(1.5f)), SkinStitches.Reknit(Figure.WoolOf(Offers[skin].Yarn), skin))).Turned(x: -90)));
 
-    /// <param name="caption">None for a text that the cell sets.</param>
-    private static SceneObject Tag(string name, Tone tone, WordIDs? caption, string? icon = null)
-    {
-        var style = TextStyles.On(tone, 38);
-        var text = caption is { } id ? Theme.Text("Text", id, style, 220) : Theme.Label("CoinNum", "", style, 220);
-        return Ui.Image(name, Plates.Round(tone), TagWidth, 78).At(0, -122).Inactive()
+    private static SceneObject Tag(string name, Tone tone, WordIDs caption, string? icon = null) =>
+        Tag(name, tone, Theme.Text("Text", caption, TextStyles.On(tone, 38), 220), icon);
+
+    /// <summary>A tag whose text the cell sets.</summary>
+    private static SceneObject Tag(string name, Tone tone, string icon, out Label text) =>
+        Tag(name, tone, Theme.Label("CoinNum", "", TextStyles.On(tone, 38), 220).Out(out text), icon);
+
+    private static SceneObject Tag(string name, Tone tone, SceneObject text, string? icon) =>
+        Ui.Image(name, Plates.Round(tone), TagWidth, 78).At(0, -122).Inactive()
             .With(text.At(icon is null ? 0 : 28, 4))
             .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 46).At(-116, 4)]);
-    }
 }

@@ -11,9 +11,6 @@ public abstract class MachinePart : Component
         OnInit();
     }
 
-    /// <summary>Where a part finds its children.</summary>
+    /// <summary>Where a part gets ready, once the hub is there.</summary>
     protected virtual void OnInit() { }
-
-    protected T Named<T>(string name) where T : Component =>
-        Transform.LFirstOrDefault<T>(name, includeInactive: true) ?? throw new InvalidOperationException($"{Name} has no {name}.");
 }

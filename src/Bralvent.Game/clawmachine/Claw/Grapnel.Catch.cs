@@ -67,9 +67,9 @@ public sealed partial class Grapnel
 
     public void ShakeDrop()
     {
-        _assembly.AngularDrag = ShakeDrag;
+        assembly.AngularDrag = ShakeDrag;
         beCatchDoll!.Transform.SetParent(catchDoll.DollMgr.Transform);
-        _assembly.AddForce(moveTrans.Right * ShakeForce);
+        assembly.AddForce(moveTrans.Right * ShakeForce);
         After(ShakeSeconds, LetSlip);
     }
 
@@ -140,7 +140,7 @@ public sealed partial class Grapnel
         body.AddRelativeAngularImpulse(doll.Transform.Right * Chance.Range(-TumbleImpulse, TumbleImpulse));
         body.AddRelativeImpulse(doll.Transform.Right * Chance.Range(-TumbleImpulse, TumbleImpulse));
         doll.ClearData();
-        _assembly.AngularDrag = SteadyDrag;
+        assembly.AngularDrag = SteadyDrag;
         ropeExtensibleCallBack?.Invoke();
     }
 

@@ -22,10 +22,14 @@ public sealed partial class Grapnel : MachinePart
     /// <summary>The beam that the carriage runs along, and which follows it in depth.</summary>
     public required Transform gantry;
 
+    /// <summary>The mark on the floor under the claw.</summary>
+    public required SpriteRenderer signSprite;
+
+    /// <summary>The hook assembly's body, which hangs on the rope.</summary>
+    public required Body assembly;
+
     private Rope _rope = null!;
     private GrapnelCheckPoint checkPoint = null!;
-    private SpriteRenderer signSprite = null!;
-    private Body _assembly = null!;
     private List<Hook> hooks = [];
     private bool checkSign;
     private int checkSignLayer;
@@ -34,7 +38,7 @@ public sealed partial class Grapnel : MachinePart
     private Vector3 _lastHeardAt;
 
     /// <summary>The hook assembly, which hangs on the rope.</summary>
-    public Transform moveTrans => _assembly.Transform;
+    public Transform moveTrans => assembly.Transform;
 
     /// <summary>The carriage runs along one axis at a time; a diagonal tilt keeps the direction it had.</summary>
     public void UpdateMoveSpeed(float angleX, float angleZ)
@@ -51,8 +55,6 @@ public sealed partial class Grapnel : MachinePart
     {
         _rope = Owner.GetInChildren<Rope>()!;
         checkPoint = Owner.GetInChildren<GrapnelCheckPoint>()!;
-        signSprite = Named<SpriteRenderer>("SignSprite");
-        _assembly = Named<Body>("MoveTrans");
         hooks = Owner.GetAllInChildren<Hook>();
         checkPoint.Init(catchDoll);
         hooks.ForEach(hook => hook.Init(catchDoll));

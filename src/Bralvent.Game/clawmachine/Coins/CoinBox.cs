@@ -10,9 +10,13 @@ public sealed class CoinBox : MachinePart, IPressHandler
     /// <summary>Comes with the scene data; the row's length is fixed at <see cref="RowLength"/> whatever it says.</summary>
     public int ShowMaxCoinCount = RowLength;
 
+    /// <summary>The hidden coin that the row is copied from.</summary>
+    public required Coin sourceCoin;
+
+    /// <summary>Where the row begins.</summary>
+    public required Transform initPosTrans;
+
     private readonly List<Coin> coins = [];
-    private Coin sourceCoin = null!;
-    private Transform initPosTrans = null!;
 
     /// <summary>The coin being dragged.</summary>
     public Coin? CurrentCoin { get; private set; }
@@ -73,8 +77,6 @@ public sealed class CoinBox : MachinePart, IPressHandler
 
     protected override void OnInit()
     {
-        sourceCoin = Owner.GetInChildren<Coin>(includeInactive: true)!;
-        initPosTrans = Owner.Child("StartPos").Transform;
         sourceCoin.SetActive(false);
         InitCreateCoin();
     }

@@ -7,8 +7,11 @@ public sealed class CoinEnter : MachinePart
 
     private static readonly float[] PulseScales = [1.05f, 1, 0.95f, 1];
 
-    private Transform coinStartPos = null!;
-    private Transform coinEndPos = null!;
+    /// <summary>Over the slot, where a coin goes first, and inside it, where it vanishes.</summary>
+    public required Transform coinStartPos;
+
+    public required Transform coinEndPos;
+
     private Sequence? _pulse;
 
     /// <summary>Pulses while a coin hovers over the slot.</summary>
@@ -38,7 +41,4 @@ public sealed class CoinEnter : MachinePart
             .Join(coin.Transform.ScaleTo(0.8f, 0.15f))
             .OnComplete(() => coin.SetActive(false));
     }
-
-    protected override void OnInit() =>
-        (coinStartPos, coinEndPos) = (Owner.Child("CoinStartPos").Transform, Owner.Child("CoinEndPos").Transform);
 }

@@ -9,7 +9,9 @@ public sealed class Rocker : MachinePart, IPressHandler
     /// <summary>The share of the full tilt that a drag of one world unit gives.</summary>
     public float sensitivity = 0.5f;
 
-    private Transform rotTrans = null!;
+    /// <summary>The stick, which tilts.</summary>
+    public required Transform rotTrans;
+
     private Vector3 initialLoclPosition;
     private float screenDepth;
     private bool isDraging;
@@ -51,7 +53,6 @@ public sealed class Rocker : MachinePart, IPressHandler
 
     protected override void OnInit()
     {
-        rotTrans = Owner.Child("RotTrans").Transform;
         screenDepth = catchDoll.MainCamera.WorldToScreen(rotTrans.Position).Z;
         GuideTrans = new SceneObject("GuideTrans").At(0, 0.6f).Spawn(Transform).Transform;
     }

@@ -7,7 +7,10 @@ public sealed class GuideHand : Component
     private const float TravelSeconds = 1.5f;
     private const float PathSeconds = 2;
 
-    private Image handImg = null!;
+    public required Image handImg;
+
+    /// <summary>The points of the joystick's ways, which the hand follows in turn.</summary>
+    public required Transform pathParent;
 
     /// <summary>The drawing of the joystick's ways.</summary>
     private Image pathImg = null!;
@@ -15,9 +18,9 @@ public sealed class GuideHand : Component
 
     public void Init()
     {
-        (handImg, pathImg) = (Owner.Child<Image>("HandImg"), Owner.Require<Image>());
+        pathImg = Owner.Require<Image>();
         pathImg.Color = Color.White.WithAlpha(0);
-        path = [.. Owner.Child("PathParent").Transform.Children.Select(point => point.LocalPosition)];
+        path = [.. pathParent.Children.Select(point => point.LocalPosition)];
         SetActive(false);
     }
 

@@ -3,8 +3,8 @@ namespace Zentib_CatchDoll;
 /// <summary>The overlay that puts the guide's hand over a part of the machine or of the HUD.</summary>
 public sealed class GuidePanel : MachinePart
 {
-    private GuideHand guideHand = null!;
-    private GuideText guideText = null!;
+    public required GuideHand guideHand;
+    public required GuideText guideText;
 
     /// <param name="uiPos">The target belongs to the HUD.</param>
     public void Show(Transform trans, string value, bool uiPos)
@@ -43,8 +43,6 @@ public sealed class GuidePanel : MachinePart
 
     protected override void OnInit()
     {
-        guideHand = Owner.GetInChildren<GuideHand>(includeInactive: true)!;
-        guideText = Owner.GetInChildren<GuideText>(includeInactive: true)!;
         guideHand.Init();
         guideText.Init();
     }

@@ -21,7 +21,7 @@ internal static class ClawTemplate
 
     private static SceneObject Carriage(Transform gantry) => new SceneObject("Grapnel",
             Block("Housing", Sky, 0.95f, 0.46f, 0.7f),
-            Decal("SignSprite", "ClawAim", 2, 2),
+            Decal("SignSprite", "ClawAim", 2, 2).Out(out SpriteRenderer sign),
             Assembly().At(0, -HangingDistance).Out(out Body assembly),
             new SceneObject("Rope",
                 new Rope { Load = assembly, ExtensibleLength = CarriageHeight - HangingDistance - 0.1f - LowestHeight },
@@ -38,6 +38,8 @@ internal static class ClawTemplate
             moveSound = motor,
             grabDownSound = winch,
             gantry = gantry,
+            signSprite = sign,
+            assembly = assembly,
         });
 
     private static SceneObject Sound(string clip, float startDelay, float stopDelay) => new(clip,

@@ -23,37 +23,48 @@ internal static class ClawUITemplates
         var turntable = new SceneObject("DollParent", models);
         turntable.SelfAndDescendants().ForEach(part => part.Layer = PrizeLayer);
         var camera = new Camera { Order = Layers.Panels + 2, LayerMask = 1 << PrizeLayer, FieldOfView = 22 };
+        var canvas = Ui.Canvas("PrizeCanvas", Layers.Panels + 1,
+            Ui.Veil("BG", Palette.Dusk),
+            Theme.Rays("Rays", 1200).At(0, 40),
+            Theme.Ribbon(WordIDs.DollWonID).At(0, 600),
+            Theme.Button("GetBtn", WordIDs.GetID, Tone.Go).At(0, -560).Out(out Button collect));
         return new SceneObject("ShowDollPanel",
-            new ShowDollPanel { uiCamera = camera, dollObjs = models, rotSpeed = 40 },
+            new ShowDollPanel { uiCamera = camera, dollObjs = models, rotSpeed = 40, dollParent = turntable.Transform, getBtn = collect },
             turntable,
             new SceneObject("UICamera", camera).At(0, 1.45f, -11).Turned(8),
-            Ui.Canvas("PrizeCanvas", Layers.Panels + 1,
-                Ui.Veil("BG", Palette.Dusk),
-                Theme.Rays("Rays", 1200).At(0, 40),
-                Theme.Ribbon(WordIDs.DollWonID).At(0, 600),
-                Theme.Button("GetBtn", WordIDs.GetID, Tone.Go).At(0, -560))).Inactive();
+            canvas).Inactive();
     }
 
     private static SceneObject Controls(DialogueBoxUIPanel dialog) => Ui.Layer("MainPanel",
             Ui.Group("LeftTop",
-                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm),
-                Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(ButtonPitch, 0),
-                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0))
+                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm).Out(out Button home),
+                Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(ButtonPitch, 0).Out(out Button settings),
+                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0).Out(out Button reset))
                     .Anchored(Anchor.TopLeft).Out(out UIRect corner),
             Theme.Pill("CoinCount", 170, 76).Anchored(Anchor.TopRight, -112, -120).With(
-                Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, 96).At(24, 2),
+                Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, 96).At(24, 2).Out(out Label coins),
                 Ui.Icon("Icon", Art.Get("Coin"), 88).At(-66, 0)),
-            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 520, 220).At(0, 612).With(
-                Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8),
-                Ui.Group("GuideTrans").At(60, -60)),
-            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive(),
-            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 150).Inactive(),
-            SpeechBubble("HintText").With(new HintText()).Inactive())
+            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 520, 220).At(0, 612).Out(out Image countDownBox).With(
+                Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8).Out(out Label countDown),
+                Ui.Group("GuideTrans").At(60, -60).Out(out Transform countDownGuide)),
+            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive().Out(out Button toShelf),
+            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 150).Inactive().Out(out Button toMachine),
+            SpeechBubble("HintText").With(new HintText()).Inactive().Out(out HintText hint))
         .With(new MainPanel
         {
             leftTopRectTran = corner,
             dialogueBoxUIPanel = dialog,
             settingUIPanel = Resources.Require<SceneObject>(UIAssetStr.PathOf(UIAssetStr.SettingUIPanel)).Require<SettingUIPanel>(),
+            backHomeBtn = home,
+            setBtn = settings,
+            resetBtn = reset,
+            coinCountText = coins,
+            countDownBox = countDownBox,
+            countDownText = countDown,
+            CountDownGuideTrans = countDownGuide,
+            RightBtn = toShelf,
+            LeftBtn = toMachine,
+            hintTemplate = hint,
         });
 
     private static SceneObject SpeechBubble(string name) => Ui.Image(name, Plates.Toast, 880, 150)
@@ -62,18 +73,22 @@ internal static class ClawUITemplates
     private static SceneObject Guide()
     {
         Vector2[] strokes = [Vector2.UnitX, -Vector2.UnitX, default, Vector2.UnitY, -Vector2.UnitY, default];
-        return Ui.Layer("GuidePanel", new GuidePanel(),
-            SpeechBubble("GuideText").At(0, -655).With(new GuideText()),
-            Ui.Icon("GuideHand", Art.Get("ClawArrows"), 340).With(
-                new GuideHand(),
-                Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(to.X * JoystickReach, to.Y * JoystickReach))),
-                GuideTemplate.Hand("HandImg"))).Inactive();
+        return Ui.Layer("GuidePanel",
+                SpeechBubble("GuideText").At(0, -655).With(new GuideText()).Out(out GuideText text),
+                Ui.Icon("GuideHand", Art.Get("ClawArrows"), 340)
+                    .With(
+                        Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(to.X * JoystickReach, to.Y * JoystickReach)))
+                            .Out(out Transform path),
+                        GuideTemplate.Hand("HandImg").Out(out Image hand))
+                    .With(new GuideHand { handImg = hand, pathParent = path }).Out(out GuideHand guide))
+            .With(new GuidePanel { guideHand = guide, guideText = text }).Inactive();
     }
 
-    private static SceneObject Dialog() => Theme.Panel<DialogueBoxUIPanel>("DialogueBoxUIPanel",
-        Theme.Card(760),
-        Ui.Icon("Icon", Art.Get("Coin"), 190).At(0, 215),
-        Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, 720, 220).At(0, -10)),
-        Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(-192, -230),
-        Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(192, -230));
+    private static SceneObject Dialog() => Theme.Panel("DialogueBoxUIPanel", out var backdrop,
+            Theme.Card(760),
+            Ui.Icon("Icon", Art.Get("Coin"), 190).At(0, 215),
+            Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, 720, 220).At(0, -10).Out(out Label message)),
+            Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(-192, -230).Out(out Button cancel),
+            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(192, -230).Out(out Button confirm))
+        .With(new DialogueBoxUIPanel { backdrop = backdrop, messageText = message, cancelButton = cancel, confirmButton = confirm });
 }

@@ -7,9 +7,12 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
 
     public DialogueBoxHandle handle = new();
 
-    private Label messageText = null!;
-    private Button confirmButton = null!;
-    private Button cancelButton = null!;
+    /// <summary>What dims the machine behind the box.</summary>
+    public required Veil backdrop;
+
+    public required Label messageText;
+    public required Button confirmButton;
+    public required Button cancelButton;
 
     public void Initialized(DialogueBoxHandle handle) => this.handle = handle;
 
@@ -26,7 +29,7 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
     /// <summary>Shrinks into a button, which then pulses.</summary>
     public void HideToTargetRect(UIRect targetRect)
     {
-        Owner.Find("BG")?.Get<Graphic>()?.FadeTo(0, FlightSeconds);
+        backdrop.FadeTo(0, FlightSeconds);
         Transform.ScaleTo(0, FlightSeconds).OnComplete(() => SetActive(false));
         Transform.MoveTo(targetRect.Position, FlightSeconds).OnComplete(() => Tween.Sequence()
             .Append(targetRect.ScaleTo(targetRect.LocalScale * 1.2f, 0.3f))
@@ -35,9 +38,8 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        messageText = basePanel.Child<Label>("Context/MessageText");
-        confirmButton = Bind("ConfirmButton", OnConfirmClick);
-        cancelButton = Bind("CancelButton", OnCancelClick);
+        confirmButton.Bind(OnConfirmClick);
+        cancelButton.Bind(OnCancelClick);
     }
 
     protected override void OnStart() => UpdateText();

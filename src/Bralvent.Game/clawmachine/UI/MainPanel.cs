@@ -6,43 +6,48 @@ public sealed class MainPanel : MachinePart
     public required SettingUIPanel settingUIPanel;
     public required UIRect leftTopRectTran;
     public required DialogueBoxUIPanel dialogueBoxUIPanel;
+    public required Button setBtn;
+    public required Button resetBtn;
+    public required Label coinCountText;
+    public required Image countDownBox;
+    public required Label countDownText;
+
+    /// <summary>The hidden line that each hint is copied from.</summary>
+    public required HintText hintTemplate;
 
     private readonly List<HintText> hintTextList = [];
-    private HintText _hintTemplate = null!;
-    private Label _coinCount = null!;
-    private Image _countDownBox = null!;
-    private Label _countDown = null!;
     private int? _shownSeconds;
 
     /// <summary>Leads to the shelf.</summary>
-    public Button RightBtn { get; private set; } = null!;
+    public required Button RightBtn { get; init; }
 
     /// <summary>Leads back to the machine.</summary>
-    public Button LeftBtn { get; private set; } = null!;
+    public required Button LeftBtn { get; init; }
 
-    public Button backHomeBtn { get; private set; } = null!;
+    public required Button backHomeBtn { get; init; }
 
-    public Transform CountDownGuideTrans => _countDownBox.Owner.Child("GuideTrans").Transform;
+    /// <summary>Where the guide points at the countdown.</summary>
+    public required Transform CountDownGuideTrans { get; init; }
 
     public void ShowOrHideCountDown(bool show)
     {
         _shownSeconds = null;
-        _countDownBox.SetActive(show);
+        countDownBox.SetActive(show);
     }
 
-    public void UpdateCoinCount() => _coinCount.Text = $"{CatchDollData.GetCoinCount()}";
+    public void UpdateCoinCount() => coinCountText.Text = $"{CatchDollData.GetCoinCount()}";
 
     public void UpdateCountDownText(int value)
     {
         if (value != _shownSeconds)
-            (_shownSeconds, _countDown.Text) = (value, WordIDs.TimeID.Text().Replace("{0}", $"{value}"));
+            (_shownSeconds, countDownText.Text) = (value, WordIDs.TimeID.Text().Replace("{0}", $"{value}"));
     }
 
     public void ShowHintText(string value) => (hintTextList.Find(hint => hint.Idel) ?? CreateHintText()).Show(value);
 
     public HintText CreateHintText()
     {
-        hintTextList.Add(_hintTemplate.Copy(Transform));
+        hintTextList.Add(hintTemplate.Copy(Transform));
         return hintTextList[^1];
     }
 
@@ -66,14 +71,11 @@ public sealed class MainPanel : MachinePart
 
     protected override void OnInit()
     {
-        _hintTemplate = Owner.GetInChildren<HintText>(includeInactive: true)!;
-        (_coinCount, _countDown) = (Named<Label>("CoinCountText"), Named<Label>("CountDownText"));
-        _countDownBox = Named<Image>("CountDownBg");
-        RightBtn = Bind("RightBtn", (Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf)));
-        LeftBtn = Bind("LeftBtn", () => LookAt(SceneType.CatchDollMachine));
-        backHomeBtn = Bind("BackHomeBtn", OnBackHomeBtnClick);
-        Bind("ResetBtn", OnResetBtnClick);
-        Bind("SetBtn", OnSetBtnClick);
+        RightBtn.Bind(Clicking((Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf))));
+        LeftBtn.Bind(Clicking(() => LookAt(SceneType.CatchDollMachine)));
+        backHomeBtn.Bind(Clicking(OnBackHomeBtnClick));
+        resetBtn.Bind(Clicking(OnResetBtnClick));
+        setBtn.Bind(Clicking(OnSetBtnClick));
 
         ShowOrHideCountDown(false);
         UpdateCoinCount();
@@ -83,12 +85,8 @@ public sealed class MainPanel : MachinePart
 
     protected override void OnActivated() => leftTopRectTran.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.ClawCorner);
 
-    private Button Bind(string name, Action onClick)
-    {
-        var button = Named<Button>(name);
-        button.Clicked += (() => GlobalAudio.Play(SFX.ButtonClick)) + onClick;
-        return button;
-    }
+    /// <summary>The action, after the click that the machine's buttons make; unlike the panels' buttons they do not vibrate.</summary>
+    private static Action Clicking(Action action) => (() => GlobalAudio.Play(SFX.ButtonClick)) + action;
 
     private void LookAt(SceneType view) => catchDoll.ChangeSceneType(view);
 

@@ -11,7 +11,11 @@ public sealed class ShowDollPanel : MachinePart
     /// <summary>Degrees per second.</summary>
     public float rotSpeed = 5;
 
-    private Transform dollParent = null!;
+    /// <summary>The turntable that the models stand on.</summary>
+    public required Transform dollParent;
+
+    public required Button getBtn;
+
     private bool autoRot;
 
     public void Show()
@@ -51,8 +55,7 @@ public sealed class ShowDollPanel : MachinePart
 
     protected override void OnInit()
     {
-        dollParent = Owner.Child("DollParent").Transform;
-        Named<Button>("GetBtn").Clicked += (() => Feedback.ButtonTap()) + (Action)OnGetBtnClick;
+        getBtn.Bind((() => Feedback.ButtonTap()) + (Action)OnGetBtnClick);
     }
 
     protected override void OnFrame()

@@ -7,8 +7,11 @@ public static class Theme
     public const float ButtonHeight = 150;
 
     /// <summary>The root of a pop-up: the dimmed scene as "BG", and the content under "BasePanel".</summary>
-    public static SceneObject Panel(string name, params IEnumerable<IScenePart> content) =>
-        Ui.Layer(name, new CanvasGroup(), Ui.Veil("BG", Palette.Dusk), Ui.Layer("BasePanel", content));
+    public static SceneObject Panel(string name, params IEnumerable<IScenePart> content) => Panel(name, out _, content);
+
+    /// <summary>A pop-up that hands out its backdrop, for a panel that fades it.</summary>
+    public static SceneObject Panel(string name, out Veil backdrop, params IEnumerable<IScenePart> content) =>
+        Ui.Layer(name, new CanvasGroup(), Ui.Veil("BG", Palette.Dusk).Out(out backdrop), Ui.Layer("BasePanel", content));
 
     public static SceneObject Panel<T>(string name, params IEnumerable<IScenePart> content) where T : Component, new() => Panel(name, content).With(new T());
 

@@ -39,7 +39,13 @@ public static class BoardScene
             BoxRow(slots).Out(out BaseCollectBoxGroup boxes),
             CoinDisplay().Out(out DisplayCollect coinDisplay));
         slots.collectBoxGroup = boxes;
-        return controller.With(new GameCtrl { boxGroup = boxes, displayCollect = coinDisplay, baseTransportPipelinePrefab = Pipeline() });
+        return controller.With(new GameCtrl
+        {
+            tempSlot3DGroup = slots,
+            boxGroup = boxes,
+            displayCollect = coinDisplay,
+            baseTransportPipelinePrefab = Pipeline(),
+        });
     }
 
     private static SceneObject SlotRow() => new SceneObject("TempSlot3DGroup", new HorizontalLayoutObjectGroup())

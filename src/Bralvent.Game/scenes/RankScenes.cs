@@ -38,11 +38,11 @@ public static class RankScenes
     }
 
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,
-        new TestRankPanel(),
-        Theme.Card(1400, WordIDs.RankID),
-        ToolTheme.Button("Button", "", Tone.Royal, 680, 140).Inactive(),
-        Ui.Column("ButtonLayout", 26).At(0, 50),
-        HostNote(RankProtocol.Server).At(0, -560))));
+            Theme.Card(1400, WordIDs.RankID),
+            ToolTheme.Button("Button", "", Tone.Royal, 680, 140).Inactive().Out(out Button prefab),
+            Ui.Column("ButtonLayout", 26).At(0, 50).Out(out RowLayout column),
+            HostNote(RankProtocol.Server).At(0, -560))
+        .With(new TestRankPanel { prefabBtn = prefab, contextLayoutGroup = column })));
 
     private static IEnumerable<SceneObject> Around(SceneObject screen) => [StandaloneBoot.Build(), BoardScene.Camera(), screen];
 

@@ -12,7 +12,13 @@ public sealed class GlobalCoinSystem : Component
     private const float FlightSeconds = 0.4f;
     private const float CountSeconds = 0.2f;
 
-    private Label? _coinNum;
+    public required Label coinNum;
+
+    /// <summary>Where a badge flies to.</summary>
+    public required Transform coinIcon;
+
+    /// <summary>The hidden badge that each flying one is copied from.</summary>
+    public required SceneObject coinPrefab;
 
     /// <summary>Coins of the balance that the counter does not show yet.</summary>
     private int _onTheirWay;
@@ -51,7 +57,7 @@ public sealed class GlobalCoinSystem : Component
 
     public void Init() => Log.Info("金币系统初始化");
 
-    public void RefreshCoinNum() => _coinNum?.Text = $"{Math.Max(CoinNum - _onTheirWay, Math.Min(CoinNum, 0))}";
+    public void RefreshCoinNum() => coinNum.Text = $"{Math.Max(CoinNum - _onTheirWay, Math.Min(CoinNum, 0))}";
 
     /// <summary>Adds coins and counts the label up to the new balance.</summary>
     public void ScrollCoinNum(int deltaNum, float dur, float delay, Action? finishAct, float finishDelay)
@@ -61,11 +67,7 @@ public sealed class GlobalCoinSystem : Component
         StartRoutine(CountUp(deltaNum, dur, delay, finishAct, finishDelay));
     }
 
-    protected override void OnCreated()
-    {
-        Singleton.Set(this);
-        _coinNum = Owner.Find("CoinNum")?.Get<Label>();
-    }
+    protected override void OnCreated() => Singleton.Set(this);
 
     protected override void OnActivated()
     {
@@ -79,7 +81,7 @@ public sealed class GlobalCoinSystem : Component
     private IEnumerator<Wait> FlyIn(Vector3 from, int amount, bool counts, Action? onComplete)
     {
         _onTheirWay += counts ? amount : 0;
-        var badge = Owner.Child("CoinPrefab").Copy(Owner.GetInParents<Canvas>()!.Transform).Named(BadgeName);
+        var badge = coinPrefab.Copy(Owner.GetInParents<Canvas>()!.Transform).Named(BadgeName);
         badge.Transform.Position = from;
         badge.SetActive(true);
         badge.GetInChildren<Label>()!.Text = $"X{amount}";
@@ -88,7 +90,7 @@ public sealed class GlobalCoinSystem : Component
         yield return Wait.For(Tween.Sequence()
             .Append(badge.GetOrAdd<CanvasGroup>().FadeTo(1, FadeInSeconds))
             .AppendInterval(RestSeconds)
-            .Append(badge.Transform.MoveTo(Owner.Child("coin_icon").Transform.Position, FlightSeconds).Eased(Ease.InQuad)));
+            .Append(badge.Transform.MoveTo(coinIcon.Position, FlightSeconds).Eased(Ease.InQuad)));
 
         if (counts)
             StartRoutine(CountUp(amount, CountSeconds, 0, null, 0));

@@ -14,7 +14,7 @@ public sealed partial class GameCtrl : Component
     public required BaseCollectBoxGroup boxGroup;
     public required DisplayCollect displayCollect;
     public ColorData? colorData;
-    public TempSlot3DGroup tempSlot3DGroup = null!;
+    public required TempSlot3DGroup tempSlot3DGroup;
     public ConfettiDirectionalEffect? directionEffect;
     public TouchLayer? touchLayer;
 
@@ -190,7 +190,6 @@ public sealed partial class GameCtrl : Component
 
     protected override void OnCreated()
     {
-        tempSlot3DGroup = Transform.LFirstOrDefault<TempSlot3DGroup>("TempSlot3DGroup", includeInactive: true)!;
         curSkinIndex = GlobalData.PlayerData.SkinIndex;
         Log.Info($"boxGroup{boxGroup}");
         touchLayer = World.Find<TouchLayer>();

@@ -11,8 +11,12 @@ public sealed class TestRankPanel : Component
     /// <summary>A registration that gets no answer never calls back; by now its request has timed out.</summary>
     private const float BulkPatience = CommUtlis.HttpUtils.JsonTimeoutSeconds + 1;
 
-    private Button prefabBtn = null!;
-    private RowLayout contextLayoutGroup = null!;
+    /// <summary>The hidden button that each is copied from.</summary>
+    public required Button prefabBtn;
+
+    /// <summary>The column that the buttons go in.</summary>
+    public required RowLayout contextLayoutGroup;
+
     private Canvas canvas = null!;
 
     private static GlobalRankManager Manager => GlobalRankManager.Instance;
@@ -45,8 +49,7 @@ public sealed class TestRankPanel : Component
         return button;
     }
 
-    protected override void OnCreated() => (prefabBtn, contextLayoutGroup, canvas) =
-        (Owner.Child<Button>("Button"), Owner.Child<RowLayout>("ButtonLayout"), Owner.GetInParents<Canvas>()!);
+    protected override void OnCreated() => canvas = Owner.GetInParents<Canvas>()!;
 
     protected override void OnFirstFrame()
     {

@@ -6,20 +6,19 @@ public sealed class TestUIPanel : Component
     /// <summary>The buttons have been made.</summary>
     public Action? onInitCompete;
 
+    /// <summary>The hidden button that each is copied from.</summary>
+    public required Button prefabBtn;
+
+    /// <summary>The grid that the buttons go in.</summary>
+    public required Transform content;
+
     private readonly Dictionary<int, Button> _dictBtn = [];
-    private Button prefabBtn = null!;
-    private Transform content = null!;
     private ITestAction? testAction;
 
     /// <summary>Of actions that share an id, each has its button and this finds the first.</summary>
     public Button? GetButtonById(int id) => _dictBtn.GetValueOrDefault(id);
 
-    protected override void OnCreated()
-    {
-        testAction = Owner.Get<ITestAction>();
-        prefabBtn = Owner.Child<Button>("Scroll View/Button");
-        content = Owner.Child("Scroll View/Viewport/Content").Transform;
-    }
+    protected override void OnCreated() => testAction = Owner.Get<ITestAction>();
 
     protected override void OnFirstFrame()
     {
@@ -35,7 +34,7 @@ public sealed class TestUIPanel : Component
     private void AddButton(TestItem item)
     {
         var button = prefabBtn.Copy(content);
-        button.Clicked += item.onClick;
+        button.Bind(item.onClick);
         button.Owner.Named($"Btn_{item.id}").SetActive(true);
         button.Owner.GetInChildren<Label>()!.Text = item.name;
         _dictBtn.TryAdd(item.id, button);

@@ -28,9 +28,10 @@ public static class ToolTheme
         var step = new Vector2(buttonWidth + Gap, buttonHeight + Gap);
         var size = step * new Vector2(columns, rows);
         var content = Ui.Group("Content", new GridLayout { Columns = columns, Step = step }).Sized(size.X, 0);
-        return Ui.Group(typeof(T).Name, new TestUIPanel(), source, Ui.Group("Scroll View",
-            Button("Button", "", Tone.Royal, buttonWidth, buttonHeight).Inactive(),
-            Ui.Scroll("Viewport", size.X, size.Y, content))).Sized(size.X, size.Y);
+        return Ui.Group(typeof(T).Name, Ui.Group("Scroll View",
+                Button("Button", "", Tone.Royal, buttonWidth, buttonHeight).Inactive().Out(out Button prefab),
+                Ui.Scroll("Viewport", size.X, size.Y, content)))
+            .With(new TestUIPanel { prefabBtn = prefab, content = content.Transform }, source).Sized(size.X, size.Y);
     }
 
     /// <summary>The canvas of a side scene, with its title on a ribbon.</summary>

@@ -107,7 +107,7 @@ public class BaseUIMono : Component
         OnActive(false);
     }
 
-    /// <summary>Where a panel finds its children and binds its buttons.</summary>
+    /// <summary>Where a panel binds the buttons that its template handed it.</summary>
     protected virtual void OnAwake() { }
 
     protected virtual void OnStart() { }
@@ -139,15 +139,8 @@ public class BaseUIMono : Component
         }
     }
 
-    /// <summary>Binds the button at a path under the content, and returns it.</summary>
-    protected Button Bind(string path, Action onClick)
-    {
-        var button = basePanel.Child<Button>(path);
-        button.Clicked += onClick;
-        return button;
-    }
-
-    protected void BindBtnEvent(Button button) => button.Clicked += onTapBtn;
+    /// <summary>Gives a button of the panel the tap feedback, as the panel does for those of its template when it is made.</summary>
+    protected static void BindBtnEvent(Button button) => button.Bind(onTapBtn);
 
     private static void onTapBtn() => Feedback.ButtonTap();
 

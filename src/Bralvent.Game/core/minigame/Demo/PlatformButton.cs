@@ -12,7 +12,7 @@ public abstract class PlatformButton : Component
 
     protected override void OnCreated()
     {
-        Owner.Require<Button>().Clicked += OnClick;
+        Owner.Require<Button>().Bind(OnClick);
         Show(false);
     }
 

@@ -9,19 +9,14 @@ public sealed class RecordingBtn : PlatformButton
     private const float ShortestSeconds = 3;
     private const float LongestSeconds = 290;
 
-    private Label _text = null!;
+    public required Label _text;
+
     private bool _isWaitingRecordingComplete;
 
     /// <summary>A finished recording waits to be shared.</summary>
     private bool _isRecordingCache;
 
     private static bool CanRecord => MiniGameSolution.Initialized && Utilities.IsRecordingEnable;
-
-    protected override void OnCreated()
-    {
-        _text = Owner.Child<Label>("RecordingBtnText");
-        base.OnCreated();
-    }
 
     protected override void OnActivated() => StartRoutine(Polling(Refresh));
 

@@ -3,9 +3,12 @@ namespace TovrinMiniGame;
 /// <summary>The pop-up that leads to the host's side bar.</summary>
 public sealed class SlideBarPanel : Component
 {
+    public required Button closeBtn;
+    public required Button enterSliderBarBtn;
+
     protected override void OnCreated()
     {
-        Owner.Child<Button>("PopUp/CloseBtn").Clicked += () => SetActive(false);
-        Owner.Child<Button>("PopUp/EnterSliderBarBtn").Clicked += () => MiniGameSolution.Utilities.EnterSlideBar();
+        closeBtn.Bind(() => SetActive(false));
+        enterSliderBarBtn.Bind(() => MiniGameSolution.Utilities.EnterSlideBar());
     }
 }

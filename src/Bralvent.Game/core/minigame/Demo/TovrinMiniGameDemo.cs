@@ -5,8 +5,12 @@ public sealed class TovrinMiniGameDemo : Component
 {
     private const string ShareKey = "1";
 
-    private Transform _buttonsContent = null!;
-    private Button _buttonOrigin = null!;
+    /// <summary>The column that the service buttons go in.</summary>
+    public required Transform _buttonsContent;
+
+    /// <summary>The hidden button that each is copied from.</summary>
+    public required Button _buttonOrigin;
+
     private Button? _showRewardButton;
 
     private static IMiniGameUtilities Utilities => MiniGameSolution.Utilities;
@@ -16,18 +20,16 @@ public sealed class TovrinMiniGameDemo : Component
         var button = _buttonOrigin.Copy(_buttonsContent);
         button.Owner.Named(text).SetActive(true);
         CaptionOf(button).Text = text;
-        button.Clicked += () =>
+        button.Bind(() =>
         {
             onClickAction(button);
             MiniGameSolution.Vibrate.Trigger(1);
-        };
+        });
         return button;
     }
 
     protected override void OnCreated()
     {
-        _buttonsContent = Owner.Child("ButtonsContent").Transform;
-        _buttonOrigin = Owner.Child<Button>("Button");
         NewButton("Init", Init);
     }
 

@@ -3,9 +3,11 @@ namespace TovrinMiniGame;
 /// <summary>Holds and reuses the toasts. A new one pushes those still showing upwards.</summary>
 public sealed class TipPanel : Component
 {
+    /// <summary>The hidden toast that the others are copied from.</summary>
+    public required TipPopUI _originTip;
+
     private readonly List<TipPopUI> _tipPool = [];
     private readonly List<TipPopUI> _activeTips = [];
-    private TipPopUI _originTip = null!;
 
     public void ShowTip(string text)
     {
@@ -24,7 +26,6 @@ public sealed class TipPanel : Component
 
     protected override void OnCreated()
     {
-        _originTip = Owner.Child<TipPopUI>("TipPop");
         _originTip.SetActive(false);
     }
 }

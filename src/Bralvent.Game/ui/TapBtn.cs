@@ -3,9 +3,9 @@ namespace Bralvent.UI;
 /// <summary>Gives a button outside the panels the usual tap feedback.</summary>
 public sealed class TapBtn : Component
 {
-    protected override void OnFirstFrame() => Owner.Require<Button>().Clicked += () =>
+    protected override void OnFirstFrame() => Owner.Require<Button>().Bind(() =>
     {
         Log.Info("TapBtn OnClick");
         Feedback.ButtonTap();
-    };
+    });
 }

@@ -18,7 +18,7 @@ public sealed class TemplateMainDemo : Component
         foreach (var (button, onClick) in buttonList.Zip((Action[])[_OnButton01Clk, _OnButton02Clk, _OnButton03Clk]))
         {
             button.Clicked -= onClick;
-            button.Clicked += onClick;
+            button.Bind(onClick);
         }
     }
 

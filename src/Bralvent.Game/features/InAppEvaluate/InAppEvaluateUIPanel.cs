@@ -63,11 +63,11 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
         foreach (var (index, star) in stars.Index())
         {
             star.Owner.Name = $"Star_{index}";
-            star.Clicked += () => OnTapStar(star);
+            star.Bind(() => OnTapStar(star));
         }
         Light(0);
-        evaluateBtn.Clicked += OnTapEvaluateBtn;
-        cancelBtn.Clicked += OnTapCancelBtn;
+        evaluateBtn.Bind(OnTapEvaluateBtn);
+        cancelBtn.Bind(OnTapCancelBtn);
     }
 
     private void Light(int count)

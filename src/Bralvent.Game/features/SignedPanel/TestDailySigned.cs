@@ -9,10 +9,10 @@ public sealed class TestDailySigned : Component
     protected override void OnCreated()
     {
         MiniGameSolution.Instance.Init(null);
-        button.Clicked += () =>
+        button.Bind(() =>
         {
             panel.SetActive(true);
             panel.ShowPanel(null);
-        };
+        });
     }
 }

@@ -31,7 +31,7 @@ public sealed class GmLanguageUIPanel : Component
             toggle.Owner.GetInChildren<Label>()!.Text = $"{language}";
             (toggle.Group, toggle.IsOn) = (toggleGroup, language == selectedLanguage);
         }
-        closeButton.Clicked += Submit;
+        closeButton.Bind(Submit);
     }
 
     private void Submit()

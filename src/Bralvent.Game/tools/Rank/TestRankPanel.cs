@@ -44,7 +44,8 @@ public sealed class TestRankPanel : Component
         var button = prefabBtn.Copy(contextLayoutGroup.Transform);
         button.Owner.Name = lable;
         button.Owner.GetInChildren<Label>()!.Text = lable;
-        button.Clicked += clickAction;
+        if (clickAction is not null)
+            button.Bind(clickAction);
         button.SetActive(true);
         return button;
     }

@@ -36,9 +36,9 @@ public sealed class PropUI : BaseUIMono
     {
         _btnAdUse.SetActive(type == OfferKind.Ad);
         _btnShareUse.SetActive(type == OfferKind.Share);
-        _btnClose.Clicked += Decline;
-        _btnAdUse.Clicked += WatchAd;
-        _btnShareUse.Clicked += Share;
+        _btnClose.Bind(Decline);
+        _btnAdUse.Bind(WatchAd);
+        _btnShareUse.Bind(Share);
     }
 
     protected override void OnDestroySelf()

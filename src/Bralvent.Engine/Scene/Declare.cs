@@ -3,7 +3,8 @@ namespace Bralvent.Engine;
 /// <summary>The words that templates are written in. Each returns its object, so a tree is one expression.</summary>
 public static class Declare
 {
-    public static SceneObject At(this SceneObject target, float x, float y, float z = 0) => target.At(new Vector3(x, y, z));
+    /// <summary>Sets the local position from its coordinates, of which those not given are 0.</summary>
+    public static SceneObject At(this SceneObject target, float x = 0, float y = 0, float z = 0) => target.At(new Vector3(x, y, z));
 
     /// <summary>Sets the local position; of a UI object, the position relative to its anchors.</summary>
     public static SceneObject At(this SceneObject target, Vector3 position)

@@ -18,10 +18,10 @@ public static class Ui
 
     /// <summary>An image that keeps its proportions inside a square.</summary>
     public static SceneObject Icon(string name, Sprite? sprite, float size, Color? tint = null) =>
-        Image(name, sprite, size, size, tint).Set<Image>(image => image.PreserveAspect = true);
+        Image(name, sprite, width: size, height: size, tint).Set<Image>(image => image.PreserveAspect = true);
 
     public static SceneObject Label(string name, string text, TextStyle style, float width, float? height = null) =>
-        Group(name, new Label { Text = text, Style = style }).Sized(width, height ?? style.Size * 1.4f);
+        Group(name, new Label { Text = text, Style = style }).Sized(width, height: height ?? style.Size * 1.4f);
 
     public static SceneObject Veil(string name, Color color) => Layer(name, new Veil { Color = color });
 
@@ -58,7 +58,7 @@ public static class Ui
     public static SceneObject Stretched(this SceneObject target, float margin = 0)
     {
         (target.Rect.AnchorMin, target.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-        return target.Sized(-2 * margin, -2 * margin);
+        return target.Sized(width: -2 * margin, height: -2 * margin);
     }
 
     /// <summary>Makes the object's rectangle stop the pointer.</summary>

@@ -9,12 +9,12 @@ public static class LauncherScenes
     {
         var settings = SettingsPanel().Inactive();
         var screen = ToolTheme.Screen(SceneNameDefine.MainScene,
-            Ui.Icon("Emblem", Art.Get("YarnBall"), 360).At(0, 330),
-            Ui.Column("Buttons", 30,
+            Ui.Icon("Emblem", Art.Get("YarnBall"), size: 360).At(y: 330),
+            Ui.Column("Buttons", gap: 30,
                 ToolTheme.Button("Button01", SceneNameDefine.RotatingCubeScene, Tone.Go).Out(out Button first),
                 ToolTheme.Button("Button02", "Button 02").Out(out Button second),
-                ToolTheme.Button("Button03", "Button 03").Out(out Button third)).At(0, -200),
-            Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90).Out(out Button gear),
+                ToolTheme.Button("Button03", "Button 03").Out(out Button third)).At(y: -200),
+            Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90).Out(out Button gear),
             settings);
         var menu = screen.Add(new TemplateMainDemo { buttonList = [first, second, third], settingsPanel = settings.Require<SettingPanel>() });
         gear.Bind(menu._OnSettingsBtnClk);
@@ -24,7 +24,7 @@ public static class LauncherScenes
     public static IEnumerable<SceneObject> BuildCube()
     {
         var cube = new SceneObject("Cube", new MeshRenderer(Shapes.Box(new Vector3(4), 0.4f), Figure.WoolOf("orange"))).Turned(x: -20);
-        var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, 90, -90);
+        var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90);
         back.Require<Button>().Bind(cube.Add<RotatingCubeGame>().OnBackBtnClk);
         return [StandaloneBoot.Build(), BoardScene.Camera(), cube, ToolTheme.Screen(SceneNameDefine.RotatingCubeScene, back)];
     }
@@ -35,20 +35,22 @@ public static class LauncherScenes
     private static SceneObject SettingsPanel()
     {
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(SettingsHeight, WordIDs.SettingID).With(
-                Ui.Group("TestBtn", new PointerTrigger()).Sized(520, 130).Anchored(Anchor.Top).Solid().Out(out PointerTrigger hidden)),
-            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(-240, 295).Out(out Faces music),
-            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(0, 295).Out(out Faces sound),
-            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(240, 295).Out(out Faces vibrate),
-            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(0, -4).Out(out Button resume),
-            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(0, -184).Out(out Button retry),
-            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(0, -364).Out(out Button back),
-            Theme.CloseButton(SettingsHeight).Out(out Button close),
-            SettingTemplate.CodeEntry(out var code, out var check).At(0, 720).Out(out SceneObject codeEntry),
+            Theme.Card(height: SettingsHeight, WordIDs.SettingID).With(
+                Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
+                    .Out(out PointerTrigger hidden)),
+            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(x: -240, y: 295).Out(out Faces music),
+            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(y: 295).Out(out Faces sound),
+            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(x: 240, y: 295).Out(out Faces vibrate),
+            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(y: -4).Out(out Button resume),
+            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(y: -184).Out(out Button retry),
+            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(y: -364).Out(out Button back),
+            Theme.CloseButton(cardHeight: SettingsHeight).Out(out Button close),
+            SettingTemplate.CodeEntry(out var code, out var check).At(y: 720).Out(out SceneObject codeEntry),
             Ui.Layer("TestPanel",
-                CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(0, -800),
-                ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, 400).At(-210, -650).Out(out Button clear),
-                ToolTheme.Button("NoAdBtn", "", out Label noAdTip, Tone.Royal, 400).At(210, -650).Out(out Button noAd)).Out(out SceneObject tools)));
+                CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(y: -800),
+                ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, width: 400).At(x: -210, y: -650).Out(out Button clear),
+                ToolTheme.Button("NoAdBtn", "", out Label noAdTip, Tone.Royal, width: 400).At(x: 210, y: -650).Out(out Button noAd))
+                    .Out(out SceneObject tools)));
 
         var panel = root.Add(new SettingPanel
         {

@@ -21,10 +21,10 @@ public static class RankScenes
     public static IEnumerable<SceneObject> Feedback()
     {
         var screen = Ui.Canvas("Canvas", Layers.Panels,
-            Theme.Card(760),
-            Ui.Icon("Emblem", Art.Get("YarnBall"), 280).At(0, 170),
-            Theme.Button("FeedbackBtn", WordIDs.FeedbackID, Tone.Go).At(0, -100).Out(out Button button),
-            HostNote(FeedbackUploadManager.Server).At(0, -255));
+            Theme.Card(height: 760),
+            Ui.Icon("Emblem", Art.Get("YarnBall"), size: 280).At(y: 170),
+            Theme.Button("FeedbackBtn", WordIDs.FeedbackID, Tone.Go).At(y: -100).Out(out Button button),
+            HostNote(FeedbackUploadManager.Server).At(y: -255));
         return Around(screen.With(new FeedBackDemo { button = button, canvas = screen.Require<Canvas>() }));
     }
 
@@ -33,15 +33,15 @@ public static class RankScenes
         var board = RankTemplates.Board().Require<RankUIPanel>();
         var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
         return Around(Ui.Canvas("Canvas", Layers.Panels,
-            Theme.Card(720, WordIDs.RankID),
-            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(0, -10)));
+            Theme.Card(height: 720, WordIDs.RankID),
+            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
     }
 
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,
-            Theme.Card(1400, WordIDs.RankID),
-            ToolTheme.Button("Button", "", Tone.Royal, 680, 140).Inactive().Out(out Button prefab),
-            Ui.Column("ButtonLayout", 26).At(0, 50).Out(out RowLayout column),
-            HostNote(RankProtocol.Server).At(0, -560))
+            Theme.Card(height: 1400, WordIDs.RankID),
+            ToolTheme.Button("Button", "", Tone.Royal, width: 680, height: 140).Inactive().Out(out Button prefab),
+            Ui.Column("ButtonLayout", gap: 26).At(y: 50).Out(out RowLayout column),
+            HostNote(RankProtocol.Server).At(y: -560))
         .With(new TestRankPanel { prefabBtn = prefab, contextLayoutGroup = column })));
 
     private static IEnumerable<SceneObject> Around(SceneObject screen) => [StandaloneBoot.Build(), BoardScene.Camera(), screen];
@@ -49,5 +49,5 @@ public static class RankScenes
     /// <summary>Says where requests go, since without a host the buttons seem to do nothing.</summary>
     private static SceneObject HostNote(Endpoint server) => Theme.Label("HostNote",
         server.Url() is { Length: > 0 } url ? url : $"No server: set \"{server.HostSetting}\" in settings.json.",
-        TextStyles.Caption, 740, 90);
+        TextStyles.Caption, width: 740, height: 90);
 }

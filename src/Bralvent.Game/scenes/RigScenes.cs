@@ -12,7 +12,8 @@ public static class RigScenes
         StandaloneBoot.Build(),
         BoardScene.Camera(),
         ToolTheme.Screen("Goods album", ToolTheme.Actions(
-            new TestCollectPanel { albumTemplate = AlbumTemplate.Build().Require<CollectUIPanel>() }, columns: 1, rows: 3, 560, 130)),
+            new TestCollectPanel { albumTemplate = AlbumTemplate.Build()
+                .Require<CollectUIPanel>() }, columns: 1, rows: 3, buttonWidth: 560, buttonHeight: 130)),
     ];
 
     public static IEnumerable<SceneObject> BuildKnit() =>
@@ -51,18 +52,20 @@ public static class RigScenes
     {
         const int Rows = 30, Target = 17;
         var content = Ui.Group("Content", new GridLayout { Step = new Vector2(0, 130) }).With(Enumerable.Range(0, Rows).Select(row =>
-            Ui.Image($"Row{row}", Plates.Tile, 680, 116).With(Ui.Label("Text", $"{row}", TextStyles.Heading, 200).At(0, 4))));
-        var marker = Ui.Image("Target", Plates.Bar(Tone.Berry), 760, 140).At(0, -40);
+            Ui.Image($"Row{row}", Plates.Tile, width: 680, height: 116)
+                .With(Ui.Label("Text", $"{row}", TextStyles.Heading, width: 200).At(y: 4))));
+        var marker = Ui.Image("Target", Plates.Bar(Tone.Berry), width: 760, height: 140).At(y: -40);
         return
         [
             BoardScene.Camera(),
-            ToolTheme.Screen("Scroll aid", Theme.Card(1240).At(0, -40), marker, Hint($"Press Space to bring row {Target} to the mark"),
-                Ui.Scroll("Viewport", 760, 1100, content).At(0, -30)
+            ToolTheme.Screen("Scroll aid", Theme.Card(height: 1240)
+                .At(y: -40), marker, Hint($"Press Space to bring row {Target} to the mark"),
+                Ui.Scroll("Viewport", width: 760, height: 1100, content).At(y: -30)
                     .With(new ScrollRectCtrl { targetTransform = marker.Transform, targetIndex = Target })),
         ];
     }
 
     private static SceneObject Bead(string name) => new(name, new MeshRenderer(Shapes.Ball(new Vector3(0.5f)), Wool.Wood));
 
-    private static SceneObject Hint(string text) => Ui.Label("Hint", text, TextStyles.Body, 960).Anchored(Anchor.Bottom, y: 150);
+    private static SceneObject Hint(string text) => Ui.Label("Hint", text, TextStyles.Body, width: 960).Anchored(Anchor.Bottom, y: 150);
 }

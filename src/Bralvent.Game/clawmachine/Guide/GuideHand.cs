@@ -51,7 +51,7 @@ public sealed class GuideHand : Component
         Rect.KillTweens();
         handImg.KillTweens();
         handImg.Transform.KillTweens();
-        handImg.Owner.At(0, 0);
+        handImg.Owner.At(x: 0, y: 0);
         handImg.FadeTo(alpha, FadeSeconds);
     }
 }

@@ -25,9 +25,9 @@ internal static class ClawUITemplates
         var camera = new Camera { Order = Layers.Panels + 2, LayerMask = 1 << PrizeLayer, FieldOfView = 22 };
         var canvas = Ui.Canvas("PrizeCanvas", Layers.Panels + 1,
             Ui.Veil("BG", Palette.Dusk),
-            Theme.Rays("Rays", 1200).At(0, 40),
-            Theme.Ribbon(WordIDs.DollWonID).At(0, 600),
-            Theme.Button("GetBtn", WordIDs.GetID, Tone.Go).At(0, -560).Out(out Button collect));
+            Theme.Rays("Rays", size: 1200).At(y: 40),
+            Theme.Ribbon(WordIDs.DollWonID).At(y: 600),
+            Theme.Button("GetBtn", WordIDs.GetID, Tone.Go).At(y: -560).Out(out Button collect));
         return new SceneObject("ShowDollPanel",
             new ShowDollPanel { uiCamera = camera, dollObjs = models, rotSpeed = 40, dollParent = turntable.Transform, getBtn = collect },
             turntable,
@@ -38,17 +38,19 @@ internal static class ClawUITemplates
     private static SceneObject Controls(DialogueBoxUIPanel dialog) => Ui.Layer("MainPanel",
             Ui.Group("LeftTop",
                 Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm).Out(out Button home),
-                Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(ButtonPitch, 0).Out(out Button settings),
-                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(2 * ButtonPitch, 0).Out(out Button reset))
+                Theme.IconButton("SetBtn", "IconGear", Tone.Calm).At(x: ButtonPitch).Out(out Button settings),
+                Theme.IconButton("ResetBtn", "IconRetry", Tone.Warm).At(x: 2 * ButtonPitch).Out(out Button reset))
                     .Anchored(Anchor.TopLeft).Out(out UIRect corner),
-            Theme.Pill("CoinCount", 170, 76).Anchored(Anchor.TopRight, -112, -120).With(
-                Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, 96).At(24, 2).Out(out Label coins),
-                Ui.Icon("Icon", Art.Get("Coin"), 88).At(-66, 0)),
-            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 520, 220).At(0, 612).Out(out Image countDownBox).With(
-                Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8).Out(out Label countDown),
-                Ui.Group("GuideTrans").At(60, -60).Out(out Transform countDownGuide)),
-            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive().Out(out Button toShelf),
-            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 150).Inactive().Out(out Button toMachine),
+            Theme.Pill("CoinCount", width: 170, height: 76).Anchored(Anchor.TopRight, x: -112, y: -120).With(
+                Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, width: 96).At(x: 24, y: 2).Out(out Label coins),
+                Ui.Icon("Icon", Art.Get("Coin"), size: 88).At(x: -66)),
+            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), width: 520, height: 220).At(y: 612).Out(out Image countDownBox).With(
+                Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, size: 76), width: 400).At(y: 8).Out(out Label countDown),
+                Ui.Group("GuideTrans").At(x: 60, y: -60).Out(out Transform countDownGuide)),
+            Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, size: 150).Anchored(Anchor.BottomRight, x: -150, y: 150).Inactive()
+                .Out(out Button toShelf),
+            Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, size: 150).Anchored(Anchor.BottomLeft, x: 150, y: 150).Inactive()
+                .Out(out Button toMachine),
             SpeechBubble("HintText").With(new HintText()).Inactive().Out(out HintText hint))
         .With(new MainPanel
         {
@@ -67,17 +69,17 @@ internal static class ClawUITemplates
             hintTemplate = hint,
         });
 
-    private static SceneObject SpeechBubble(string name) => Ui.Image(name, Plates.Toast, 880, 150)
-        .With(new CanvasGroup(), Theme.Label("Text", "", Bubble, 800, 116).At(0, 2));
+    private static SceneObject SpeechBubble(string name) => Ui.Image(name, Plates.Toast, width: 880, height: 150)
+        .With(new CanvasGroup(), Theme.Label("Text", "", Bubble, width: 800, height: 116).At(y: 2));
 
     private static SceneObject Guide()
     {
         Vector2[] strokes = [Vector2.UnitX, -Vector2.UnitX, default, Vector2.UnitY, -Vector2.UnitY, default];
         return Ui.Layer("GuidePanel",
-                SpeechBubble("GuideText").At(0, -655).With(new GuideText()).Out(out GuideText text),
-                Ui.Icon("GuideHand", Art.Get("ClawArrows"), 340)
+                SpeechBubble("GuideText").At(y: -655).With(new GuideText()).Out(out GuideText text),
+                Ui.Icon("GuideHand", Art.Get("ClawArrows"), size: 340)
                     .With(
-                        Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(to.X * JoystickReach, to.Y * JoystickReach)))
+                        Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(x: to.X * JoystickReach, y: to.Y * JoystickReach)))
                             .Out(out Transform path),
                         GuideTemplate.Hand("HandImg").Out(out Image hand))
                     .With(new GuideHand { handImg = hand, pathParent = path }).Out(out GuideHand guide))
@@ -85,10 +87,10 @@ internal static class ClawUITemplates
     }
 
     private static SceneObject Dialog() => Theme.Panel("DialogueBoxUIPanel", out var backdrop,
-            Theme.Card(760),
-            Ui.Icon("Icon", Art.Get("Coin"), 190).At(0, 215),
-            Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, 720, 220).At(0, -10).Out(out Label message)),
-            Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(-192, -230).Out(out Button cancel),
-            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(192, -230).Out(out Button confirm))
+            Theme.Card(height: 760),
+            Ui.Icon("Icon", Art.Get("Coin"), size: 190).At(y: 215),
+            Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, width: 720, height: 220).At(y: -10).Out(out Label message)),
+            Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(x: -192, y: -230).Out(out Button cancel),
+            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(x: 192, y: -230).Out(out Button confirm))
         .With(new DialogueBoxUIPanel { backdrop = backdrop, messageText = message, cancelButton = cancel, confirmButton = confirm });
 }

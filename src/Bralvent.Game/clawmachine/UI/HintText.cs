@@ -12,7 +12,7 @@ public sealed class HintText : Component
     public void Show(string value)
     {
         Idel = false;
-        Owner.At(0, 0).SetActive(true);
+        Owner.At(x: 0, y: 0).SetActive(true);
         Owner.GetInChildren<Label>()!.Text = value;
         var group = Owner.Require<CanvasGroup>();
         group.Alpha = 1;

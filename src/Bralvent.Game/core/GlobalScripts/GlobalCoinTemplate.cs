@@ -5,12 +5,12 @@ public static class GlobalCoinTemplate
 {
     public const string Path = "GlobalCoinSystem/GlobalCoinSystem";
 
-    public static SceneObject Build() => Theme.Pill("GlobalCoinSystem", 170, 76).Anchored(Anchor.TopRight, -112, -90)
+    public static SceneObject Build() => Theme.Pill("GlobalCoinSystem", width: 170, height: 76).Anchored(Anchor.TopRight, x: -112, y: -90)
         .With(
-            Theme.Label("CoinNum", "0", TextStyles.Heading with { Size = 44 }, 96).At(24, 2).Out(out Label count),
-            Ui.Icon("coin_icon", Art.Get("Coin"), 88).At(-66, 0).Out(out Transform icon),
-            Ui.Icon("CoinPrefab", Art.Get("Coin"), 96).Inactive().With(
+            Theme.Label("CoinNum", "0", TextStyles.Heading with { Size = 44 }, width: 96).At(x: 24, y: 2).Out(out Label count),
+            Ui.Icon("coin_icon", Art.Get("Coin"), size: 88).At(x: -66).Out(out Transform icon),
+            Ui.Icon("CoinPrefab", Art.Get("Coin"), size: 96).Inactive().With(
                 new CanvasGroup { Alpha = 0 },
-                Theme.Label("Amount", "", TextStyles.On(Tone.Warm), 160).At(0, -76)).Out(out SceneObject badge))
+                Theme.Label("Amount", "", TextStyles.On(Tone.Warm), width: 160).At(y: -76)).Out(out SceneObject badge))
         .With(new GlobalCoinSystem { coinNum = count, coinIcon = icon, coinPrefab = badge }, new CanvasGroup());
 }

@@ -19,15 +19,17 @@ public static class ArtTemplates
     private static KnitConfig Pictures => Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
 
     public static SceneObject Gallery() => Theme.Panel(UIAssetStr.ArtCollectionUI,
-            Theme.Card(GalleryHeight, WordIDs.LobbyGalleryID, GalleryWidth),
+            Theme.Card(height: GalleryHeight, WordIDs.LobbyGalleryID, width: GalleryWidth),
             Ui.Group("Progress",
-                Theme.Track("Track", BarWidth, 60),
-                Theme.Fill("Fill", BarWidth, 60).Out(out Image fill),
-                Theme.Label("ProgressText", "", TextStyles.Banner with { Size = 40, Wraps = false }, BarWidth - 60).Out(out Label progress))
-                .At(0, 595),
-            Ui.Scroll("DisplayView", 840, 1220, Ui.Group("Content", new GridLayout { Columns = 2, Step = new(410, 480) }).Sized(840, 0))
-                .At(0, -70).With(Cell().Out(out ArtCollectionItemBtn cell)).Out(out ScrollView view),
-            Theme.CloseButton(GalleryHeight, GalleryWidth).Out(out Button close))
+                Theme.Track("Track", width: BarWidth, height: 60),
+                Theme.Fill("Fill", width: BarWidth, height: 60).Out(out Image fill),
+                Theme.Label("ProgressText", "", TextStyles.Banner with { Size = 40, Wraps = false }, width: BarWidth - 60)
+                    .Out(out Label progress))
+                .At(y: 595),
+            Ui.Scroll("DisplayView", width: 840, height: 1220, Ui.Group("Content", new GridLayout { Columns = 2, Step = new(410, 480) })
+                .Sized(width: 840, height: 0))
+                .At(y: -70).With(Cell().Out(out ArtCollectionItemBtn cell)).Out(out ScrollView view),
+            Theme.CloseButton(cardHeight: GalleryHeight, cardWidth: GalleryWidth).Out(out Button close))
         .With(new ArtCollectionUI
         {
             artItemData = Album(),
@@ -40,16 +42,17 @@ public static class ArtTemplates
 
     public static SceneObject Showcase() => Ui.Veil(UIAssetStr.ArtDisplayUIPanel, Color.Clear).Inactive()
         .With(
-            Ui.Group("Light", Theme.Rays("Rays", 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f)))
-                .At(0, 110).Scaled(2.1f).Out(out SceneObject light),
-            Ui.Image("Photo", Frame, 880, 904).At(0, 110).Out(out Transform photo).With(
-                Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), 804, 812).At(0, 8),
-                Ui.Icon("Target", null, 794).At(0, 8).Out(out Image picture)),
-            Theme.Ribbon().Named("DisplayName").At(0, 680).Out(out SceneObject ribbon)
-                .With(Theme.Label("Text", "", Theme.RibbonText, 540).At(0, 16).Out(out Label name)),
-            Ui.Group("Description", Theme.Label("Text", "", TextStyles.Body with { Color = Palette.Cream }, 860, 150).Out(out Label text))
-                .At(0, -460).Out(out SceneObject description),
-            Theme.Button("CloseBtn", WordIDs.ConfirmID, Tone.Warm).At(0, -660).Out(out Button close))
+            Ui.Group("Light", Theme.Rays("Rays", size: 800).Set<Image>(rays => rays.Color = Palette.Of(Tone.Warm).Lighter(0.4f)))
+                .At(y: 110).Scaled(2.1f).Out(out SceneObject light),
+            Ui.Image("Photo", Frame, width: 880, height: 904).At(y: 110).Out(out Transform photo).With(
+                Ui.Image("Mount", new PlateSprite(Palette.Cream, 16), width: 804, height: 812).At(y: 8),
+                Ui.Icon("Target", null, size: 794).At(y: 8).Out(out Image picture)),
+            Theme.Ribbon().Named("DisplayName").At(y: 680).Out(out SceneObject ribbon)
+                .With(Theme.Label("Text", "", Theme.RibbonText, width: 540).At(y: 16).Out(out Label name)),
+            Ui.Group("Description", Theme.Label("Text", "", TextStyles.Body with { Color = Palette.Cream }, width: 860, height: 150)
+                .Out(out Label text))
+                .At(y: -460).Out(out SceneObject description),
+            Theme.Button("CloseBtn", WordIDs.ConfirmID, Tone.Warm).At(y: -660).Out(out Button close))
         .With(new ArtDisplayUIPanel
         {
             artDataConfig = Exhibits(),
@@ -63,13 +66,15 @@ public static class ArtTemplates
             closeButton = close,
         });
 
-    private static SceneObject Cell() => Ui.Image("ItemPrefabBtn", Plates.Tile, 384, 456).Clickable().Inactive()
+    private static SceneObject Cell() => Ui.Image("ItemPrefabBtn", Plates.Tile, width: 384, height: 456).Clickable().Inactive()
         .With(
-            Ui.Icon("Lock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image locked).With(
-                Ui.Image("Badge", Plates.Round(Tone.Quiet), 84, 90).At(128, -128).With(Ui.Icon("Icon", Art.Get("IconLock"), 48).At(0, 4))),
-            Ui.Icon("UnLock", null, Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image unlocked),
-            Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, Thumbnail).Out(out Label name))
-                .At(0, -176))
+            Ui.Icon("Lock", null, size: Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image locked).With(
+                Ui.Image("Badge", Plates.Round(Tone.Quiet), width: 84, height: 90).At(x: 128, y: -128)
+                    .With(Ui.Icon("Icon", Art.Get("IconLock"), size: 48).At(y: 4))),
+            Ui.Icon("UnLock", null, size: Thumbnail).At(ArtCollectionItemBtn.PicturePlace).Out(out Image unlocked),
+            Ui.Group("DisplayName", Theme.Label("DisplayNameText", "", TextStyles.Heading with { Size = 40 }, width: Thumbnail)
+                .Out(out Label name))
+                .At(y: -176))
         .With(new ArtCollectionItemBtn { lockedPicture = locked, unlockedPicture = unlocked, nameText = name });
 
     private static ArtDataConfig Exhibits() =>

@@ -22,19 +22,21 @@ public static class AlbumTemplate
         var atlas = new SpriteAtlas(CollectSpriteManager.PictureFolder);
         var panel = Theme.Panel(UIAssetStr.CollectUIPanel,
             Ui.Group("Page",
-                Theme.Card(Height, WordIDs.AlbumID, Width),
-                Ui.Row("Tabs", 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas)))
-                    .At(0, 618).Out(out SceneObject tabs),
-                Theme.Well("Well", 884, 1160).At(0, -44),
-                ScrollTemplates.Grid("Grid", 884, 1136, new GridLayout { Columns = 3, Step = new Vector2(284, 346), Padding = 4 })
-                    .At(0, -44)
+                Theme.Card(height: Height, WordIDs.AlbumID, width: Width),
+                Ui.Row("Tabs", gap: 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas)))
+                    .At(y: 618).Out(out SceneObject tabs),
+                Theme.Well("Well", width: 884, height: 1160).At(y: -44),
+                ScrollTemplates.Grid("Grid", width: 884, height: 1136,
+                    new GridLayout { Columns = 3, Step = new Vector2(284, 346), Padding = 4 })
+                    .At(y: -44)
                     .With(new CollectUIPanelScrollViewCtr { itemPrefab = Item() }).Out(out CollectUIPanelScrollViewCtr grid),
                 Ui.Group("Progress",
-                    Theme.Track("Track", BarWidth, 60),
-                    Theme.Fill("Fill", BarWidth, 60, Tone.Go).Out(out Image fill),
-                    Theme.Label("Text", "", TextStyles.Banner with { Size = 38 }, BarWidth - 60).Out(out Label progress)).At(0, -688),
-                Theme.CloseButton(Height, Width).Out(out Button close)).At(0, -70),
-            Ui.Group("CollectTarget", Ui.Icon("Image", null, 256).Out(out Image flyingPicture)).Out(out Transform flying));
+                    Theme.Track("Track", width: BarWidth, height: 60),
+                    Theme.Fill("Fill", width: BarWidth, height: 60, Tone.Go).Out(out Image fill),
+                    Theme.Label("Text", "", TextStyles.Banner with { Size = 38 }, width: BarWidth - 60).Out(out Label progress))
+                        .At(y: -688),
+                Theme.CloseButton(cardHeight: Height, cardWidth: Width).Out(out Button close)).At(y: -70),
+            Ui.Group("CollectTarget", Ui.Icon("Image", null, size: 256).Out(out Image flyingPicture)).Out(out Transform flying));
 
         return panel.With(new CollectUIPanel
         {
@@ -55,21 +57,22 @@ public static class AlbumTemplate
     private static SceneObject Tab(int category, SpriteAtlas atlas)
     {
         var first = Resources.Load<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath)?.list.Find(goods => goods.Category == category);
-        SceneObject Face(string name, Tone tone, float size) => Ui.Image(name, Plates.SmallButton(tone), 200, 124)
-            .With(Ui.Icon("Icon", first is null ? null : atlas.GetSprite(first.ImgName), size).At(0, 6));
+        SceneObject Face(string name, Tone tone, float size) => Ui.Image(name, Plates.SmallButton(tone), width: 200, height: 124)
+            .With(Ui.Icon("Icon", first is null ? null : atlas.GetSprite(first.ImgName), size).At(y: 6));
 
-        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, 84).Out(out SceneObject off), Face("On", Tone.Warm, 104).Inactive().Out(out SceneObject on))
-            .Sized(200, 124).Clickable().With(new Faces { on = on, off = off });
+        var tab = Ui.Group($"Tab{category}", Face("Off", Tone.Quiet, size: 84).Out(out SceneObject off), Face("On", Tone.Warm, size: 104)
+            .Inactive().Out(out SceneObject on))
+            .Sized(width: 200, height: 124).Clickable().With(new Faces { on = on, off = off });
         return first is null ? tab.Inactive() : tab;
     }
 
-    private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, 266, 328)
+    private static SceneObject Item() => Ui.Image("Goods", Plates.Tile, width: 266, height: 328)
         .With(
-            Ui.Icon("Icon", null, 256).At(0, 24).Scaled(0.72f).Out(out Image picture),
-            Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, 200).At(0, 132).Out(out Label number),
-            Ui.Row("StarGroup", 4, Enumerable.Range(0, MostStars).Select(i =>
-                Ui.Icon($"Star{i}", Art.Get("IconStar"), 32, Palette.Of(Tone.Warm))))
-                .At(0, -82).Out(out SceneObject stars),
-            Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, 236).At(0, -122).Out(out Label name))
+            Ui.Icon("Icon", null, size: 256).At(y: 24).Scaled(0.72f).Out(out Image picture),
+            Theme.Label("NumText", "", TextStyles.Caption with { Size = 24, Wraps = false }, width: 200).At(y: 132).Out(out Label number),
+            Ui.Row("StarGroup", gap: 4, Enumerable.Range(0, MostStars).Select(i =>
+                Ui.Icon($"Star{i}", Art.Get("IconStar"), size: 32, Palette.Of(Tone.Warm))))
+                .At(y: -82).Out(out SceneObject stars),
+            Theme.Label("NameText", "", TextStyles.Heading with { Size = 34 }, width: 236).At(y: -122).Out(out Label name))
         .With(new AlbumCell { picture = picture, numText = number, starGroup = stars, nameText = name });
 }

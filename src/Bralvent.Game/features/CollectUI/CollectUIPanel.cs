@@ -61,7 +61,7 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
             var (on, off) = (tab.on, tab.off);
             on.SetActive(index == id);
             off.SetActive(index != id);
-            (index == id ? on.At(0, TabLift) : off.At(0, 0)).Rect.AnchorTo(Vector2.Zero, time);
+            (index == id ? on.At(y: TabLift) : off.At(x: 0, y: 0)).Rect.AnchorTo(Vector2.Zero, time);
         }
         GoodsType = id;
         FlushView(firstFlush);

@@ -14,15 +14,16 @@ public static class FeedbackTemplate
         TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true, BreaksWords = true };
 
     public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
-            Theme.Card(CardHeight, WordIDs.FeedbackID),
-            Ui.Column("Toggles", 14, Topics.Select(Topic)).At(0, 325).Out(out SceneObject topics),
-            Theme.Well("InputField", FieldWidth, 430).At(0, -155).With(
+            Theme.Card(height: CardHeight, WordIDs.FeedbackID),
+            Ui.Column("Toggles", gap: 14, Topics.Select(Topic)).At(y: 325).Out(out SceneObject topics),
+            Theme.Well("InputField", width: FieldWidth, height: 430).At(y: -155).With(
                 Ui.Group("Text", new InputField { Style = Typed, IsMultiline = true, MaxLength = LongestText }).Stretched(margin: 30)
                     .Out(out InputField text)),
-            Ui.Image("Sending", new PlateSprite(Palette.Cream.WithAlpha(0.7f), 48), FieldWidth + 20, 960).At(0, 95).Solid().Inactive()
+            Ui.Image("Sending", new PlateSprite(Palette.Cream.WithAlpha(0.7f), 48), width: FieldWidth + 20, height: 960).At(y: 95).Solid()
+                .Inactive()
                 .With(RankArt.Spinner("Spinner")).Out(out SceneObject sending),
-            Theme.Button("SubmitBtn", WordIDs.FeedbackSendID, Tone.Go, "IconShare").At(0, -500).Out(out Button submit),
-            Theme.CloseButton(CardHeight).Out(out Button close))
+            Theme.Button("SubmitBtn", WordIDs.FeedbackSendID, Tone.Go, "IconShare").At(y: -500).Out(out Button submit),
+            Theme.CloseButton(cardHeight: CardHeight).Out(out Button close))
         .With(new UI_FeedbackPanel
         {
             submitBtn = submit,
@@ -33,10 +34,10 @@ public static class FeedbackTemplate
         });
 
     private static SceneObject Topic(WordIDs caption, int index) =>
-        Ui.Image($"Toggle{index + 1}", Plates.Tile, FieldWidth, 108).Solid().With(
-        Ui.Image("Box", new PlateSprite(Palette.Biscuit, 20), 64, 64).Anchored(Anchor.Left, 62, 5),
-        Ui.Image("On", Plates.Round(Tone.Go), 78, 82).Anchored(Anchor.Left, 62, 4).Inactive().Out(out SceneObject mark)
-            .With(Ui.Icon("Icon", Art.Get("IconCheck"), 46).At(0, 4)),
-        Theme.Text("Label", caption, RankArt.NameText, 580).At(46, 6),
+        Ui.Image($"Toggle{index + 1}", Plates.Tile, width: FieldWidth, height: 108).Solid().With(
+        Ui.Image("Box", new PlateSprite(Palette.Biscuit, 20), width: 64, height: 64).Anchored(Anchor.Left, x: 62, y: 5),
+        Ui.Image("On", Plates.Round(Tone.Go), width: 78, height: 82).Anchored(Anchor.Left, x: 62, y: 4).Inactive().Out(out SceneObject mark)
+            .With(Ui.Icon("Icon", Art.Get("IconCheck"), size: 46).At(y: 4)),
+        Theme.Text("Label", caption, RankArt.NameText, width: 580).At(x: 46, y: 6),
         new Toggle { Mark = mark });
 }

@@ -14,8 +14,8 @@ public static class KnitTemplate
         var config = Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
         return Ui.Layer("KnitPanel",
                 Ui.Group("KnitPanel",
-                    Theme.Card(FrameSize + 90, WordIDs.LevelCompleteID, FrameSize).At(0, PictureHeight + 25),
-                    Picture(config, out var sourceTile).At(0, PictureHeight).Out(out Transform tiles),
+                    Theme.Card(height: FrameSize + 90, WordIDs.LevelCompleteID, width: FrameSize).At(y: PictureHeight + 25),
+                    Picture(config, out var sourceTile).At(y: PictureHeight).Out(out Transform tiles),
                     Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger())
                         .Out(out Button knit).Out(out PointerTrigger press),
                     Ui.Group("CenterPoint", new Graphic()).Out(out UIRect handle),
@@ -41,8 +41,8 @@ public static class KnitTemplate
     {
         var blankStitch = Stitches.Of(Palette.Linen, depth: 0.1f);
         var blank = config.Draw("Blank", config.ItemDatas[0].tileDataToOrder.InKnitOrder(), _ => blankStitch);
-        return Ui.Image("MaskImg", blank, blank.Size.X, blank.Size.Y).With(
-            Ui.Image("SourceTile", null, Stitches.Size.X, Stitches.Size.Y).At(config.Origin.X, config.Origin.Y)
+        return Ui.Image("MaskImg", blank, width: blank.Size.X, height: blank.Size.Y).With(
+            Ui.Image("SourceTile", null, width: Stitches.Size.X, height: Stitches.Size.Y).At(x: config.Origin.X, y: config.Origin.Y)
                 .Set<Image>(image => image.IsUnsnapped = true).Out(out sourceTile));
     }
 
@@ -55,16 +55,17 @@ public static class KnitTemplate
     });
 
     /// <summary>The basket with the ball that the thread comes from; the ball's children are the points that the thread circles.</summary>
-    private static SceneObject Basket(out Image ball) => Ui.Image("Basket", Art.Get("BasketBack"), 400, 440).With(
-        Ui.Image("LineRange", Art.Get("PaleYarnBall"), BallSize, BallSize).At(0, 55)
+    private static SceneObject Basket(out Image ball) => Ui.Image("Basket", Art.Get("BasketBack"), width: 400, height: 440).With(
+        Ui.Image("LineRange", Art.Get("PaleYarnBall"), width: BallSize, height: BallSize).At(y: 55)
             .Set<Image>(image => image.FillKind = FillKind.Dwindle)
-            .With(Ui.Group("Point").At(0, -90), Ui.Group("Point").At(60, -40), Ui.Group("Point").At(0, 0), Ui.Group("Point").At(-50, -60))
+            .With(Ui.Group("Point").At(y: -90), Ui.Group("Point").At(x: 60, y: -40), Ui.Group("Point").At(x: 0, y: 0), Ui.Group("Point")
+                .At(x: -50, y: -60))
             .Out(out ball),
-        Ui.Image("Front", Art.Get("BasketFront"), 400, 440));
+        Ui.Image("Front", Art.Get("BasketFront"), width: 400, height: 440));
 
     private static SceneObject Hint() => Ui.Group("LongTapGuide",
-            Ui.Icon("Point", Art.Get("Ripple"), 280).Out(out Transform point),
+            Ui.Icon("Point", Art.Get("Ripple"), size: 280).Out(out Transform point),
             GuideTemplate.Hand("Hand").Out(out Transform hand),
-            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, 200).At(-140, -100).Out(out Label tips))
+            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, width: 200).At(x: -140, y: -100).Out(out Label tips))
         .With(new LongTapGuide { handRect = hand, pointTran = point, _tipsText = tips });
 }

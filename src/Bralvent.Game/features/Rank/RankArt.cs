@@ -25,24 +25,25 @@ public static class RankArt
 
     public static Sprite Medal(int place) => Medals.GetSprite($"rank_{place}") ?? throw new ContentException($"Medal {place} is missing.");
 
-    public static SceneObject Card() => Theme.Card(CardHeight, WordIDs.RankID, CardWidth).At(0, CardY);
+    public static SceneObject Card() => Theme.Card(height: CardHeight, WordIDs.RankID, width: CardWidth).At(y: CardY);
 
-    public static SceneObject CloseButton() => Theme.CloseButton(CardHeight + 2 * CardY, CardWidth);
+    public static SceneObject CloseButton() => Theme.CloseButton(cardHeight: CardHeight + 2 * CardY, cardWidth: CardWidth);
 
     /// <summary>The face of the left (-1) or the right (1) tab, with its chosen look as "On" and its caption as "Label".</summary>
     public static SceneObject Tab(string name, WordIDs caption, int side, out SceneObject on, out SceneObject label) =>
-        Ui.Image(name, Plates.SmallButton(Tone.Quiet), 400, 104).At(side * 212, 606).Solid().With(
-            Ui.Image("On", Plates.SmallButton(Tone.Calm), 400, 104).Inactive().Out(out on),
+        Ui.Image(name, Plates.SmallButton(Tone.Quiet), width: 400, height: 104).At(x: side * 212, y: 606).Solid().With(
+            Ui.Image("On", Plates.SmallButton(Tone.Calm), width: 400, height: 104).Inactive().Out(out on),
             TabCaption("Label", caption).Out(out label));
 
     public static SceneObject TabCaption(string name, WordIDs caption) =>
-        Theme.Text(name, caption, TextStyles.On(Tone.Calm, 48), 340).At(0, 6);
+        Theme.Text(name, caption, TextStyles.On(Tone.Calm, size: 48), width: 340).At(y: 6);
 
     /// <summary>A hollow in which "Viewport/Content" scrolls up and down. Other children stay put and are not cut off.</summary>
     public static SceneObject List(string name, float width, float height, GridLayout? grid = null)
     {
         const float Rim = 18;
-        var list = ScrollTemplates.Grid(name, width, height, grid, out var viewport).With(Theme.Well("Well", width + 2 * Rim, height + 2 * Rim));
+        var list = ScrollTemplates.Grid(name, width, height, grid, out var viewport)
+            .With(Theme.Well("Well", width: width + 2 * Rim, height: height + 2 * Rim));
         viewport.MoveToFront();
         return list;
     }
@@ -51,12 +52,12 @@ public static class RankArt
     public static SceneObject Pinned(SceneObject row) => row.Named("SelfItem").Anchored(Anchor.Bottom, y: -36);
 
     /// <summary>A score on a pill, after a little ball of yarn.</summary>
-    public static SceneObject ScorePill(string name, string labelName, out Label score) => Theme.Pill(name, 216, 68).With(
-        Ui.Icon("Yarn", Art.Get("YarnBall"), 62).Anchored(Anchor.Left, 18, 3),
-        Theme.Label(labelName, "", ScoreText, 146).At(20, 4).Out(out score));
+    public static SceneObject ScorePill(string name, string labelName, out Label score) => Theme.Pill(name, width: 216, height: 68).With(
+        Ui.Icon("Yarn", Art.Get("YarnBall"), size: 62).Anchored(Anchor.Left, x: 18, y: 3),
+        Theme.Label(labelName, "", ScoreText, width: 146).At(x: 20, y: 4).Out(out score));
 
     /// <summary>A turning ball of yarn, for while a server is being waited for.</summary>
-    public static SceneObject Spinner(string name) => Ui.Icon(name, Art.Get("YarnBall"), 150)
+    public static SceneObject Spinner(string name) => Ui.Icon(name, Art.Get("YarnBall"), size: 150)
         .With(Animator.Playing("turn", (ball, time) => ball.LocalEuler = new Vector3(0, 0, -300 * time)));
 
     private static PlateSprite Tinted(Color color) => new(color.Lighter(0.5f), color, 40)

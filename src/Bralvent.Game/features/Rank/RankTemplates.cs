@@ -10,14 +10,15 @@ public static class RankTemplates
 
     public static SceneObject Board() => Theme.Panel(UIAssetStr.RankUIPanel,
             RankArt.Card(),
-            RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, -1, out var globalOn, out _).With(new Button { DimsWhenLocked = false })
+            RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, side: -1, out var globalOn, out _).With(new Button { DimsWhenLocked = false })
                 .Out(out Button global),
-            RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, 1, out var provinceOn, out _).With(new Button { DimsWhenLocked = false })
+            RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, side: 1, out var provinceOn, out _)
+                .With(new Button { DimsWhenLocked = false })
                 .Out(out Button province),
             PodiumPlace(2, x: -286, height: 216).Out(out RankRow second),
             PodiumPlace(3, x: 286, height: 196).Out(out RankRow third),
             PodiumPlace(1, x: 0, height: 262).Out(out RankRow first),
-            RankArt.List("PlayerRankUIPanel", RankArt.RowWidth, 684).At(0, -268)
+            RankArt.List("PlayerRankUIPanel", width: RankArt.RowWidth, height: 684).At(y: -268)
                 .With(Row(Plates.Tile).Inactive().Out(out RankRow prefab), RankArt.Pinned(Row(RankArt.OwnPlate)).Out(out RankRow self))
                 .With(new PlayerRankUIPanel { itemHeight = RowHeight, maxRankCount = 30, playerRankUIItemPrefab = prefab, selfUIItem = self })
                 .Out(out PlayerRankUIPanel list),
@@ -35,38 +36,41 @@ public static class RankTemplates
         });
 
     public static SceneObject Picker() => Theme.Panel("SelectProvinceUIPanel",
-            Theme.Card(PickerHeight, WordIDs.RankProvinceID),
-            RankArt.List("Scroll View", 732, 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(0, 85).Out(out ScrollView list)
+            Theme.Card(height: PickerHeight, WordIDs.RankProvinceID),
+            RankArt.List("Scroll View", width: 732, height: 850, new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(y: 85)
+                .Out(out ScrollView list)
                 .With(ProvinceToggle().Named("togglePrefab").Inactive().Out(out Toggle prefab)),
-            Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(0, -480).Out(out Button select),
-            Theme.CloseButton(PickerHeight).Out(out Button close))
+            Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(y: -480).Out(out Button select),
+            Theme.CloseButton(cardHeight: PickerHeight).Out(out Button close))
         .With(new SelectProvinceUIPanel { list = list, togglePrefab = prefab, selectBtn = select, closeBtn = close });
 
-    public static SceneObject ProvinceToggle() => Ui.Image(SelectProvinceUIPanel.ButtonPath, Plates.Tile, 232, 116).Solid().With(
-        Ui.Image("On", RankArt.OwnPlate, 232, 116).Inactive().Out(out SceneObject mark),
-        Theme.Label("Label", "", RankArt.PlaceText, 190).At(0, 6),
-        new Toggle { Mark = mark });
+    public static SceneObject ProvinceToggle() => Ui.Image(SelectProvinceUIPanel.ButtonPath, Plates.Tile, width: 232, height: 116).Solid()
+        .With(
+            Ui.Image("On", RankArt.OwnPlate, width: 232, height: 116).Inactive().Out(out SceneObject mark),
+            Theme.Label("Label", "", RankArt.PlaceText, width: 190).At(y: 6),
+            new Toggle { Mark = mark });
 
-    private static SceneObject Row(Sprite plate) => Ui.Image("PlayerRankItemPrefab", plate, RankArt.RowWidth, RowHeight)
+    private static SceneObject Row(Sprite plate) => Ui.Image("PlayerRankItemPrefab", plate, width: RankArt.RowWidth, height: RowHeight)
         .Pivoted(Anchor.Top)
         .With(
-            Place(88, out var medal, out var number).At(-338, 5),
-            Avatar(88, out var avatar).At(-226, 5),
-            PlayerName(RankArt.NameText, 300, out var name).At(-8, 6),
-            Score(out var score).At(282, 3))
+            Place(medalSize: 88, out var medal, out var number).At(x: -338, y: 5),
+            Avatar(size: 88, out var avatar).At(x: -226, y: 5),
+            PlayerName(RankArt.NameText, width: 300, out var name).At(x: -8, y: 6),
+            Score(out var score).At(x: 282, y: 3))
         .With(new RankRow { medal = medal, place = number, avatar = avatar, nickName = name, score = score });
 
     private static SceneObject PodiumPlace(int place, float x, float height) =>
-        Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], 272, height).Pivoted(Anchor.Bottom).At(x, PodiumFloor)
+        Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], width: 272, height).Pivoted(Anchor.Bottom).At(x, y: PodiumFloor)
             .With(
                 Avatar(place == 1 ? 208 : 172, out var avatar).Anchored(Anchor.Top, y: 52),
-                Place(place == 1 ? 104 : 88, out var medal, out var number).Anchored(Anchor.Top, 78, 2),
-                PlayerName(RankArt.ScoreText, 230, out var name).Anchored(Anchor.Bottom, y: 130),
-                Score(out var score).Anchored(Anchor.Bottom, 4, 64))
+                Place(place == 1 ? 104 : 88, out var medal, out var number).Anchored(Anchor.Top, x: 78, y: 2),
+                PlayerName(RankArt.ScoreText, width: 230, out var name).Anchored(Anchor.Bottom, y: 130),
+                Score(out var score).Anchored(Anchor.Bottom, x: 4, y: 64))
             .With(new RankRow { medal = medal, place = number, avatar = avatar, nickName = name, score = score });
 
     private static SceneObject Place(float medalSize, out Image medal, out Label number) =>
-        Ui.Group("Rank", Ui.Icon("Icon", null, medalSize).Out(out medal), Theme.Label("Num", "", RankArt.PlaceText, 104).Out(out number));
+        Ui.Group("Rank", Ui.Icon("Icon", null, size: medalSize).Out(out medal), Theme.Label("Num", "", RankArt.PlaceText, width: 104)
+            .Out(out number));
 
     private static SceneObject Avatar(float size, out Image avatar) =>
         Ui.Group("Avator", Ui.Group("Mask", Ui.Icon("AvatorImg", null, size).Out(out avatar)));

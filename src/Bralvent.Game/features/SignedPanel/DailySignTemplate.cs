@@ -13,14 +13,15 @@ public static class DailySignTemplate
     private static readonly PlateSprite Dimmer = new(Palette.Biscuit.WithAlpha(0.62f), 40);
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.UI_DailySignedPanel,
-            Theme.Card(Height, WordIDs.DailyGiftID, Width),
+            Theme.Card(height: Height, WordIDs.DailyGiftID, width: Width),
             Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
-                Day(day, CellWidth, Tone.Calm).At((day % Columns - 1) * Step.X, -(day / Columns) * Step.Y))).At(0, 410).Out(out Transform week),
-            Day(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(0, 410 - 2 * Step.Y).Out(out Grid_DailySigned last),
-            Ui.Row("BtnGroup", 24,
+                Day(day, CellWidth, Tone.Calm).At(x: (day % Columns - 1) * Step.X, y: -(day / Columns) * Step.Y))).At(y: 410)
+                    .Out(out Transform week),
+            Day(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(y: 410 - 2 * Step.Y).Out(out Grid_DailySigned last),
+            Ui.Row("BtnGroup", gap: 24,
                 Theme.Button("btn_Comfirm", WordIDs.ClaimID, Tone.Go, width: 360).Out(out Button claim),
-                Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", 424).Out(out Button claimDouble)).At(0, -500),
-            Theme.CloseButton(Height, Width, "btn_Quit").Out(out Button quit))
+                Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", width: 424).Out(out Button claimDouble)).At(y: -500),
+            Theme.CloseButton(cardHeight: Height, cardWidth: Width, "btn_Quit").Out(out Button quit))
         .With(new UI_DailySignedPanel
         {
             days = [.. week.Children.Select(day => day.Owner.Require<Grid_DailySigned>()), last],
@@ -33,14 +34,14 @@ public static class DailySignTemplate
     {
         var fade = new CanvasGroup();
         return Ui.Group($"D{day + 1}",
-                Ui.Image("HighLight", Glow, width + 22, CellHeight + 22).Out(out SceneObject highLight),
-                Ui.Image("Tile", Plates.Tile, width, CellHeight),
-                Ui.Image("Band", Plates.Bar(tone), CellWidth - 40, 54).At(0, 102),
-                Theme.Label("DText", "", TextStyles.On(tone, 36), CellWidth - 70).At(0, 103).Out(out Label title),
-                Ui.Row("Image", 90, Prizes(DailyReward.Week[day])).At(0, -6).Out(out SceneObject prizes),
-                Ui.Image("Mask", Dimmer, width, CellHeight).Out(out SceneObject mask),
-                Ui.Image("tick", Plates.Round(Tone.Go), 76, 82).Anchored(Anchor.BottomRight, -44, 54)
-                    .With(Ui.Icon("Icon", Art.Get("IconCheck"), 44).At(0, 4)).Out(out SceneObject tick))
+                Ui.Image("HighLight", Glow, width: width + 22, height: CellHeight + 22).Out(out SceneObject highLight),
+                Ui.Image("Tile", Plates.Tile, width, height: CellHeight),
+                Ui.Image("Band", Plates.Bar(tone), width: CellWidth - 40, height: 54).At(y: 102),
+                Theme.Label("DText", "", TextStyles.On(tone, size: 36), width: CellWidth - 70).At(y: 103).Out(out Label title),
+                Ui.Row("Image", gap: 90, Prizes(DailyReward.Week[day])).At(y: -6).Out(out SceneObject prizes),
+                Ui.Image("Mask", Dimmer, width, height: CellHeight).Out(out SceneObject mask),
+                Ui.Image("tick", Plates.Round(Tone.Go), width: 76, height: 82).Anchored(Anchor.BottomRight, x: -44, y: 54)
+                    .With(Ui.Icon("Icon", Art.Get("IconCheck"), size: 44).At(y: 4)).Out(out SceneObject tick))
             .With(
                 new Grid_DailySigned
                 {
@@ -53,7 +54,7 @@ public static class DailySignTemplate
                 },
                 fade,
                 new Button { PressesIn = false })
-            .Sized(width, CellHeight);
+            .Sized(width, height: CellHeight);
     }
 
     private static IEnumerable<SceneObject> Prizes(DailyReward reward)
@@ -65,8 +66,8 @@ public static class DailySignTemplate
     }
 
     private static SceneObject Prize(string drawing, int count) =>
-        Ui.Icon(drawing, Art.Get(drawing), 146)
-            .With(Theme.Label("Count", $"×{count}", TextStyles.Heading with { Size = 46 }, 146).At(0, -94));
+        Ui.Icon(drawing, Art.Get(drawing), size: 146)
+            .With(Theme.Label("Count", $"×{count}", TextStyles.Heading with { Size = 46 }, width: 146).At(y: -94));
 
     private static string DrawingOf(CollectType booster) => booster switch
     {

@@ -18,13 +18,13 @@ public static class SkinTemplate
     public static SceneObject Build()
     {
         var root = Ui.Layer(UIAssetStr.SkinPanel, Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(Height, WordIDs.SkinsID),
+            Theme.Card(height: Height, WordIDs.SkinsID),
             Ui.Group("NailSkinView", Enumerable.Range(0, Offers.Length).Select(Cell)).Out(out SceneObject view),
             // Tabs are of no use while there is one kind of skin.
-            Ui.Row("Tabs", 20,
+            Ui.Row("Tabs", gap: 20,
                 Theme.IconButton("NailBtn", "FeatureSkin", Tone.Calm).Out(out Button stitchTab),
-                Theme.IconButton("BGBtn", "FeatureGallery", Tone.Calm).Out(out Button backgroundTab)).At(0, -Height / 2).Inactive(),
-            Theme.CloseButton(Height).Out(out Button close)));
+                Theme.IconButton("BGBtn", "FeatureGallery", Tone.Calm).Out(out Button backgroundTab)).At(y: -Height / 2).Inactive(),
+            Theme.CloseButton(cardHeight: Height).Out(out Button close)));
 
         var panel = root.Add(new SkinPanel { nailSkinItemList = view.GetAllInChildren<SkinItem>(), nailSkinView = view });
         close.Bind(panel._OnSkinPanelCloseBtnClk);
@@ -34,9 +34,9 @@ public static class SkinTemplate
     }
 
     private static SceneObject Cell(int skin) =>
-        Ui.Image($"Skin{skin}", Plates.Tile, 364, 368).At(skin % 2 * 390 - 195, 380 - skin / 2 * 392).Clickable()
+        Ui.Image($"Skin{skin}", Plates.Tile, width: 364, height: 368).At(x: skin % 2 * 390 - 195, y: 380 - skin / 2 * 392).Clickable()
             .With(
-                Ui.Icon("Swatch", Swatch(skin), 250).At(0, 48),
+                Ui.Icon("Swatch", Swatch(skin), size: 250).At(y: 48),
                 Tag("InUse", Tone.Go, WordIDs.InUseID, "IconCheck").Out(out SceneObject inUse),
                 Tag("ToUse", Tone.Calm, WordIDs.UseID).Out(out SceneObject toUse),
                 Tag("VideoUnlock", Tone.Berry, WordIDs.FreeID, "IconAd").Out(out SceneObject forAnAd),
@@ -62,14 +62,14 @@ public static class SkinTemplate
         new MeshRenderer(Shapes.Ball(new Vector3(1.5f)), SkinStitches.Reknit(Figure.WoolOf(Offers[skin].Yarn), skin))).Turned(x: -90)));
 
     private static SceneObject Tag(string name, Tone tone, WordIDs caption, string? icon = null) =>
-        Tag(name, tone, Theme.Text("Text", caption, TextStyles.On(tone, 38), 220), icon);
+        Tag(name, tone, Theme.Text("Text", caption, TextStyles.On(tone, size: 38), width: 220), icon);
 
     /// <summary>A tag whose text the cell sets.</summary>
     private static SceneObject Tag(string name, Tone tone, string icon, out Label text) =>
-        Tag(name, tone, Theme.Label("CoinNum", "", TextStyles.On(tone, 38), 220).Out(out text), icon);
+        Tag(name, tone, Theme.Label("CoinNum", "", TextStyles.On(tone, size: 38), width: 220).Out(out text), icon);
 
     private static SceneObject Tag(string name, Tone tone, SceneObject text, string? icon) =>
-        Ui.Image(name, Plates.Round(tone), TagWidth, 78).At(0, -122).Inactive()
-            .With(text.At(icon is null ? 0 : 28, 4))
-            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 46).At(-116, 4)]);
+        Ui.Image(name, Plates.Round(tone), width: TagWidth, height: 78).At(y: -122).Inactive()
+            .With(text.At(x: icon is null ? 0 : 28, y: 4))
+            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), size: 46).At(x: -116, y: 4)]);
 }

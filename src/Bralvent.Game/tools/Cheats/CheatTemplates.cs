@@ -6,30 +6,31 @@ public static class CheatTemplates
 
     /// <summary>The developer panel of the settings: the level jump above the card and the cheat list below it.</summary>
     public static SceneObject DeveloperPanel() => Ui.Layer("TestPanel",
-        LevelJump().At(0, 640),
-        ToolTheme.Actions(new GMTools(), columns: 4, rows: 4, buttonWidth: 246, buttonHeight: 96).At(0, -680));
+        LevelJump().At(y: 640),
+        ToolTheme.Actions(new GMTools(), columns: 4, rows: 4, buttonWidth: 246, buttonHeight: 96).At(y: -680));
 
     public static SceneObject LanguagePicker() => Theme.Panel(nameof(Dolvane.GmLanguageUIPanel),
-            Theme.Card(PickerHeight).With(
-                Theme.Ribbon().Anchored(Anchor.Top, y: -6).With(Ui.Label("Title", "语言设置", Theme.RibbonText, 520).At(0, 16))),
+            Theme.Card(height: PickerHeight).With(
+                Theme.Ribbon().Anchored(Anchor.Top, y: -6).With(Ui.Label("Title", "语言设置", Theme.RibbonText, width: 520).At(y: 16))),
             LanguageItem().Inactive().Out(out Toggle item),
-            Ui.Group("Content", new GridLayout { Columns = 2, Step = new Vector2(390, 126) }).At(0, -30).Out(out Transform content),
-            Theme.CloseButton(PickerHeight).Out(out Button close))
+            Ui.Group("Content", new GridLayout { Columns = 2, Step = new Vector2(390, 126) }).At(y: -30).Out(out Transform content),
+            Theme.CloseButton(cardHeight: PickerHeight).Out(out Button close))
         .With(new Dolvane.GmLanguageUIPanel { languageItemPrefab = item, content = content, closeButton = close });
 
     /// <summary>A field for a level's number, with its Go button.</summary>
-    public static SceneObject LevelEntry(string name, out InputField input, out Button go) => Ui.Row(name, 20,
+    public static SceneObject LevelEntry(string name, out InputField input, out Button go) => Ui.Row(name, gap: 20,
         ToolTheme.Field("Level", input = new InputField { MaxLength = 6 }),
-        ToolTheme.Button("GoBtn", "Go", Tone.Go, 200, 110).Out(out go));
+        ToolTheme.Button("GoBtn", "Go", Tone.Go, width: 200, height: 110).Out(out go));
 
     private static SceneObject LevelJump() => LevelEntry(nameof(SelectLevelPanel), out var input, out var go)
         .With(new SelectLevelPanel { levelInput = input, goToBtn = go });
 
-    private static SceneObject LanguageItem() => Ui.Image("LanguageItem", Plates.Tile, 372, 110).Solid()
+    private static SceneObject LanguageItem() => Ui.Image("LanguageItem", Plates.Tile, width: 372, height: 110).Solid()
         .With(
-            Ui.Label("Label", "", new TextStyle(40, Palette.Ink) { Align = TextAlign.Left }, 264).At(36, 4),
-            Ui.Image("Socket", Plates.Groove, 56, 56).At(-138, 4),
-            Ui.Image("Mark", Plates.Round(Tone.Go), 60, 64).At(-138, 3).With(Ui.Icon("Icon", Art.Get("IconCheck"), 36).At(0, 3))
+            Ui.Label("Label", "", new TextStyle(40, Palette.Ink) { Align = TextAlign.Left }, width: 264).At(x: 36, y: 4),
+            Ui.Image("Socket", Plates.Groove, width: 56, height: 56).At(x: -138, y: 4),
+            Ui.Image("Mark", Plates.Round(Tone.Go), width: 60, height: 64).At(x: -138, y: 3)
+                .With(Ui.Icon("Icon", Art.Get("IconCheck"), size: 36).At(y: 3))
                 .Out(out SceneObject mark))
         .With(new Toggle { Mark = mark });
 }

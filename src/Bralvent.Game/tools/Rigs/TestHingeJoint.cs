@@ -37,7 +37,7 @@ public sealed class TestHingeJoint : Component, ITestAction
                 linkPoint = point,
                 textAssets = Resources.Store.ReadText("Authoring/Table", ".csv") ?? "",
             },
-            columns: 2, rows: 2, buttonWidth: 440).At(0, -600)),
+            columns: 2, rows: 2, buttonWidth: 440).At(y: -600)),
     ];
 
     /// <summary>Hinges a target to a new point, with the joint on the point.</summary>

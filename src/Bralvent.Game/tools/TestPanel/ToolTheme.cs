@@ -12,13 +12,14 @@ public static class ToolTheme
     /// <summary>A button that hands out its caption, for a screen that rewrites it.</summary>
     public static SceneObject Button(string name, string caption, out Label text, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
         Ui.Image(name, Plates.SmallButton(tone), width, height).Clickable()
-            .With(Ui.Label("Text", caption, TextStyles.On(tone, height * 0.4f), width - 28, height * 0.7f).At(0, 5).Out(out text));
+            .With(Ui.Label("Text", caption, TextStyles.On(tone, size: height * 0.4f), width: width - 28, height: height * 0.7f).At(y: 5)
+                .Out(out text));
 
     /// <summary>A pill that holds an input field, as its child "Input".</summary>
     public static SceneObject Field(string name, InputField input, float width = 340)
     {
         input.Style = TextStyles.Heading;
-        return Theme.Pill(name, width, 110).Solid().With(Ui.Group("Input", input).Sized(width - 60, 90).At(0, 4));
+        return Theme.Pill(name, width, height: 110).Solid().With(Ui.Group("Input", input).Sized(width: width - 60, height: 90).At(y: 4));
     }
 
     /// <summary>A <see cref="TestUIPanel"/> for a source of actions, with room for that many columns and rows before it scrolls.</summary>
@@ -27,14 +28,14 @@ public static class ToolTheme
     {
         var step = new Vector2(buttonWidth + Gap, buttonHeight + Gap);
         var size = step * new Vector2(columns, rows);
-        var content = Ui.Group("Content", new GridLayout { Columns = columns, Step = step }).Sized(size.X, 0);
+        var content = Ui.Group("Content", new GridLayout { Columns = columns, Step = step }).Sized(width: size.X, height: 0);
         return Ui.Group(typeof(T).Name, Ui.Group("Scroll View",
-                Button("Button", "", Tone.Royal, buttonWidth, buttonHeight).Inactive().Out(out Button prefab),
-                Ui.Scroll("Viewport", size.X, size.Y, content)))
-            .With(new TestUIPanel { prefabBtn = prefab, content = content.Transform }, source).Sized(size.X, size.Y);
+                Button("Button", "", Tone.Royal, width: buttonWidth, height: buttonHeight).Inactive().Out(out Button prefab),
+                Ui.Scroll("Viewport", width: size.X, height: size.Y, content)))
+            .With(new TestUIPanel { prefabBtn = prefab, content = content.Transform }, source).Sized(width: size.X, height: size.Y);
     }
 
     /// <summary>The canvas of a side scene, with its title on a ribbon.</summary>
     public static SceneObject Screen(string title, params IEnumerable<IScenePart> parts) => Ui.Canvas("UICanvas", Layers.Panels,
-        Theme.Ribbon().Anchored(Anchor.Top, y: -250).With(Ui.Label("Title", title, Theme.RibbonText, 520).At(0, 16))).With(parts);
+        Theme.Ribbon().Anchored(Anchor.Top, y: -250).With(Ui.Label("Title", title, Theme.RibbonText, width: 520).At(y: 16))).With(parts);
 }

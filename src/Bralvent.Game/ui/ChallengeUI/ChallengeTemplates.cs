@@ -24,15 +24,16 @@ public static class ChallengeTemplates
 
     public static SceneObject List() => Theme.Panel(UIAssetStr.ChallengeLevelUIPanel,
             Ui.Group("Stars", Stars.Select(Twinkle)),
-            Ui.Image("Shaft", Shaft, ListWidth + 40, ListHeight + 44).At(0, ListMiddle),
-            Ui.Image("Mark", Mark, CellWidth * 1.1f + 32, CellHeight * 1.1f + 32).At(0, ListMiddle).Out(out UIRect mark),
-            Roller().At(0, ListMiddle).Out(out CustomScrollRect roller),
-            Theme.Ribbon(WordIDs.ChallengeID).At(0, ListMiddle + ListHeight / 2 + 50),
+            Ui.Image("Shaft", Shaft, width: ListWidth + 40, height: ListHeight + 44).At(y: ListMiddle),
+            Ui.Image("Mark", Mark, width: CellWidth * 1.1f + 32, height: CellHeight * 1.1f + 32).At(y: ListMiddle).Out(out UIRect mark),
+            Roller().At(y: ListMiddle).Out(out CustomScrollRect roller),
+            Theme.Ribbon(WordIDs.ChallengeID).At(y: ListMiddle + ListHeight / 2 + 50),
             Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).Out(out Button settings),
-            Theme.IconButton("BackButton", "IconBack", Tone.Calm, 150).At(-405, -770).Out(out Button back),
-            Ui.Image("StartButton", Plates.Button(Tone.Go), 480, Theme.ButtonHeight).At(0, -770).Clickable().Out(out Button start).With(
-                Ui.Icon("Icon", Art.Get("IconPlay"), 64).At(-164, 6),
-                Theme.Label("LevelName", "", TextStyles.On(Tone.Go), 310, 90).At(40, 8).Out(out Label levelName)))
+            Theme.IconButton("BackButton", "IconBack", Tone.Calm, size: 150).At(x: -405, y: -770).Out(out Button back),
+            Ui.Image("StartButton", Plates.Button(Tone.Go), width: 480, height: Theme.ButtonHeight).At(y: -770).Clickable()
+                .Out(out Button start).With(
+                    Ui.Icon("Icon", Art.Get("IconPlay"), size: 64).At(x: -164, y: 6),
+                    Theme.Label("LevelName", "", TextStyles.On(Tone.Go), width: 310, height: 90).At(x: 40, y: 8).Out(out Label levelName)))
         .Covering(Palette.Night)
         .With(new ChallengeLevelUIPanel
         {
@@ -48,18 +49,18 @@ public static class ChallengeTemplates
         });
 
     public static SceneObject Entry() => Theme.Panel(UIAssetStr.ChallengeGoLevelUIPanel,
-            Theme.Card(EntryHeight),
-            Theme.Ribbon().At(0, EntryHeight / 2 - 6),
-            Theme.Label("LevelName", "", Theme.RibbonText, 520).At(0, EntryHeight / 2 + 10).Out(out Label levelName),
-            Theme.Well("Well", 720, 490).At(0, 190),
-            Theme.Rays("Rays", 480).At(0, 190),
-            Ui.Icon("Picture", null, 450).At(0, 190).Out(out Image picture),
-            Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", 640).At(0, -170).Out(out Button go),
-            Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), 640, 180).At(0, -365).Clickable().Out(out Button helped).With(
-                Ui.Icon("Icon", Art.Get("IconAd"), 72).At(-232, 6),
-                Gift("BoosterAddBox").At(-90, 8),
-                Gift("BoosterCleanAll").At(130, 8)),
-            Theme.CloseButton(EntryHeight).Out(out Button close))
+            Theme.Card(height: EntryHeight),
+            Theme.Ribbon().At(y: EntryHeight / 2 - 6),
+            Theme.Label("LevelName", "", Theme.RibbonText, width: 520).At(y: EntryHeight / 2 + 10).Out(out Label levelName),
+            Theme.Well("Well", width: 720, height: 490).At(y: 190),
+            Theme.Rays("Rays", size: 480).At(y: 190),
+            Ui.Icon("Picture", null, size: 450).At(y: 190).Out(out Image picture),
+            Theme.Button("GoBtn", WordIDs.StartID, Tone.Go, "IconPlay", width: 640).At(y: -170).Out(out Button go),
+            Ui.Image("PlayVideoBtn", Plates.Button(Tone.Warm), width: 640, height: 180).At(y: -365).Clickable().Out(out Button helped).With(
+                Ui.Icon("Icon", Art.Get("IconAd"), size: 72).At(x: -232, y: 6),
+                Gift("BoosterAddBox").At(x: -90, y: 8),
+                Gift("BoosterCleanAll").At(x: 130, y: 8)),
+            Theme.CloseButton(cardHeight: EntryHeight).Out(out Button close))
         .With(new ChallengeGoLevelUIPanel
         {
             levelName = levelName,
@@ -71,18 +72,18 @@ public static class ChallengeTemplates
 
     public static SceneObject Pass() => Theme.Panel(UIAssetStr.ChallengePassUIPanel,
             Ui.Group("Context",
-                Theme.Rays("Rays", 1060),
-                Ui.Icon("Trophy", Art.Get("FeatureTrophy"), 520),
-                Theme.Ribbon(WordIDs.ChallengeWonID).At(0, 440).Scaled(1.2f)).At(0, 150).Out(out UIRect context),
+                Theme.Rays("Rays", size: 1060),
+                Ui.Icon("Trophy", Art.Get("FeatureTrophy"), size: 520),
+                Theme.Ribbon(WordIDs.ChallengeWonID).At(y: 440).Scaled(1.2f)).At(y: 150).Out(out UIRect context),
             Ui.Group("BtnGroup", Theme.Button("BackHomeBtn", WordIDs.BackHomeID, Tone.Go, "IconHome").Out(out Button home))
-                .At(0, -380).Inactive().Out(out UIRect row))
+                .At(y: -380).Inactive().Out(out UIRect row))
         .With(
             Ui.Group("FireworksEffect", new UIParticles
             {
                 Sprite = Art.Get("IconSparkle"),
                 Colors = [Color.White, Palette.Butter],
                 Settings = new() { Burst = 44, Rate = 6, Lifetime = 1.4f, Speed = (600, 1300), Size = (34, 84), Drag = 1.8f },
-            }).At(0, 200).Inactive().Out(out UIParticles fireworks),
+            }).At(y: 200).Inactive().Out(out UIParticles fireworks),
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("IconStar"),
@@ -109,27 +110,29 @@ public static class ChallengeTemplates
         });
 
     private static SceneObject Twinkle(Vector3 star, int index) =>
-        Ui.Icon("Star", Art.Get("IconSparkle"), star.Z, Palette.Starlight).At(star.X, star.Y).With(
+        Ui.Icon("Star", Art.Get("IconSparkle"), size: star.Z, Palette.Starlight).At(x: star.X, y: star.Y).With(
             Animator.Playing("twinkle", (icon, time) => icon.LocalScale = new Vector3(0.8f + 0.2f * MathF.Sin(2 * time + 2.4f * index))));
 
     private static SceneObject Roller() => Ui.Group("List", new Mask(),
-            Ui.Group("Content").Sized(ListWidth, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content))
-        .Sized(ListWidth, ListHeight).Solid().Out(out UIRect viewport)
+            Ui.Group("Content").Sized(width: ListWidth, height: 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content))
+        .Sized(width: ListWidth, height: ListHeight).Solid().Out(out UIRect viewport)
         .With(new CustomScrollRect { content = content, viewport = viewport, scrollSpeed = 20 });
 
     private static SceneObject Cell() => Ui.Group("Cell",
-            Ui.Image("Light", Plates.Tile, CellWidth, CellHeight).Out(out SceneObject light).With(
-                Theme.Well("Well", 340, 280).At(-190, 5),
-                Ui.Icon("Picture", null, 262).At(-190, 5).Out(out Image picture),
-                Theme.Text("Caption", WordIDs.LevelID, TextStyles.Caption with { Size = 44 }, 300).At(180, 104)),
-            Ui.Image("Gray", Locked, CellWidth, CellHeight).Out(out SceneObject gray).With(
-                Ui.Icon("Lock", Art.Get("IconLock"), 130, Color.White.WithAlpha(0.85f)).At(-220, 8),
-                Theme.Label("Text", "", TextStyles.On(Tone.Royal, 50) with { Wraps = true }, 420, 150).At(110, 24).Out(out Label why)),
-            Theme.Label("Title", "", TextStyles.Heading with { Size = 130 }, 300, 150).At(180, 8).Out(out Label title),
-            Ui.Row("Difficulty", 8, Enumerable.Range(0, MostStars).Select(i =>
-                Ui.Icon($"Star{i}", Art.Get("IconStar"), 52, Palette.Of(Tone.Warm))))
-                .At(180, -98).Out(out Transform difficulty),
-            Ui.Image("Complete", Plates.Round(Tone.Go), 92, 98).At(-52, -98).With(Ui.Icon("Icon", Art.Get("IconCheck"), 54).At(0, 4))
+            Ui.Image("Light", Plates.Tile, width: CellWidth, height: CellHeight).Out(out SceneObject light).With(
+                Theme.Well("Well", width: 340, height: 280).At(x: -190, y: 5),
+                Ui.Icon("Picture", null, size: 262).At(x: -190, y: 5).Out(out Image picture),
+                Theme.Text("Caption", WordIDs.LevelID, TextStyles.Caption with { Size = 44 }, width: 300).At(x: 180, y: 104)),
+            Ui.Image("Gray", Locked, width: CellWidth, height: CellHeight).Out(out SceneObject gray).With(
+                Ui.Icon("Lock", Art.Get("IconLock"), size: 130, Color.White.WithAlpha(0.85f)).At(x: -220, y: 8),
+                Theme.Label("Text", "", TextStyles.On(Tone.Royal, size: 50) with { Wraps = true }, width: 420, height: 150)
+                    .At(x: 110, y: 24).Out(out Label why)),
+            Theme.Label("Title", "", TextStyles.Heading with { Size = 130 }, width: 300, height: 150).At(x: 180, y: 8).Out(out Label title),
+            Ui.Row("Difficulty", gap: 8, Enumerable.Range(0, MostStars).Select(i =>
+                Ui.Icon($"Star{i}", Art.Get("IconStar"), size: 52, Palette.Of(Tone.Warm))))
+                .At(x: 180, y: -98).Out(out Transform difficulty),
+            Ui.Image("Complete", Plates.Round(Tone.Go), width: 92, height: 98).At(x: -52, y: -98)
+                .With(Ui.Icon("Icon", Art.Get("IconCheck"), size: 54).At(y: 4))
                 .Out(out SceneObject complete))
         .With(new RollItemUI
         {
@@ -141,8 +144,9 @@ public static class ChallengeTemplates
             difficultyStars = difficulty,
             completeMark = complete,
         })
-        .Sized(CellWidth, CellHeight).Clickable();
+        .Sized(width: CellWidth, height: CellHeight).Clickable();
 
     private static SceneObject Gift(string drawing) =>
-        Ui.Icon(drawing, Art.Get(drawing), 120).With(Theme.Label("Count", "+1", TextStyles.On(Tone.Warm, 52), 80).At(102, 0));
+        Ui.Icon(drawing, Art.Get(drawing), size: 120)
+            .With(Theme.Label("Count", "+1", TextStyles.On(Tone.Warm, size: 52), width: 80).At(x: 102));
 }

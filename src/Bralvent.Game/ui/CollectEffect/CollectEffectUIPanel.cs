@@ -77,7 +77,7 @@ public sealed class CollectEffectUIPanel : Component
     /// <summary>A new icon, behind those that are already flying.</summary>
     public UIRect GetItem(CollectType collectType, string numText)
     {
-        var icon = collectItem.Copy(Transform).Sized(IconSize, IconSize);
+        var icon = collectItem.Copy(Transform).Sized(width: IconSize, height: IconSize);
         icon.Transform.SiblingIndex = 0;
         var image = icon.GetInChildren<Image>()!;
         (image.Sprite, image.PreserveAspect) = (collectSprites[(int)collectType], true);

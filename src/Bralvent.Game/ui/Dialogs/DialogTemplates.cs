@@ -7,13 +7,14 @@ public static class DialogTemplates
     public static SceneObject MessageBox()
     {
         var box = Theme.Panel(UIAssetStr.DialogUIPanel,
-            Theme.Card(0).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6)).Out(out SceneObject card),
-            Theme.Label("TitleText", "", Theme.RibbonText, 520).Out(out Label title),
-            Ui.Icon("Icon", null, 240).At(0, 320).Out(out Image icon),
-            Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, 720, 220).Out(out Label message)).Out(out SceneObject context),
-            Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(-192, -120).Out(out Button cancel),
+            Theme.Card(height: 0).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6)).Out(out SceneObject card),
+            Theme.Label("TitleText", "", Theme.RibbonText, width: 520).Out(out Label title),
+            Ui.Icon("Icon", null, size: 240).At(y: 320).Out(out Image icon),
+            Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, width: 720, height: 220).Out(out Label message))
+                .Out(out SceneObject context),
+            Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(x: -192, y: -120).Out(out Button cancel),
             Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, out Label confirmText).Out(out Button confirm),
-            Theme.CloseButton(0, name: "CloseButton").Out(out Button close));
+            Theme.CloseButton(cardHeight: 0, name: "CloseButton").Out(out Button close));
         var panel = new DialogUIPanel
         {
             card = card,
@@ -34,21 +35,21 @@ public static class DialogTemplates
     public static void FitMessageBox(DialogUIPanel box)
     {
         float top = box.iconImage.Owner.ActiveSelf ? 550 : 380;
-        box.card.Sized(Theme.CardWidth, top - CardBottom).At(0, (top + CardBottom) / 2);
-        box.titleText.Owner.At(0, top + 10);
-        box.closeBtn.Owner.At(Theme.CloseButton(2 * top).Rect.LocalPosition);
+        box.card.Sized(width: Theme.CardWidth, height: top - CardBottom).At(y: (top + CardBottom) / 2);
+        box.titleText.Owner.At(y: top + 10);
+        box.closeBtn.Owner.At(Theme.CloseButton(cardHeight: 2 * top).Rect.LocalPosition);
 
         bool sharesRow = box.cancelButton.Owner.ActiveSelf;
         float width = sharesRow ? 360 : 560;
-        box.confirmButton.Owner.Sized(width, Theme.ButtonHeight).At(sharesRow ? 192 : 0, -120);
-        box.confirmText.Owner.Sized(width - 88, 90);
+        box.confirmButton.Owner.Sized(width, height: Theme.ButtonHeight).At(x: sharesRow ? 192 : 0, y: -120);
+        box.confirmText.Owner.Sized(width: width - 88, height: 90);
     }
 
     public static SceneObject SlideBar() => Theme.Panel(UIAssetStr.SlideBarUIPanel,
             Ui.Group("PopUp",
-                Theme.Card(760, WordIDs.SlideBarID),
-                Ui.Icon("Emblem", Art.Get("AppIcon"), 300).At(0, 90),
-                Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(0, -220).Out(out Button enter),
-                Theme.CloseButton(760).Out(out Button close)))
+                Theme.Card(height: 760, WordIDs.SlideBarID),
+                Ui.Icon("Emblem", Art.Get("AppIcon"), size: 300).At(y: 90),
+                Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -220).Out(out Button enter),
+                Theme.CloseButton(cardHeight: 760).Out(out Button close)))
         .With(new SlideBarUIPanel { closeBtn = close, enterSliderBarBtn = enter });
 }

@@ -40,7 +40,7 @@ public sealed class DialogUIPanel : BaseUIMono
 
         iconImage.Sprite = handle.iconSprite;
         iconImage.SetActive(handle.iconSprite is not null);
-        context.At(0, handle.iconSprite is null ? MessageAlone : MessageUnderIcon);
+        context.At(y: handle.iconSprite is null ? MessageAlone : MessageUnderIcon);
         DialogTemplates.FitMessageBox(this);
     }
 

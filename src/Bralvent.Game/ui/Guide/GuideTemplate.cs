@@ -12,14 +12,15 @@ public static class GuideTemplate
 
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
-                Ui.Icon("Ripple", Art.Get("Ripple"), 150).With(Animator.Playing("ripple", Ripple)),
+                Ui.Icon("Ripple", Art.Get("Ripple"), size: 150).With(Animator.Playing("ripple", Ripple)),
                 Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
                 Ui.Group("Caption",
-                    Ui.Image("Bubble", Plates.Toast, BubbleWidth, 108),
-                    Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, 400, 76).At(0, 2).Out(out Label text))
-                    .At(0, CaptionAbove).Out(out UIRect caption)).Out(out UIRect hand),
+                    Ui.Image("Bubble", Plates.Toast, width: BubbleWidth, height: 108),
+                    Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, width: 400, height: 76).At(y: 2)
+                        .Out(out Label text))
+                    .At(y: CaptionAbove).Out(out UIRect caption)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
-                Ui.Icon("Arrows", Art.Get("SwipeArrows"), 620).At(0, -240),
+                Ui.Icon("Arrows", Art.Get("SwipeArrows"), size: 620).At(y: -240),
                 Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
                 Hint(WordIDs.GuideTipsSwipeID)).Out(out SceneObject swipe),
             Ui.Layer("SliderZoomScreen", Hint(WordIDs.GuideTipsZoomID)).Out(out SceneObject zoom))
@@ -42,11 +43,11 @@ public static class GuideTemplate
     {
         float reach = screen.X / 2 - BubbleWidth / 2 - EdgeMargin;
         float x = Math.Clamp(fingertip.X, -reach, reach) - fingertip.X;
-        caption.Owner.At(x, fingertip.Y > 0 ? CaptionBelow : CaptionAbove);
+        caption.Owner.At(x, y: fingertip.Y > 0 ? CaptionBelow : CaptionAbove);
     }
 
     /// <summary>A pointing hand whose pivot is its fingertip.</summary>
-    public static SceneObject Hand(string name) => Ui.Icon(name, Art.Get("Hand"), 190).Pivoted(new Vector2(0.33f, 0.95f));
+    public static SceneObject Hand(string name) => Ui.Icon(name, Art.Get("Hand"), size: 190).Pivoted(new Vector2(0.33f, 0.95f));
 
     /// <summary>The pose of a hand that taps again and again.</summary>
     public static void Tap(Transform hand, float time)
@@ -63,6 +64,7 @@ public static class GuideTemplate
         ring.Owner.Require<Image>().Color = Color.White.WithAlpha(1 - age);
     }
 
-    private static SceneObject Hint(WordIDs text) => Ui.Image("Hint", Plates.Toast, 760, 124).Anchored(Anchor.Bottom, y: HintHeight)
-        .With(Theme.Text("Text", text, TextStyles.Body with { Color = Color.White }, 690, 88).At(0, 2));
+    private static SceneObject Hint(WordIDs text) => Ui.Image("Hint", Plates.Toast, width: 760, height: 124)
+        .Anchored(Anchor.Bottom, y: HintHeight)
+        .With(Theme.Text("Text", text, TextStyles.Body with { Color = Color.White }, width: 690, height: 88).At(y: 2));
 }

@@ -7,19 +7,21 @@ public static class GameUITemplate
         var hud = Ui.Layer(UIAssetStr.GameUI,
             Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).With(new TapBtn()).Out(out Button settings),
             LevelProgressTemplate.Build().Out(out LevelProgressUI strip),
-            Ui.Group("LevelTitle", Ui.Image("Plate", Plates.Button(Tone.Royal), 460, 128).At(0, 42).With(
-                Theme.Label("Text", "", TextStyles.On(Tone.Royal), 380).At(0, 8))).Anchored(Anchor.Top).Inactive().Out(out UIRect title),
-            Ui.Image("Remain", Plates.Tile, 180, 186).Anchored(Anchor.BottomRight, -110, GameUI.BoosterRowHeight).Inactive().With(
-                Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, 146, 130).At(0, 6).Out(out Label remain)),
-            CollectTemplates.Target().Anchored(Anchor.BottomLeft, 110, GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
-            Ui.Column("ZoomCtrlUI", 16,
+            Ui.Group("LevelTitle", Ui.Image("Plate", Plates.Button(Tone.Royal), width: 460, height: 128).At(y: 42).With(
+                    Theme.Label("Text", "", TextStyles.On(Tone.Royal), width: 380).At(y: 8)))
+                .Anchored(Anchor.Top).Inactive().Out(out UIRect title),
+            Ui.Image("Remain", Plates.Tile, width: 180, height: 186).Anchored(Anchor.BottomRight, x: -110, y: GameUI.BoosterRowHeight)
+                .Inactive().With(
+                    Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, width: 146, height: 130).At(y: 6).Out(out Label remain)),
+            CollectTemplates.Target().Anchored(Anchor.BottomLeft, x: 110, y: GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
+            Ui.Column("ZoomCtrlUI", gap: 16,
                     ZoomButton("AddBtn", "IconPlus").Out(out Button zoomIn),
                     ZoomButton("SubBtn", "IconMinus").Out(out Button zoomOut),
                     ZoomButton("ResetBtn", "IconRetry").Out(out Button zoomReset))
-                .Anchored(Anchor.BottomRight, -66, 440).Inactive()
+                .Anchored(Anchor.BottomRight, x: -66, y: 440).Inactive()
                 .With(new ZoomCtrlUI { addBtn = zoomIn, subBtn = zoomOut, resetBtn = zoomReset }).Out(out ZoomCtrlUI zoom),
             HammerOverlay().Out(out HammerPropUIPanel hammer),
-            Ui.Row("PropBtns", 30,
+            Ui.Row("PropBtns", gap: 30,
                     Booster(PropData.PropType.CleanAll, "IconBroom"),
                     Booster(PropData.PropType.AddBox, "IconAddBox"),
                     Booster(PropData.PropType.AddGrid, "IconAddSlot"))
@@ -43,17 +45,20 @@ public static class GameUITemplate
         });
     }
 
-    private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, 84).With(new TapBtn());
+    private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, size: 84)
+        .With(new TapBtn());
 
-    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, 180).Inactive()
+    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, size: 180)
+        .Inactive()
         .With(
-            Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, -14, -10).Out(out SceneObject plus),
-            Theme.Badge("AddNum2", "Num", "", out Label count).Anchored(Anchor.TopRight, -14, -10).Out(out SceneObject countBadge))
+            Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject plus),
+            Theme.Badge("AddNum2", "Num", "", out Label count).Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject countBadge))
         .With(new PropItemBtn { propType = kind, propAdd = plus, numBadge = countBadge, numText = count });
 
     private static SceneObject HammerOverlay() => Ui.Layer("HammerPropUIPanel",
         new HammerPropUIPanel(),
-        Theme.Pill("Hint", 760, 110).Anchored(Anchor.Bottom, y: 400).With(Theme.Text("Text", WordIDs.GuideTipsClickWoolID, TextStyles.Body, 680, 80))).Inactive();
+        Theme.Pill("Hint", width: 760, height: 110).Anchored(Anchor.Bottom, y: 400)
+            .With(Theme.Text("Text", WordIDs.GuideTipsClickWoolID, TextStyles.Body, width: 680, height: 80))).Inactive();
 
     private static PropData BoosterTexts() => new()
     {

@@ -16,8 +16,9 @@ public static class LevelProgressTemplate
     };
 
     public static SceneObject Build() => Ui.Group("LevelProgressUI",
-            Theme.Track("Progress", 4 * Step, 20).At(-24, Rise).With(Theme.Fill("Fill", 4 * Step, 20).Out(out Image fill)),
-            Ui.Group("Group", Enumerable.Range(0, 5).Select(Node)).At(-24, Rise).Out(out SceneObject group))
+            Theme.Track("Progress", width: 4 * Step, height: 20).At(x: -24, y: Rise)
+                .With(Theme.Fill("Fill", width: 4 * Step, height: 20).Out(out Image fill)),
+            Ui.Group("Group", Enumerable.Range(0, 5).Select(Node)).At(x: -24, y: Rise).Out(out SceneObject group))
         .With(new LevelProgressUI
         {
             levelSpriteAtlas = new SpriteAtlas(LevelTemplate.IconFolder),
@@ -26,10 +27,10 @@ public static class LevelProgressTemplate
         })
         .Anchored(Anchor.Top).Inactive();
 
-    private static SceneObject Node(int index) => Theme.Pill($"Point{index}", 100, 106).At((index - 2) * Step, 0)
+    private static SceneObject Node(int index) => Theme.Pill($"Point{index}", width: 100, height: 106).At(x: (index - 2) * Step)
         .With(
-            Ui.Image("light", Halo, 100, 106).Out(out SceneObject light),
-            Ui.Icon("Icon", null, 64).At(0, 8).Out(out Image icon),
-            Theme.Label("Num", "", new TextStyle(36, Color.White) { OutlineWidth = 0.14f }, 100).At(0, -46).Out(out Label number))
+            Ui.Image("light", Halo, width: 100, height: 106).Out(out SceneObject light),
+            Ui.Icon("Icon", null, size: 64).At(y: 8).Out(out Image icon),
+            Theme.Label("Num", "", new TextStyle(36, Color.White) { OutlineWidth = 0.14f }, width: 100).At(y: -46).Out(out Label number))
         .With(new LevelNode { number = number, light = light, icon = icon });
 }

@@ -7,19 +7,21 @@ public static class LoadingTemplates
 
     public static SceneObject Bar() => Ui.Canvas("LoadingBarUI", Layers.Loading,
             Ui.Veil("BG", Palette.Frost),
-            Theme.Rays("Rays", 1060).At(0, 330),
-            Ui.Icon("Emblem", Art.Get("YarnBall"), 400).At(0, 370),
-            Ui.Label("Title", GameManager.MainScene, TextStyles.On(Tone.Berry, 170) with { OutlineWidth = 0.1f, Font = TextLanguageFontReplace.Display }, 940).At(0, 60),
-            Theme.Pill("Frame", BarWidth + 28, 78).At(0, BarHeight - 3),
-            Theme.Track("Track", BarWidth).At(0, BarHeight),
-            Theme.Fill("ProgressImg", BarWidth, tone: Tone.Berry).At(0, BarHeight).Out(out Image fill),
-            Ui.Group("startTran").At(-BarWidth / 2, BarHeight + 110).Out(out UIRect start),
-            Ui.Group("endTran").At(BarWidth / 2, BarHeight + 110).Out(out UIRect end),
-            Ui.Group("SewingMachine", Ui.Icon("Picture", Art.Get("SewingMachine"), 170)
+            Theme.Rays("Rays", size: 1060).At(y: 330),
+            Ui.Icon("Emblem", Art.Get("YarnBall"), size: 400).At(y: 370),
+            Ui.Label("Title", GameManager.MainScene,
+                TextStyles.On(Tone.Berry, size: 170) with { OutlineWidth = 0.1f, Font = TextLanguageFontReplace.Display }, width: 940)
+                    .At(y: 60),
+            Theme.Pill("Frame", width: BarWidth + 28, height: 78).At(y: BarHeight - 3),
+            Theme.Track("Track", width: BarWidth).At(y: BarHeight),
+            Theme.Fill("ProgressImg", width: BarWidth, tone: Tone.Berry).At(y: BarHeight).Out(out Image fill),
+            Ui.Group("startTran").At(x: -BarWidth / 2, y: BarHeight + 110).Out(out UIRect start),
+            Ui.Group("endTran").At(x: BarWidth / 2, y: BarHeight + 110).Out(out UIRect end),
+            Ui.Group("SewingMachine", Ui.Icon("Picture", Art.Get("SewingMachine"), size: 170)
                 .With(Animator.Playing("sew", (machine, time) => machine.LocalPosition = new Vector3(48, 3 * MathF.Sin(30 * time), 0))))
                 .Out(out UIRect marker),
-            Ui.Label("ProgressText", "", TextStyles.Heading, 400).At(0, BarHeight - 100).Out(out Label percent),
-            Theme.Text("Tips", WordIDs.LoadingTipsID, TextStyles.Body, 860, 130).At(0, BarHeight - 240).Out(out UIRect tips))
+            Ui.Label("ProgressText", "", TextStyles.Heading, width: 400).At(y: BarHeight - 100).Out(out Label percent),
+            Theme.Text("Tips", WordIDs.LoadingTipsID, TextStyles.Body, width: 860, height: 130).At(y: BarHeight - 240).Out(out UIRect tips))
         .With(new LoadingBarUI
         {
             progressText = percent,
@@ -34,6 +36,6 @@ public static class LoadingTemplates
     public static SceneObject Busy(string name) => Ui.Canvas(name, Layers.AdMask,
         new LoadingUI(),
         Ui.Veil("BG", Palette.Dusk.WithAlpha(0.3f)),
-        Ui.Icon("Spinner", Art.Get("YarnBall"), 150)
+        Ui.Icon("Spinner", Art.Get("YarnBall"), size: 150)
             .With(Animator.Playing(LoadingUI.AnimationState, (ball, time) => ball.LocalEuler = new Vector3(0, 0, -300 * time))));
 }

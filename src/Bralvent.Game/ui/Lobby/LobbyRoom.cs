@@ -30,16 +30,17 @@ public sealed class LobbyRoom : Component
     private static SceneObject Room() => Ui.Group("LobbyRoom",
             new Canvas { Order = Layers.Room, TakesPointer = false, FillsWindow = true },
             Ui.Veil("Ceiling", Palette.Peach))
-        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomWall").At(i * WallPitch, 0)))
-        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomBunting").At(i * WallPitch, 730)))
+        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomWall").At(x: i * WallPitch)))
+        .With(Enumerable.Range(-WallsEachSide, 2 * WallsEachSide + 1).Select(i => Drawing("RoomBunting").At(x: i * WallPitch, y: 730)))
         .With(
-            Drawing("RoomWindow").At(0, 290).Scaled(0.92f),
-            Drawing("RoomRug").At(0, -372),
-            Drawing("RoomBasket").At(-412, -206),
-            Drawing("RoomCat").Pivoted(Anchor.Bottom).At(404, -348).With(
+            Drawing("RoomWindow").At(y: 290).Scaled(0.92f),
+            Drawing("RoomRug").At(y: -372),
+            Drawing("RoomBasket").At(x: -412, y: -206),
+            Drawing("RoomCat").Pivoted(Anchor.Bottom).At(x: 404, y: -348).With(
                 Animator.Playing("breathe", (cat, time) => cat.LocalScale = new Vector3(1, 1 + 0.02f * MathF.Sin(1.7f * time), 1))));
 
-    private static SceneObject Drawing(string name) => Ui.Image(name, Art.Get(name), 0, 0).Set<Image>(image => image.SetNativeSize());
+    private static SceneObject Drawing(string name) => Ui.Image(name, Art.Get(name), width: 0, height: 0)
+        .Set<Image>(image => image.SetNativeSize());
 
     private static SceneObject Cushion() => new SceneObject("Cushion",
         new SceneObject("Shadow", new SpriteRenderer(Art.Get("GroundShadow"), Color.Hex(0xFFB080)))

@@ -5,12 +5,12 @@ public static class PropTemplate
     private const float Height = 1020;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.PropUI,
-            Theme.Card(Height).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6).With(
-                Theme.Label("Name", "", Theme.RibbonText, 520).At(0, 16).Out(out Label name))),
+            Theme.Card(height: Height).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6).With(
+                Theme.Label("Name", "", Theme.RibbonText, width: 520).At(y: 16).Out(out Label name))),
             Showcase(out var icon, out var description),
-            Theme.Button("AdBtn", WordIDs.GetID, Tone.Go, "IconAd").At(0, -355).Out(out Button ad),
-            Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(0, -355).Out(out Button share),
-            Theme.CloseButton(Height).Out(out Button close))
+            Theme.Button("AdBtn", WordIDs.GetID, Tone.Go, "IconAd").At(y: -355).Out(out Button ad),
+            Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(y: -355).Out(out Button share),
+            Theme.CloseButton(cardHeight: Height).Out(out Button close))
         .With(new PropUI
         {
             _textPropName = name,
@@ -24,6 +24,7 @@ public static class PropTemplate
 
     /// <summary>A booster's picture in a hollow, with its description beneath.</summary>
     public static SceneObject Showcase(out Image icon, out Label description) => Ui.Group("Showcase",
-        Theme.Well("Well", 720, 440).At(0, 170).With(new Mask(), Theme.Rays("Rays", 520), Ui.Icon("Icon", null, 340).Out(out icon)),
-        Theme.Label("Content", "", TextStyles.Body, 720, 170).At(0, -160).Out(out description));
+        Theme.Well("Well", width: 720, height: 440).At(y: 170)
+            .With(new Mask(), Theme.Rays("Rays", size: 520), Ui.Icon("Icon", null, size: 340).Out(out icon)),
+        Theme.Label("Content", "", TextStyles.Body, width: 720, height: 170).At(y: -160).Out(out description));
 }

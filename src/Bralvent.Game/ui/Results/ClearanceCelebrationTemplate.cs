@@ -5,18 +5,20 @@ public static class ClearanceCelebrationTemplate
     private const float RocketSeconds = 1.6f;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.ClearanceCelebrationUIPanel,
-            Theme.Rays("Rays", 1060).At(0, 300),
-            Ui.Icon("Cup", Art.Get("FeatureTrophy"), 520).At(0, 300),
-            Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, 920, 230).At(0, -170)
+            Theme.Rays("Rays", size: 1060).At(y: 300),
+            Ui.Icon("Cup", Art.Get("FeatureTrophy"), size: 520).At(y: 300),
+            Theme.Text("TipsText1", WordIDs.AllLevelsPassedID, TextStyles.Banner with { Size = 80 }, width: 920, height: 230).At(y: -170)
                 .Out(out SceneObject first),
-            Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, 840, 170).At(0, -380)
+            Theme.Text("TipsText2", WordIDs.MoreLevelsComingID, TextStyles.Body with { Color = Palette.Biscuit }, width: 840, height: 170)
+                .At(y: -380)
                 .Out(out SceneObject second),
-            Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(0, -600).Out(out Button onward))
+            Theme.Button("ContinueButton", WordIDs.ContinueID, Tone.Go, "IconPlay").At(y: -600).Out(out Button onward))
         .Covering(Palette.Dusk.WithAlpha(1))
         .With(
             Ui.Group("FireworksEffect",
-                Rocket(Tone.Berry, 0).At(-320, 640), Rocket(Tone.Calm, 0.4f).At(340, 520),
-                Rocket(Tone.Warm, 0.8f).At(90, 760), Rocket(Tone.Go, 1.2f).At(-370, 160)).Inactive().Out(out SceneObject fireworks),
+                Rocket(Tone.Berry, 0).At(x: -320, y: 640), Rocket(Tone.Calm, 0.4f).At(x: 340, y: 520),
+                Rocket(Tone.Warm, 0.8f).At(x: 90, y: 760), Rocket(Tone.Go, 1.2f).At(x: -370, y: 160)).Inactive()
+                    .Out(out SceneObject fireworks),
             Ui.Group("ConfettiEffect", new UIParticles
             {
                 Sprite = Art.Get("Confetto"),

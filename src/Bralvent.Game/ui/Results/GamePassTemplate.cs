@@ -6,12 +6,13 @@ public static class GamePassTemplate
     private const float SideButton = 385;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GamePassUIPanel,
-            Ui.Group("Sparkles", Sparkles()).At(0, 150),
+            Ui.Group("Sparkles", Sparkles()).At(y: 150),
             KnitTemplate.Build().Out(out KnitPanel knit),
-            Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, Theme.ButtonHeight).Anchored(Anchor.Bottom, SideButton, RowHeight)
+            Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, size: Theme.ButtonHeight)
+                .Anchored(Anchor.Bottom, x: SideButton, y: RowHeight)
                 .Out(out Button display),
             Ui.Group("BtnGroup",
-                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, Theme.ButtonHeight).At(-SideButton, 0).Out(out Button home),
+                Theme.IconButton("BackHomeBtn", "IconHome", Tone.Calm, size: Theme.ButtonHeight).At(x: -SideButton).Out(out Button home),
                 Theme.Button("NextLevelBtn", WordIDs.NextLevelID, Tone.Go, "IconPlay").Out(out Button next))
                 .Anchored(Anchor.Bottom, y: RowHeight).Out(out UIRect row))
         .Covering(Palette.Evening)

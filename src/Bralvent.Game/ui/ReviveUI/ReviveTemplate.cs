@@ -6,14 +6,14 @@ public static class ReviveTemplate
     private const float ButtonRow = -355;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.ReviveUI,
-            Theme.Card(Height, WordIDs.ReviveTitleID),
+            Theme.Card(height: Height, WordIDs.ReviveTitleID),
             PropTemplate.Showcase(out var icon, out var description),
-            Theme.Button("AdBtn", WordIDs.ReviveID, Tone.Go, "IconAd").At(0, ButtonRow).Out(out Button ad),
-            Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(0, ButtonRow).Out(out Button share),
-            Theme.Button("FreeBtn", WordIDs.FreeID, Tone.Go).At(0, ButtonRow).Out(out Button free),
-            Theme.Button("UseBtn", WordIDs.UseID, Tone.Warm).At(0, ButtonRow).Out(out Button use)
-                .With(Theme.Badge("_AddGridNum", "_Value3$1", "", out Label held).Anchored(Anchor.TopRight, -14, -10)),
-            Theme.CloseButton(Height).Out(out Button close))
+            Theme.Button("AdBtn", WordIDs.ReviveID, Tone.Go, "IconAd").At(y: ButtonRow).Out(out Button ad),
+            Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(y: ButtonRow).Out(out Button share),
+            Theme.Button("FreeBtn", WordIDs.FreeID, Tone.Go).At(y: ButtonRow).Out(out Button free),
+            Theme.Button("UseBtn", WordIDs.UseID, Tone.Warm).At(y: ButtonRow).Out(out Button use)
+                .With(Theme.Badge("_AddGridNum", "_Value3$1", "", out Label held).Anchored(Anchor.TopRight, x: -14, y: -10)),
+            Theme.CloseButton(cardHeight: Height).Out(out Button close))
         .With(new ReviveUI
         {
             _propIconImg = icon,

@@ -10,6 +10,6 @@ public static class ScrollTemplates
     public static SceneObject Grid(string name, float width, float height, GridLayout? grid, out UIRect viewport) => Ui.Group(name,
             Ui.Layer("Viewport", new Mask(),
                 Ui.Group("Content", grid is null ? [] : [grid])
-                    .Sized(width, 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content)).Out(out viewport))
+                    .Sized(width, height: 0).Anchored(Anchor.Top).Pivoted(Anchor.Top).Out(out UIRect content)).Out(out viewport))
         .With(new ScrollView { Content = content }).Sized(width, height).Solid();
 }

@@ -27,14 +27,14 @@ public static class Theme
     /// <summary>A card with a ribbon for its title across the top edge.</summary>
     public static SceneObject Card(float height, WordIDs title, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
 
-    public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), 722, 171)
-        .With(title is { } id ? [Text("Title", id, RibbonText, 520).At(0, 15)] : []);
+    public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), width: 722, height: 171)
+        .With(title is { } id ? [Text("Title", id, RibbonText, width: 520).At(y: 15)] : []);
 
-    public static TextStyle RibbonText => TextStyles.On(Tone.Berry, 66);
+    public static TextStyle RibbonText => TextStyles.On(Tone.Berry, size: 66);
 
     /// <summary>The round close button, for the top right corner of a centred card.</summary>
     public static SceneObject CloseButton(float cardHeight, float cardWidth = CardWidth, string name = "CloseBtn") =>
-        RoundButton(name, "IconClose", Tone.Alert, 104).At(cardWidth / 2 - 22, cardHeight / 2 - 22);
+        RoundButton(name, "IconClose", Tone.Alert, size: 104).At(x: cardWidth / 2 - 22, y: cardHeight / 2 - 22);
 
     /// <summary>A label whose text the code sets.</summary>
     public static SceneObject Label(string name, string text, TextStyle style, float width, float? height = null) =>
@@ -54,9 +54,10 @@ public static class Theme
         // The room kept for the icon leaves a clear gap between it and a caption that fills its box.
         const float IconRoom = 112, Margin = 44;
         float taken = icon is null ? 0 : IconRoom;
-        return Ui.Image(name, Plates.Button(tone), width, ButtonHeight).Clickable()
-            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), 72).Anchored(Anchor.Left, Margin + 44, 6)])
-            .With(Text("Text", caption, TextStyles.On(tone), width - 2 * Margin - taken, 90).At(taken / 2, 8).Out(out text));
+        return Ui.Image(name, Plates.Button(tone), width, height: ButtonHeight).Clickable()
+            .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), size: 72).Anchored(Anchor.Left, x: Margin + 44, y: 6)])
+            .With(Text("Text", caption, TextStyles.On(tone), width: width - 2 * Margin - taken, height: 90).At(x: taken / 2, y: 8)
+                .Out(out text));
     }
 
     /// <summary>A square button that shows a drawing.</summary>
@@ -70,7 +71,8 @@ public static class Theme
 
     /// <summary>A badge that hands out its label, for a screen that counts on it.</summary>
     public static SceneObject Badge(string name, string labelName, string text, out Label label, Tone tone = Tone.Alert) =>
-        Ui.Image(name, Plates.Round(tone), 66, 72).With(Label(labelName, text, new TextStyle(40, Color.White), 52).At(0, 4).Out(out label));
+        Ui.Image(name, Plates.Round(tone), width: 66, height: 72)
+            .With(Label(labelName, text, new TextStyle(40, Color.White), width: 52).At(y: 4).Out(out label));
 
     public static SceneObject Pill(string name, float width, float height) => Ui.Image(name, Plates.Pill, width, height);
 
@@ -88,5 +90,6 @@ public static class Theme
         Ui.Icon(name, Art.Get("Rays"), size).With(Animator.Playing("turn", (rays, time) => rays.LocalEuler = new Vector3(0, 0, -18 * time)));
 
     private static SceneObject WithIcon(string name, PlateSprite plate, string icon, float size) =>
-        Ui.Image(name, plate, size, size + plate.Lip / 2).With(Ui.Icon("Icon", Art.Get(icon), size * 0.56f).At(0, plate.Lip / 2));
+        Ui.Image(name, plate, width: size, height: size + plate.Lip / 2)
+            .With(Ui.Icon("Icon", Art.Get(icon), size: size * 0.56f).At(y: plate.Lip / 2));
 }

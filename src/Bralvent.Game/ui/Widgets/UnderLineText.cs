@@ -29,5 +29,5 @@ public sealed class UnderLineText : Component
 
     private Label MakeUnderline(TextStyle style) =>
         Ui.Layer("UnderLineText", new Label { Style = style with { Align = TextAlign.Center } })
-            .At(0, -Drop * style.Size).Spawn(Transform).Require<Label>();
+            .At(y: -Drop * style.Size).Spawn(Transform).Require<Label>();
 }

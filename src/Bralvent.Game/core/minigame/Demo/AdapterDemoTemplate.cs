@@ -8,20 +8,20 @@ public static class AdapterDemoTemplate
         var typed = new InputField { Placeholder = "Type here" };
         return ToolTheme.Screen("Adapter demo",
                 ToolTheme.Button("Button", "").Inactive().Out(out Button origin),
-                Ui.Column("ButtonsContent", 24).At(0, 60).Out(out Transform buttons),
-                ToolTheme.Field("Keyboard", typed, 560).At(0, -560).With(new Keyboard { input = typed }),
-                Ui.Row("Widgets", 20,
+                Ui.Column("ButtonsContent", gap: 24).At(y: 60).Out(out Transform buttons),
+                ToolTheme.Field("Keyboard", typed, width: 560).At(y: -560).With(new Keyboard { input = typed }),
+                Ui.Row("Widgets", gap: 20,
                     Recording(),
                     Widget("SlideBarBtn", "侧边栏").With(new SlideBarBtn { slideBarPanelPrefab = SlideBarPopUp() }),
-                    Widget("CreateShortcutBtn", "添加到桌面").With(new CreateShortcutBtn())).At(0, -760))
+                    Widget("CreateShortcutBtn", "添加到桌面").With(new CreateShortcutBtn())).At(y: -760))
             .With(new TovrinMiniGameDemo { _buttonOrigin = origin, _buttonsContent = buttons });
     }
 
-    private static SceneObject Widget(string name, string caption) => ToolTheme.Button(name, caption, Tone.Warm, 320);
+    private static SceneObject Widget(string name, string caption) => ToolTheme.Button(name, caption, Tone.Warm, width: 320);
 
     private static SceneObject Recording()
     {
-        var button = ToolTheme.Button("RecordingBtn", "", out var text, Tone.Warm, 320);
+        var button = ToolTheme.Button("RecordingBtn", "", out var text, Tone.Warm, width: 320);
         text.Owner.Named("RecordingBtnText");
         return button.With(new RecordingBtn { _text = text });
     }
@@ -29,8 +29,8 @@ public static class AdapterDemoTemplate
     private static SceneObject SlideBarPopUp() => Ui.Canvas("SlideBarPanel", Layers.Panels,
             Ui.Veil("BG", Palette.Dusk),
             Ui.Layer("PopUp",
-                Theme.Card(480, WordIDs.SlideBarID),
-                Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(0, -20).Out(out Button enter),
-                Theme.CloseButton(480).Out(out Button close)))
+                Theme.Card(height: 480, WordIDs.SlideBarID),
+                Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -20).Out(out Button enter),
+                Theme.CloseButton(cardHeight: 480).Out(out Button close)))
         .With(new SlideBarPanel { closeBtn = close, enterSliderBarBtn = enter });
 }

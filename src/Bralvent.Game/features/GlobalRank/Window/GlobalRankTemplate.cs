@@ -35,31 +35,33 @@ public static class GlobalRankTemplate
         var toggles = new ToggleGroup();
         group = toggles;
         return Ui.Group("SubTitleBtnGroup",
-                RankArt.Tab("globalToggle", WordIDs.RankGlobalID, -1, out var globalOn, out _)
+                RankArt.Tab("globalToggle", WordIDs.RankGlobalID, side: -1, out var globalOn, out _)
                     .With(new Toggle { Group = toggles, Mark = globalOn }).Out(out global),
-                RankArt.Tab("areaToggle", WordIDs.RankCountryID, 1, out var areaOn, out areaLabel)
+                RankArt.Tab("areaToggle", WordIDs.RankCountryID, side: 1, out var areaOn, out areaLabel)
                     .With(new Toggle { Group = toggles, Mark = areaOn })
-                    .With(Ui.Icon("LabelNone", Art.Get("IconLock"), 56).At(0, 5).Inactive().Out(out areaLock)).Out(out area))
+                    .With(Ui.Icon("LabelNone", Art.Get("IconLock"), size: 56).At(y: 5).Inactive().Out(out areaLock)).Out(out area))
             .With(toggles);
     }
 
-    private static SceneObject List(string name) => RankArt.List(name, RankArt.RowWidth, 1092).At(0, -32).Inactive()
+    private static SceneObject List(string name) => RankArt.List(name, width: RankArt.RowWidth, height: 1092).At(y: -32).Inactive()
         .With(
             Row().Inactive().Out(out PlayerRankItemUI prefab),
             RankArt.Pinned(Row()).Out(out PlayerRankItemUI self),
             RankArt.Spinner("Loading").Inactive().Out(out SceneObject loading),
-            Theme.Label("tipsText", "", TextStyles.Heading with { Color = Palette.SoftInk }, 700).Inactive().Out(out Label tips))
+            Theme.Label("tipsText", "", TextStyles.Heading with { Color = Palette.SoftInk }, width: 700).Inactive().Out(out Label tips))
         .With(new PlayerRankUI { playerRankUIItemPrefab = prefab, selfUIItem = self, loadingObj = loading, tipsText = tips });
 
     private static SceneObject Row() =>
-        Ui.Image("PlayerRankItemPrefab", Plates.Tile, RankArt.RowWidth, RowHeight).Pivoted(Anchor.Top).Out(out Image plate)
+        Ui.Image("PlayerRankItemPrefab", Plates.Tile, width: RankArt.RowWidth, height: RowHeight).Pivoted(Anchor.Top).Out(out Image plate)
             .With(
-                Ui.Group("Rank", Ui.Icon("NumImg", null, 112).Out(out Image medal), Theme.Label("NumText", "", RankArt.PlaceText, 100).Out(out Label place))
-                    .At(-338, 5),
-                Ui.Group("Avatar", Ui.Icon("AvatarImg", null, PlayerRankItemUI.AvatarSize).Out(out Image avatar)).Scaled(0.62f).At(-216, 5),
-                Ui.Group("country", Ui.Image("CountryImg", null, 0, 0).Out(out Image flag)).At(-164, -34),
-                Ui.Group("NickName", Theme.Label("NickNameText", "", RankArt.NameText, 270).Out(out Label name)).At(17, 6),
-                RankArt.ScorePill("Score", "ScoreText", out var score).At(282, 3))
+                Ui.Group("Rank", Ui.Icon("NumImg", null, size: 112)
+                    .Out(out Image medal), Theme.Label("NumText", "", RankArt.PlaceText, width: 100).Out(out Label place))
+                    .At(x: -338, y: 5),
+                Ui.Group("Avatar", Ui.Icon("AvatarImg", null, size: PlayerRankItemUI.AvatarSize).Out(out Image avatar)).Scaled(0.62f)
+                    .At(x: -216, y: 5),
+                Ui.Group("country", Ui.Image("CountryImg", null, width: 0, height: 0).Out(out Image flag)).At(x: -164, y: -34),
+                Ui.Group("NickName", Theme.Label("NickNameText", "", RankArt.NameText, width: 270).Out(out Label name)).At(x: 17, y: 6),
+                RankArt.ScorePill("Score", "ScoreText", out var score).At(x: 282, y: 3))
             .With(new PlayerRankItemUI
             {
                 numImg = medal,

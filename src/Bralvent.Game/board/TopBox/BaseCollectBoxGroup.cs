@@ -117,7 +117,8 @@ public abstract class BaseCollectBoxGroup : Component
         LogicEvent.Trigger(LogicEventType.refreshCheckPointCount, null);
         for (; num > 0 && _curEnableBoxLimit < SeatCount; num--)
         {
-            int seat = _curEnableBoxLimit++;
+            int seat = _curEnableBoxLimit;
+            _curEnableBoxLimit++;
             boxTempTrans[seat]?.Owner.Get<TempBox3D>()?.DestroySelf();
             boxTempTrans[seat] = null;
             emptySeatQueue.Enqueue(seat);
@@ -256,7 +257,9 @@ public abstract class BaseCollectBoxGroup : Component
         for (; freeSeats > 0 && _boxIndex < _boxDataCount; freeSeats--)
         {
             chooseNext();
-            Seat(boxDataList[_boxIndex++]);
+            var next = boxDataList[_boxIndex];
+            _boxIndex++;
+            Seat(next);
         }
         StartRoutine(DelayTimeCall(waitCheckBoxDaleyTime, () => onCheckBoxDelegate?.Invoke()));
         if (needRefreshPos)

@@ -11,7 +11,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(GL gl, string vertex, string fragment, string defines = "")
     {
-        (_gl, _program) = (gl, gl.CreateProgram());
+        _gl = gl;
+        _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"{vertex}.vert", defines);
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", defines);
         gl.LinkProgram(_program);

@@ -14,7 +14,12 @@ public sealed class HttpRequest : IDisposable
     private readonly string? _body;
     private Task<Reply>? _transfer;
 
-    private HttpRequest(HttpMethod method, string url, string? body) => (_method, _url, _body) = (method, url, body);
+    private HttpRequest(HttpMethod method, string url, string? body)
+    {
+        _method = method;
+        _url = url;
+        _body = body;
+    }
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 

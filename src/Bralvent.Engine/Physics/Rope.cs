@@ -48,7 +48,9 @@ public sealed class Rope : Joint
     private protected override void Update(List<Constraint> constraints)
     {
         var limit = (DistanceLimit)constraints[0];
-        (limit.Anchor1, limit.Anchor2, limit.TargetDistance) = (Transform.Position, Load!.Transform.Position, Length + Extension);
+        limit.Anchor1 = Transform.Position;
+        limit.Anchor2 = Load!.Transform.Position;
+        limit.TargetDistance = Length + Extension;
     }
 
     protected override void OnCreated() => Regenerate();

@@ -101,7 +101,11 @@ public class Tween
     }
 
     /// <summary>Readies the tween for another round of its sequence, with the start values it read the first time.</summary>
-    internal virtual void Rewind() => (IsActive, _started) = (true, false);
+    internal virtual void Rewind()
+    {
+        IsActive = true;
+        _started = false;
+    }
 
     private protected virtual void Show(int round, float progress)
     {

@@ -47,7 +47,8 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
             if (LastFetchStatus == FetchStatus.Success && now - LastFetchTime < cacheAge)
                 return;
             _fetched = (ReadIfChanged() ?? _read!).Values;
-            (LastFetchStatus, LastFetchTime) = (FetchStatus.Success, now);
+            LastFetchStatus = FetchStatus.Success;
+            LastFetchTime = now;
         }
     }
 

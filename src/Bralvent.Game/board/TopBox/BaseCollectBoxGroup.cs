@@ -290,7 +290,10 @@ public abstract class BaseCollectBoxGroup : Component
 
     private IEnumerator<Wait> SetUp()
     {
-        (isNeedRefreshBox, _curEnableBoxLimit, _boxIndex, lastDeleteBoxType) = (false, OpenSeatsAtStart, 0, ColorIndex.None);
+        isNeedRefreshBox = false;
+        _curEnableBoxLimit = OpenSeatsAtStart;
+        _boxIndex = 0;
+        lastDeleteBoxType = ColorIndex.None;
         emptySeatQueue.Clear();
         curEnableBoxList.ForEach(box => box.DestroySelf());
         curEnableBoxList.Clear();

@@ -35,7 +35,8 @@ public sealed class BoxQEffect : Component
     /// <param name="closeTopComplete">Called once, when the lid is down.</param>
     public void TriggerCloseAnimation(Action? closeTopComplete, Action? complete)
     {
-        (_onCloseTopComplete, _onComplete) = (closeTopComplete, complete);
+        _onCloseTopComplete = closeTopComplete;
+        _onComplete = complete;
         if (!isAnimating)
             StartRoutine(Close());
     }

@@ -41,8 +41,12 @@ public sealed class CoinPointLink : Component
         _meshCollider = Owner.Add(new MeshCollider { Mesh = Owner.Child<MeshRenderer>(CoinPart).Mesh, Convex = true });
     }
 
-    protected override void OnCreated() =>
-        (coinRenderer, colorLinkRenderer, _meshCollider) = (Owner.Child<MeshRenderer>(CoinPart), Owner.Child<MeshRenderer>(CordPart), Owner.Require<MeshCollider>());
+    protected override void OnCreated()
+    {
+        coinRenderer = Owner.Child<MeshRenderer>(CoinPart);
+        colorLinkRenderer = Owner.Child<MeshRenderer>(CordPart);
+        _meshCollider = Owner.Require<MeshCollider>();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -24,7 +24,8 @@ public abstract class ColorPool
     {
         if (total % BoxData.StrandsPerBox != 0)
             Log.Error("总数必须是3的倍数");
-        (totalColor, curColorList) = (total, targetColorPool ?? []);
+        totalColor = total;
+        curColorList = targetColorPool ?? [];
         this.difficulty = difficulty is [_, ..] ? difficulty : null;
     }
 
@@ -58,10 +59,12 @@ public abstract class ColorPool
     /// <summary>Gives a colour per wire and a colour per box; false, and none, when there is no colour to draw from.</summary>
     public bool Initialized(out List<int> colors, out List<int> tempGroups)
     {
-        (colors, tempGroups) = ([], []);
+        colors = [];
+        tempGroups = [];
         if (!InitColorData())
             return false;
-        (colors, tempGroups) = (singles.ConvertAll(wire => wire.color), groups.ConvertAll(box => box.color));
+        colors = singles.ConvertAll(wire => wire.color);
+        tempGroups = groups.ConvertAll(box => box.color);
         Log.Info($"初始化颜色数据{ArrayToString(colors)}");
         Finish(ref colors, ref tempGroups);
         return true;

@@ -27,7 +27,8 @@ public sealed class RandomColorPool(int total, List<int>? targetColorPool, Vecto
     {
         Queue<int> colorPool = new(curColorList);
         var renamed = boxColors.Distinct().ToDictionary(color => color, _ => colorPool.Dequeue());
-        (wireColors, boxColors) = (wireColors.ConvertAll(color => renamed[color]), boxColors.ConvertAll(color => renamed[color]));
+        wireColors = wireColors.ConvertAll(color => renamed[color]);
+        boxColors = boxColors.ConvertAll(color => renamed[color]);
         Log.Info("颜色替换完成");
     }
 }

@@ -23,7 +23,8 @@ public sealed class LevelConfig : Component
 
     public void Initialized()
     {
-        (nodes, links) = ([.. Owner.GetAllInChildren<BaseNode>()], [.. Owner.GetAllInChildren<BaseLinkBridge>()]);
+        nodes = [.. Owner.GetAllInChildren<BaseNode>()];
+        links = [.. Owner.GetAllInChildren<BaseLinkBridge>()];
         foreach (var (id, node) in nodes.Index())
             node.Initialized(id);
         foreach (var (id, link) in links.Index())

@@ -62,7 +62,8 @@ public abstract class BaseNode : Component, IDrawsGuides
 
     public virtual void Initialized(int id)
     {
-        (this.id, isDestroy) = (id, false);
+        this.id = id;
+        isDestroy = false;
         SetCollider();
     }
 
@@ -172,7 +173,11 @@ public abstract class BaseNode : Component, IDrawsGuides
             guides.Coat(Renderer, Guides.Green);
     }
 
-    protected override void OnCreated() => (Owner.Layer, _startScale) = (Layer, Transform.LocalScale);
+    protected override void OnCreated()
+    {
+        Owner.Layer = Layer;
+        _startScale = Transform.LocalScale;
+    }
 
     protected void FallDestroy()
     {
@@ -228,7 +233,8 @@ public abstract class BaseNode : Component, IDrawsGuides
     private void StopShaking()
     {
         Transform.KillTweens();
-        (Transform.LocalScale, _isShaking) = (_startScale, false);
+        Transform.LocalScale = _startScale;
+        _isShaking = false;
     }
 
     private sealed class Listeners

@@ -54,7 +54,8 @@ public sealed class HingeJointCom : Component
     {
         var anchor = CreatePoint(point.Parent, point.LocalPosition + Lift * point.Up, point.LocalRotation, point.LocalScale);
         Owner.Get<MeshCollider>()?.Convex = true;
-        (hingeJoint, axisPoint) = (Hang(Transform, anchor), anchor.Transform);
+        hingeJoint = Hang(Transform, anchor);
+        axisPoint = anchor.Transform;
         var _rigidbody = Owner.Require<Body>();
         _rigidbody.Drag = _rigidbody.AngularDrag = Drag;
         _anchorLocalPos = hingeJoint.Anchor;

@@ -22,7 +22,11 @@ public sealed class ArtDisplayUIPanel : Component
 
     private Button CloseButton => Owner.Child<Button>("CloseBtn");
 
-    public void Init(int artId, Action? onHideAction) => (this.artId, onCloseBtnClick) = (artId, onHideAction);
+    public void Init(int artId, Action? onHideAction)
+    {
+        this.artId = artId;
+        onCloseBtnClick = onHideAction;
+    }
 
     public void OnCloseBtnClick()
     {

@@ -49,7 +49,9 @@ public sealed class CollectDisplayUIPanel : Component
         }
 
         var target = Photo.Owner.Child<Image>("Target");
-        (target.Sprite, target.PreserveAspect, target.Rect.Size) = (collectDisplayItem.sprite, true, new Vector2(PictureSize));
+        target.Sprite = collectDisplayItem.sprite;
+        target.PreserveAspect = true;
+        target.Rect.Size = new Vector2(PictureSize);
         Photo.LocalScale = new Vector3(0.5f);
         yield return Wait.Frame;
 

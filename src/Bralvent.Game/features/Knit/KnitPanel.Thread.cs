@@ -67,7 +67,9 @@ public sealed partial class KnitPanel
     private void StartWobble()
     {
         _calming?.Kill();
-        (isTrigger, isRot, _radius) = (true, true, WobbleRadius);
+        isTrigger = true;
+        isRot = true;
+        _radius = WobbleRadius;
     }
 
     private void CalmWobble()
@@ -105,7 +107,8 @@ public sealed partial class KnitPanel
     private void LeadThreadTo(Transform tile, Color color)
     {
         var needle = Tools.ConvertUIPosWithDiffAnchorPresets(_line.Transform, movePoint);
-        (targetEndPos, targetPos) = (Tools.ConvertUIPosWithDiffAnchorPresets(_line.Transform, tile), tile.Position);
+        targetEndPos = Tools.ConvertUIPosWithDiffAnchorPresets(_line.Transform, tile);
+        targetPos = tile.Position;
         _center = (needle + targetEndPos) / 2;
         _handle.AnchoredPosition = _center + Vector2.UnitX;
         _line.SetKnot(NeedleKnot, needle);

@@ -135,7 +135,8 @@ public sealed partial class KnitPanel : Component
         var tile = _orderedTiles.Dequeue();
         var image = _spareTiles.TryDequeue(out var spare) ? spare : NewTile();
         image.Rect.AnchoredPosition = _sourceTile.Rect.AnchoredPosition + Config.OffsetOf(tile);
-        (image.Sprite, image.Color) = (GetTileSprite(tile), Color.White);
+        image.Sprite = GetTileSprite(tile);
+        image.Color = Color.White;
         return image;
     }
 

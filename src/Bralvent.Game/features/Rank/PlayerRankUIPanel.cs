@@ -23,7 +23,11 @@ public sealed class PlayerRankUIPanel : PagedRankList
     public void Init()
     {
         if (!_isInit)
-            (selfUIItem, playerRankUIItemPrefab, _isInit) = (Owner.Child("SelfItem"), Owner.Child("PlayerRankItemPrefab"), true);
+        {
+            selfUIItem = Owner.Child("SelfItem");
+            playerRankUIItemPrefab = Owner.Child("PlayerRankItemPrefab");
+            _isInit = true;
+        }
     }
 
     public void InitData(RankData rankData)

@@ -51,7 +51,11 @@ public sealed partial class RankUIPanel : BaseUIMono
 
     public static Sprite? GetAvatarSprite(string path) => spriteAtlas.GetSprite(path) ?? spriteAtlas.GetSprite(RankArt.DefaultAvatar);
 
-    public void InitData(int score, int province) => (scoreValue, provinceValue) = (score, province);
+    public void InitData(int score, int province)
+    {
+        scoreValue = score;
+        provinceValue = province;
+    }
 
     public override void ShowPanel(Action? showFinishAct)
     {

@@ -18,13 +18,19 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     private Button closeBtn = null!;
 
     /// <summary>Must come before the panel's first frame.</summary>
-    public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct) =>
-        (this.provinceIds, this.selectProvinceAct) = (provinceIds, selectProvinceAct);
+    public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct)
+    {
+        this.provinceIds = provinceIds;
+        this.selectProvinceAct = selectProvinceAct;
+    }
 
     public void OnClickToggle(bool isOn)
     {
         if (isOn && !selectBtn.Interactable)
-            (toggleGroup.AllowsNone, selectBtn.Interactable) = (false, true);
+        {
+            toggleGroup.AllowsNone = false;
+            selectBtn.Interactable = true;
+        }
     }
 
     public void OnClickSelectBtn()
@@ -56,7 +62,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
         content = basePanel.Child("Scroll View/Viewport/Content");
         toggleGroup = content.Add<ToggleGroup>();
         togglePrefab = basePanel.Child<Toggle>("Scroll View/togglePrefab");
-        (selectBtn, closeBtn) = (basePanel.Child<Button>("SelectBtn"), basePanel.Child<Button>("CloseBtn"));
+        selectBtn = basePanel.Child<Button>("SelectBtn");
+        closeBtn = basePanel.Child<Button>("CloseBtn");
     }
 
     protected override void OnStart()
@@ -68,7 +75,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
             toggle.Owner.GetInChildren<Label>()!.Text = name;
             BindBtnEvent(toggle);
         }
-        (toggleGroup.AllowsNone, selectBtn.Interactable) = (true, false);
+        toggleGroup.AllowsNone = true;
+        selectBtn.Interactable = false;
         selectBtn.Clicked += OnClickSelectBtn;
         closeBtn.Clicked += OnClickCloseBtn;
     }
@@ -76,7 +84,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     private Toggle AddToggle(Toggle template)
     {
         var toggle = template.Copy(content.Transform);
-        (toggle.Group, toggle.IsOn) = (toggleGroup, false);
+        toggle.Group = toggleGroup;
+        toggle.IsOn = false;
         toggle.SetActive(true);
         toggles.Add(toggle);
         return toggle;

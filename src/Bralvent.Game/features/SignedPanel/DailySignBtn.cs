@@ -13,7 +13,8 @@ public sealed class DailySignBtn : Component
 
     protected override void OnCreated()
     {
-        (_button, _redPoint) = (Owner.Require<Button>(), Owner.Child<Image>("RedPoint"));
+        _button = Owner.Require<Button>();
+        _redPoint = Owner.Child<Image>("RedPoint");
         _button.Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
         OnRefushUI(false);
         Owner.GetOrAdd<CanvasGroup>();

@@ -41,7 +41,9 @@ public sealed class DailySignData
                 return;
             signedIndex++;
         }
-        (lastUTime, isCanSingleSigned, isCanDoubleSigned) = (now.Ticks, true, true);
+        lastUTime = now.Ticks;
+        isCanSingleSigned = true;
+        isCanDoubleSigned = true;
     }
 
     public bool IsToDayFirstEnterGame(DateTime now) => todayEnterGameTime <= 0 || IsADayAgo(todayEnterGameTime, now);

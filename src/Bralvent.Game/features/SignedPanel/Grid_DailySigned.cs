@@ -22,9 +22,12 @@ public sealed class Grid_DailySigned : Component
         if (inited)
             return;
         inited = true;
-        (m_image, m_tick, m_mask, m_highLight) =
-            (Owner.Child("Image"), Owner.Child("tick"), Owner.Child("Mask"), Owner.Child("HighLight"));
-        (canvasGroup, titleText) = (Owner.Require<CanvasGroup>(), Owner.Child<Label>("DText"));
+        m_image = Owner.Child("Image");
+        m_tick = Owner.Child("tick");
+        m_mask = Owner.Child("Mask");
+        m_highLight = Owner.Child("HighLight");
+        canvasGroup = Owner.Require<CanvasGroup>();
+        titleText = Owner.Child<Label>("DText");
     }
 
     public void UpdateState(int state)
@@ -35,7 +38,8 @@ public sealed class Grid_DailySigned : Component
         m_image.SetActive(true);
         m_tick.SetActive(state == Claimed);
         m_mask.SetActive(state == Claimed);
-        (canvasGroup.Interactable, canvasGroup.Alpha) = (false, 1);
+        canvasGroup.Interactable = false;
+        canvasGroup.Alpha = 1;
     }
 
     public void ShowHighLight(bool isShow)

@@ -154,8 +154,10 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
             AddCell(prefab, i, i < totalLevels ? _challengeLevelDataList.GetLevelData(i) : new ChallengeLevelData { levelId = i + 1 });
         LayOut(cellSize: prefab.Rect.Size.Y);
 
-        (customScrollRect.onScrollStart, customScrollRect.onScrollEnd) = (OnStartMove, OnEndMove);
-        (customScrollRect.onScrollUpdate, customScrollRect.onUpdateAction) = (OnUpdateView, OnUpdateView);
+        customScrollRect.onScrollStart = OnStartMove;
+        customScrollRect.onScrollEnd = OnEndMove;
+        customScrollRect.onScrollUpdate = OnUpdateView;
+        customScrollRect.onUpdateAction = OnUpdateView;
         customScrollRect.InitData(CellsAhead, targetRectTransform);
         UpdateTextByIndex(currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0));
         _startBtn.Interactable = maxUnLockedLevelCount > 0;

@@ -31,10 +31,12 @@ public sealed class ChallengePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        (_contentRectTrans, btnGroupRectTrans) = (basePanel.Child("Context").Rect, basePanel.Child("BtnGroup").Rect);
+        _contentRectTrans = basePanel.Child("Context").Rect;
+        btnGroupRectTrans = basePanel.Child("BtnGroup").Rect;
         Bind("BtnGroup/BackHomeBtn", OnClickBackHomeBtn);
         MiniGameSolution.Ad.ShowBanner();
-        (_confettiEffect, _fireworksEffect) = (Owner.Child<UIParticles>("ConfettiEffect"), Owner.Child<UIParticles>("FireworksEffect"));
+        _confettiEffect = Owner.Child<UIParticles>("ConfettiEffect");
+        _fireworksEffect = Owner.Child<UIParticles>("FireworksEffect");
     }
 
     protected override void OnDestroySelf() => MiniGameSolution.Ad.HideBanner();

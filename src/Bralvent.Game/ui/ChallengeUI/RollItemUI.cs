@@ -26,7 +26,9 @@ public sealed class RollItemUI : Component
 
     public void UpdateView(int id, string txt, bool isUnlocked, int difficulty, bool isExistLevel, bool isComplete, Action<int>? onClick)
     {
-        (Id, IsUnlocked, _text.Text) = (id, isUnlocked, txt);
+        Id = id;
+        IsUnlocked = isUnlocked;
+        _text.Text = txt;
         _grayTrans.SetActive(!isUnlocked);
         _lightTrans.SetActive(isUnlocked);
         _text.SetActive(isUnlocked);

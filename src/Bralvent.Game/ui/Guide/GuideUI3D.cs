@@ -39,7 +39,9 @@ public sealed class GuideUI3D : Component
 
     public void InitData(List<GuideWorldModel> guideWorldModels, SwipeRotater swipeRotater)
     {
-        (this.guideWorldModels, _swipeRotate, step) = (guideWorldModels, swipeRotater, Step.Tap);
+        this.guideWorldModels = guideWorldModels;
+        _swipeRotate = swipeRotater;
+        step = Step.Tap;
         _swipeRotate.isActive = false;
         Hud.SetEnableZoomCtrlUI(false);
         LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
@@ -52,7 +54,8 @@ public sealed class GuideUI3D : Component
     {
         StopAllRoutines();
         guideWorldModels.Clear();
-        (guideTarget, step) = (null, Step.Reset);
+        guideTarget = null;
+        step = Step.Reset;
         HideHints();
     }
 

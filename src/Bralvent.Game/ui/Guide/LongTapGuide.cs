@@ -18,7 +18,8 @@ public sealed class LongTapGuide : Component
 
     public void ShowGuide(string tips)
     {
-        (_tipsText.Text, isStop) = (tips, false);
+        _tipsText.Text = tips;
+        isStop = false;
         StopAllRoutines();
         StartRoutine(Loop());
     }
@@ -34,7 +35,9 @@ public sealed class LongTapGuide : Component
 
     protected override void OnCreated()
     {
-        (handRect, pointTran, _tipsText) = (Owner.Child("Hand").Transform, Owner.Child("Point").Transform, Owner.Child<Label>("Tips"));
+        handRect = Owner.Child("Hand").Transform;
+        pointTran = Owner.Child("Point").Transform;
+        _tipsText = Owner.Child<Label>("Tips");
         ShowParts(false);
     }
 
@@ -51,7 +54,8 @@ public sealed class LongTapGuide : Component
         ShowParts(true);
         while (!isStop)
         {
-            (handRect.LocalScale, pointTran.LocalScale) = (Vector3.One, Vector3.Zero);
+            handRect.LocalScale = Vector3.One;
+            pointTran.LocalScale = Vector3.Zero;
             yield return Pose(PressedHand, PressedPulse, PressSeconds);
             yield return Wait.Seconds(HoldSeconds);
             _tipsText.Transform.LocalScale = Vector3.One;

@@ -41,7 +41,10 @@ public sealed class LevelProgressUI : Component
         point.Owner.Child("light").SetActive(isPass);
 
         var icon = point.Owner.Child<Image>("Icon");
-        (icon.Enabled, icon.Sprite, icon.PreserveAspect, icon.Rect.Size) = (sprite is not null, sprite, true, new Vector2(IconSize));
+        icon.Enabled = sprite is not null;
+        icon.Sprite = sprite;
+        icon.PreserveAspect = true;
+        icon.Rect.Size = new Vector2(IconSize);
         if (sprite is null)
             Log.Warning($"LevelProgressUI: Sprite for level {level} is null. Disabling icon.");
     }

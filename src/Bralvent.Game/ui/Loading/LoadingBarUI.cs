@@ -37,7 +37,11 @@ public sealed class LoadingBarUI : Component
             return;
         tipsTran.Owner.SetActive(isShowTips);
         SetActive(true);
-        (progress, canAddNum, curNum, elapsedTime, timer) = (0, true, 0, 0, ShortestDisplay);
+        progress = 0;
+        canAddNum = true;
+        curNum = 0;
+        elapsedTime = 0;
+        timer = ShortestDisplay;
         sewingMachineTran.Owner.SetActive(true);
         UpdateProgress();
     }
@@ -65,7 +69,9 @@ public sealed class LoadingBarUI : Component
         progressText = Owner.Child<Label>("ProgressText");
         progressImg = Owner.Child<Image>("ProgressImg");
         sewingMachineTran = Owner.Child("SewingMachine").Rect;
-        (startTran, endTran, tipsTran) = (Owner.Child("startTran").Rect, Owner.Child("endTran").Rect, Owner.Child("Tips").Rect);
+        startTran = Owner.Child("startTran").Rect;
+        endTran = Owner.Child("endTran").Rect;
+        tipsTran = Owner.Child("Tips").Rect;
 
         Global.ui.SetLoadingBarUI(this);
         if (Global.ui.loadingBarUI == this)
@@ -91,7 +97,8 @@ public sealed class LoadingBarUI : Component
         if (progress <= FirstPhaseEnd)
         {
             progress += Time.Delta * Maths.Lerp(startSpeed, endSpeed, t);
-            (_curtime, _progress) = (t, progress);
+            _curtime = t;
+            _progress = progress;
         }
         else
         {

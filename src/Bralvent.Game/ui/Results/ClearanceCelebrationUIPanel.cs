@@ -45,7 +45,9 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     protected override void OnAwake()
     {
         Bind("ContinueButton", OnContinueButtonClick);
-        (_continueButton, _tipsText1, _tipsText2) = (Hidden("ContinueButton"), Hidden("TipsText1"), Hidden("TipsText2"));
+        _continueButton = Hidden("ContinueButton");
+        _tipsText1 = Hidden("TipsText1");
+        _tipsText2 = Hidden("TipsText2");
     }
 
     private static Wait FadeIn(CanvasGroup part, float seconds)

@@ -42,7 +42,9 @@ public sealed class GameFailUIPanel : BaseUIMono
     protected override void OnAwake()
     {
         var rate = basePanel.Child("Rate");
-        (startPoint, endPoint, playerTran) = (rate.Child("StartPoint").Transform, rate.Child("EndPoint").Transform, rate.Child("PlayerTran").Transform);
+        startPoint = rate.Child("StartPoint").Transform;
+        endPoint = rate.Child("EndPoint").Transform;
+        playerTran = rate.Child("PlayerTran").Transform;
         progressText = playerTran.Owner.GetInChildren<Label>()!;
         _fill = rate.Child<Image>("Fill");
         Bind("BackHomeBtn", OnClickBackHomeBtn);

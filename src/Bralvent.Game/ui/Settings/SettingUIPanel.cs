@@ -96,7 +96,8 @@ public sealed class SettingUIPanel : BaseUIMono
     {
         if (!_isDown || (_timer += Time.Delta) < UnlockHoldSeconds)
             return;
-        (_isDown, _timer) = (false, 0);
+        _isDown = false;
+        _timer = 0;
         CodeEntry.SetActive(true);
         testInput.BeginEditing();
     }

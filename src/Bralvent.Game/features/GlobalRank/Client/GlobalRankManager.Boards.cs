@@ -77,9 +77,15 @@ public sealed partial class GlobalRankManager
         void Keep(PlayerRankData board, long stamp)
         {
             if (rankType == RankType.Area)
-                (areaPlayerRankData, areaLastPullTime) = (board, stamp);
+            {
+                areaPlayerRankData = board;
+                areaLastPullTime = stamp;
+            }
             else
-                (globalPlayerRankData, globalLastPullTime) = (board, stamp);
+            {
+                globalPlayerRankData = board;
+                globalLastPullTime = stamp;
+            }
             onComplete?.Invoke(true);
         }
 

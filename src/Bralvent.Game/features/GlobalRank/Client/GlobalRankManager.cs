@@ -73,7 +73,8 @@ public sealed partial class GlobalRankManager : Component
     public void RegisterNewPlayer(string nickName, string UserImg, Action<SelfUserInfo>? callback)
     {
         var profile = new SelfUserInfo().CreateNewDefaultPlayer();
-        (profile.NickName, profile.UserImg) = (nickName, UserImg);
+        profile.NickName = nickName;
+        profile.UserImg = UserImg;
         StartRoutine(IE_Register(profile, result =>
         {
             profile.Country = result?.CountryCode ?? "";
@@ -87,7 +88,9 @@ public sealed partial class GlobalRankManager : Component
     public PlayerRankItem RefreshSelfRankItem()
     {
         var row = OwnRow;
-        (row.Value, row.NickName, row.UserImg) = (UserInfoData.Score, UserInfoData.NickName, UserInfoData.UserImg);
+        row.Value = UserInfoData.Score;
+        row.NickName = UserInfoData.NickName;
+        row.UserImg = UserInfoData.UserImg;
         row.utime = Time.DeviceNow.Ticks;
         return row;
     }
@@ -142,7 +145,8 @@ public sealed partial class GlobalRankManager : Component
     private IEnumerator<Wait> IE_InitRank(SelfUserInfo profile)
     {
         selfUserInfo = profile;
-        (profile.UserImg, profile.NickName) = (UserInfoData.UserImg, UserInfoData.NickName);
+        profile.UserImg = UserInfoData.UserImg;
+        profile.NickName = UserInfoData.NickName;
         Log.Info("初始化排行榜");
         CountryCode = profile.Country;
         if (profile.Country is null or "" or UnknownCountry)

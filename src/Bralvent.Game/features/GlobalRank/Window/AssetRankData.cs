@@ -42,7 +42,8 @@ public sealed class AssetRankData
 
     public void CleanAll()
     {
-        (countryCodesData, avatarSpriteAtlas) = (null, null);
+        countryCodesData = null;
+        avatarSpriteAtlas = null;
         countrySpriteDic.Clear();
     }
 

@@ -25,9 +25,12 @@ public sealed class PlayerRankItemUI : Component
         if (isInit)
             return;
         isInit = true;
-        (numImg, numText) = (Owner.Child<Image>("Rank/NumImg"), Owner.Child<Label>("Rank/NumText"));
-        (headImg, countryImg) = (Owner.Child<Image>("Avatar/AvatarImg"), Owner.Child<Image>("country/CountryImg"));
-        (nameText, scoreText) = (Owner.Child<Label>("NickName/NickNameText"), Owner.Child<Label>("Score/ScoreText"));
+        numImg = Owner.Child<Image>("Rank/NumImg");
+        numText = Owner.Child<Label>("Rank/NumText");
+        headImg = Owner.Child<Image>("Avatar/AvatarImg");
+        countryImg = Owner.Child<Image>("country/CountryImg");
+        nameText = Owner.Child<Label>("NickName/NickNameText");
+        scoreText = Owner.Child<Label>("Score/ScoreText");
         rankBgImg = Owner.Require<Image>();
     }
 
@@ -48,9 +51,12 @@ public sealed class PlayerRankItemUI : Component
     {
         init();
         ShowPlace(rankUI, rank);
-        (nameText.Text, scoreText.Text) = (name, $"{score}");
-        (headImg.Sprite, headImg.Rect.Size) = (avatarSprite, new Vector2(AvatarSize));
-        (countryImg.Sprite, countryImg.Enabled) = (countrySprite, countrySprite is not null);
+        nameText.Text = name;
+        scoreText.Text = $"{score}";
+        headImg.Sprite = avatarSprite;
+        headImg.Rect.Size = new Vector2(AvatarSize);
+        countryImg.Sprite = countrySprite;
+        countryImg.Enabled = countrySprite is not null;
         countryImg.SetNativeSize();
     }
 

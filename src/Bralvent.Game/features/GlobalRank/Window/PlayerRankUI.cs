@@ -73,7 +73,8 @@ public sealed class PlayerRankUI : PagedRankList
         _isInit = true;
         selfUIItem = Owner.Child<PlayerRankItemUI>("SelfItem");
         playerRankUIItemPrefab = Owner.Child<PlayerRankItemUI>("PlayerRankItemPrefab");
-        (loadingObj, tipsText) = (Owner.Child("Loading"), Owner.Child<Label>("tipsText"));
+        loadingObj = Owner.Child("Loading");
+        tipsText = Owner.Child<Label>("tipsText");
         globalRankMono = Owner.GetInParents<GlobalRankMono>()!;
     }
 

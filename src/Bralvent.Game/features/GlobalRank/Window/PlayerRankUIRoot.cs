@@ -24,7 +24,8 @@ public sealed class PlayerRankUIRoot : Component
             return;
         _isInit = true;
         _toggleGroup = Owner.Child<ToggleGroup>("SubTitleBtnGroup");
-        (_globalToggle, _areaToggle) = (_toggleGroup.Owner.Child<Toggle>("globalToggle"), _toggleGroup.Owner.Child<Toggle>("areaToggle"));
+        _globalToggle = _toggleGroup.Owner.Child<Toggle>("globalToggle");
+        _areaToggle = _toggleGroup.Owner.Child<Toggle>("areaToggle");
         _playerRankItemUIs = Owner.GetAllInChildren<PlayerRankUI>(includeInactive: true);
         _canvasGroup = Owner.Require<CanvasGroup>();
         _globalToggle.Changed += OnToggleValueChanged;

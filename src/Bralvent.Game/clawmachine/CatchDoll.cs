@@ -132,7 +132,8 @@ public sealed partial class CatchDoll : Component
 
     private void AwaitCoin()
     {
-        (startCountDown, currentCountDown) = (false, totalCountDown);
+        startCountDown = false;
+        currentCountDown = totalCountDown;
         MainPanel.RightBtn.SetActive(CatchDollData.GetFirstSuccess() == CatchDollData.Yes);
         StartBtn.ChangeColor(false);
         IndicatorLight.StopBink();

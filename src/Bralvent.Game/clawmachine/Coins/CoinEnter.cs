@@ -39,6 +39,9 @@ public sealed class CoinEnter : MachinePart
             .OnComplete(() => coin.SetActive(false));
     }
 
-    protected override void OnInit() =>
-        (coinStartPos, coinEndPos) = (Owner.Child("CoinStartPos").Transform, Owner.Child("CoinEndPos").Transform);
+    protected override void OnInit()
+    {
+        coinStartPos = Owner.Child("CoinStartPos").Transform;
+        coinEndPos = Owner.Child("CoinEndPos").Transform;
+    }
 }

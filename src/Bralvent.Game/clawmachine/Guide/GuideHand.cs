@@ -15,7 +15,8 @@ public sealed class GuideHand : Component
 
     public void Init()
     {
-        (handImg, pathImg) = (Owner.Child<Image>("HandImg"), Owner.Require<Image>());
+        handImg = Owner.Child<Image>("HandImg");
+        pathImg = Owner.Require<Image>();
         pathImg.Color = Color.White.WithAlpha(0);
         path = [.. Owner.Child("PathParent").Transform.Children.Select(point => point.LocalPosition)];
         SetActive(false);
@@ -36,7 +37,8 @@ public sealed class GuideHand : Component
 
     public void ShowPath()
     {
-        (pathImg.Color, handImg.Color) = (Color.White, Color.White.WithAlpha(0));
+        pathImg.Color = Color.White;
+        handImg.Color = Color.White.WithAlpha(0);
         handImg.Transform.FollowLocalPath(path, PathSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
     }
 

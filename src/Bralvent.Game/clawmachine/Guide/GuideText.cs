@@ -10,14 +10,16 @@ public sealed class GuideText : Component
 
     public void Init()
     {
-        (_label, _group) = (Owner.GetInChildren<Label>()!, Owner.Require<CanvasGroup>());
+        _label = Owner.GetInChildren<Label>()!;
+        _group = Owner.Require<CanvasGroup>();
         SetActive(false);
     }
 
     public void Show(string value)
     {
         SetActive(true);
-        (_label.Text, _group.Alpha) = (value, 0);
+        _label.Text = value;
+        _group.Alpha = 0;
         FadeTo(1);
     }
 

@@ -35,7 +35,10 @@ public sealed class MainPanel : MachinePart
     public void UpdateCountDownText(int value)
     {
         if (value != _shownSeconds)
-            (_shownSeconds, _countDown.Text) = (value, WordIDs.TimeID.Text().Replace("{0}", $"{value}"));
+        {
+            _shownSeconds = value;
+            _countDown.Text = WordIDs.TimeID.Text().Replace("{0}", $"{value}");
+        }
     }
 
     public void ShowHintText(string value) => (hintTextList.Find(hint => hint.Idel) ?? CreateHintText()).Show(value);
@@ -67,7 +70,8 @@ public sealed class MainPanel : MachinePart
     protected override void OnInit()
     {
         _hintTemplate = Owner.GetInChildren<HintText>(includeInactive: true)!;
-        (_coinCount, _countDown) = (Named<Label>("CoinCountText"), Named<Label>("CountDownText"));
+        _coinCount = Named<Label>("CoinCountText");
+        _countDown = Named<Label>("CountDownText");
         _countDownBox = Named<Image>("CountDownBg");
         RightBtn = Bind("RightBtn", (Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf)));
         LeftBtn = Bind("LeftBtn", () => LookAt(SceneType.CatchDollMachine));

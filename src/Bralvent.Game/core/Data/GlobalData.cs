@@ -48,7 +48,8 @@ public sealed class GlobalData
     {
         PlayerPrefs.DeleteAll();
         Preferences.Current.DeleteAll();
-        (Instance.playerData, Instance.isNeedSave) = (new PlayerData(), false);
+        Instance.playerData = new PlayerData();
+        Instance.isNeedSave = false;
         GlobalCoinSystem.Instance?.RefreshCoinNum();
     }
 

@@ -89,7 +89,11 @@ public sealed class NormalGameMode : IBaseGameMode
             LevelAssetLoader.Instance.PreLoadLevel(Levels.GetNormalLevelPath(CurrentLevel));
     }
 
-    public void SetLevel(int level) => (CurrentLevel, playerData.LevelIndex) = (level, Levels.ConvertLevelToIndex(level));
+    public void SetLevel(int level)
+    {
+        CurrentLevel = level;
+        playerData.LevelIndex = Levels.ConvertLevelToIndex(level);
+    }
 
     public void CleanLevel() => Levels.CleanLevel();
 

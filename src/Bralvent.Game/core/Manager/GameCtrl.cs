@@ -217,7 +217,8 @@ public sealed partial class GameCtrl : Component
         // The board may have come back to life during the wait; while anything still moves, it may yet do so.
         if (IsBoardSettling)
             return;
-        (isNeedRevive, reviveTime) = (false, 0);
+        isNeedRevive = false;
+        reviveTime = 0;
         if (tempSlot3DGroup.IsStuck)
             TryRevive();
         else
@@ -248,7 +249,14 @@ public sealed partial class GameCtrl : Component
         UIManager.Instance.Canvas.TakesPointer = true;
     }
 
-    private void ResetCounters() => (progress, reviveTime, curObjectCount, inRevive, isNeedRevive) = (0, 0, 0, false, false);
+    private void ResetCounters()
+    {
+        progress = 0;
+        reviveTime = 0;
+        curObjectCount = 0;
+        inRevive = false;
+        isNeedRevive = false;
+    }
 
     private IEnumerator<Wait> IE_StartGame(BaseLevelItem levelItem)
     {

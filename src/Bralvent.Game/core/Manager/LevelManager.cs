@@ -109,7 +109,8 @@ public sealed class LevelManager
         currentLevelObj?.Transform.KillTweens();
         currentLevelObj?.Destroy(CleanUpDelay);
         currentLevelObj = null;
-        (isClean, delayTime) = (true, CleanUpDelay);
+        isClean = true;
+        delayTime = CleanUpDelay;
     }
 
     /// <summary>Marks a template to be released by <see cref="UnloadMarked"/>.</summary>

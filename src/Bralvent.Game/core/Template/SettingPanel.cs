@@ -97,7 +97,8 @@ public sealed class SettingPanel : Component
         _timer += _isDown ? Time.Delta : 0;
         if (_timer < UnlockHoldSeconds)
             return;
-        (_isDown, _timer) = (false, 0);
+        _isDown = false;
+        _timer = 0;
         CodeEntry.SetActive(true);
         testInput.BeginEditing();
     }

@@ -29,7 +29,12 @@ public sealed partial class AdMediation
             Service.Load(AdFormat.Interstitial, interstitualAdUnitId);
         }
 
-        public void TryShowIntersititial(EndCallback callBack) => (_interstitialCallBack, ad_id, isDisplay) = (callBack, "", true);
+        public void TryShowIntersititial(EndCallback callBack)
+        {
+            _interstitialCallBack = callBack;
+            ad_id = "";
+            isDisplay = true;
+        }
 
         public void OnCallBack()
         {
@@ -59,7 +64,8 @@ public sealed partial class AdMediation
         private void OnDisplayed(AdInfo ad)
         {
             EventLog(Tag, "display ad");
-            (ad_id, isDisplay) = (ad.UnitId, true);
+            ad_id = ad.UnitId;
+            isDisplay = true;
             LoadInterstitial();
         }
 

@@ -92,7 +92,8 @@ public sealed class AppEventsSdk
 
     public void LevelStart(int level)
     {
-        (currentLevel, _lastTime) = (level, GameTime.timer);
+        currentLevel = level;
+        _lastTime = GameTime.timer;
         enterLevelCount++;
         Send("level_start", new() { ["level"] = level });
     }

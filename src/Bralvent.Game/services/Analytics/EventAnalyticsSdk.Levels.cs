@@ -22,7 +22,11 @@ public sealed partial class EventAnalyticsSdk
 
     public void ExitLevel() => isInLevel = false;
 
-    public void InitWoolCount(int count, int remain) => (removeWoolCount, remainWoolCount) = (count, remain);
+    public void InitWoolCount(int count, int remain)
+    {
+        removeWoolCount = count;
+        remainWoolCount = remain;
+    }
 
     public void SubWoolNum(int subNum) => InitWoolCount(removeWoolCount + subNum, remainWoolCount - subNum);
 
@@ -38,7 +42,10 @@ public sealed partial class EventAnalyticsSdk
     public void LevelStart(int level)
     {
         int attempt = ++enterLevelCount;
-        (_isRevived, currentLevel, _lastTime, gameMode) = (false, level, GameTime.timer, GameModeCtrl.CurrentGameModeType);
+        _isRevived = false;
+        currentLevel = level;
+        _lastTime = GameTime.timer;
+        gameMode = GameModeCtrl.CurrentGameModeType;
         SendForMode("level_start", new() { ["level"] = level, ["level_count"] = attempt });
     }
 

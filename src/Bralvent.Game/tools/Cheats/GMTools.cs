@@ -124,7 +124,8 @@ public sealed class GMTools : Component, ITestAction
         if (!Runtime.Current.World.Views.OfType<Camera>().Any())
             return;
         var camera = Camera.Main;
-        (camera.Backdrop, camera.PostProcessing) = (isOn ? new Backdrop(Green, Green, Green) : Palette.Sky, !isOn);
+        camera.Backdrop = isOn ? new Backdrop(Green, Green, Green) : Palette.Sky;
+        camera.PostProcessing = !isOn;
         camera.Transform.Children.FirstOrDefault()?.Owner.SetActive(!isOn);
     }
 

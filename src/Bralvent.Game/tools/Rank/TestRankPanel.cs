@@ -45,8 +45,12 @@ public sealed class TestRankPanel : Component
         return button;
     }
 
-    protected override void OnCreated() => (prefabBtn, contextLayoutGroup, canvas) =
-        (Owner.Child<Button>("Button"), Owner.Child<RowLayout>("ButtonLayout"), Owner.GetInParents<Canvas>()!);
+    protected override void OnCreated()
+    {
+        prefabBtn = Owner.Child<Button>("Button");
+        contextLayoutGroup = Owner.Child<RowLayout>("ButtonLayout");
+        canvas = Owner.GetInParents<Canvas>()!;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -25,7 +25,10 @@ public sealed class TipPopUI : Component
 
     public void Show(string str, TipPanel panel)
     {
-        (_tipPanel, active, _timer, hideAction) = (panel, true, 0, Hide);
+        _tipPanel = panel;
+        active = true;
+        _timer = 0;
+        hideAction = Hide;
         SetActive(true);
         Transform.LocalScale = Vector3.Zero;
         Rect.AnchoredPosition = _heading = _originPos;

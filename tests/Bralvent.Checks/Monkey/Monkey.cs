@@ -55,7 +55,9 @@ internal sealed partial class Monkey
 
     public Monkey(int seed, double minutes)
     {
-        (_seed, _random, _lastFrame) = (seed, new Random(seed), (long)(minutes * 60 / Runtime.StepSeconds));
+        _seed = seed;
+        _random = new Random(seed);
+        _lastFrame = (long)(minutes * 60 / Runtime.StepSeconds);
         _moves =
         [
             (380, TapControl),
@@ -186,8 +188,11 @@ internal sealed partial class Monkey
         _game.Runtime.Stage.FitTo(_window.Width, _window.Height);
     }
 
-    private void FailAds() =>
-        (_loadFault, _displayFault) = (LoadFaults[_random.Next(LoadFaults.Length)], DisplayFaults[_random.Next(DisplayFaults.Length)]);
+    private void FailAds()
+    {
+        _loadFault = LoadFaults[_random.Next(LoadFaults.Length)];
+        _displayFault = DisplayFaults[_random.Next(DisplayFaults.Length)];
+    }
 
     /// <summary>Moves the device's clock on by most of a day to two days, as a player who comes back tomorrow.</summary>
     private void NextDay() => _game.Clock.Advance(TimeSpan.FromHours(_random.Next(12, 49)));
@@ -226,7 +231,10 @@ internal sealed partial class Monkey
         var screen = Screen.Now();
         _screens.Add(screen.Name);
         if (screen.Look != _look)
-            (_look, _lookSince) = (screen.Look, _frames);
+        {
+            _look = screen.Look;
+            _lookSince = _frames;
+        }
         else if ((_frames - _lookSince) * Runtime.StepSeconds > StaleSeconds)
         {
             if (!TryToLeave(screen))

@@ -151,7 +151,9 @@ public sealed class ServerRankTests : IDisposable
         using var game = Start(score: 4);
         game.Tap("展示排行榜");
         game.Run(1);
-        (_server.Respond, Manager.areaPlayerRankData, game.Runtime.Options.WaitsForBackgroundWork) = (_ => null, null, false);
+        _server.Respond = _ => null;
+        Manager.areaPlayerRankData = null;
+        game.Runtime.Options.WaitsForBackgroundWork = false;
         game.Tap("areaToggle");
         game.Run(8.5f);
         Assert.NotNull(game.Find("Loading"));

@@ -100,7 +100,8 @@ public sealed class AdTests
     {
         using var bare = Harness.Bare();
         var rule = AppEventsSdk.Inst;
-        (rule.Win_Game, rule.Win_Game_Start) = (occasions, firstLevel);
+        rule.Win_Game = occasions;
+        rule.Win_Game_Start = firstLevel;
 
         Assert.Equal(answers, levels.Select(level =>
         {

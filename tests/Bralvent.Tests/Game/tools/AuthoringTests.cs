@@ -56,7 +56,10 @@ public sealed class AuthoringTests : IDisposable
         string Links(BridgeModelFile file) => string.Join(' ', file.bridges.Select(b => $"{b.kind}:{string.Join('+', b.holds.Order())}"));
         string expected = Links(model);
         foreach (var bridge in model.bridges)
-            (bridge.kind, bridge.holds) = (bridge.kind == LinkBridgeData.Type.Node ? bridge.kind : null, []);
+        {
+            bridge.kind = bridge.kind == LinkBridgeData.Type.Node ? bridge.kind : null;
+            bridge.holds = [];
+        }
 
         string bound = Succeed("bind", Succeed("mark", Json.WriteAuthored(model)));
         var result = Json.ReadAuthored<BridgeModelFile>(Succeed("no-rotate", bound, "--only", "sill"));

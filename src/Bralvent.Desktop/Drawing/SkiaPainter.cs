@@ -252,7 +252,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     private SKImage TakePhoto(ModelSprite model, SKSizeI size)
     {
-        var photo = _photos[(model, size)] = _photographer.Take(model, size.Width, size.Height);
+        var photo = _photographer.Take(model, size.Width, size.Height);
+        _photos[(model, size)] = photo;
         _context.ResetContext();
         return photo;
     }

@@ -35,7 +35,10 @@ public sealed class Rope : Joint
     {
         Extension = 0;
         for (int i = 0; i < KnotCount; i++)
-            _knots[i] = _knotsBefore[i] = Vector3.Lerp(Transform.Position, (Load?.Transform ?? Transform).Position, i / (KnotCount - 1f));
+        {
+            _knotsBefore[i] = Vector3.Lerp(Transform.Position, (Load?.Transform ?? Transform).Position, i / (KnotCount - 1f));
+            _knots[i] = _knotsBefore[i];
+        }
     }
 
     private protected override Constraint[] Create(RigidBody held, RigidBody holder)

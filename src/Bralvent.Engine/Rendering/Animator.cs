@@ -24,7 +24,9 @@ public sealed class Animator : Component
 
     protected override void OnFrame()
     {
-        if (State is not null)
-            States[State](Transform, _time += Time.Delta);
+        if (State is null)
+            return;
+        _time += Time.Delta;
+        States[State](Transform, _time);
     }
 }

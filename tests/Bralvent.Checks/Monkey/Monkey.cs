@@ -121,8 +121,17 @@ internal sealed partial class Monkey
             TapPiece();
         else
         {
+            // Each move has a share of the roll as large as its weight.
             int roll = _random.Next(_moves.Sum(move => move.Weight));
-            _moves.First(move => (roll -= move.Weight) < 0).Act();
+            foreach (var move in _moves)
+            {
+                roll -= move.Weight;
+                if (roll < 0)
+                {
+                    move.Act();
+                    break;
+                }
+            }
         }
         _game.Run(0.05f + 0.4f * _random.NextSingle());
         // A lost level writes an error line too, though losing is the player's doing and no fault.
@@ -136,7 +145,10 @@ internal sealed partial class Monkey
     private void Returning(PlayerData player)
     {
         player.CoinNum = _random.Next(MostCoins);
-        player.PropNumAddBox = player.PropNumAddGrid = player.PropNumCleanAll = _random.Next(MostBoosters);
+        int boosters = _random.Next(MostBoosters);
+        player.PropNumCleanAll = boosters;
+        player.PropNumAddGrid = boosters;
+        player.PropNumAddBox = boosters;
     }
 
     /// <summary>Runs before every launch: the window's size and the ad service's faults carry over into the new run.</summary>

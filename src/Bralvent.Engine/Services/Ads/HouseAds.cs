@@ -52,7 +52,8 @@ public sealed class HouseAds : IAdService
     public void CreateBanner(string unitId, Vector2 anchor, Color background)
     {
         var ad = Describe(AdFormat.Banner, unitId);
-        var banner = _banners[unitId] = Open<HouseAdBanner>(BannerPath);
+        var banner = Open<HouseAdBanner>(BannerPath);
+        _banners[unitId] = banner;
         banner.Place(anchor, background);
         banner.Strip.Clicked += () => EventsOf(AdFormat.Banner).Clicked?.Invoke(ad);
         banner.Shown += () => EventsOf(AdFormat.Banner).RevenuePaid?.Invoke(ad);

@@ -87,7 +87,8 @@ public abstract class BaseCollectBoxGroup : Component
     /// <param name="isRevive">The refresh follows the opening of a seat.</param>
     public virtual void RefreshBoxData(bool isRevive, bool isFlag)
     {
-        needRefreshPos = needPlayBoxSound = false;
+        needPlayBoxSound = false;
+        needRefreshPos = false;
         deleteList.Clear();
         foreach (var box in curEnableBoxList)
         {
@@ -143,8 +144,11 @@ public abstract class BaseCollectBoxGroup : Component
     }
 
     /// <summary>The first box that can take a strand of this colour now.</summary>
-    public bool TryGetBoxSlot3DByColorType(int colorType, [NotNullWhen(true)] out CollectBox3D? boxSlot3D) =>
-        (boxSlot3D = curEnableBoxList.Find(box => box.IsOpen && box.boxType == colorType)) is not null;
+    public bool TryGetBoxSlot3DByColorType(int colorType, [NotNullWhen(true)] out CollectBox3D? boxSlot3D)
+    {
+        boxSlot3D = curEnableBoxList.Find(box => box.IsOpen && box.boxType == colorType);
+        return boxSlot3D is not null;
+    }
 
     /// <summary>Packs every box whose three strands have landed.</summary>
     public void CheckAllBox()
@@ -216,7 +220,8 @@ public abstract class BaseCollectBoxGroup : Component
     public void RestAllBox()
     {
         StopAllRoutines();
-        isNeedRefreshBox = isRevive = false;
+        isRevive = false;
+        isNeedRefreshBox = false;
         foreach (var child in _boxTran.Children.Concat(_deleteTran.Children))
             child.Owner.KillTweensInTree();
         foreach (var child in _boxTran.Children)

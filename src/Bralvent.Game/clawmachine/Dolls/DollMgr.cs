@@ -23,7 +23,8 @@ public sealed class DollMgr : MachinePart
         {
             Log.Error($"不存在序号为{dollIndex}的布娃娃");
             template = totalDolls.FindLast(doll => doll.Index < dollIndex) ?? totalDolls[0];
-            CatchDollData.SetDollIndex(dollIndex = template.Index);
+            dollIndex = template.Index;
+            CatchDollData.SetDollIndex(dollIndex);
         }
         CurrentDoll = template.Copy(Transform);
         CurrentDoll.Init();
@@ -37,7 +38,8 @@ public sealed class DollMgr : MachinePart
     /// <summary>Moves on after a prize. The last doll comes back for ever.</summary>
     public void CutDoll()
     {
-        CatchDollData.SetDollIndex(dollIndex = Math.Min(dollIndex + 1, totalDolls.Count));
+        dollIndex = Math.Min(dollIndex + 1, totalDolls.Count);
+        CatchDollData.SetDollIndex(dollIndex);
         LoadCurrentDoll();
     }
 

@@ -82,9 +82,14 @@ public sealed partial class GameCtrl : Component
         Mode.LoadLevel(levelItem =>
         {
             if (levelItem is null)
+            {
                 Log.Error("关卡加载失败");
+            }
             else if (visit == _visit)
-                StartRoutine(IE_StartGame(currentLevelItem = levelItem));
+            {
+                currentLevelItem = levelItem;
+                StartRoutine(IE_StartGame(levelItem));
+            }
         });
     }
 
@@ -131,7 +136,8 @@ public sealed partial class GameCtrl : Component
         int skin = SkinData.GetCurrentInUseNailSkinIndex();
         if (skin == curSkinIndex)
             return;
-        GlobalData.PlayerData.SkinIndex = curSkinIndex = skin;
+        curSkinIndex = skin;
+        GlobalData.PlayerData.SkinIndex = skin;
         GameConfig.Instance.CleanAllYarnMat();
     }
 
@@ -305,7 +311,8 @@ public sealed partial class GameCtrl : Component
         }
         else
         {
-            rotater.isActive = rotater.isAutoRotate = true;
+            rotater.isAutoRotate = true;
+            rotater.isActive = true;
             gameUI.SetEnableZoomCtrlUI(true);
         }
         LogSystem.Instance.CreateNewLogEntry(Mode.CurrentLevel, levelItem.Name.Replace(SceneObject.CopySuffix, ""), totalObjectCount);

@@ -129,7 +129,10 @@ public sealed class LevelManager
     /// <summary>A per-frame step that releases the marked templates once the cleaned level is gone.</summary>
     public void UnloadMarkedWhenDue()
     {
-        if (!isClean || (delayTime -= Time.Delta) > 0)
+        if (!isClean)
+            return;
+        delayTime -= Time.Delta;
+        if (delayTime > 0)
             return;
         UnloadMarked();
         isClean = false;
@@ -166,10 +169,13 @@ public sealed class LevelManager
         int cleanUps = _cleanUps;
         return level =>
         {
-            if (cleanUps == _cleanUps)
-                callback(currentLevelObj = level);
-            else
+            if (cleanUps != _cleanUps)
+            {
                 level?.DestroyNow();
+                return;
+            }
+            currentLevelObj = level;
+            callback(level);
         };
     }
 }

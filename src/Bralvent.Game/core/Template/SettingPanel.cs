@@ -57,7 +57,8 @@ public sealed class SettingPanel : Component
         if (!SettingUIPanel.IsAccessCode(testInput.Text))
             return;
         CodeEntry.SetActive(false);
-        testPanel.SetActive(isShowTestPanel = true);
+        isShowTestPanel = true;
+        testPanel.SetActive(true);
     }
 
     public void _OnTestBtnClk(int index)

@@ -42,7 +42,8 @@ public sealed class ArtDisplayUIPanel : Component
     {
         CloseButton.Clicked += OnCloseBtnClick;
         Background.Color = Color.Clear;
-        Photo.LocalScale = DisplayName.Transform.LocalScale = Vector3.Zero;
+        DisplayName.Transform.LocalScale = Vector3.Zero;
+        Photo.LocalScale = Vector3.Zero;
         ShowParts(false, "CloseBtn", "Light", "DisplayName", "Description");
     }
 

@@ -39,7 +39,10 @@ public sealed partial class KnitPanel
     protected override void OnFrame()
     {
         if (Vector2.Distance(_curretntPos, targetEndPos) > EndSlack)
-            _line.SetKnot(EndKnot, _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide));
+        {
+            _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide);
+            _line.SetKnot(EndKnot, _curretntPos);
+        }
         if (!isRot)
             return;
         _angle += WobbleSpeed * Time.Delta;
@@ -116,7 +119,11 @@ public sealed partial class KnitPanel
         Dye(color);
     }
 
-    private void Dye(Color color) => _line.Color = _ball.Color = color;
+    private void Dye(Color color)
+    {
+        _ball.Color = color;
+        _line.Color = color;
+    }
 
     private void FadeThreadIn()
     {

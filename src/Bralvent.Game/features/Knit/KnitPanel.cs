@@ -87,7 +87,8 @@ public sealed partial class KnitPanel : Component
         _knitButton = Part<Button>("KnitBtn");
         _sourceTile = Part<Image>("SourceTile");
         _sourceTile.Color = Color.White.WithAlpha(0);
-        startCount = targetCount = Config.Share;
+        targetCount = Config.Share;
+        startCount = Config.Share;
         AddEventTrigger(_knitButton.Owner.Require<PointerTrigger>());
 
         LoadTileData();
@@ -148,7 +149,8 @@ public sealed partial class KnitPanel : Component
         for (int step = 0; targetCount > 0 && _orderedTiles.Count > 0;)
         {
             KnitOneTile();
-            if (++step <= _stepCount)
+            step++;
+            if (step <= _stepCount)
                 continue;
             yield return Wait.EndOfFrame;
             step = 0;

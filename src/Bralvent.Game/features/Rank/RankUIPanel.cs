@@ -118,7 +118,8 @@ public sealed partial class RankUIPanel : BaseUIMono
             return;
         }
         Log.Info("选择的省份：" + provinceStr[index]);
-        GlobalData.PlayerData.ProvinceValue = provinceValue = index;
+        provinceValue = index;
+        GlobalData.PlayerData.ProvinceValue = index;
         GlobalData.TriggerSave();
         MoveUserInfo(index);
         ShowProvinceTab();
@@ -148,5 +149,9 @@ public sealed partial class RankUIPanel : BaseUIMono
         toggleButtons[tab == GlobalTab ? ProvinceTab : GlobalTab].Interactable = true;
     }
 
-    private void SetTabsInteractable(bool interactable) => globalBtn.Interactable = provinceBtn.Interactable = interactable;
+    private void SetTabsInteractable(bool interactable)
+    {
+        provinceBtn.Interactable = interactable;
+        globalBtn.Interactable = interactable;
+    }
 }

@@ -28,7 +28,11 @@ public sealed class DailySignData
 
     public void SetSingleSigned() => isCanSingleSigned = false;
 
-    public void SetDoubleSigned() => isCanSingleSigned = isCanDoubleSigned = false;
+    public void SetDoubleSigned()
+    {
+        isCanDoubleSigned = false;
+        isCanSingleSigned = false;
+    }
 
     public bool IsCanSignedToDay() => isCanSingleSigned || isCanDoubleSigned;
 

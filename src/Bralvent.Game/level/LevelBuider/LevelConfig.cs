@@ -157,10 +157,14 @@ public sealed class LevelConfig : Component
         Dictionary<int, BaseNode> nodeDic = [];
         foreach (var renderer in rootTran!.Copy(Transform).GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh is not null))
         {
-            if (records.TryGetValue(renderer.Mesh!.Name, out var record))
-                (nodeDic[record.id] = renderer.Owner.Add(BaseNode.Of(record.type))).SetLocalData(record);
-            else
+            if (!records.TryGetValue(renderer.Mesh!.Name, out var record))
+            {
                 Log.Error($"找不到节点数据 : {renderer.Mesh.Name}");
+                continue;
+            }
+            var node = renderer.Owner.Add(BaseNode.Of(record.type));
+            nodeDic[record.id] = node;
+            node.SetLocalData(record);
         }
         return nodeDic;
     }

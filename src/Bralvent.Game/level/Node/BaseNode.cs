@@ -53,7 +53,8 @@ public abstract class BaseNode : Component, IDrawsGuides
         const float Drag = 0.3f;
         var hingePoint = HingeJointCom.CreatePoint(target.Parent, point.LocalPosition, point.LocalRotation, Vector3.One);
         var body = target.Owner.GetOrAdd<Body>();
-        body.Drag = body.AngularDrag = Drag;
+        body.AngularDrag = Drag;
+        body.Drag = Drag;
         target.Owner.Get<MeshCollider>()?.Convex = true;
         target.Owner.Get<Collider>()?.Material = GameCtrl.Instance.physicMaterial;
         hingePoint.Owner.Add(new HingeJoint { ConnectedBody = body });
@@ -161,7 +162,11 @@ public abstract class BaseNode : Component, IDrawsGuides
 
     public void MarkNoRote() => isCanAddHingeJoints = false;
 
-    public void MarkSingleRote() => isSingleJoint = isCanAddHingeJoints = true;
+    public void MarkSingleRote()
+    {
+        isCanAddHingeJoints = true;
+        isSingleJoint = true;
+    }
 
     public void MarkSingleNoRote() => isSingleJoint = false;
 

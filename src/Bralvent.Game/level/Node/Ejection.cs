@@ -10,7 +10,11 @@ internal static class Ejection
     {
         // It passes through the model at first, or it would jam against its neighbours.
         var colliders = part.Owner.GetAllInChildren<MeshCollider>();
-        colliders.ForEach(collider => collider.Convex = collider.IsTrigger = true);
+        foreach (var collider in colliders)
+        {
+            collider.IsTrigger = true;
+            collider.Convex = true;
+        }
         var body = part.Owner.GetOrAdd<Body>();
         body.UseGravity = true;
         body.IsKinematic = false;

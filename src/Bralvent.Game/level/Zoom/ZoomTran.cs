@@ -58,7 +58,10 @@ public sealed class ZoomTran : Component
 
     protected override void OnFrame()
     {
-        if (!isResting || (_restTime -= Time.Delta) > 0)
+        if (!isResting)
+            return;
+        _restTime -= Time.Delta;
+        if (_restTime > 0)
             return;
         isResting = false;
         Transform.KillTweens();

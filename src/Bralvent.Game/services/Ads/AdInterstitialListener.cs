@@ -58,7 +58,8 @@ public sealed partial class AdMediation
         private void OnLoadFailed(AdError error)
         {
             EventLog(Tag, $"Interstitial failed to load with error code: {error}");
-            Retry(++interstitialRetryAttempt, LoadInterstitial);
+            interstitialRetryAttempt++;
+            Retry(interstitialRetryAttempt, LoadInterstitial);
         }
 
         private void OnDisplayed(AdInfo ad)

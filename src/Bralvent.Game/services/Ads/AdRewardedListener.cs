@@ -71,7 +71,8 @@ public sealed partial class AdMediation
         {
             EventLog(Tag, $"Rewarded ad failed to load with error code: {error}");
             TipManager.ShowTip(WordIDs.AdLoadFailNetworkErrorID.Text());
-            Retry(++rewardedRetryAttempt, LoadRewardedAd);
+            rewardedRetryAttempt++;
+            Retry(rewardedRetryAttempt, LoadRewardedAd);
         }
 
         private void OnDisplayed(AdInfo ad)

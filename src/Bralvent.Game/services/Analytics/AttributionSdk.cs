@@ -91,7 +91,8 @@ public sealed class AttributionSdk
         if (StoredCounter.Increment(TotalAdCountKey) == 1)
             Send("ad", "ad_once");
         Send("ad", "all_ad_count");
-        if (++adCount is 1 or 3 or 5 or 8 or 10 or 15 or 20)
+        adCount++;
+        if (adCount is 1 or 3 or 5 or 8 or 10 or 15 or 20)
             Send("ad", $"ad_video{adCount}");
         if (positionTag != PositionTag.none)
             CountPlacement();

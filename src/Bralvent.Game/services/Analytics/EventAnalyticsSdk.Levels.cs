@@ -32,7 +32,11 @@ public sealed partial class EventAnalyticsSdk
 
     public void LevelRevive() => _isRevived = true;
 
-    public void GuideStart(int id) => EventTracker("guide_start", new() { ["id"] = _guidId = id });
+    public void GuideStart(int id)
+    {
+        _guidId = id;
+        EventTracker("guide_start", new() { ["id"] = id });
+    }
 
     public void GuideEnd() => EventTracker("guide_end", new() { ["id"] = _guidId });
 

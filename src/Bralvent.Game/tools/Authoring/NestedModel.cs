@@ -19,7 +19,8 @@ public sealed class NestedModel
                 body.With(new SceneObject(KnitBollLevelConverter.DecorationsName,
                     [.. body.Transform.Children.Select(child => child.Owner)]));
             body.Transform.SetParent((piece.Cover?.Body ?? root).Transform);
-            _pieces[body] = _byFormerName[piece.Name] = piece;
+            _byFormerName[piece.Name] = piece;
+            _pieces[body] = piece;
         }
         Converter = new SceneObject(name, root).Spawn().Add<KnitBollLevelConverter>();
     }

@@ -119,7 +119,8 @@ public sealed class GMTools : Component, ITestAction
 
     private void ToggleGreenScreen()
     {
-        bool isOn = GlobalSettings.IsGreenScreen ^= true;
+        GlobalSettings.IsGreenScreen = !GlobalSettings.IsGreenScreen;
+        bool isOn = GlobalSettings.IsGreenScreen;
         OnInitCompete();
         if (!Runtime.Current.World.Views.OfType<Camera>().Any())
             return;

@@ -92,10 +92,13 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     public void OnUpdateView(int index)
     {
-        if (_contentTransform.Children.ElementAtOrDefault(index)?.Owner.Get<RollItemUI>() is { } cell)
-            UpdateTextByIndex(currentLevelIndex = rollItemUIs.IndexOf(cell));
-        else
+        if (_contentTransform.Children.ElementAtOrDefault(index)?.Owner.Get<RollItemUI>() is not { } cell)
+        {
             Log.Error($"RollItemUI at index {index} is null.");
+            return;
+        }
+        currentLevelIndex = rollItemUIs.IndexOf(cell);
+        UpdateTextByIndex(currentLevelIndex);
     }
 
     public void OnUpdateView()
@@ -129,8 +132,11 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         base.OnShow(showType);
     }
 
-    private void LetButtonsTakeTaps(bool takes) =>
-        _startBtn.Owner.Require<Image>().BlocksPointer = _backBtn.Owner.Require<Image>().BlocksPointer = takes;
+    private void LetButtonsTakeTaps(bool takes)
+    {
+        _backBtn.Owner.Require<Image>().BlocksPointer = takes;
+        _startBtn.Owner.Require<Image>().BlocksPointer = takes;
+    }
 
     private void OpenEntry(int position)
     {
@@ -159,7 +165,8 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         customScrollRect.onScrollUpdate = OnUpdateView;
         customScrollRect.onUpdateAction = OnUpdateView;
         customScrollRect.InitData(CellsAhead, targetRectTransform);
-        UpdateTextByIndex(currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0));
+        currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0);
+        UpdateTextByIndex(currentLevelIndex);
         _startBtn.Interactable = maxUnLockedLevelCount > 0;
         if (_startBtn.Interactable)
             PlayEffect();

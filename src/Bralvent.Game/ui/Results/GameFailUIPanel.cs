@@ -60,7 +60,8 @@ public sealed class GameFailUIPanel : BaseUIMono
         for (float currentProgress = 0; currentProgress < progress;)
         {
             yield return Wait.Frame;
-            ShowProgress(currentProgress += Time.Delta * speed);
+            currentProgress += Time.Delta * speed;
+            ShowProgress(currentProgress);
         }
     }
 

@@ -77,7 +77,8 @@ public sealed class SettingUIPanel : BaseUIMono
             return;
         Log.Info("开启测试面板");
         CodeEntry.SetActive(false);
-        isShowTestPanel = Global.sdk.IsDevMode = true;
+        Global.sdk.IsDevMode = true;
+        isShowTestPanel = true;
         testPanel.SetActive(true);
     }
 
@@ -94,7 +95,10 @@ public sealed class SettingUIPanel : BaseUIMono
 
     protected override void OnFrame()
     {
-        if (!_isDown || (_timer += Time.Delta) < UnlockHoldSeconds)
+        if (!_isDown)
+            return;
+        _timer += Time.Delta;
+        if (_timer < UnlockHoldSeconds)
             return;
         _isDown = false;
         _timer = 0;

@@ -45,11 +45,18 @@ public sealed partial class GlobalRankManager : Component
     {
         if (Instance.GetSelfUserInfo() is not { } profile)
             return;
-        var (row, before) = (Instance.OwnRow, (profile.NickName, profile.UserImg));
+        var row = Instance.OwnRow;
+        var before = (profile.NickName, profile.UserImg);
         if (!string.IsNullOrWhiteSpace(nickName))
-            row.NickName = profile.NickName = nickName;
+        {
+            profile.NickName = nickName;
+            row.NickName = nickName;
+        }
         if (!string.IsNullOrEmpty(userImg))
-            row.UserImg = profile.UserImg = userImg;
+        {
+            profile.UserImg = userImg;
+            row.UserImg = userImg;
+        }
         if (before == (profile.NickName, profile.UserImg))
         {
             Log.Error($"没有任何改变，不上传数据{nickName} {userImg}");

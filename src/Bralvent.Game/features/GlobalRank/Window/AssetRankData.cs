@@ -30,7 +30,10 @@ public sealed class AssetRankData
         if (!IsPlainName(path))
             return null;
         if (!countrySpriteDic.TryGetValue(path, out var flag))
-            countrySpriteDic[path] = flag = Resources.Load<Sprite>("Flags/" + path);
+        {
+            flag = Resources.Load<Sprite>("Flags/" + path);
+            countrySpriteDic[path] = flag;
+        }
         return flag;
     }
 

@@ -33,7 +33,8 @@ public sealed class DirectorTests
         Assert.False(director.addColorToSpareColorList(1));
 
         Assert.Equal(director.boxColorList, game.Ctrl.boxGroup.boxDataList.Select(box => box.type));
-        Assert.Equal((3, 0), (director.spareKnitColorList[0], director.spareKnitColorList[-1]));
+        Assert.Equal(3, director.spareKnitColorList[0]);
+        Assert.Equal(0, director.spareKnitColorList[-1]);
     }
 
     [Fact]

@@ -115,11 +115,13 @@ public sealed class ClawMachineTests
         var (from, slot) = (Harness.ScreenPointOf(tray), Harness.ScreenPointOf(player.Machine.CoinEnter.Owner));
 
         game.Drag(from, from + new Vector2(40, 0));
-        Assert.Equal((balance, before), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+        Assert.Equal(balance, game.PlayerData.CoinNum);
+        Assert.Equal(before, tray.GetAllInChildren<Coin>().Count);
 
         game.Send(new InputEvent.PointerDown(from), new InputEvent.PointerMove(slot), new InputEvent.PointerUp(slot));
         player.InsertCoin();
-        Assert.Equal((balance - 1, after), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+        Assert.Equal(balance - 1, game.PlayerData.CoinNum);
+        Assert.Equal(after, tray.GetAllInChildren<Coin>().Count);
     }
 
     [Fact]
@@ -155,7 +157,8 @@ public sealed class ClawMachineTests
         player.WaitForMachine();
 
         Assert.Single(game.Errors);
-        Assert.Equal((7, dollInPlay), (game.PlayerData.CoinNum, player.Doll.Index));
+        Assert.Equal(7, game.PlayerData.CoinNum);
+        Assert.Equal(dollInPlay, player.Doll.Index);
         Assert.Null(CatchDollData.GetToBeDollIndexes());
     }
 

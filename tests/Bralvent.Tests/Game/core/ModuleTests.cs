@@ -18,7 +18,8 @@ public sealed class ModuleTests
         bare.Step(150);
         GameUpdateManager.UnSubscribeFrameUpdate(onFrame);
         bare.Step();
-        Assert.Equal((151, 3), (frames, seconds));
+        Assert.Equal(151, frames);
+        Assert.Equal(3, seconds);
     }
 
     [Fact]
@@ -32,7 +33,9 @@ public sealed class ModuleTests
         Assert.Same(first, assets.GetFromPool(template, 0, true, 1));
 
         bare.Run(2);
-        Assert.Equal(("Spark1", true, false), (second.Name, first.ActiveSelf, second.ActiveSelf));
+        Assert.Equal("Spark1", second.Name);
+        Assert.True(first.ActiveSelf);
+        Assert.False(second.ActiveSelf);
         assets.Recycle(template);
         Assert.StartsWith("AssetsManager.Recycle() ==> Spark ", Assert.Single(bare.Errors));
     }
@@ -75,7 +78,8 @@ public sealed class ModuleTests
         Assert.Equal([7], MathUtil.GenerateRandomSequence(1, 7, 7));
         Assert.Matches("^(343434|434343)$", string.Concat(MathUtil.GenerateRandomSequence(6, 3, 4)));
         Assert.Equal(2, MathUtil.GenerateRandomSequence(2, int.MaxValue - 1, int.MaxValue).Distinct().Count());
-        Assert.Equal((4, 7), (MathUtil.CalLoopNum(12, 10, 3), MathUtil.CalLoopNum(7, 10, 3)));
+        Assert.Equal(4, MathUtil.CalLoopNum(12, 10, 3));
+        Assert.Equal(7, MathUtil.CalLoopNum(7, 10, 3));
         Assert.Equal([180, 170, -180], ((float[])[540, -190, -540]).Select(MathUtil.NormalizeAngle));
         Assert.Equal(["b_c", "abc"], ((string[])["a_b_c", "abc"]).Select(MathUtil.RemoveFirstUnderscoreAndBefore));
         Assert.Equal("193", MathUtil.ReplaceDigit("123", 1, 9));

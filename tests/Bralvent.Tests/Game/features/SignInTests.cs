@@ -19,7 +19,10 @@ public sealed class SignInTests
         game.Tap("btn_Comfirm");
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal((coins, boxes, slots, sweeps), (player.CoinNum, player.PropNumAddBox, player.PropNumAddGrid, player.PropNumCleanAll));
+        Assert.Equal(coins, player.CoinNum);
+        Assert.Equal(boxes, player.PropNumAddBox);
+        Assert.Equal(slots, player.PropNumAddGrid);
+        Assert.Equal(sweeps, player.PropNumCleanAll);
         Assert.False(Utils.dailySignData.isCanSingleSigned);
         game.GoHome();
         Assert.Null(game.Find<UI_DailySignedPanel>());
@@ -64,7 +67,8 @@ public sealed class SignInTests
 
         calendar.CheckSigned(start.AddHours(hoursLater));
 
-        Assert.Equal((day, day == 1 || !isClaimed), (calendar.signedIndex, calendar.isCanSingleSigned));
+        Assert.Equal(day, calendar.signedIndex);
+        Assert.Equal(day == 1 || !isClaimed, calendar.isCanSingleSigned);
     }
 
     [Fact]
@@ -96,6 +100,9 @@ public sealed class SignInTests
         Assert.Contains("calendar", Assert.Single(game.Errors));
     }
 
-    private static GameHarness Launch(string calendar) =>
-        GameHarness.Launch(level: 3, player: player => (player.dailySignJson, player.CoinNum) = (calendar, 0));
+    private static GameHarness Launch(string calendar) => GameHarness.Launch(level: 3, player: player =>
+    {
+        player.dailySignJson = calendar;
+        player.CoinNum = 0;
+    });
 }

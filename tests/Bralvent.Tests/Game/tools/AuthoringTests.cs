@@ -73,7 +73,10 @@ public sealed class AuthoringTests : IDisposable
     public void EveryCommandWorksOnItsSample()
     {
         foreach (var command in AuthoringCommand.All.Where(command => command.Summary.StartsWith("Bridge")))
-            Assert.Equal((command.Name, 0), (command.Name, Run(command.Name, Content("Authoring/Cottage")).Code));
+        {
+            int code = Run(command.Name, Content("Authoring/Cottage")).Code;
+            Assert.True(code == 0, $"{command.Name} exited with {code}");
+        }
         string renamed = Succeed("rename", Content("Level/Chick"));
         foreach (var command in AuthoringCommand.All.Where(command => command.Summary.StartsWith("Figure")))
             Assert.NotEmpty(Succeed(command.Name, renamed));
@@ -107,7 +110,8 @@ public sealed class AuthoringTests : IDisposable
         string target = Path.Combine(_folder, "result");
         File.WriteAllText(target, "before");
         var (code, messages) = Run(command, input, "--out", target);
-        Assert.Equal((1, "before"), (code, File.ReadAllText(target)));
+        Assert.Equal(1, code);
+        Assert.Equal("before", File.ReadAllText(target));
         Assert.Contains(error, messages);
         Assert.DoesNotContain("Exception", messages);
     }

@@ -43,7 +43,8 @@ internal sealed class PointerRouter
 
     public void Release(Vector2 point)
     {
-        var (pressed, dragged) = (_pressed, _isDragging ? _draggable : null);
+        var pressed = _pressed;
+        var dragged = _isDragging ? _draggable : null;
         _pressed = null;
         _draggable = null;
         _isDragging = false;

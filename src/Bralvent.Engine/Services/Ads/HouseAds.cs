@@ -39,7 +39,8 @@ public sealed class HouseAds : IAdService
 
     public void Show(AdFormat format, string unitId)
     {
-        var (ad, events) = (Describe(format, unitId), EventsOf(format));
+        var ad = Describe(format, unitId);
+        var events = EventsOf(format);
         if (Obstacle(ad) is { } error)
         {
             Later(0, () => events.DisplayFailed?.Invoke(error, ad));

@@ -88,7 +88,8 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         Goods.AddRewardGoods(curRewardId);
         ShowPicture(collectTarget.Children[0].Owner.Require<Image>(), list[index].ImgName, GoodsType);
 
-        var (scale, cell) = (collectTarget.LocalScale, scrollViewCtr.GetRectTransform(index)!);
+        var scale = collectTarget.LocalScale;
+        var cell = scrollViewCtr.GetRectTransform(index)!;
         collectTarget.LocalScale = Vector3.Zero;
         scrollViewCtr.MoveToTarget(cell, () => FlyInto(cell, index, scale), 0);
     }

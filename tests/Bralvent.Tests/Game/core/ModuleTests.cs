@@ -26,7 +26,8 @@ public sealed class ModuleTests
     public void APooledCopyReturnsAfterItsDelayUnlessItWasTakenOutAnew()
     {
         using var bare = Harness.Bare();
-        var (assets, template) = (ModuleAssets.Instance, new SceneObject("Spark"));
+        var assets = ModuleAssets.Instance;
+        var template = new SceneObject("Spark");
         var first = assets.GetFromPool(template, 1.5f, true, 1);
         var second = assets.GetFromPool(template, 1.5f, true, 1);
         assets.Recycle(first);
@@ -44,7 +45,8 @@ public sealed class ModuleTests
     public void CleaningAPoolLetsGoOfTheIdleCopiesAndKeepsTheOneThatIsOut()
     {
         using var bare = Harness.Bare();
-        var (assets, template) = (ModuleAssets.Instance, new SceneObject("Spark"));
+        var assets = ModuleAssets.Instance;
+        var template = new SceneObject("Spark");
         var taken = assets.GetFromPool(template, 0, true, 3);
         World.Find<ObjPoolManager>()!.CleanPool("Spark");
         bare.Step();

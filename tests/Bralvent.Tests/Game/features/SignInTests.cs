@@ -60,7 +60,8 @@ public sealed class SignInTests
     [InlineData(false, 500, 0)]
     public void TheNextDayNeedsAClaimAndTwentyFourHours(bool isClaimed, int hoursLater, int day)
     {
-        var (calendar, start) = (new DailySignData(), new DateTime(2026, 3, 2, 23, 0, 0));
+        var calendar = new DailySignData();
+        var start = new DateTime(2026, 3, 2, 23, 0, 0);
         calendar.CheckSigned(start);
         if (isClaimed)
             calendar.SetSingleSigned();

@@ -33,6 +33,42 @@ public sealed class ClawMachineTests
     }
 
     [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    public void TheGuidesHandKeepsOffTheWordsItPointsBy(int width, int height)
+    {
+        using var game = Open(out var player, coins: 2, new CatchDollLocalData());
+        game.Runtime.Stage.FitTo(width, height);
+        var (hand, text) = (game.Find("GuidePanel/GuideHand/HandImg")!, game.Find("GuidePanel/GuideText")!);
+        HashSet<string> covered = [];
+        game.Stepped += () =>
+        {
+            string step = player.Machine.GuideMgr.InShowShelfGuide ? "shelf" : $"step {player.Machine.GuideMgr.GuideIndex}";
+            if (hand.ActiveInHierarchy && text.ActiveInHierarchy && hand.Rect.ScreenArea.Overlaps(text.Rect.ScreenArea))
+                covered.Add($"the text at {step}");
+            if (hand.ActiveInHierarchy && game.Find("MainPanel/CountDownBg/CountDownText") is { } time
+                && hand.Rect.ScreenArea.Overlaps(time.Rect.ScreenArea))
+                covered.Add($"the time at {step}");
+        };
+
+        game.Run(2);
+        player.InsertCoin();
+        game.Run(2.5f);
+        player.SteerTo(player.DollMiddle);
+        var plaque = game.Find("MainPanel/CountDownBg")!.Rect.ScreenArea;
+        Assert.True(plaque.Contains(Harness.ScreenPointOf(game.Find("GuidePanel/GuideHand")!)), "The hand does not point at the time.");
+        game.RunUntil(() => player.Machine.GuideMgr.IsAt(GuideMgr.ButtonStep), 3);
+        game.Run(1);
+        player.PressButton();
+        player.WatchDrop();
+        player.Collect();
+        game.Run(1);
+
+        Assert.True(player.Machine.GuideMgr.InShowShelfGuide);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [MemberData(nameof(DollIndexes))]
     public void ACentredClawGripsWhereverTheDollTumbledAndOneBesideItNever(int index)
     {

@@ -88,6 +88,7 @@ public static class LevelTemplate
         {
             models = [.. tutorial.targets.Reverse().Select(Target)],
             boxList = [.. tutorial.boxes.Select(color => colorKeys.IndexOf(Wool.YarnPrefix + color))],
+            faces = [.. figure.TopPieces.Where(piece => piece.Entry.decorations.Exists(decoration => decoration.kind == DecorationKind.Eye)).Select(piece => piece.Body)],
         };
     }
 

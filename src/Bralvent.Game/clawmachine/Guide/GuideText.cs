@@ -5,6 +5,10 @@ public sealed class GuideText : Component
 {
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>Where the text stands when the hand reaches into its usual place.</summary>
+    public Vector2 aside;
+
+    private Vector2 _usual;
     private Label _label = null!;
     private CanvasGroup _group = null!;
 
@@ -12,8 +16,12 @@ public sealed class GuideText : Component
     {
         _label = Owner.GetInChildren<Label>()!;
         _group = Owner.Require<CanvasGroup>();
+        _usual = Rect.AnchoredPosition;
         SetActive(false);
     }
+
+    /// <summary>Stands aside for a hand that would cover the words: the hand has to stay where it points.</summary>
+    public void KeepClearOf(Rect hand) => Rect.AnchoredPosition = Covers(_usual, hand) ? aside : _usual;
 
     public void Show(string value)
     {
@@ -25,6 +33,12 @@ public sealed class GuideText : Component
 
     /// <summary>Fades from wherever it is, so that a text that is already gone does not flash up again.</summary>
     public void Hide() => FadeTo(0);
+
+    private bool Covers(Vector2 place, Rect hand)
+    {
+        var area = Rect.Area;
+        return new Rect(area.Min + place, area.Max + place).Overlaps(hand);
+    }
 
     private void FadeTo(float alpha)
     {

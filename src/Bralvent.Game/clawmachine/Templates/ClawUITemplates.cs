@@ -9,6 +9,10 @@ internal static class ClawUITemplates
     private const float ButtonPitch = 140;
     private const float JoystickReach = 110;
 
+    /// <summary>The guide's text stands below the hand that points into the console, and higher up when the hand points lower still.</summary>
+    private const float GuideTextY = -810;
+    private const float RaisedGuideTextY = -655;
+
     private static readonly TextStyle Bubble = TextStyles.Body with { Color = Color.White };
 
     public static SceneObject Hud()
@@ -45,7 +49,8 @@ internal static class ClawUITemplates
                 Ui.Icon("Icon", Art.Get("Coin"), 88).At(-66, 0)),
             Ui.Image("CountDownBg", Plates.Button(Tone.Royal), 520, 220).At(0, 612).With(
                 Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, 76), 400).At(0, 8),
-                Ui.Group("GuideTrans").At(60, -60)),
+                // The guide's hand points at the plaque's lip, clear of the time.
+                Ui.Group("GuideTrans").At(60, -92)),
             Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, 150).Anchored(Anchor.BottomRight, -150, 150).Inactive(),
             Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, 150).Anchored(Anchor.BottomLeft, 150, 150).Inactive(),
             SpeechBubble("HintText").With(new HintText()).Inactive())
@@ -63,7 +68,7 @@ internal static class ClawUITemplates
     {
         Vector2[] strokes = [Vector2.UnitX, -Vector2.UnitX, default, Vector2.UnitY, -Vector2.UnitY, default];
         return Ui.Layer("GuidePanel", new GuidePanel(),
-            SpeechBubble("GuideText").At(0, -655).With(new GuideText()),
+            SpeechBubble("GuideText").At(0, GuideTextY).With(new GuideText { aside = new Vector2(0, RaisedGuideTextY) }),
             Ui.Icon("GuideHand", Art.Get("ClawArrows"), 340).With(
                 new GuideHand(),
                 Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(to.X * JoystickReach, to.Y * JoystickReach))),

@@ -82,14 +82,16 @@ public sealed partial class GameCtrl : Component
         Mode.LoadLevel(levelItem =>
         {
             if (levelItem is null)
-            {
                 Log.Error("关卡加载失败");
-            }
-            else if (visit == _visit)
+            if (visit != _visit)
+                return;
+            if (levelItem is null)
             {
-                currentLevelItem = levelItem;
-                StartRoutine(IE_StartGame(levelItem));
+                LeaveRefusedLevel(visit).Forget();
+                return;
             }
+            currentLevelItem = levelItem;
+            StartRoutine(IE_StartGame(levelItem));
         });
     }
 
@@ -253,6 +255,23 @@ public sealed partial class GameCtrl : Component
         StopAllRoutines();
         directionEffect?.SetActive(false);
         UIManager.Instance.Canvas.TakesPointer = true;
+    }
+
+    /// <summary>
+    /// A level that cannot be made would leave an empty board with no way off it, and the stored level, which stays as it
+    /// is, would lead back there at every start: the lobby leads on to everything else.
+    /// </summary>
+    private async Task LeaveRefusedLevel(int visit)
+    {
+        // A cold start enters the level before the lobby and the panels that it opens have loaded; meanwhile the HUD
+        // would offer buttons that lead nowhere.
+        gameUI.SetActive(false);
+        await Wait.Until(() => GameMain.Instance.IsReadyAllAsset);
+        Global.ui.StopLoadingBar();
+        if (visit != _visit)
+            return;
+        BackToHome();
+        Global.sdk.ShowToast(WordIDs.TIPS_LevelLoadFailID.Text());
     }
 
     private void ResetCounters()

@@ -3,6 +3,9 @@ namespace Bralvent.Core;
 /// <summary>The level list: turns a level number into a template, and makes and removes the level being played.</summary>
 public sealed class LevelManager
 {
+    /// <summary>The error of a challenge level number that the table does not reach.</summary>
+    public const string ChallengeOutOfRange = "挑战关卡索引越界";
+
     private const int ChallengeLevelType = 1;
     private const float PhysicsStep = 0.015f;
     private const float CleanUpDelay = 0.5f;
@@ -47,7 +50,7 @@ public sealed class LevelManager
     {
         if (level >= 1 && level <= challengeLevelItems.Count)
             return level - 1;
-        Log.Error("挑战关卡索引越界");
+        Log.Error(ChallengeOutOfRange);
         return 0;
     }
 

@@ -66,6 +66,39 @@ public sealed class StartUpTests
         Assert.Equal(isFirstOfTheDay, GlobalData.Instance.isTodayFirstLogin);
     }
 
+    public enum TurnedBack
+    {
+        DeviceClock,
+        DeveloperDays,
+    }
+
+    [Theory]
+    [InlineData(TurnedBack.DeviceClock)]
+    [InlineData(TurnedBack.DeveloperDays)]
+    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how)
+    {
+        const int Days = 3;
+        int daysAhead = how == TurnedBack.DeveloperDays ? Days : 0;
+        using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetInt("OFFSET_DAY", daysAhead));
+        var firstLaunch = game.Clock.GetUtcNow();
+        game.Run(1);
+        var stored = LoginTimes(game);
+
+        daysAhead = 0;
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(how == TurnedBack.DeviceClock ? -Days : 0)));
+        game.Run(1);
+        Assert.Equal(stored, LoginTimes(game));
+        Assert.Equal((true, false), (GlobalData.Instance.isNewPlayer, GlobalData.Instance.isTodayFirstLogin));
+
+        game.Relaunch(() => game.Clock.Advance(firstLaunch.AddHours(25) - game.Clock.GetUtcNow()));
+        game.Run(1);
+        Assert.Equal(["user_login_day1", "user_login_day2"], SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
+    }
+
+    /// <summary>The first launch of the player record, and the attribution service's first login with its day.</summary>
+    private static (string, string, int) LoginTimes(GameHarness game) =>
+        (game.PlayerData.lastLoginTime, Preferences.Current.GetString("ATTRIB_FIRST_LOGIN"), Preferences.Current.GetInt("ATTRIB_FIRST_LOGIN_INDEX"));
+
     [Fact]
     public void APlayerWhoHadPassedEveryLevelIsToldOfNewOnesAndStartsOnTheFirst()
     {

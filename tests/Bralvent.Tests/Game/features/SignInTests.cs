@@ -87,6 +87,24 @@ public sealed class SignInTests
         }
     }
 
+    [Fact]
+    public void ACalendarThatCouldNotOpenByItselfOpensOnTheNextVisit()
+    {
+        using var game = Launch("");
+        string template = UIAssetStr.PathOf(UIAssetStr.UI_DailySignedPanel);
+        AssetsManager.Instance.UnloadAssetByKey(template);
+        game.GoHome();
+        game.Run(0.5f);
+        Assert.Null(game.Find<UI_DailySignedPanel>());
+        Assert.Contains(WordIDs.TIPS_AssetIsLoadingID.Text(), game.Toasts());
+
+        AssetsManager.Instance.PreLoadAsset(template);
+        game.RunUntil(() => AssetsManager.Instance.IsAssetReally(template));
+        game.LeaveTheLobby();
+        game.GoHome();
+        Assert.NotNull(game.Find<UI_DailySignedPanel>());
+    }
+
     [Theory]
     [InlineData("{\"signedIndex\":")]
     [InlineData("{\"signedIndex\":-3}")]

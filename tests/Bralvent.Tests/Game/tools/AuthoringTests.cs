@@ -83,6 +83,55 @@ public sealed class AuthoringTests : IDisposable
     }
 
     [Theory]
+    [InlineData("decorations-last", """
+        Sample
+          Root
+            head
+              core
+              zhuangshi
+                Eye
+                Bead
+            hat
+
+        """)]
+    [InlineData("decorations-up", """
+        Sample
+          Root
+            head
+              core
+              Eye
+              Bead
+            hat
+
+        """)]
+    public void TheDecorationsMoveAfterTheCoveredPiecesOrUpIntoTheirPiece(string command, string tree) =>
+        Assert.Equal(tree, Succeed(command, Decorated));
+
+    [Fact]
+    public void ASpiralGoesRoundTheAxisOnceForEveryUnitOfHeight()
+    {
+        Vector3[] shuffled = [new(-1, 0, 0), new(1, 1, 0), new(0, 0, 1), new(2, 0, 0), new(0, 0, -1), new(1, 0, 0)];
+        var mesh = new Mesh([.. shuffled.Select(point => new Vertex(point, default, default, default))], []);
+        Assert.Equal(
+            [new(2, 0, 0), new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(1, 1, 0)],
+            new VertexSpiralSorter().GetSortedVertices(mesh));
+
+        var courses = Json.ReadAuthored<OrderedDictionary<string, List<Vector3>>>(Succeed("spiral", Decorated));
+        var pieces = new Figure(Json.ReadAuthored<FigureFile>(Decorated)).Pieces;
+        Assert.Equal(pieces.Select(piece => piece.Name), courses.Keys);
+        foreach (var piece in pieces)
+        {
+            var course = courses[piece.Name];
+            Assert.Equal(piece.Renderer.Mesh!.Vertices.Select(vertex => vertex.Position.Rounded()).Order(ByCoordinates), course.Order(ByCoordinates));
+            // Where it crosses the axis a rounded point has lost its way round.
+            var offAxis = course.Where(point => point.X != 0 || point.Z != 0).ToList();
+            Assert.All(offAxis.Zip(offAxis.Skip(1)), step => Assert.True(SpiralKey(step.Second) > SpiralKey(step.First) - 1e-3f, $"{piece.Name}: {step}"));
+        }
+
+        static float SpiralKey(Vector3 point) => (MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) % 1 + point.Y;
+    }
+
+    [Theory]
     [InlineData("a,b\n x,线\n", """[{"a":" x","b":"线"}]""")]
     [InlineData("a,b\n1,\r\n3,4", """[{"a":"1","b":"\r"},{"a":"3","b":"4"}]""")]
     public void ATableBecomesRowsAndComesBack(string csv, string json)
@@ -115,6 +164,17 @@ public sealed class AuthoringTests : IDisposable
         Assert.Contains(error, messages);
         Assert.DoesNotContain("Exception", messages);
     }
+
+    /// <summary>A head with its eye and a bead, and a covered core, under a hat.</summary>
+    private const string Decorated = """
+        { "pieces": [
+          { "name": "head", "size": 2, "color": "red", "inside": [{ "name": "core", "size": 1, "color": "blue" }],
+            "decorations": [{ "kind": "eye", "size": [0.2, 0.3, 0.1], "at": [0.4, 0.2, 0] }, { "kind": "bead", "size": [0.2, 0.2, 0.1], "at": [0, -0.3, 0] }] },
+          { "name": "hat", "size": [1, 0.5, 1], "at": [0, 1.2, 0], "color": "green" }
+        ] }
+        """;
+
+    private static readonly Comparer<Vector3> ByCoordinates = Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
 
     private static string Content(string path) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", $"{path}.json"));
 

@@ -19,10 +19,13 @@ public sealed class RefusedLevelTests
     {
         using var content = new ContentCopy();
         content.Edit(file, text => text.Replace(from, to));
-        using var game = GameHarness.Boot(ToadstoolLevel, player: player => (player.Score, player.UnLockChallengeLevelCount) = (2, 1),
-            contentFolder: content.Folder);
+        using var game = GameHarness.Boot(ToadstoolLevel, player: player =>
+        {
+            player.Score = 2;
+            player.UnLockChallengeLevelCount = 1;
+        }, contentFolder: content.Folder);
 
-        string record = ExpectRefusal(game, fault);
+        var record = ExpectRefusal(game, fault);
         game.Tap("btn_Quit");
         UseTheLobby(game);
         game.Tap(AtHome.StartButton);
@@ -30,7 +33,8 @@ public sealed class RefusedLevelTests
 
         game.Reboot();
         Assert.Equal(record, ExpectRefusal(game, fault));
-        Assert.Equal((ToadstoolLevel, 2), (game.PlayerData.Level, game.PlayerData.Score));
+        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
+        Assert.Equal(2, game.PlayerData.Score);
     }
 
     [Theory]
@@ -59,7 +63,8 @@ public sealed class RefusedLevelTests
         ExpectRefusal(game, isPastTheTable ? LevelManager.ChallengeOutOfRange : "content/Level/Dragon: ");
         game.Tap("BackButton");
         game.LeaveTheLobby();
-        Assert.Equal((true, ToadstoolLevel), (GameModeCtrl.IsNormal, game.PlayerData.Level));
+        Assert.True(GameModeCtrl.IsNormal);
+        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
     }
 
     [Fact]
@@ -74,22 +79,25 @@ public sealed class RefusedLevelTests
         game.Tap("InAppEvaluateUIPanel/BasePanel/CancelBtn");
         game.Tap(AfterWin.NextButton);
 
-        string record = ExpectRefusal(game, "content/Level/Toadstool: ");
-        Assert.Equal((ToadstoolLevel, 1), (game.PlayerData.Level, game.PlayerData.WinningStreakCount));
+        var record = ExpectRefusal(game, "content/Level/Toadstool: ");
+        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
+        Assert.Equal(1, game.PlayerData.WinningStreakCount);
         game.Reboot();
         Assert.Equal(record, ExpectRefusal(game, "content/Level/Toadstool: "));
     }
 
     /// <summary>Waits for the lobby, sees that it came with the toast and with nothing of the level left over it, and returns the stored record.</summary>
-    private static string ExpectRefusal(GameHarness game, string fault)
+    private static StoredProgress ExpectRefusal(GameHarness game, string fault)
     {
         game.RunUntil(() => game.Find<LobbyUI>() is not null);
         Assert.Contains(WordIDs.TIPS_LevelLoadFailID.Text(), game.Toasts());
         Assert.Contains(game.Errors, line => line.StartsWith(fault, StringComparison.Ordinal));
-        Assert.Equal((GameState.State.None, true, true), (GameState.CurrentState, Global.IsLobby, game.Ctrl.isFinishGame));
+        Assert.Equal(GameState.State.None, GameState.CurrentState);
+        Assert.True(Global.IsLobby);
+        Assert.True(game.Ctrl.isFinishGame);
         Assert.Null(game.Find<GameUI>());
         var player = game.PlayerData;
-        return $"{(player.Level, player.LevelIndex, player.Score, player.recordLevel, player.WinningStreakCount, player.ChallengeLevel)}";
+        return new StoredProgress(player.Level, player.LevelIndex, player.Score, player.recordLevel, player.WinningStreakCount, player.ChallengeLevel);
     }
 
     /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out again.</summary>
@@ -119,4 +127,7 @@ public sealed class RefusedLevelTests
         game.Tap("LeftTop/BackHomeBtn");
         game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
     }
+
+    /// <summary>What the player record holds of the progress; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct StoredProgress(int Level, int LevelIndex, int Score, int RecordLevel, int WinningStreak, int ChallengeLevel);
 }

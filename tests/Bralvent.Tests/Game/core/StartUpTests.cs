@@ -88,7 +88,8 @@ public sealed class StartUpTests
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(how == TurnedBack.DeviceClock ? -Days : 0)));
         game.Run(1);
         Assert.Equal(stored, LoginTimes(game));
-        Assert.Equal((true, false), (GlobalData.Instance.isNewPlayer, GlobalData.Instance.isTodayFirstLogin));
+        Assert.True(GlobalData.Instance.isNewPlayer);
+        Assert.False(GlobalData.Instance.isTodayFirstLogin);
 
         game.Relaunch(() => game.Clock.Advance(firstLaunch.AddHours(25) - game.Clock.GetUtcNow()));
         game.Run(1);

@@ -111,5 +111,9 @@ public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming)
     }
 
     // The loop ends in its own time instead, so that the run is disposed and saves.
-    private void Interrupt(PosixSignalContext signal) => signal.Cancel = _interrupted = true;
+    private void Interrupt(PosixSignalContext signal)
+    {
+        _interrupted = true;
+        signal.Cancel = true;
+    }
 }

@@ -38,7 +38,13 @@ internal static class LevelsCheck
     {
         try
         {
-            using var game = level.Launch(seed, player => player.PropNumCleanAll = player.PropNumAddBox = player.PropNumAddGrid = hasty ? HastyBoosters : 0);
+            int boosters = hasty ? HastyBoosters : 0;
+            using var game = level.Launch(seed, player =>
+            {
+                player.PropNumAddGrid = boosters;
+                player.PropNumAddBox = boosters;
+                player.PropNumCleanAll = boosters;
+            });
             int pieces = ((KnitLevelRoot)game.Ctrl.currentLevelItem!).baseKnitBolls.Length;
             var result = (hasty ? new HastyPlayer(game, seed) : (Player)new SensiblePlayer(game, seed)).Play();
             if (result.Outcome == Outcome.Won && game.Errors.FirstOrDefault() is { } error)

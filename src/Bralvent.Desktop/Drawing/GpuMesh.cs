@@ -16,7 +16,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (_gl, _mesh, _layout, _version) = (gl, mesh, gl.GenVertexArray(), mesh.Version);
+        _gl = gl;
+        _mesh = mesh;
+        _layout = gl.GenVertexArray();
+        _version = mesh.Version;
         gl.BindVertexArray(_layout);
         _indices = new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer).Fill(mesh.Indices);
         _vertices = new GpuBuffer(gl, BufferTargetARB.ArrayBuffer).Fill(mesh.Vertices);

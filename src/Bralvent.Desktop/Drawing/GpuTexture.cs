@@ -20,7 +20,8 @@ internal sealed class GpuTexture : IDisposable
 
     private GpuTexture(GL gl, int side, byte[] pixels, TextureWrapMode wrap)
     {
-        (_gl, _texture) = (gl, gl.GenTexture());
+        _gl = gl;
+        _texture = gl.GenTexture();
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -52,7 +52,10 @@ internal sealed class ModelPhotographer(GL gl, SceneDrawer drawer) : IDisposable
         var seen = Outline(renderers, worldToView);
 
         if (!_studios.TryGetValue(side, out var studio))
-            _studios[side] = studio = (new RenderTarget(gl, new(side, side), multisampled: true), new RenderTarget(gl, new(side, side), multisampled: false));
+        {
+            studio = (new RenderTarget(gl, new(side, side), multisampled: true), new RenderTarget(gl, new(side, side), multisampled: false));
+            _studios[side] = studio;
+        }
         studio.Multisampled.Clear();
         drawer.Draw(renderers, worldToView, SceneDrawer.Projection(new Vector2(MathF.Max(seen.Extents.X, seen.Extents.Y) * Margin), seen.Center.XY()));
         studio.Multisampled.CopyTo(studio.Resolved.Framebuffer);

@@ -15,7 +15,9 @@ internal sealed class RenderTarget : IDisposable
 
     public RenderTarget(GL gl, PixelSize size, bool multisampled)
     {
-        (_gl, Size, Framebuffer) = (gl, size, gl.GenFramebuffer());
+        _gl = gl;
+        Size = size;
+        Framebuffer = gl.GenFramebuffer();
         Bind();
         _buffers = [Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0), Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment)];
 

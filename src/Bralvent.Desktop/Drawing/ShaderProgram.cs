@@ -11,7 +11,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(GL gl, string vertex, string fragment, string defines = "")
     {
-        (_gl, _program) = (gl, gl.CreateProgram());
+        _gl = gl;
+        _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"{vertex}.vert", defines);
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", defines);
         gl.LinkProgram(_program);
@@ -33,7 +34,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_program);
 
-    private int Location(string name) => _locations.TryGetValue(name, out int known) ? known : _locations[name] = _gl.GetUniformLocation(_program, name);
+    private int Location(string name)
+    {
+        if (!_locations.TryGetValue(name, out int location))
+        {
+            location = _gl.GetUniformLocation(_program, name);
+            _locations[name] = location;
+        }
+        return location;
+    }
 
     private void Attach(ShaderType type, string file, string defines)
     {

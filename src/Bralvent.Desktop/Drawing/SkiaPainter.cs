@@ -61,7 +61,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         var size = target.Size;
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, RenderTarget.StencilBits, new GRGlFramebufferInfo(target.Framebuffer, Rgba8));
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        (_canvas, _clip, _scale) = (_surface.Canvas, null, size.StageScale);
+        _canvas = _surface.Canvas;
+        _clip = null;
+        _scale = size.StageScale;
         _stageToPixels = new Matrix3x2(_scale, 0, 0, -_scale, size.StageLeft, size.Height);
     }
 
@@ -107,7 +109,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         }
 
         // Skia's y runs down, so local coordinates are flipped on their way in and flipped back here.
-        (_localToPixels, _alpha) = (Matrix3x2.CreateScale(1, -1) * localToScreen * _stageToPixels, alpha);
+        _localToPixels = Matrix3x2.CreateScale(1, -1) * localToScreen * _stageToPixels;
+        _alpha = alpha;
         SetMatrix(_localToPixels);
     }
 
@@ -166,7 +169,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
             builder.LineTo(point.X, -point.Y);
         using var path = builder.Detach();
         using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash + width], dashOffset) : null;
-        (_stroke.Color, _stroke.StrokeWidth, _stroke.PathEffect) = (color.WithAlpha(color.A * _alpha).ToSkia(), width, dashes);
+        _stroke.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        _stroke.StrokeWidth = width;
+        _stroke.PathEffect = dashes;
         _canvas.DrawPath(path, _stroke);
     }
 
@@ -247,7 +252,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     private SKImage TakePhoto(ModelSprite model, SKSizeI size)
     {
-        var photo = _photos[(model, size)] = _photographer.Take(model, size.Width, size.Height);
+        var photo = _photographer.Take(model, size.Width, size.Height);
+        _photos[(model, size)] = photo;
         _context.ResetContext();
         return photo;
     }
@@ -272,7 +278,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     private SKPaint Flat(Color color)
     {
-        (_paint.Color, _paint.ColorFilter) = (color.WithAlpha(color.A * _alpha).ToSkia(), null);
+        _paint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        _paint.ColorFilter = null;
         return _paint;
     }
 

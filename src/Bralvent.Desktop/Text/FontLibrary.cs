@@ -16,7 +16,8 @@ internal sealed class FontLibrary : IDisposable
             return known;
         var face = font.Families.Select(Family).FirstOrDefault(face => face?.Font.ContainsGlyph(character) == true)
             ?? Fallback(language, character);
-        return _choices[(font, language, character)] = face;
+        _choices[(font, language, character)] = face;
+        return face;
     }
 
     public void Dispose()
@@ -28,15 +29,26 @@ internal sealed class FontLibrary : IDisposable
         }
     }
 
-    private Face? Family(string name) => _families.TryGetValue(name, out var known) ? known
-        : _families[name] = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == name ? new Face(typeface) : null;
+    private Face? Family(string name)
+    {
+        if (_families.TryGetValue(name, out var known))
+            return known;
+        var typeface = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
+        Face? face = typeface is not null && typeface.FamilyName == name ? new Face(typeface) : null;
+        _families[name] = face;
+        return face;
+    }
 
     private Face Fallback(SupportedLanguages language, int character)
     {
         // Font configurations know Chinese by region rather than by script.
         string tag = language.Tag().Replace("Hans", "CN").Replace("Hant", "TW");
         var typeface = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], character) ?? SKTypeface.Default;
-        return Family(typeface.FamilyName) ?? (_families[typeface.FamilyName] = new Face(typeface));
+        if (Family(typeface.FamilyName) is { } family)
+            return family;
+        var face = new Face(typeface);
+        _families[typeface.FamilyName] = face;
+        return face;
     }
 
     public sealed class Face(SKTypeface typeface)

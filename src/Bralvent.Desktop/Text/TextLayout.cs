@@ -21,7 +21,9 @@ internal sealed class TextLayout
 
     public TextLayout(FontLibrary fonts, string text, TextStyle style, SupportedLanguages language, Vector2 box)
     {
-        (_fonts, _style, _language) = (fonts, style, language);
+        _fonts = fonts;
+        _style = style;
+        _language = language;
         var words = SplitIntoWords(text).Select(range => Shape(text, range)).ToList();
         if (style.BreaksWords)
             words = [.. words.SelectMany(word => word.Width * style.Size > box.X ? Letters(text, word.Characters) : [word])];

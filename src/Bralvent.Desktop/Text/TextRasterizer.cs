@@ -79,7 +79,8 @@ public sealed class TextRasterizer : ITextRuler, IDisposable
         void Pass(Color color, float spread, float drop)
         {
             using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            (paint.Style, paint.StrokeWidth) = (spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * spread * size);
+            paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = 2 * spread * size;
             canvas.DrawText(glyphs, 0, drop * size, paint);
         }
 

@@ -9,7 +9,8 @@ public sealed class LoadRequest
         var work = Task.Run(() => store.Load(path));
         Runtime.Current.Scheduler.Add(Wait.For(work).AcrossScenes(), () =>
         {
-            (Asset, IsDone) = (work.Result, true);
+            Asset = work.Result;
+            IsDone = true;
             Completed?.Invoke();
         });
     }

@@ -24,7 +24,11 @@ public static class Synthesizer
             {
                 foreach (string note in chord.Split('+').Where(note => note != "."))
                 {
-                    float[] sound = sounded.GetValueOrDefault(note) ?? (sounded[note] = Sound(track, HertzOf(note)));
+                    if (!sounded.TryGetValue(note, out var sound))
+                    {
+                        sound = Sound(track, HertzOf(note));
+                        sounded[note] = sound;
+                    }
                     Add(samples, sound, track.start + step * track.step, track.volume, score.loops);
                 }
             }

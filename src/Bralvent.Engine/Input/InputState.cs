@@ -41,12 +41,15 @@ public sealed class InputState
         switch (input)
         {
             case InputEvent.PointerDown(var point) when !IsPointerDown:
-                (Pointer, IsPointerDown) = (point, true);
+                Pointer = point;
+                IsPointerDown = true;
                 Focus?.EndEditing();
                 _router.Press(point);
                 break;
             case InputEvent.PointerUp(var point) when IsPointerDown:
-                (Pointer, IsPointerDown, WasPointerReleased) = (point, false, true);
+                Pointer = point;
+                IsPointerDown = false;
+                WasPointerReleased = true;
                 _router.Release(point);
                 break;
             case InputEvent.PointerMove(var point):

@@ -15,7 +15,9 @@ internal sealed class PointerRouter
     public void Press(Vector2 point)
     {
         var target = TargetAt(point);
-        (_pressPosition, _lastPosition, _isDragging) = (point, point, false);
+        _pressPosition = point;
+        _lastPosition = point;
+        _isDragging = false;
         _pressed = target?.GetInParents<IPressHandler>();
         _draggable = target?.GetInParents<IDragHandler>();
         Running(_pressed)?.OnPointerDown(EventAt(point));
@@ -41,8 +43,11 @@ internal sealed class PointerRouter
 
     public void Release(Vector2 point)
     {
-        var (pressed, dragged) = (_pressed, _isDragging ? _draggable : null);
-        (_pressed, _draggable, _isDragging) = (null, null, false);
+        var pressed = _pressed;
+        var dragged = _isDragging ? _draggable : null;
+        _pressed = null;
+        _draggable = null;
+        _isDragging = false;
         var pointer = EventAt(point);
         Running(pressed)?.OnPointerUp(pointer);
         if (pressed is not null && TargetAt(point)?.GetInParents<IPressHandler>() == pressed)

@@ -14,7 +14,12 @@ public sealed class HttpRequest : IDisposable
     private readonly string? _body;
     private Task<Reply>? _transfer;
 
-    private HttpRequest(HttpMethod method, string url, string? body) => (_method, _url, _body) = (method, url, body);
+    private HttpRequest(HttpMethod method, string url, string? body)
+    {
+        _method = method;
+        _url = url;
+        _body = body;
+    }
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
@@ -54,8 +59,10 @@ public sealed class HttpRequest : IDisposable
     {
         if (TimeoutSeconds > 0)
             _cancellation.CancelAfter(TimeSpan.FromSeconds(TimeoutSeconds));
-        var (transport, cancelled) = (Singleton.Of<HttpTransport>(), _cancellation.Token);
-        return Wait.For(_transfer ??= Task.Run(() => Transfer(transport, cancelled)));
+        var transport = Singleton.Of<HttpTransport>();
+        var cancelled = _cancellation.Token;
+        _transfer ??= Task.Run(() => Transfer(transport, cancelled));
+        return Wait.For(_transfer);
     }
 
     public void Dispose() => _cancellation.Cancel();
@@ -93,8 +100,10 @@ public sealed class HttpRequest : IDisposable
         foreach (var (name, value) in Headers)
         {
             // A header that describes the body is only accepted on a body, even if that has to be an empty one.
-            if (!message.Headers.TryAddWithoutValidation(name, value))
-                (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+            if (message.Headers.TryAddWithoutValidation(name, value))
+                continue;
+            message.Content ??= new ByteArrayContent([]);
+            message.Content.Headers.TryAddWithoutValidation(name, value);
         }
         return message;
     }

@@ -35,7 +35,10 @@ public sealed class Rope : Joint
     {
         Extension = 0;
         for (int i = 0; i < KnotCount; i++)
-            _knots[i] = _knotsBefore[i] = Vector3.Lerp(Transform.Position, (Load?.Transform ?? Transform).Position, i / (KnotCount - 1f));
+        {
+            _knotsBefore[i] = Vector3.Lerp(Transform.Position, (Load?.Transform ?? Transform).Position, i / (KnotCount - 1f));
+            _knots[i] = _knotsBefore[i];
+        }
     }
 
     private protected override Constraint[] Create(RigidBody held, RigidBody holder)
@@ -48,7 +51,9 @@ public sealed class Rope : Joint
     private protected override void Update(List<Constraint> constraints)
     {
         var limit = (DistanceLimit)constraints[0];
-        (limit.Anchor1, limit.Anchor2, limit.TargetDistance) = (Transform.Position, Load!.Transform.Position, Length + Extension);
+        limit.Anchor1 = Transform.Position;
+        limit.Anchor2 = Load!.Transform.Position;
+        limit.TargetDistance = Length + Extension;
     }
 
     protected override void OnCreated() => Regenerate();

@@ -16,11 +16,17 @@ public sealed class Animator : Component
     /// <summary>An animator that plays its one state for as long as the object is active.</summary>
     public static Animator Playing(string state, Pose pose) => new() { States = { [state] = pose }, State = state };
 
-    public void Play(string state) => (State, _time) = (state, 0);
+    public void Play(string state)
+    {
+        State = state;
+        _time = 0;
+    }
 
     protected override void OnFrame()
     {
-        if (State is not null)
-            States[State](Transform, _time += Time.Delta);
+        if (State is null)
+            return;
+        _time += Time.Delta;
+        States[State](Transform, _time);
     }
 }

@@ -51,7 +51,11 @@ public sealed class ContactShade : Component
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Children[i].Owner.Get<MeshRenderer>() is { } renderer && !_casters.ContainsKey(renderer) && Casts(renderer))
-                Invalidate(_casters[renderer] = ReachOf(renderer), renderer);
+            {
+                var reach = ReachOf(renderer);
+                _casters[renderer] = reach;
+                Invalidate(reach, renderer);
+            }
         }
     }
 

@@ -76,6 +76,13 @@ public sealed class Guides : Renderer
             source.DrawGuides(this);
     }
 
-    private Material InkOf(Color color) =>
-        _inks.TryGetValue(color, out var ink) ? ink : _inks[color] = new Material("guide", color) { Glow = 1 };
+    private Material InkOf(Color color)
+    {
+        if (!_inks.TryGetValue(color, out var ink))
+        {
+            ink = new Material("guide", color) { Glow = 1 };
+            _inks[color] = ink;
+        }
+        return ink;
+    }
 }

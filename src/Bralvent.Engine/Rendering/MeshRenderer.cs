@@ -4,7 +4,11 @@ public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer() { }
 
-    public MeshRenderer(Mesh? mesh, params Material[] materials) => (Mesh, SharedMaterials) = (mesh, [.. materials]);
+    public MeshRenderer(Mesh? mesh, params Material[] materials)
+    {
+        Mesh = mesh;
+        SharedMaterials = [.. materials];
+    }
 
     public Mesh? Mesh { get; set; }
 

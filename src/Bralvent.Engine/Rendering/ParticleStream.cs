@@ -51,7 +51,11 @@ public sealed class ParticleStream
     public static float SizeOf(in Particle particle, ParticleSettings settings) =>
         particle.Size * Maths.Clamp01((1 - particle.Age / settings.Lifetime) / ShrinkShare);
 
-    public void Play(ParticleSettings settings) => (IsPlaying, _owed) = (true, settings.Burst);
+    public void Play(ParticleSettings settings)
+    {
+        IsPlaying = true;
+        _owed = settings.Burst;
+    }
 
     /// <summary>Throws no more; those in the air live on.</summary>
     public void Stop() => IsPlaying = false;

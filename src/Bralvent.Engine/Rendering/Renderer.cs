@@ -21,7 +21,10 @@ public abstract class Renderer : Component
     public Material MaterialAt(int index)
     {
         if (!_instances.Contains(SharedMaterials[index]))
-            _instances.Add(SharedMaterials[index] = SharedMaterials[index].Copy());
+        {
+            SharedMaterials[index] = SharedMaterials[index].Copy();
+            _instances.Add(SharedMaterials[index]);
+        }
         return SharedMaterials[index];
     }
 

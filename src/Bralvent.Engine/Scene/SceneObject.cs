@@ -118,7 +118,10 @@ public sealed partial class SceneObject : IScenePart, IPerishable
             return;
         var tree = SelfAndDescendants();
         foreach (var node in tree)
-            (node.IsDestroyed, node.ActiveInHierarchy) = (true, false);
+        {
+            node.IsDestroyed = true;
+            node.ActiveInHierarchy = false;
+        }
         foreach (var component in tree.SelectMany(node => node._components).ToList())
             component.End();
         if (Transform.Parent is null && IsLive)
@@ -169,7 +172,8 @@ public sealed partial class SceneObject : IScenePart, IPerishable
         bool active = live && parentActive && ActiveSelf;
         if (live == IsLive && active == ActiveInHierarchy)
             return;
-        (IsLive, ActiveInHierarchy) = (live, active);
+        IsLive = live;
+        ActiveInHierarchy = active;
         changed.AddRange(_components);
         if (!active)
             _components.ForEach(component => component.StopAllRoutines());

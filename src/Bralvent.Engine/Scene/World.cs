@@ -112,6 +112,7 @@ public sealed class World
             if (callback?.DeclaringType != typeof(Component))
                 phases |= Bit(phase);
         }
-        return _phasesByType[type] = phases;
+        _phasesByType[type] = phases;
+        return phases;
     }
 }

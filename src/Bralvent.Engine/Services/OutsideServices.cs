@@ -9,8 +9,10 @@ public sealed class OutsideServices : IDisposable
     private OutsideServices(Runtime runtime)
     {
         Events = new EventFile(runtime);
-        Crashes = _localCrashes = new LocalCrashReporter(runtime);
-        Analytics = _localAnalytics = new LocalAnalytics(Events, runtime.Preferences, _localCrashes);
+        _localCrashes = new LocalCrashReporter(runtime);
+        Crashes = _localCrashes;
+        _localAnalytics = new LocalAnalytics(Events, runtime.Preferences, _localCrashes);
+        Analytics = _localAnalytics;
         AppEvents = new LocalAppEvents(Events);
         Attribution = new LocalAttribution(Events);
         RemoteConfig = new LocalRemoteConfig(runtime);

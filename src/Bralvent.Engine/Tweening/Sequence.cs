@@ -12,7 +12,11 @@ public sealed class Sequence : Tween
     internal override bool IsOrphaned => base.IsOrphaned || _steps.Exists(static step => step.Tween.IsOrphaned);
 
     /// <summary>Plays the tween after everything added so far.</summary>
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+    public Sequence Append(Tween tween)
+    {
+        _lastStart = Duration;
+        return Insert(_lastStart, tween);
+    }
 
     /// <summary>Plays the tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);

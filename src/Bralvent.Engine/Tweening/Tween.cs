@@ -52,26 +52,59 @@ public class Tween
     public static void KillAll() => Runtime.Current.Tweens.Kill(_ => true);
 
     /// <summary>Ties the tween to an object: it dies with it and is found by <see cref="TweenTargets.KillTweens"/>.</summary>
-    public Tween For(IPerishable target) => Configured(_target = target);
+    public Tween For(IPerishable target)
+    {
+        _target = target;
+        return this;
+    }
 
-    public Tween Eased(Ease ease) => Configured(_ease = ease);
+    public Tween Eased(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Configured(_delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
 
-    public Tween Looped(int rounds, LoopKind kind = LoopKind.Restart) => Configured((_loops, _loopKind) = (rounds, kind));
+    public Tween Looped(int rounds, LoopKind kind = LoopKind.Restart)
+    {
+        _loops = rounds;
+        _loopKind = kind;
+        return this;
+    }
 
-    public Tween OnStart(Action? callback) => Configured(_onStart += callback);
+    public Tween OnStart(Action? callback)
+    {
+        _onStart += callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action? callback) => Configured(_onUpdate += callback);
+    public Tween OnUpdate(Action? callback)
+    {
+        _onUpdate += callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action? callback) => Configured(_onComplete += callback);
+    public Tween OnComplete(Action? callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
 
     /// <summary>Stops where it is, without calling back.</summary>
     public virtual void Kill() => IsActive = false;
 
     internal virtual bool Targets(IPerishable target) => _target == target;
 
-    internal void Advance(float seconds) => Seek(_elapsed += seconds);
+    internal void Advance(float seconds)
+    {
+        _elapsed += seconds;
+        Seek(_elapsed);
+    }
 
     internal void Seek(float time)
     {
@@ -101,7 +134,11 @@ public class Tween
     }
 
     /// <summary>Readies the tween for another round of its sequence, with the start values it read the first time.</summary>
-    internal virtual void Rewind() => (IsActive, _started) = (true, false);
+    internal virtual void Rewind()
+    {
+        IsActive = true;
+        _started = false;
+    }
 
     private protected virtual void Show(int round, float progress)
     {
@@ -110,6 +147,4 @@ public class Tween
         float eased = progress >= 1 ? 1 : _ease.Apply(progress);
         _apply?.Invoke(_loopKind == LoopKind.Incremental ? round + eased : eased);
     }
-
-    private Tween Configured<T>(T _) => this;
 }

@@ -63,6 +63,9 @@ public class Button : Component, IPressHandler
     private void Hold(bool held)
     {
         if (held != _isHeld)
-            (_isHeld, _changedAt) = (held, Time.Now);
+        {
+            _isHeld = held;
+            _changedAt = Time.Now;
+        }
     }
 }

@@ -28,7 +28,8 @@ public sealed class GridLayout : Component
             if (Transform.Children[i] is not UIRect { Owner.ActiveSelf: true } child)
                 continue;
             var (column, row) = StartAxis == GridAxis.Horizontal ? (placed % Columns, placed / Columns) : (placed / rows, placed % rows);
-            child.AnchorMin = child.AnchorMax = Anchor.Top;
+            child.AnchorMax = Anchor.Top;
+            child.AnchorMin = Anchor.Top;
             child.AnchoredPosition = new Vector2(column - (Columns - 1) / 2f, -(row + 0.5f)) * Step - new Vector2(0, Padding);
             placed++;
         }

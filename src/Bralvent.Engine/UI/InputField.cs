@@ -42,7 +42,12 @@ public sealed class InputField : Label, IPressHandler
     /// <summary>The positions that the cursor can take: between whole characters.</summary>
     private int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
 
-    public void BeginEditing() => (Runtime.Current.Input.Focus, _caret, _usedAt) = (this, Text.Length, Time.Now);
+    public void BeginEditing()
+    {
+        Runtime.Current.Input.Focus = this;
+        _caret = Text.Length;
+        _usedAt = Time.Now;
+    }
 
     public void EndEditing()
     {
@@ -132,7 +137,8 @@ public sealed class InputField : Label, IPressHandler
         if (from == to && text.Length == 0)
             return;
         Text = Text[..from] + text + Text[to..];
-        (_caret, _usedAt) = (from + text.Length, Time.Now);
+        _caret = from + text.Length;
+        _usedAt = Time.Now;
         Changed?.Invoke(Text);
     }
 }

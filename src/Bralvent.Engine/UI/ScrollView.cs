@@ -48,7 +48,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => (_isDragging, Velocity) = (true, Vector2.Zero);
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        _isDragging = true;
+        Velocity = Vector2.Zero;
+    }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
@@ -60,7 +64,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnWheel(float notches) => Velocity -= Axis * notches * SpeedPerNotch;
 
-    protected override void OnDeactivated() => (_isDragging, Velocity) = (false, Vector2.Zero);
+    protected override void OnDeactivated()
+    {
+        _isDragging = false;
+        Velocity = Vector2.Zero;
+    }
 
     protected override void OnLateFrame()
     {

@@ -44,7 +44,8 @@ public static class Ui
     /// <summary>Ties the object to a point of its parent, at an offset from it.</summary>
     public static SceneObject Anchored(this SceneObject target, Vector2 anchor, float x = 0, float y = 0)
     {
-        target.Rect.AnchorMin = target.Rect.AnchorMax = anchor;
+        target.Rect.AnchorMax = anchor;
+        target.Rect.AnchorMin = anchor;
         return target.At(x, y);
     }
 

@@ -27,7 +27,8 @@ public abstract class BaseLevelItem : Component
         GetZoomTran = Owner.GetOrAdd<ZoomTran>();
         GetCorrectCenter = Owner.GetOrAdd<CorrectCenter>();
         GetSwipeRotater = Owner.GetOrAdd<SwipeRotater>();
-        GetSwipeRotater.isActive = GetSwipeRotater.isAutoRotate = false;
+        GetSwipeRotater.isAutoRotate = false;
+        GetSwipeRotater.isActive = false;
         GetZoomTran.Initialized(startScaleValue, GameModeCtrl.IsChallenge ? [0.7f, 0.8f, 1, 1.2f, 1.4f] : [0.7f, 0.8f, 1, 1.1f, 1.2f]);
     }
 

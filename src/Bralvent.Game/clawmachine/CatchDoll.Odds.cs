@@ -31,13 +31,15 @@ public sealed partial class CatchDoll
     {
         GlobalAudio.Play(SFX.GetReward);
         Log.Info($"抓取成功，共抓了{attemptCount}次");
-        CatchDollData.SetGrapFailedTime(attemptCount = 0);
+        attemptCount = 0;
+        CatchDollData.SetGrapFailedTime(attemptCount);
         currentSuccessProbability = baseSuccessRate;
     }
 
     public void CatchFailed()
     {
-        CatchDollData.SetGrapFailedTime(++attemptCount);
+        attemptCount++;
+        CatchDollData.SetGrapFailedTime(attemptCount);
         Log.Info($"抓取失败，共抓了{attemptCount}次，当前概率{100 * currentSuccessProbability}%");
     }
 }

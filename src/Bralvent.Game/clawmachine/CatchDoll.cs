@@ -55,21 +55,19 @@ public sealed partial class CatchDoll : Component
     public void Init()
     {
         MainCamera = World.Find<Camera>()!;
-        MachinePart[] parts =
-        [
-            DollMgr = Part<DollMgr>(),
-            MainPanel = World.Find<MainPanel>()!,
-            ShowDollPanel = World.FindAll<ShowDollPanel>(includeInactive: true).First(),
-            CoinBox = Part<CoinBox>(),
-            Grapnel = Part<Grapnel>(),
-            Rocker = Part<Rocker>(),
-            StartBtn = Part<StartBtn>(),
-            CoinEnter = Part<CoinEnter>(),
-            ShowShelf = Part<ShowShelf>(),
-            ReceivePoint = Part<ReceivePoint>(),
-            GuideMgr = Part<GuideMgr>(),
-            IndicatorLight = Part<IndicatorLight>(),
-        ];
+        DollMgr = Part<DollMgr>();
+        MainPanel = World.Find<MainPanel>()!;
+        ShowDollPanel = World.FindAll<ShowDollPanel>(includeInactive: true).First();
+        CoinBox = Part<CoinBox>();
+        Grapnel = Part<Grapnel>();
+        Rocker = Part<Rocker>();
+        StartBtn = Part<StartBtn>();
+        CoinEnter = Part<CoinEnter>();
+        ShowShelf = Part<ShowShelf>();
+        ReceivePoint = Part<ReceivePoint>();
+        GuideMgr = Part<GuideMgr>();
+        IndicatorLight = Part<IndicatorLight>();
+        MachinePart[] parts = [DollMgr, MainPanel, ShowDollPanel, CoinBox, Grapnel, Rocker, StartBtn, CoinEnter, ShowShelf, ReceivePoint, GuideMgr, IndicatorLight];
         foreach (var part in parts)
             part.Init(this);
 
@@ -132,7 +130,8 @@ public sealed partial class CatchDoll : Component
 
     private void AwaitCoin()
     {
-        (startCountDown, currentCountDown) = (false, totalCountDown);
+        startCountDown = false;
+        currentCountDown = totalCountDown;
         MainPanel.RightBtn.SetActive(CatchDollData.GetFirstSuccess() == CatchDollData.Yes);
         StartBtn.ChangeColor(false);
         IndicatorLight.StopBink();
@@ -159,7 +158,8 @@ public sealed partial class CatchDoll : Component
     {
         _cameraMove?.Kill();
         leaving.SetActive(false);
-        return _cameraMove = MainCamera.Transform.MoveTo(MainCamera.Transform.Position with { X = x }, CameraMoveSeconds)
+        _cameraMove = MainCamera.Transform.MoveTo(MainCamera.Transform.Position with { X = x }, CameraMoveSeconds)
             .OnComplete(() => arriving.SetActive(IsReady));
+        return _cameraMove;
     }
 }

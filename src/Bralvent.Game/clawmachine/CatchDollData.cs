@@ -25,15 +25,27 @@ public static class CatchDollData
     public static int GetCoinCount() => GlobalData.PlayerData.CoinNum;
 
     /// <summary>Adds to the balance.</summary>
-    public static void SetCoinCount(int value) => Store(out GlobalData.PlayerData.CoinNum, GetCoinCount() + value);
+    public static void SetCoinCount(int value)
+    {
+        GlobalData.PlayerData.CoinNum = GetCoinCount() + value;
+        Save();
+    }
 
     public static int GetGrapFailedTime() => data.GrapFailedTime;
 
-    public static void SetGrapFailedTime(int value) => Store(out data.GrapFailedTime, value);
+    public static void SetGrapFailedTime(int value)
+    {
+        data.GrapFailedTime = value;
+        Save();
+    }
 
     public static int GetDallIndex() => data.DollIndex;
 
-    public static void SetDollIndex(int value) => Store(out data.DollIndex, value);
+    public static void SetDollIndex(int value)
+    {
+        data.DollIndex = value;
+        Save();
+    }
 
     public static int GetDollActive(int index) => WonFlagsUpTo(index)[index];
 
@@ -44,22 +56,31 @@ public static class CatchDollData
     public static List<int>? GetToBeDollIndexes() =>
         data.ToBeDolls.Length == 0 ? null : [.. data.ToBeDolls.Split(Separator).Select(int.Parse)];
 
-    public static void SetToBeDollIndexes(int index) =>
-        Store(out data.ToBeDolls, data.ToBeDolls.Length == 0 ? $"{index}" : $"{data.ToBeDolls}{Separator}{index}");
+    public static void SetToBeDollIndexes(int index)
+    {
+        data.ToBeDolls = data.ToBeDolls.Length == 0 ? $"{index}" : $"{data.ToBeDolls}{Separator}{index}";
+        Save();
+    }
 
-    public static void ClearToBeDollIndexes() => Store(out data.ToBeDolls, "");
+    public static void ClearToBeDollIndexes()
+    {
+        data.ToBeDolls = "";
+        Save();
+    }
 
     public static int GetGuideCompleted() => data.GuideCompleted;
 
-    public static void SetGuideCompleted(int value) => Store(out data.GuideCompleted, value);
+    public static void SetGuideCompleted(int value)
+    {
+        data.GuideCompleted = value;
+        Save();
+    }
 
     public static int GetFirstSuccess() => data.FirstSuccess;
 
-    public static void SetFirstSuccess(int value) => Store(out data.FirstSuccess, value);
-
-    private static void Store<T>(out T field, T value)
+    public static void SetFirstSuccess(int value)
     {
-        field = value;
+        data.FirstSuccess = value;
         Save();
     }
 

@@ -25,17 +25,26 @@ public sealed class GameHarness : Harness
     /// <summary>Starts the game and runs it until the board is open.</summary>
     /// <param name="player">Adjusts the stored player record.</param>
     /// <param name="prepare">Runs before the scene opens, on every launch: the place to replace resources or set preferences.</param>
-    public static GameHarness Launch(
-        int level = 1, int seed = 1, Action<PlayerData>? player = null, Action<Runtime>? prepare = null, SupportedLanguages? language = null)
+    /// <param name="contentFolder">Content to run on in place of the shipped one.</param>
+    public static GameHarness Launch(int level = 1, int seed = 1, Action<PlayerData>? player = null, Action<Runtime>? prepare = null,
+        SupportedLanguages? language = null, string? contentFolder = null)
+    {
+        var game = Boot(level, seed, player, prepare, language, contentFolder);
+        game.RunUntilBoardOpens();
+        return game;
+    }
+
+    /// <summary>Starts the game as <see cref="Launch"/> does, without running it: for a start that may never reach the board.</summary>
+    public static GameHarness Boot(int level = 1, int seed = 1, Action<PlayerData>? player = null, Action<Runtime>? prepare = null,
+        SupportedLanguages? language = null, string? contentFolder = null)
     {
         var record = new PlayerData { Level = level, isFirstPlayer = level == 1 };
         player?.Invoke(record);
-        var game = new GameHarness(seed, language, prepare);
+        var game = new GameHarness(seed, language, prepare, contentFolder);
         game.Restart();
         if (level != 1 || player is not null)
             game.Runtime.Preferences.SetString(GlobalData.PlayerDataKey, Json.Write(record));
         game.OpenScene(Catalog.MainScene);
-        game.RunUntilBoardOpens();
         return game;
     }
 
@@ -53,9 +62,16 @@ public sealed class GameHarness : Harness
     /// <summary>Quits, starts the game again on the same folder, and runs it until the board is open.</summary>
     public GameHarness Relaunch(Action? whileClosed = null)
     {
+        Reboot(whileClosed);
+        RunUntilBoardOpens();
+        return this;
+    }
+
+    /// <summary>Quits and starts the game again on the same folder, without running it.</summary>
+    public GameHarness Reboot(Action? whileClosed = null)
+    {
         Restart(whileClosed);
         OpenScene(Catalog.MainScene);
-        RunUntilBoardOpens();
         return this;
     }
 

@@ -55,7 +55,9 @@ internal sealed partial class Monkey
 
     public Monkey(int seed, double minutes)
     {
-        (_seed, _random, _lastFrame) = (seed, new Random(seed), (long)(minutes * 60 / Runtime.StepSeconds));
+        _seed = seed;
+        _random = new Random(seed);
+        _lastFrame = (long)(minutes * 60 / Runtime.StepSeconds);
         _moves =
         [
             (380, TapControl),
@@ -119,8 +121,17 @@ internal sealed partial class Monkey
             TapPiece();
         else
         {
+            // Each move has a share of the roll as large as its weight.
             int roll = _random.Next(_moves.Sum(move => move.Weight));
-            _moves.First(move => (roll -= move.Weight) < 0).Act();
+            foreach (var move in _moves)
+            {
+                roll -= move.Weight;
+                if (roll < 0)
+                {
+                    move.Act();
+                    break;
+                }
+            }
         }
         _game.Run(0.05f + 0.4f * _random.NextSingle());
         // A lost level writes an error line too, though losing is the player's doing and no fault.
@@ -134,7 +145,10 @@ internal sealed partial class Monkey
     private void Returning(PlayerData player)
     {
         player.CoinNum = _random.Next(MostCoins);
-        player.PropNumAddBox = player.PropNumAddGrid = player.PropNumCleanAll = _random.Next(MostBoosters);
+        int boosters = _random.Next(MostBoosters);
+        player.PropNumCleanAll = boosters;
+        player.PropNumAddGrid = boosters;
+        player.PropNumAddBox = boosters;
     }
 
     /// <summary>Runs before every launch: the window's size and the ad service's faults carry over into the new run.</summary>
@@ -186,8 +200,11 @@ internal sealed partial class Monkey
         _game.Runtime.Stage.FitTo(_window.Width, _window.Height);
     }
 
-    private void FailAds() =>
-        (_loadFault, _displayFault) = (LoadFaults[_random.Next(LoadFaults.Length)], DisplayFaults[_random.Next(DisplayFaults.Length)]);
+    private void FailAds()
+    {
+        _loadFault = LoadFaults[_random.Next(LoadFaults.Length)];
+        _displayFault = DisplayFaults[_random.Next(DisplayFaults.Length)];
+    }
 
     /// <summary>Moves the device's clock on by most of a day to two days, as a player who comes back tomorrow.</summary>
     private void NextDay() => _game.Clock.Advance(TimeSpan.FromHours(_random.Next(12, 49)));
@@ -226,7 +243,10 @@ internal sealed partial class Monkey
         var screen = Screen.Now();
         _screens.Add(screen.Name);
         if (screen.Look != _look)
-            (_look, _lookSince) = (screen.Look, _frames);
+        {
+            _look = screen.Look;
+            _lookSince = _frames;
+        }
         else if ((_frames - _lookSince) * Runtime.StepSeconds > StaleSeconds)
         {
             if (!TryToLeave(screen))

@@ -32,11 +32,14 @@ public abstract class Player(GameHarness game, int seed)
         var ctrl = game.Ctrl;
         int boxedBefore = ctrl.boxGroup._boxIndex - game.Boxes.Count;
         ctrl.StartRoutine(WatchBoxes());
-        var (progress, since) = ((0, 0), Time.Now);
+        var progress = (Boxed: 0, Waiting: 0);
+        float since = Time.Now;
         while (!ctrl.isFinishGame)
         {
-            if (progress != (progress = (ctrl.curObjectCount, game.Slots.WaitingColors.Count())))
+            var now = (Boxed: ctrl.curObjectCount, Waiting: game.Slots.WaitingColors.Count());
+            if (now != progress)
                 since = Time.Now;
+            progress = now;
             if (Time.Now - since > PatienceSeconds)
                 return new PlayResult(Outcome.DeadEnd, _revives, Describe());
             Act();

@@ -36,7 +36,11 @@ internal static class BoardTour
 
     private static void Unravelling(Tour tour)
     {
-        using var game = tour.Launch(level: 5, player => (player.PropNumCleanAll, player.PropNumAddGrid) = (1, 3));
+        using var game = tour.Launch(level: 5, player =>
+        {
+            player.PropNumCleanAll = 1;
+            player.PropNumAddGrid = 3;
+        });
         game.Take(piece => piece.Name == "jumper");
         tour.Shoot(game, "unravel", after: 0.38f);
         game.Run(1);

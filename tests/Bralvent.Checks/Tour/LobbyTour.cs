@@ -9,7 +9,9 @@ internal static class LobbyTour
     {
         using var game = tour.Launch(level: 5, player =>
         {
-            (player.WinningStreakCount, player.UnLockChallengeLevelCount, player.ChallengeLevelList) = (4, 2, [1]);
+            player.WinningStreakCount = 4;
+            player.UnLockChallengeLevelCount = 2;
+            player.ChallengeLevelList = [1];
             player.dailySignJson = Json.Write(new DailySignData { signedIndex = 2 });
             player.Collections = Json.Write(new PlayerCollectData { list = [1, 2, 3, 4, 5] });
         });

@@ -10,7 +10,8 @@ public sealed class UISplineTests
     {
         var painter = new StampRecorder();
         var spline = new UISpline { Knots = [new(0, 0, 0), new(50, 0, 0), new(100, 0, 0)], Sprite = Sprite.Solid, Spacing = 30 };
-        (spline.ClipRange, spline.TextureOffset) = ((from, to), offset);
+        spline.ClipRange = (from, to);
+        spline.TextureOffset = offset;
 
         spline.Paint(painter);
 

@@ -30,7 +30,8 @@ public sealed class CareerTests : IDisposable
 
         Assert.Empty(_game.Errors);
         Assert.Equal([1], Player.artCollectionData.getRewards);
-        Assert.Equal((3, 3), (Player.WinningStreakCount, CollectDataManager.Instance.GetRewardListData().Count));
+        Assert.Equal(3, Player.WinningStreakCount);
+        Assert.Equal(3, CollectDataManager.Instance.GetRewardListData().Count);
     }
 
     private void LoseAndSignIn()
@@ -40,7 +41,8 @@ public sealed class CareerTests : IDisposable
         _game.Tap("GameFailUIPanel/BasePanel/BackHomeBtn");
         ClaimTheDailyGift();
 
-        Assert.Equal((SmallLevelTable.HardLevel, 0), (Player.Level, Player.WinningStreakCount));
+        Assert.Equal(SmallLevelTable.HardLevel, Player.Level);
+        Assert.Equal(0, Player.WinningStreakCount);
     }
 
     private void ComeBackTheNextDay()
@@ -90,7 +92,9 @@ public sealed class CareerTests : IDisposable
         Assert.Empty(_game.Errors);
 
         _game.Relaunch();
-        Assert.Equal((LastLevel + 2, true, LastLevel), (Player.Level, Player.IsPassAllLevels, Player.PassLevelCount));
+        Assert.Equal(LastLevel + 2, Player.Level);
+        Assert.True(Player.IsPassAllLevels);
+        Assert.Equal(LastLevel, Player.PassLevelCount);
         Assert.Equal(Enumerable.Range(1, LastLevel / WinsPerPicture), Player.artCollectionData.getRewards);
     }
 

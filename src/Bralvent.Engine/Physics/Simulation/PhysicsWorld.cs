@@ -46,7 +46,8 @@ internal sealed class PhysicsWorld : IDisposable
         {
             if (!trigger.IsTrigger || !trigger.IsConvex)
                 continue;
-            var (bounds, heard) = (trigger.WorldBounds, Touches<ITriggerHandler>.IsHeard(trigger));
+            var bounds = trigger.WorldBounds;
+            var heard = Touches<ITriggerHandler>.IsHeard(trigger);
             foreach (var other in Colliders)
             {
                 if (other.IsConvex && (heard || Touches<ITriggerHandler>.IsHeard(other))

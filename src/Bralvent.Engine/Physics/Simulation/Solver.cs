@@ -125,7 +125,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         if (!_solids.TryGetValue(source, out var solid))
         {
-            _solids[source] = solid = new Solid(source, _world.CreateRigidBody());
+            solid = new Solid(source, _world.CreateRigidBody());
+            _solids[source] = solid;
             solid.Simulated.Tag = solid;
         }
         solid.IsNeeded = true;

@@ -39,7 +39,8 @@ public sealed class HouseAds : IAdService
 
     public void Show(AdFormat format, string unitId)
     {
-        var (ad, events) = (Describe(format, unitId), EventsOf(format));
+        var ad = Describe(format, unitId);
+        var events = EventsOf(format);
         if (Obstacle(ad) is { } error)
         {
             Later(0, () => events.DisplayFailed?.Invoke(error, ad));
@@ -52,7 +53,8 @@ public sealed class HouseAds : IAdService
     public void CreateBanner(string unitId, Vector2 anchor, Color background)
     {
         var ad = Describe(AdFormat.Banner, unitId);
-        var banner = _banners[unitId] = Open<HouseAdBanner>(BannerPath);
+        var banner = Open<HouseAdBanner>(BannerPath);
+        _banners[unitId] = banner;
         banner.Place(anchor, background);
         banner.Strip.Clicked += () => EventsOf(AdFormat.Banner).Clicked?.Invoke(ad);
         banner.Shown += () => EventsOf(AdFormat.Banner).RevenuePaid?.Invoke(ad);

@@ -21,7 +21,10 @@ internal sealed class LocalAnalytics(EventFile file, Preferences preferences, Lo
         DistinctId = preferences.GetString(DistinctIdKey);
         _isNewInstall = DistinctId.Length == 0;
         if (_isNewInstall)
-            preferences.SetString(DistinctIdKey, DistinctId = Guid.NewGuid().ToString("N"));
+        {
+            DistinctId = Guid.NewGuid().ToString("N");
+            preferences.SetString(DistinctIdKey, DistinctId);
+        }
         Flush();
     }
 

@@ -47,7 +47,8 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
             if (LastFetchStatus == FetchStatus.Success && now - LastFetchTime < cacheAge)
                 return;
             _fetched = (ReadIfChanged() ?? _read!).Values;
-            (LastFetchStatus, LastFetchTime) = (FetchStatus.Success, now);
+            LastFetchStatus = FetchStatus.Success;
+            LastFetchTime = now;
         }
     }
 
@@ -73,7 +74,9 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
     {
         if (edited.IsPartlyIgnored)
             return new ConfigUpdate([], "the update cannot be read");
-        var (before, after) = (_fetched, _fetched = edited.Values);
+        var before = _fetched;
+        var after = edited.Values;
+        _fetched = after;
         var keys = before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key)).ToList();
         return keys.Count > 0 ? new ConfigUpdate(keys) : null;
     }
@@ -84,7 +87,8 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
         if (_read is not null && stamps == _stamps)
             return null;
         _stamps = stamps;
-        return _read = new Settings(_runtime.Resources, _runtime.Folder, Name);
+        _read = new Settings(_runtime.Resources, _runtime.Folder, Name);
+        return _read;
     }
 
     private readonly record struct Stamp(DateTime Written, long Length)

@@ -16,23 +16,20 @@ public sealed partial class CheckpointManager
 
         var inPlay = getMergedKnitColorList();
         var remaining = boxColorList[_boxIndex..];
-        int? wanted = isRevive
-            ? AsChoice(tempSlot3DGroup.getTheMostColor()) ?? normalFindBox(inPlay, remaining, lastlastDeleteBoxType)
-            : curCheckType switch
-            {
-                checkType.approaching => approachingFindBox(inPlay, remaining, lastlastDeleteBoxType),
-                checkType.inCheckPoint => inCheckPointFindBox(inPlay, remaining, lastlastDeleteBoxType),
-                _ => normalFindBox(inPlay, remaining, lastlastDeleteBoxType),
-            };
-
-        if (wanted is null && boxColorList[_boxIndex] == None)
+        if (FindBox(inPlay, remaining, lastlastDeleteBoxType, isRevive) is { } wanted)
         {
-            wanted = FirstOf(inPlay.Colors.Where(color => inPlay[color] > 0));
-            if (wanted is { } first && addColorToSpareColorList(first))
-                return first;
+            PlanNext(_boxIndex, wanted);
+            return boxColorList[_boxIndex];
         }
-        if (wanted is { } choice)
-            PlanNext(_boxIndex, choice);
+        if (boxColorList[_boxIndex] != None)
+            return boxColorList[_boxIndex];
+
+        // The planned box is undecided: it takes the first colour in play, if the pool can still give that colour a box.
+        if (FirstOf(inPlay.Colors.Where(color => inPlay[color] > 0)) is not { } first)
+            return boxColorList[_boxIndex];
+        if (addColorToSpareColorList(first))
+            return first;
+        PlanNext(_boxIndex, first);
         return boxColorList[_boxIndex];
     }
 
@@ -62,6 +59,24 @@ public sealed partial class CheckpointManager
     /// <summary>Tells the colours that would be a change: on no seat, and not that of the box that just left.</summary>
     private Func<int, bool> FreshAfter(int lastColor) => color => color != None && color != lastColor && HasNoBox(color);
 
+    /// <summary>The colour for the box about to open; null when no rule finds one.</summary>
+    private int? FindBox(ColorCounts inPlay, List<int> remaining, int lastColor, bool isRevive)
+    {
+        if (isRevive)
+        {
+            int mostWaiting = tempSlot3DGroup.getTheMostColor();
+            if (mostWaiting != None)
+                return mostWaiting;
+            return normalFindBox(inPlay, remaining, lastColor);
+        }
+        return curCheckType switch
+        {
+            checkType.approaching => approachingFindBox(inPlay, remaining, lastColor),
+            checkType.inCheckPoint => inCheckPointFindBox(inPlay, remaining, lastColor),
+            _ => normalFindBox(inPlay, remaining, lastColor),
+        };
+    }
+
     /// <summary>Moves the first planned box of a colour, from <paramref name="index"/> on, to that index.</summary>
     private void PlanNext(int index, int color)
     {
@@ -79,34 +94,59 @@ public sealed partial class CheckpointManager
     private int? normalFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
     {
         var isFresh = FreshAfter(lastlastDeleteBoxType);
+        if (FirstOf(mergedColorCounts.Colors.Where(color => mergedColorCounts[color] >= Plenty && isFresh(color))) is { } plentiful)
+            return plentiful;
+
+        if (getTempSlotEmptyCount() <= FewFreeSlots)
+        {
+            List<int> waiting = [.. getTempSlotKnitColorList().Where(isFresh)];
+            if (AnyOf(waiting) is { } waitingColor)
+                return waitingColor;
+        }
+
         int highest = mergedColorCounts.Values.DefaultIfEmpty().Max();
-        return FirstOf(mergedColorCounts.Colors.Where(color => mergedColorCounts[color] >= Plenty && isFresh(color)))
-            ?? (getTempSlotEmptyCount() <= FewFreeSlots ? AnyOf(getTempSlotKnitColorList().Where(isFresh)) : null)
-            ?? FirstOf(tempBoxList.Where(color => mergedColorCounts.TryGetValue(color, out int count) && count == highest && isFresh(color)))
-            ?? FirstOf(MostFirst(mergedColorCounts).Where(isFresh))
-            ?? FirstOf(MostFirst(mergedColorCounts).Where(HasNoBox));
+        if (FirstOf(tempBoxList.Where(color => mergedColorCounts.TryGetValue(color, out int count) && count == highest && isFresh(color))) is { } planned)
+            return planned;
+        if (FirstOf(MostFirst(mergedColorCounts).Where(isFresh)) is { } commonest)
+            return commonest;
+        return FirstOf(MostFirst(mergedColorCounts).Where(HasNoBox));
     }
 
     private int? approachingFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
     {
-        var waiting = ColorCounts.Tally(getTempSlotKnitColorList().Where(HasNoBox));
-        int? color = getTempSlotEmptyCount() <= FewFreeSlots
-            ? FirstOf(waiting.Colors.OrderBy(waiting.CountOf))
-            : AnyScarce(mergedColorCounts, lastlastDeleteBoxType) ?? ExtraColorForNextPieces();
-        return color ?? inCheckPointFindBox(mergedColorCounts, tempBoxList, lastlastDeleteBoxType);
+        if (getTempSlotEmptyCount() <= FewFreeSlots)
+        {
+            var waiting = ColorCounts.Tally(getTempSlotKnitColorList().Where(HasNoBox));
+            if (FirstOf(waiting.Colors.OrderBy(waiting.CountOf)) is { } leastWaiting)
+                return leastWaiting;
+        }
+        else
+        {
+            if (AnyScarce(mergedColorCounts, lastlastDeleteBoxType) is { } scarce)
+                return scarce;
+            if (ExtraColorForNextPieces() is { } extra)
+                return extra;
+        }
+        return inCheckPointFindBox(mergedColorCounts, tempBoxList, lastlastDeleteBoxType);
     }
 
     private int? inCheckPointFindBox(ColorCounts mergedColorCounts, List<int> tempBoxList, int lastlastDeleteBoxType)
     {
         var isFresh = FreshAfter(lastlastDeleteBoxType);
         bool IsOutOfReach(int color) => isFresh(color) && mergedColorCounts.CountOf(color) == 0;
-        int? NewBoxOutOfReach() =>
-            UndecidedUnits > 0 && AnyOf(spareKnitColorList.Colors.Where(IsOutOfReach)) is { } color && addColorToSpareColorList(color) ? color : null;
 
-        return AnyScarce(mergedColorCounts, lastlastDeleteBoxType)
-            ?? FirstOf(tempBoxList.Where(IsOutOfReach))
-            ?? NewBoxOutOfReach()
-            ?? FirstOf(MostFirst(mergedColorCounts).Where(color => mergedColorCounts[color] > 0 && isFresh(color)).Reverse());
+        if (AnyScarce(mergedColorCounts, lastlastDeleteBoxType) is { } scarce)
+            return scarce;
+        if (FirstOf(tempBoxList.Where(IsOutOfReach)) is { } planned)
+            return planned;
+        if (UndecidedUnits > 0)
+        {
+            List<int> spareOutOfReach = [.. spareKnitColorList.Colors.Where(IsOutOfReach)];
+            int? picked = AnyOf(spareOutOfReach);
+            if (picked is { } spare && addColorToSpareColorList(spare))
+                return spare;
+        }
+        return FirstOf(MostFirst(mergedColorCounts).Where(color => mergedColorCounts[color] > 0 && isFresh(color)).Reverse());
     }
 
     /// <summary>A colour with too few strands in play to fill a box.</summary>
@@ -115,9 +155,9 @@ public sealed partial class CheckpointManager
 
     private int? ExtraColorForNextPieces()
     {
-        int? color = IntroduceExtraColor();
-        if (color is not null)
-            fixedNextKnitColorList.Enqueue(color.Value);
+        if (IntroduceExtraColor() is not { } color)
+            return null;
+        fixedNextKnitColorList.Enqueue(color);
         return color;
     }
 }

@@ -95,8 +95,12 @@ public sealed partial class CheckpointManager : Component
     }
 
     /// <summary>The plan: the boxes of the fixed colours, then the undecided ones. The director keeps changing this very list.</summary>
-    public List<int> createBoxType() => boxColorList =
-        [.. ColorCounts.Tally(allAciveKnitColorList).Plus(spareKnitColorList).SelectMany(units => Enumerable.Repeat(units.Key, units.Value / PerBox))];
+    public List<int> createBoxType()
+    {
+        var units = ColorCounts.Tally(allAciveKnitColorList).Plus(spareKnitColorList);
+        boxColorList = [.. units.SelectMany(colorUnits => Enumerable.Repeat(colorUnits.Key, colorUnits.Value / PerBox))];
+        return boxColorList;
+    }
 
     public void addKnitIntoClickableKnitList(BaseKnitBoll knitBoll) => changeCurClickableKnitColorList(knitBoll.colorType, 1);
 
@@ -153,7 +157,8 @@ public sealed partial class CheckpointManager : Component
     {
         LogicEvent.On(LogicEventType.refreshProgressData, changeCheckType);
         LogicEvent.On(LogicEventType.refreshCheckPointCount, addCheckPointCount);
-        (tempSlot3DGroup, boxGroup) = (GameCtrl.Instance.tempSlot3DGroup, GameCtrl.Instance.boxGroup);
+        tempSlot3DGroup = GameCtrl.Instance.tempSlot3DGroup;
+        boxGroup = GameCtrl.Instance.boxGroup;
     }
 
     protected override void OnDestroyed()
@@ -196,7 +201,9 @@ public sealed partial class CheckpointManager : Component
     {
         if (restCanCreateColorCount < 1 || !addColorToSpareColorList(curCreateKnitColorIndex))
             return null;
+        int color = curCreateKnitColorIndex;
+        curCreateKnitColorIndex++;
         restCanCreateColorCount--;
-        return curCreateKnitColorIndex++;
+        return color;
     }
 }

@@ -27,12 +27,18 @@ public sealed class TempSlot3D : Component
 
     public void InitData(TempSlot3DGroup tempSlot3DGroup, int color)
     {
-        (this.tempSlot3DGroup, curColor, _isAnim) = (tempSlot3DGroup, color, false);
+        this.tempSlot3DGroup = tempSlot3DGroup;
+        curColor = color;
+        _isAnim = false;
         PlaceModel(0);
         RefreshShow();
     }
 
-    public void SetData(int color) => (curColor, _isFinish) = (color, false);
+    public void SetData(int color)
+    {
+        curColor = color;
+        _isFinish = false;
+    }
 
     public void SetAnim(bool isActive) => _isAnim = isActive;
 

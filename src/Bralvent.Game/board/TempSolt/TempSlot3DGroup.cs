@@ -48,7 +48,8 @@ public sealed class TempSlot3DGroup : Component
     {
         baseTempSlotList.Clear();
         baseTempSlotList.AddRange(Owner.GetAllInChildren<TempSlot3D>(includeInactive: true));
-        (_curTempSlotCount, _isShowTips) = (OpenSlotsAtStart, false);
+        _curTempSlotCount = OpenSlotsAtStart;
+        _isShowTips = false;
         foreach (var (index, slot) in baseTempSlotList.Index())
         {
             slot.InitData(this, ColorIndex.None);
@@ -189,7 +190,9 @@ public sealed class TempSlot3DGroup : Component
 
     private void CountSlots()
     {
-        (activeSlotCount, fillSlotCount, hasEmptySlot) = (0, 0, false);
+        activeSlotCount = 0;
+        fillSlotCount = 0;
+        hasEmptySlot = false;
         foreach (var slot in baseTempSlotList)
         {
             if (!slot.Owner.ActiveSelf)

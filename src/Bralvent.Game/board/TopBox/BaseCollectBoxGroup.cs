@@ -87,7 +87,8 @@ public abstract class BaseCollectBoxGroup : Component
     /// <param name="isRevive">The refresh follows the opening of a seat.</param>
     public virtual void RefreshBoxData(bool isRevive, bool isFlag)
     {
-        needRefreshPos = needPlayBoxSound = false;
+        needPlayBoxSound = false;
+        needRefreshPos = false;
         deleteList.Clear();
         foreach (var box in curEnableBoxList)
         {
@@ -117,7 +118,8 @@ public abstract class BaseCollectBoxGroup : Component
         LogicEvent.Trigger(LogicEventType.refreshCheckPointCount, null);
         for (; num > 0 && _curEnableBoxLimit < SeatCount; num--)
         {
-            int seat = _curEnableBoxLimit++;
+            int seat = _curEnableBoxLimit;
+            _curEnableBoxLimit++;
             boxTempTrans[seat]?.Owner.Get<TempBox3D>()?.DestroySelf();
             boxTempTrans[seat] = null;
             emptySeatQueue.Enqueue(seat);
@@ -142,8 +144,11 @@ public abstract class BaseCollectBoxGroup : Component
     }
 
     /// <summary>The first box that can take a strand of this colour now.</summary>
-    public bool TryGetBoxSlot3DByColorType(int colorType, [NotNullWhen(true)] out CollectBox3D? boxSlot3D) =>
-        (boxSlot3D = curEnableBoxList.Find(box => box.IsOpen && box.boxType == colorType)) is not null;
+    public bool TryGetBoxSlot3DByColorType(int colorType, [NotNullWhen(true)] out CollectBox3D? boxSlot3D)
+    {
+        boxSlot3D = curEnableBoxList.Find(box => box.IsOpen && box.boxType == colorType);
+        return boxSlot3D is not null;
+    }
 
     /// <summary>Packs every box whose three strands have landed.</summary>
     public void CheckAllBox()
@@ -215,7 +220,8 @@ public abstract class BaseCollectBoxGroup : Component
     public void RestAllBox()
     {
         StopAllRoutines();
-        isNeedRefreshBox = isRevive = false;
+        isRevive = false;
+        isNeedRefreshBox = false;
         foreach (var child in _boxTran.Children.Concat(_deleteTran.Children))
             child.Owner.KillTweensInTree();
         foreach (var child in _boxTran.Children)
@@ -256,7 +262,9 @@ public abstract class BaseCollectBoxGroup : Component
         for (; freeSeats > 0 && _boxIndex < _boxDataCount; freeSeats--)
         {
             chooseNext();
-            Seat(boxDataList[_boxIndex++]);
+            var next = boxDataList[_boxIndex];
+            _boxIndex++;
+            Seat(next);
         }
         StartRoutine(DelayTimeCall(waitCheckBoxDaleyTime, () => onCheckBoxDelegate?.Invoke()));
         if (needRefreshPos)
@@ -287,7 +295,10 @@ public abstract class BaseCollectBoxGroup : Component
 
     private IEnumerator<Wait> SetUp()
     {
-        (isNeedRefreshBox, _curEnableBoxLimit, _boxIndex, lastDeleteBoxType) = (false, OpenSeatsAtStart, 0, ColorIndex.None);
+        isNeedRefreshBox = false;
+        _curEnableBoxLimit = OpenSeatsAtStart;
+        _boxIndex = 0;
+        lastDeleteBoxType = ColorIndex.None;
         emptySeatQueue.Clear();
         curEnableBoxList.ForEach(box => box.DestroySelf());
         curEnableBoxList.Clear();

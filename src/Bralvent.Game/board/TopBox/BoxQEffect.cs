@@ -35,7 +35,8 @@ public sealed class BoxQEffect : Component
     /// <param name="closeTopComplete">Called once, when the lid is down.</param>
     public void TriggerCloseAnimation(Action? closeTopComplete, Action? complete)
     {
-        (_onCloseTopComplete, _onComplete) = (closeTopComplete, complete);
+        _onCloseTopComplete = closeTopComplete;
+        _onComplete = complete;
         if (!isAnimating)
             StartRoutine(Close());
     }
@@ -57,7 +58,13 @@ public sealed class BoxQEffect : Component
 
     protected override void OnFirstFrame() => originalScale = Transform.LocalScale;
 
-    private static void CallOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();
+    /// <summary>Tells that the lid is down, once: the lid's tween and the fallback wait both get here.</summary>
+    private void ReportLidDown()
+    {
+        var callback = _onCloseTopComplete;
+        _onCloseTopComplete = null;
+        callback?.Invoke();
+    }
 
     private IEnumerator<Wait> Close()
     {
@@ -69,7 +76,7 @@ public sealed class BoxQEffect : Component
         topBox.LocalMoveTo(closeLocalPos, StepSeconds).Eased(Ease.Linear).OnComplete(Squash);
         yield return Wait.Seconds(StepSeconds);
 
-        CallOnce(ref _onCloseTopComplete);
+        ReportLidDown();
         yield return Wait.Seconds(FallbackSeconds);
 
         if (isAnimating)
@@ -78,7 +85,7 @@ public sealed class BoxQEffect : Component
 
     private void Squash()
     {
-        CallOnce(ref _onCloseTopComplete);
+        ReportLidDown();
         var rest = Transform.LocalPosition;
         Tween.Sequence()
             .Append(Transform.ScaleTo(originalScale * SquashScale, StepSeconds).Eased(Ease.OutSine))
@@ -92,6 +99,8 @@ public sealed class BoxQEffect : Component
     {
         Transform.LocalScale = originalScale;
         isAnimating = false;
-        CallOnce(ref _onComplete);
+        var callback = _onComplete;
+        _onComplete = null;
+        callback?.Invoke();
     }
 }

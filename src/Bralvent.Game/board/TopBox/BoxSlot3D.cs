@@ -24,11 +24,17 @@ public sealed class BoxSlot3D : Component
 
     public void InitializedData(int targetColor)
     {
-        (this.targetColor, curColor, _isAnim) = (targetColor, ColorIndex.None, false);
+        this.targetColor = targetColor;
+        curColor = ColorIndex.None;
+        _isAnim = false;
         RefreshView();
     }
 
-    public void SetData(int type) => (curColor, isFinish) = (type, false);
+    public void SetData(int type)
+    {
+        curColor = type;
+        isFinish = false;
+    }
 
     public void SetAnim(bool isActive) => _isAnim = isActive;
 

@@ -37,7 +37,10 @@ public sealed class CollectBox3D : Component
 
     public void Initialized()
     {
-        (isFinish, boxPointId, boxType, boxSlotState) = (false, -1, ColorIndex.None, BoxSlotState.None);
+        isFinish = false;
+        boxPointId = -1;
+        boxType = ColorIndex.None;
+        boxSlotState = BoxSlotState.None;
         boxSlotList.ForEach(place => place.Initialized());
         boxQEffect.topBox.Owner.SetActive(false);
     }

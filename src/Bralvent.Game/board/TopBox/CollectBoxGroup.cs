@@ -28,11 +28,18 @@ public sealed class CollectBoxGroup : BaseCollectBoxGroup
 
         if (!GameCtrl.Exists || !GameCtrl.Instance.isBlock())
             return First("小于65%，条件B", IsUnseated);
-        var choice = tempSlotColorList.Count > 1
-            ? First("大于65%且需要进行临时区卡点，条件ABC", entry => IsUnawaited(entry) && IsUnseated(entry) && IsFresh(entry))
-                ?? First("大于65%且需要进行临时区卡点，条件AB", entry => IsUnawaited(entry) && IsUnseated(entry))
-            : First("大于65%，不需要进行临时区卡点，条件AC", entry => IsUnawaited(entry) && IsFresh(entry));
-        return choice ?? First("大于65%，条件A", IsUnawaited);
+        if (tempSlotColorList.Count > 1)
+        {
+            if (First("大于65%且需要进行临时区卡点，条件ABC", entry => IsUnawaited(entry) && IsUnseated(entry) && IsFresh(entry)) is { } tightest)
+                return tightest;
+            if (First("大于65%且需要进行临时区卡点，条件AB", entry => IsUnawaited(entry) && IsUnseated(entry)) is { } tight)
+                return tight;
+        }
+        else if (First("大于65%，不需要进行临时区卡点，条件AC", entry => IsUnawaited(entry) && IsFresh(entry)) is { } steady)
+        {
+            return steady;
+        }
+        return First("大于65%，条件A", IsUnawaited);
     }
 
     private void ChooseNext(bool followsOpenedSeat)

@@ -24,12 +24,19 @@ public sealed class KnitCollectBoxGroup : BaseCollectBoxGroup
 
     private void ChooseNext()
     {
-        int color = GameCtrl.Instance.checkpointManager.getBoxType(_boxIndex, lastDeleteBoxType, reviveBoxCount-- > 0);
+        bool isRevive = reviveBoxCount > 0;
+        reviveBoxCount--;
+        int color = GameCtrl.Instance.checkpointManager.getBoxType(_boxIndex, lastDeleteBoxType, isRevive);
         Log.Info($"==检查颜色==获得的盒子颜色：{color}");
 
         int index = boxDataList.FindIndex(_boxIndex, entry => entry.type == color);
-        if (index < 0 && (index = boxDataList.FindIndex(_boxIndex, entry => entry.type == ColorIndex.None)) >= 0)
-            chanegBoxData(index, color);
+        if (index < 0)
+        {
+            // The director gave a box a colour of its own: the first undecided box takes it.
+            index = boxDataList.FindIndex(_boxIndex, entry => entry.type == ColorIndex.None);
+            if (index >= 0)
+                chanegBoxData(index, color);
+        }
         if (index <= _boxIndex)
             return;
         debugBoxData("===changeBox===替换前箱子数据");

@@ -10,8 +10,11 @@ public sealed class TempBox3D : Component
 
     public delegate void ClickTempBox3DDelegate(TempBox3D tempBox3D);
 
-    public void Initialized(ClickTempBox3DDelegate clickTempBox3DDelegate) =>
-        (this.clickTempBox3DDelegate, isCanClick) = (clickTempBox3DDelegate, false);
+    public void Initialized(ClickTempBox3DDelegate clickTempBox3DDelegate)
+    {
+        this.clickTempBox3DDelegate = clickTempBox3DDelegate;
+        isCanClick = false;
+    }
 
     public void ClickTempBox3D()
     {

@@ -30,7 +30,8 @@ public abstract class BaseTransportPipeline : Component
 
     public virtual void Initialized(BaseCollectBoxGroup collectBoxGroup, TempSlot3DGroup tempSlot3DGroup)
     {
-        (this.collectBoxGroup, this.tempSlot3DGroup) = (collectBoxGroup, tempSlot3DGroup);
+        this.collectBoxGroup = collectBoxGroup;
+        this.tempSlot3DGroup = tempSlot3DGroup;
         Clear();
     }
 

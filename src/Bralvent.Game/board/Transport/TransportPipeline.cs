@@ -83,7 +83,8 @@ public sealed class TransportPipeline : BaseTransportPipeline
     {
         foreach (var (id, yarn) in yarns.Index())
             yarnDic[id] = yarn;
-        (yarnDic[PointStrandId], yarnDic[ButtonStrandId]) = (yarn1, yarnNiuKou);
+        yarnDic[PointStrandId] = yarn1;
+        yarnDic[ButtonStrandId] = yarnNiuKou;
     }
 
     private Yarn? StrandOf(BaseLinkBridge bridge)

@@ -30,7 +30,8 @@ public sealed class YarnCustom : Yarn
     /// <summary>Binds the strand to the piece that it will unravel.</summary>
     public void InitMeshRenderer(MeshRenderer meshRenderer)
     {
-        (mMeshRenderer, mMaterial) = (meshRenderer, meshRenderer.Material);
+        mMeshRenderer = meshRenderer;
+        mMaterial = meshRenderer.Material;
         baseKnitBoll = meshRenderer.Owner.Require<BaseKnitBoll>();
         baseKnitBoll.InitFillSetting(out var path);
         if (path.Count == 0)
@@ -109,7 +110,9 @@ public sealed class YarnCustom : Yarn
         FollowEnds();
         startPoint.MoveTo(endPoint.Position, lineFadeTime * timeRate).OnComplete(() =>
         {
-            (isMoving, isBinding, baseKnitBoll) = (false, false, null);
+            isMoving = false;
+            isBinding = false;
+            baseKnitBoll = null;
             _elasticRope.SetActive(false);
             startPoint.Owner.Destroy();
         });

@@ -39,7 +39,8 @@ public sealed partial class Grapnel
     /// <summary>Ends the descent early, on a doll.</summary>
     public void StopDrop()
     {
-        (_winch, ropeExtensibleCallBack) = (0, null);
+        _winch = 0;
+        ropeExtensibleCallBack = null;
         Grap();
     }
 
@@ -167,7 +168,8 @@ public sealed partial class Grapnel
     {
         beCatchDoll = null;
         doll.Transform.SetParent(catchDoll.DollMgr.Transform);
-        (doll.SliderMove, doll.Coll.Enabled) = (false, true);
+        doll.SliderMove = false;
+        doll.Coll.Enabled = true;
         return doll.AddRb();
     }
 }

@@ -23,7 +23,10 @@ public sealed class RunningSound : Component
 
     protected override void OnFrame()
     {
-        if (Source.IsPlaying && ((_secondsLeft -= Time.Delta) <= 0 || GlobalSettings.SoundStatus == 0))
+        if (!Source.IsPlaying)
+            return;
+        _secondsLeft -= Time.Delta;
+        if (_secondsLeft <= 0 || GlobalSettings.SoundStatus == 0)
             Stop();
     }
 }

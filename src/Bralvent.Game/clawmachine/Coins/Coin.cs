@@ -19,7 +19,12 @@ public sealed class Coin : Component, ITriggerHandler
 
     private SphereCollider Trigger => Owner.Require<SphereCollider>();
 
-    public void Init(CoinBox box) => (_box, initPos, _restingTurn) = (box, Transform.LocalPosition, Transform.LocalRotation);
+    public void Init(CoinBox box)
+    {
+        _box = box;
+        initPos = Transform.LocalPosition;
+        _restingTurn = Transform.LocalRotation;
+    }
 
     public void StartDrag()
     {

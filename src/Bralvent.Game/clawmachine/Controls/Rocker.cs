@@ -42,7 +42,8 @@ public sealed class Rocker : MachinePart, IPressHandler
         if (catchDoll.GuideMgr.IsAt(GuideMgr.JoystickStep))
             catchDoll.GuideMgr.CutGuide();
         rotTrans.KillTweens();
-        (isDraging, initialLoclPosition) = (true, WorldPointAt(pointer.Position));
+        isDraging = true;
+        initialLoclPosition = WorldPointAt(pointer.Position);
     }
 
     public void OnPointerUp(PointerEvent pointer)

@@ -43,7 +43,8 @@ public sealed class Doll : Component
     public void Reset()
     {
         Transform.Position = beCatchPos + Vector3.UnitY * DropHeight;
-        (Transform.Rotation, Transform.LocalScale) = (Maths.Euler(beCatchRot), Vector3.One);
+        Transform.Rotation = Maths.Euler(beCatchRot);
+        Transform.LocalScale = Vector3.One;
         Coll.Enabled = true;
         Rb?.IsKinematic = false;
     }

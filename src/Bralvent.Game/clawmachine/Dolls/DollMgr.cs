@@ -8,7 +8,7 @@ public sealed class DollMgr : MachinePart
     /// <summary>Unseen walls that keep a loose doll where the claw can reach it. The claw passes through them.</summary>
     public List<Collider> fences = [];
 
-    /// <summary>A doll outside this is lost, and is replaced.</summary>
+    /// <summary>A doll outside this is lost, and is replaced, unless it was already won.</summary>
     public Bounds cabinet;
     public required Transform shadow;
 
@@ -23,7 +23,8 @@ public sealed class DollMgr : MachinePart
         {
             Log.Error($"不存在序号为{dollIndex}的布娃娃");
             template = totalDolls.FindLast(doll => doll.Index < dollIndex) ?? totalDolls[0];
-            CatchDollData.SetDollIndex(dollIndex = template.Index);
+            dollIndex = template.Index;
+            CatchDollData.SetDollIndex(dollIndex);
         }
         CurrentDoll = template.Copy(Transform);
         CurrentDoll.Init();
@@ -37,7 +38,8 @@ public sealed class DollMgr : MachinePart
     /// <summary>Moves on after a prize. The last doll comes back for ever.</summary>
     public void CutDoll()
     {
-        CatchDollData.SetDollIndex(dollIndex = Math.Min(dollIndex + 1, totalDolls.Count));
+        dollIndex = Math.Min(dollIndex + 1, totalDolls.Count);
+        CatchDollData.SetDollIndex(dollIndex);
         LoadCurrentDoll();
     }
 
@@ -68,11 +70,14 @@ public sealed class DollMgr : MachinePart
 
     private void ReplaceLostDoll()
     {
+        // A doll let go over the chute has been won and the odds reset: wherever it falls, it is the player's.
+        if (catchDoll.ReceivePoint.IsChecking)
+        {
+            Log.Warning($"{CurrentDoll.Name} missed the chute and was paid out all the same.");
+            catchDoll.ReceivePoint.Receive(CurrentDoll);
+            return;
+        }
         Log.Warning($"{CurrentDoll.Name} left the cabinet and was replaced.");
         ResetDoll();
-        if (!catchDoll.ReceivePoint.IsChecking)
-            return;
-        catchDoll.ReceivePoint.EnableCheck(false);
-        catchDoll.ChangeCatchDollState(CatchDollState.Ready);
     }
 }

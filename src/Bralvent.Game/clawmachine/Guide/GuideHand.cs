@@ -16,6 +16,9 @@ public sealed class GuideHand : Component
     private Image pathImg = null!;
     private List<Vector3> path = [];
 
+    /// <summary>All that the hand covers as it moves, in its parent's space.</summary>
+    public Rect Reach { get; private set; }
+
     public void Init()
     {
         pathImg = Owner.Require<Image>();
@@ -29,21 +32,32 @@ public sealed class GuideHand : Component
         SetActive(true);
         RestAndFade(1);
         Rect.AnchoredPosition = pos;
+        ReachesFrom([pos]);
     }
 
     public void Show(Vector2 startPos, Vector2 endPos)
     {
         Show(startPos);
         Rect.AnchorTo(endPos, TravelSeconds).Looped(Tween.Forever);
+        ReachesFrom([startPos, endPos]);
     }
 
     public void ShowPath()
     {
-        (pathImg.Color, handImg.Color) = (Color.White, Color.White.WithAlpha(0));
+        pathImg.Color = Color.White;
+        handImg.Color = Color.White.WithAlpha(0);
         handImg.Transform.FollowLocalPath(path, PathSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+        ReachesFrom(path.Select(point => Rect.AnchoredPosition + point.XY()));
     }
 
     public void Hide() => RestAndFade(0);
+
+    /// <summary>The hand goes in straight lines between these places of its fingertip.</summary>
+    private void ReachesFrom(IEnumerable<Vector2> fingertips)
+    {
+        var hand = handImg.Rect.Area;
+        Reach = new Rect(hand.Min + fingertips.Aggregate(Vector2.Min), hand.Max + fingertips.Aggregate(Vector2.Max));
+    }
 
     private void RestAndFade(float alpha)
     {

@@ -11,7 +11,7 @@ public sealed class GuidePanel : MachinePart
     {
         SetActive(true);
         guideHand.Show(PlaceOver(trans, uiPos));
-        guideText.Show(value);
+        ShowText(value);
     }
 
     /// <summary>The hand travels from one target to the other, again and again.</summary>
@@ -19,7 +19,7 @@ public sealed class GuidePanel : MachinePart
     {
         SetActive(true);
         guideHand.Show(PlaceOver(startTrans, uiPos), PlaceOver(endTrans, uiPos));
-        guideText.Show(value);
+        ShowText(value);
     }
 
     public void Hide()
@@ -28,7 +28,11 @@ public sealed class GuidePanel : MachinePart
         guideText.Hide();
     }
 
-    public void ShowHandPath() => guideHand.ShowPath();
+    public void ShowHandPath()
+    {
+        guideHand.ShowPath();
+        guideText.KeepClearOf(guideHand.Reach);
+    }
 
     /// <summary>Where a UI object is in the space of another's parent, whatever their anchors.</summary>
     public static Vector2 ConvertUIPosWithDiffAnchorPresets(Transform selfTrans, Transform targetTrans) =>
@@ -45,6 +49,12 @@ public sealed class GuidePanel : MachinePart
     {
         guideHand.Init();
         guideText.Init();
+    }
+
+    private void ShowText(string value)
+    {
+        guideText.Show(value);
+        guideText.KeepClearOf(guideHand.Reach);
     }
 
     private Vector2 PlaceOver(Transform target, bool uiPos) =>

@@ -9,6 +9,10 @@ internal static class ClawUITemplates
     private const float ButtonPitch = 140;
     private const float JoystickReach = 110;
 
+    /// <summary>The guide's text stands below the hand that points into the console, and higher up when the hand points lower still.</summary>
+    private const float GuideTextY = -810;
+    private const float RaisedGuideTextY = -655;
+
     private static readonly TextStyle Bubble = TextStyles.Body with { Color = Color.White };
 
     public static SceneObject Hud()
@@ -46,7 +50,8 @@ internal static class ClawUITemplates
                 Ui.Icon("Icon", Art.Get("Coin"), size: 88).At(x: -66)),
             Ui.Image("CountDownBg", Plates.Button(Tone.Royal), width: 520, height: 220).At(y: 612).Out(out Image countDownBox).With(
                 Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, size: 76), width: 400).At(y: 8).Out(out Label countDown),
-                Ui.Group("GuideTrans").At(x: 60, y: -60).Out(out Transform countDownGuide)),
+                // The guide's hand points at the plaque's lip, clear of the time.
+                Ui.Group("GuideTrans").At(x: 60, y: -92).Out(out Transform countDownGuide)),
             Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, size: 150).Anchored(Anchor.BottomRight, x: -150, y: 150).Inactive()
                 .Out(out Button toShelf),
             Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, size: 150).Anchored(Anchor.BottomLeft, x: 150, y: 150).Inactive()
@@ -76,7 +81,8 @@ internal static class ClawUITemplates
     {
         Vector2[] strokes = [Vector2.UnitX, -Vector2.UnitX, default, Vector2.UnitY, -Vector2.UnitY, default];
         return Ui.Layer("GuidePanel",
-                SpeechBubble("GuideText").At(y: -655).With(new GuideText()).Out(out GuideText text),
+                SpeechBubble("GuideText").At(y: GuideTextY).With(new GuideText { aside = new Vector2(0, RaisedGuideTextY) })
+                    .Out(out GuideText text),
                 Ui.Icon("GuideHand", Art.Get("ClawArrows"), size: 340)
                     .With(
                         Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(x: to.X * JoystickReach, y: to.Y * JoystickReach)))

@@ -40,7 +40,10 @@ public sealed class MainPanel : MachinePart
     public void UpdateCountDownText(int value)
     {
         if (value != _shownSeconds)
-            (_shownSeconds, countDownText.Text) = (value, WordIDs.TimeID.Text().Replace("{0}", $"{value}"));
+        {
+            _shownSeconds = value;
+            countDownText.Text = WordIDs.TimeID.Text().Replace("{0}", $"{value}");
+        }
     }
 
     public void ShowHintText(string value) => (hintTextList.Find(hint => hint.Idel) ?? CreateHintText()).Show(value);

@@ -19,21 +19,22 @@ public sealed class ChallengeLevelDataList
         if (string.IsNullOrEmpty(json))
         {
             Log.Error("ChallengeLevelDataList.Init: JSON string is null or empty.");
+            return this;
         }
-        else if (!Json.TryRead(json, out ChallengeLevelDataList? read, out string fault))
+        if (!Json.TryRead(json, out ChallengeLevelDataList? read, out string fault))
         {
             Log.Error($"ChallengeLevelDataList.Init: Failed to parse JSON. {fault}");
+            return this;
         }
-        else if ((levels = read.levels ?? []).Count == 0)
+        levels = read.levels ?? [];
+        if (levels.Count == 0)
         {
             Log.Warning("ChallengeLevelDataList.Init: No levels found in JSON.");
+            return this;
         }
-        else
-        {
-            levelDictionary = levels.OfType<ChallengeLevelData>().DistinctBy(level => level.levelId).ToDictionary(level => level.levelId);
-            totalLevels = levels.Count;
-            Log.Info($"ChallengeLevelDataList.Init: Successfully initialized with {totalLevels} levels.");
-        }
+        levelDictionary = levels.OfType<ChallengeLevelData>().DistinctBy(level => level.levelId).ToDictionary(level => level.levelId);
+        totalLevels = levels.Count;
+        Log.Info($"ChallengeLevelDataList.Init: Successfully initialized with {totalLevels} levels.");
         return this;
     }
 

@@ -48,7 +48,8 @@ public sealed class GlobalData
     {
         PlayerPrefs.DeleteAll();
         Preferences.Current.DeleteAll();
-        (Instance.playerData, Instance.isNeedSave) = (new PlayerData(), false);
+        Instance.playerData = new PlayerData();
+        Instance.isNeedSave = false;
         GlobalCoinSystem.Instance?.RefreshCoinNum();
     }
 
@@ -99,8 +100,10 @@ public sealed class GlobalData
             Log.Error($"{what} and could not be kept in a file; {outcome}: {fault}\n{text}");
     }
 
-    /// <summary>Null for a time that does not read, and for one still to come, which only a clock set wrong can have stored.</summary>
+    /// <summary>
+    /// Null for a time that does not read. A time still to come, left by a clock set back or a day offset undone, is kept:
+    /// the span to it is negative, so it counts as no day passed.
+    /// </summary>
     private static DateTime? ReadTime(string? text) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) && time <= ServerDateTime.Now
-            ? time : null;
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 }

@@ -59,24 +59,24 @@ public sealed class PlayerData
     public void Repair()
     {
         var blank = new PlayerData();
-        Keep(ref Level, 1, MostOfAnyCount, blank.Level);
-        Keep(ref LevelIndex, 0, MostOfAnyCount, blank.LevelIndex);
-        Keep(ref recordLevel, 0, MostOfAnyCount, blank.recordLevel);
-        Keep(ref PassLevelCount, 0, MostOfAnyCount, blank.PassLevelCount);
-        Keep(ref Score, 0, MostOfAnyCount, blank.Score);
-        Keep(ref ChallengeLevel, 0, MostOfAnyCount, blank.ChallengeLevel);
-        Keep(ref WinningStreakCount, 0, MostOfAnyCount, blank.WinningStreakCount);
-        Keep(ref PropNumAddBox, 0, MostOfAnyCount, blank.PropNumAddBox);
-        Keep(ref PropNumAddGrid, 0, MostOfAnyCount, blank.PropNumAddGrid);
-        Keep(ref PropNumCleanAll, 0, MostOfAnyCount, blank.PropNumCleanAll);
-        Keep(ref PropNumHammer, 0, MostOfAnyCount, blank.PropNumHammer);
-        Keep(ref PropNumRevive, 0, MostOfAnyCount, blank.PropNumRevive);
-        Keep(ref CoinNum, 0, MostOfAnyCount, blank.CoinNum);
-        Keep(ref ProvinceValue, Provinces.None, Provinces.Names.Count - 1, blank.ProvinceValue);
-        Keep(ref SkinIndex, 0, SkinStitches.Count - 1, blank.SkinIndex);
-        Keep(ref FirstSuccessGetCoin, -1, 1, blank.FirstSuccessGetCoin);
-        Keep(ref levelPassLoopCount, 0, MostOfAnyCount, blank.levelPassLoopCount);
-        Keep(ref UnLockChallengeLevelCount, 0, MostOfAnyCount, blank.UnLockChallengeLevelCount);
+        Level = Plausible(Level, 1, MostOfAnyCount, blank.Level);
+        LevelIndex = Plausible(LevelIndex, 0, MostOfAnyCount, blank.LevelIndex);
+        recordLevel = Plausible(recordLevel, 0, MostOfAnyCount, blank.recordLevel);
+        PassLevelCount = Plausible(PassLevelCount, 0, MostOfAnyCount, blank.PassLevelCount);
+        Score = Plausible(Score, 0, MostOfAnyCount, blank.Score);
+        ChallengeLevel = Plausible(ChallengeLevel, 0, MostOfAnyCount, blank.ChallengeLevel);
+        WinningStreakCount = Plausible(WinningStreakCount, 0, MostOfAnyCount, blank.WinningStreakCount);
+        PropNumAddBox = Plausible(PropNumAddBox, 0, MostOfAnyCount, blank.PropNumAddBox);
+        PropNumAddGrid = Plausible(PropNumAddGrid, 0, MostOfAnyCount, blank.PropNumAddGrid);
+        PropNumCleanAll = Plausible(PropNumCleanAll, 0, MostOfAnyCount, blank.PropNumCleanAll);
+        PropNumHammer = Plausible(PropNumHammer, 0, MostOfAnyCount, blank.PropNumHammer);
+        PropNumRevive = Plausible(PropNumRevive, 0, MostOfAnyCount, blank.PropNumRevive);
+        CoinNum = Plausible(CoinNum, 0, MostOfAnyCount, blank.CoinNum);
+        ProvinceValue = Plausible(ProvinceValue, Provinces.None, Provinces.Names.Count - 1, blank.ProvinceValue);
+        SkinIndex = Plausible(SkinIndex, 0, SkinStitches.Count - 1, blank.SkinIndex);
+        FirstSuccessGetCoin = Plausible(FirstSuccessGetCoin, -1, 1, blank.FirstSuccessGetCoin);
+        levelPassLoopCount = Plausible(levelPassLoopCount, 0, MostOfAnyCount, blank.levelPassLoopCount);
+        UnLockChallengeLevelCount = Plausible(UnLockChallengeLevelCount, 0, MostOfAnyCount, blank.UnLockChallengeLevelCount);
         ChallengeLevelList ??= [];
         dailySignJson ??= "";
         Collections ??= "";
@@ -84,24 +84,25 @@ public sealed class PlayerData
         RepairClawMachine(catchDollLocalData, blank.catchDollLocalData);
         artCollectionData ??= new();
         artCollectionData.getRewards ??= [];
-        Keep(ref artCollectionData.lastTileDataIndex, 0, MostOfAnyCount, blank.artCollectionData.lastTileDataIndex);
+        artCollectionData.lastTileDataIndex = Plausible(artCollectionData.lastTileDataIndex, 0, MostOfAnyCount, blank.artCollectionData.lastTileDataIndex);
     }
 
     private static void RepairClawMachine(CatchDollLocalData machine, CatchDollLocalData blank)
     {
         machine.DollActive ??= [];
         machine.ToBeDolls ??= "";
-        Keep(ref machine.DollIndex, 1, MostOfAnyCount, blank.DollIndex);
-        Keep(ref machine.GrapFailedTime, 0, MostOfAnyCount, blank.GrapFailedTime);
-        Keep(ref machine.GuideCompleted, -1, 1, blank.GuideCompleted);
-        Keep(ref machine.FirstSuccess, -1, 1, blank.FirstSuccess);
+        machine.DollIndex = Plausible(machine.DollIndex, 1, MostOfAnyCount, blank.DollIndex);
+        machine.GrapFailedTime = Plausible(machine.GrapFailedTime, 0, MostOfAnyCount, blank.GrapFailedTime);
+        machine.GuideCompleted = Plausible(machine.GuideCompleted, -1, 1, blank.GuideCompleted);
+        machine.FirstSuccess = Plausible(machine.FirstSuccess, -1, 1, blank.FirstSuccess);
     }
 
-    private static void Keep(ref int value, int lowest, int highest, int fallback, [CallerArgumentExpression(nameof(value))] string name = "")
+    /// <summary>The value when it can be; otherwise the fallback, and an error that names the field.</summary>
+    private static int Plausible(int value, int lowest, int highest, int fallback, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value >= lowest && value <= highest)
-            return;
+            return value;
         Log.Error($"The player record held {value} as {name}, which cannot be, so it is {fallback} again.");
-        value = fallback;
+        return fallback;
     }
 }

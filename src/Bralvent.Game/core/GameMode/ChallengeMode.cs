@@ -45,9 +45,12 @@ public sealed class ChallengeMode : IBaseGameMode
     public void LoadLevel(Action<BaseLevelItem?> onComplete)
     {
         if (levelDataList.GetLevelData(CurrentLevel - 1) is { } entry)
+        {
             Levels.LoadLevelPrefabByName(entry.levelPath, level => onComplete(level?.Get<BaseLevelItem>()));
-        else
-            onComplete(null);
+            return;
+        }
+        Log.Error(LevelManager.ChallengeOutOfRange);
+        onComplete(null);
     }
 
     public void NextLevel()

@@ -29,7 +29,9 @@ public static class GameModeCtrl
         }
         else if (gameMode is GameMode.NormalGameMode or GameMode.ChallengeMode)
         {
-            CurrentGameMode = dict[gameMode] = gameMode == GameMode.ChallengeMode ? new ChallengeMode() : new NormalGameMode();
+            IBaseGameMode mode = gameMode == GameMode.ChallengeMode ? new ChallengeMode() : new NormalGameMode();
+            dict[gameMode] = mode;
+            CurrentGameMode = mode;
             CurrentGameMode.InitGameMode();
         }
     }

@@ -8,31 +8,51 @@ public sealed class NormalGameMode : IBaseGameMode
     public int PropNumAddBox
     {
         get => playerData.PropNumAddBox;
-        set => Store(out playerData.PropNumAddBox, value);
+        set
+        {
+            playerData.PropNumAddBox = value;
+            GlobalData.TriggerSave();
+        }
     }
 
     public int PropNumAddGrid
     {
         get => playerData.PropNumAddGrid;
-        set => Store(out playerData.PropNumAddGrid, value);
+        set
+        {
+            playerData.PropNumAddGrid = value;
+            GlobalData.TriggerSave();
+        }
     }
 
     public int PropNumCleanAll
     {
         get => playerData.PropNumCleanAll;
-        set => Store(out playerData.PropNumCleanAll, value);
+        set
+        {
+            playerData.PropNumCleanAll = value;
+            GlobalData.TriggerSave();
+        }
     }
 
     public int PropNumRevive
     {
         get => playerData.PropNumRevive;
-        set => Store(out playerData.PropNumRevive, value);
+        set
+        {
+            playerData.PropNumRevive = value;
+            GlobalData.TriggerSave();
+        }
     }
 
     public int CurrentLevel
     {
         get => playerData.Level;
-        set => Store(out playerData.Level, value);
+        set
+        {
+            playerData.Level = value;
+            GlobalData.TriggerSave();
+        }
     }
 
     public int LevelDictionary { get; set; }
@@ -58,7 +78,8 @@ public sealed class NormalGameMode : IBaseGameMode
         ReportWin();
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
-        Store(out playerData.WinningStreakCount, playerData.WinningStreakCount + 1);
+        playerData.WinningStreakCount = playerData.WinningStreakCount + 1;
+        GlobalData.TriggerSave();
         ctrl.PlayDirectionEffect(() =>
         {
             MiniGameSolution.Ad.ShowBanner();
@@ -73,7 +94,8 @@ public sealed class NormalGameMode : IBaseGameMode
         AttributionSdk.Inst.LevelFail();
         AppEventsSdk.Inst.LevelLose();
         EventAnalyticsSdk.Inst.LevelLose();
-        Store(out playerData.WinningStreakCount, 0);
+        playerData.WinningStreakCount = 0;
+        GlobalData.TriggerSave();
     }
 
     public void LoadLevel(Action<BaseLevelItem?> onComplete) => Levels.LoadLevelAssets(CurrentLevel, onComplete);
@@ -89,15 +111,13 @@ public sealed class NormalGameMode : IBaseGameMode
             LevelAssetLoader.Instance.PreLoadLevel(Levels.GetNormalLevelPath(CurrentLevel));
     }
 
-    public void SetLevel(int level) => (CurrentLevel, playerData.LevelIndex) = (level, Levels.ConvertLevelToIndex(level));
+    public void SetLevel(int level)
+    {
+        CurrentLevel = level;
+        playerData.LevelIndex = Levels.ConvertLevelToIndex(level);
+    }
 
     public void CleanLevel() => Levels.CleanLevel();
-
-    private static void Store(out int field, int value)
-    {
-        field = value;
-        GlobalData.TriggerSave();
-    }
 
     private void ReportWin()
     {

@@ -115,7 +115,9 @@ public sealed partial class GameCtrl
             LogicEvent.Trigger(LogicEventType.refreshCheckPointCount, null);
             RemoveAllTempSlot();
         }
-        (reviveTime, inRevive, isNeedRevive) = (0, false, false);
+        reviveTime = 0;
+        inRevive = false;
+        isNeedRevive = false;
         EventAnalyticsSdk.Inst.LevelRevive();
     }
 

@@ -83,8 +83,15 @@ public sealed partial class GameCtrl : Component
         {
             if (levelItem is null)
                 Log.Error("关卡加载失败");
-            else if (visit == _visit)
-                StartRoutine(IE_StartGame(currentLevelItem = levelItem));
+            if (visit != _visit)
+                return;
+            if (levelItem is null)
+            {
+                LeaveRefusedLevel(visit).Forget();
+                return;
+            }
+            currentLevelItem = levelItem;
+            StartRoutine(IE_StartGame(levelItem));
         });
     }
 
@@ -131,7 +138,8 @@ public sealed partial class GameCtrl : Component
         int skin = SkinData.GetCurrentInUseNailSkinIndex();
         if (skin == curSkinIndex)
             return;
-        GlobalData.PlayerData.SkinIndex = curSkinIndex = skin;
+        curSkinIndex = skin;
+        GlobalData.PlayerData.SkinIndex = skin;
         GameConfig.Instance.CleanAllYarnMat();
     }
 
@@ -216,7 +224,8 @@ public sealed partial class GameCtrl : Component
         // The board may have come back to life during the wait; while anything still moves, it may yet do so.
         if (IsBoardSettling)
             return;
-        (isNeedRevive, reviveTime) = (false, 0);
+        isNeedRevive = false;
+        reviveTime = 0;
         if (tempSlot3DGroup.IsStuck)
             TryRevive();
         else
@@ -247,7 +256,31 @@ public sealed partial class GameCtrl : Component
         UIManager.Instance.Canvas.TakesPointer = true;
     }
 
-    private void ResetCounters() => (progress, reviveTime, curObjectCount, inRevive, isNeedRevive) = (0, 0, 0, false, false);
+    /// <summary>
+    /// A level that cannot be made would leave an empty board with no way off it, and the stored level, which stays as it
+    /// is, would lead back there at every start: the lobby leads on to everything else.
+    /// </summary>
+    private async Task LeaveRefusedLevel(int visit)
+    {
+        // A cold start enters the level before the lobby and the panels that it opens have loaded; meanwhile the HUD
+        // would offer buttons that lead nowhere.
+        gameUI.SetActive(false);
+        await Wait.Until(() => GameMain.Instance.IsReadyAllAsset);
+        Global.ui.StopLoadingBar();
+        if (visit != _visit)
+            return;
+        BackToHome();
+        Global.sdk.ShowToast(WordIDs.TIPS_LevelLoadFailID.Text());
+    }
+
+    private void ResetCounters()
+    {
+        progress = 0;
+        reviveTime = 0;
+        curObjectCount = 0;
+        inRevive = false;
+        isNeedRevive = false;
+    }
 
     private IEnumerator<Wait> IE_StartGame(BaseLevelItem levelItem)
     {
@@ -296,7 +329,8 @@ public sealed partial class GameCtrl : Component
         }
         else
         {
-            rotater.isActive = rotater.isAutoRotate = true;
+            rotater.isAutoRotate = true;
+            rotater.isActive = true;
             gameUI.SetEnableZoomCtrlUI(true);
         }
         LogSystem.Instance.CreateNewLogEntry(Mode.CurrentLevel, levelItem.Name.Replace(SceneObject.CopySuffix, ""), totalObjectCount);

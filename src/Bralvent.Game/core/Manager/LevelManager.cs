@@ -3,6 +3,9 @@ namespace Bralvent.Core;
 /// <summary>The level list: turns a level number into a template, and makes and removes the level being played.</summary>
 public sealed class LevelManager
 {
+    /// <summary>The error of a challenge level number that the table does not reach.</summary>
+    public const string ChallengeOutOfRange = "挑战关卡索引越界";
+
     private const int ChallengeLevelType = 1;
     private const float PhysicsStep = 0.015f;
     private const float CleanUpDelay = 0.5f;
@@ -47,7 +50,7 @@ public sealed class LevelManager
     {
         if (level >= 1 && level <= challengeLevelItems.Count)
             return level - 1;
-        Log.Error("挑战关卡索引越界");
+        Log.Error(ChallengeOutOfRange);
         return 0;
     }
 
@@ -109,7 +112,8 @@ public sealed class LevelManager
         currentLevelObj?.Transform.KillTweens();
         currentLevelObj?.Destroy(CleanUpDelay);
         currentLevelObj = null;
-        (isClean, delayTime) = (true, CleanUpDelay);
+        isClean = true;
+        delayTime = CleanUpDelay;
     }
 
     /// <summary>Marks a template to be released by <see cref="UnloadMarked"/>.</summary>
@@ -128,7 +132,10 @@ public sealed class LevelManager
     /// <summary>A per-frame step that releases the marked templates once the cleaned level is gone.</summary>
     public void UnloadMarkedWhenDue()
     {
-        if (!isClean || (delayTime -= Time.Delta) > 0)
+        if (!isClean)
+            return;
+        delayTime -= Time.Delta;
+        if (delayTime > 0)
             return;
         UnloadMarked();
         isClean = false;
@@ -165,10 +172,13 @@ public sealed class LevelManager
         int cleanUps = _cleanUps;
         return level =>
         {
-            if (cleanUps == _cleanUps)
-                callback(currentLevelObj = level);
-            else
+            if (cleanUps != _cleanUps)
+            {
                 level?.DestroyNow();
+                return;
+            }
+            currentLevelObj = level;
+            callback(level);
         };
     }
 }

@@ -11,7 +11,11 @@ public sealed class SdkController
     public bool IsDevMode
     {
         get;
-        set => Guides.AreShown = field = value;
+        set
+        {
+            field = value;
+            Guides.AreShown = value;
+        }
     }
 
     public string? OpenId { get; set; }

@@ -8,12 +8,21 @@ public sealed class GameUpdateManager : ManagerBase<GameUpdateManager>
 
     private static Chains Ticks => Singleton.Of<Chains>();
 
-    public static void SubscribeFrameUpdate(Action action, bool isImmediately) => Subscribe(ref Ticks.EveryFrame, action, isImmediately);
+    public static void SubscribeFrameUpdate(Action action, bool isImmediately)
+    {
+        Ticks.EveryFrame = AtTheEnd(Ticks.EveryFrame, action);
+        if (isImmediately)
+            action();
+    }
 
-    public static void SubscribeSecondUpdate(Action action, bool returnImmediately) =>
-        Subscribe(ref Ticks.EverySecond, action, returnImmediately);
+    public static void SubscribeSecondUpdate(Action action, bool returnImmediately)
+    {
+        Ticks.EverySecond = AtTheEnd(Ticks.EverySecond, action);
+        if (returnImmediately)
+            action();
+    }
 
-    public static void SubscribeFrameLateUpdate(Action action) => Subscribe(ref Ticks.EveryFrameLate, action, runsNow: false);
+    public static void SubscribeFrameLateUpdate(Action action) => Ticks.EveryFrameLate = AtTheEnd(Ticks.EveryFrameLate, action);
 
     public static void UnSubscribeFrameUpdate(Action action) => Ticks.EveryFrame -= action;
 
@@ -26,7 +35,8 @@ public sealed class GameUpdateManager : ManagerBase<GameUpdateManager>
     protected override void OnFrame()
     {
         Ticks.EveryFrame?.Invoke();
-        if ((_updateInterval += Time.Delta) < 1)
+        _updateInterval += Time.Delta;
+        if (_updateInterval < 1)
             return;
         _updateInterval = 0;
         Ticks.EverySecond?.Invoke();
@@ -34,12 +44,8 @@ public sealed class GameUpdateManager : ManagerBase<GameUpdateManager>
 
     protected override void OnLateFrame() => Ticks.EveryFrameLate?.Invoke();
 
-    private static void Subscribe(ref Action? chain, Action action, bool runsNow)
-    {
-        chain = chain - action + action;
-        if (runsNow)
-            action();
-    }
+    /// <summary>The chain with the action once, at its end, so that no action is ever in a chain twice.</summary>
+    private static Action AtTheEnd(Action? chain, Action action) => chain - action + action;
 
     private sealed class Chains
     {

@@ -10,7 +10,8 @@ public sealed class ObjPool
     public ObjPool(SceneObject template, int initialSize, bool uiPool)
     {
         var holder = new SceneObject($"{template.Name}Pool").Spawn();
-        (_template, _poolTrans) = (template, holder.Transform);
+        _template = template;
+        _poolTrans = holder.Transform;
         if (uiPool)
             UIManager.Instance.InitToCanvas(holder, 0);
         for (int i = 0; i < initialSize; i++)

@@ -64,7 +64,8 @@ public sealed class SettingPanel : Component
         if (!SettingUIPanel.IsAccessCode(testInput.Text))
             return;
         codeEntry.SetActive(false);
-        testPanel.SetActive(isShowTestPanel = true);
+        isShowTestPanel = true;
+        testPanel.SetActive(true);
     }
 
     public void _OnTestBtnClk(int index)
@@ -104,7 +105,8 @@ public sealed class SettingPanel : Component
         _timer += _isDown ? Time.Delta : 0;
         if (_timer < UnlockHoldSeconds)
             return;
-        (_isDown, _timer) = (false, 0);
+        _isDown = false;
+        _timer = 0;
         codeEntry.SetActive(true);
         testInput.BeginEditing();
     }

@@ -23,7 +23,8 @@ public sealed class ArtCollectionItemBtn : Component
 
     public void Initialized(ArtCollectionItem item, bool isUnLock, Action<int> onBtnClick)
     {
-        (artCollectionItem, _onBtnClick) = (item, onBtnClick);
+        artCollectionItem = item;
+        _onBtnClick = onBtnClick;
         UpdateView(isUnLock);
     }
 

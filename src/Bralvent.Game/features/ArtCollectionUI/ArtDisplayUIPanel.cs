@@ -32,7 +32,11 @@ public sealed class ArtDisplayUIPanel : Component
 
     private Graphic Background => Owner.Require<Graphic>();
 
-    public void Init(int artId, Action? onHideAction) => (this.artId, onCloseBtnClick) = (artId, onHideAction);
+    public void Init(int artId, Action? onHideAction)
+    {
+        this.artId = artId;
+        onCloseBtnClick = onHideAction;
+    }
 
     public void OnCloseBtnClick()
     {
@@ -48,7 +52,8 @@ public sealed class ArtDisplayUIPanel : Component
     {
         closeButton.Bind(OnCloseBtnClick);
         Background.Color = Color.Clear;
-        photo.LocalScale = displayName.Transform.LocalScale = Vector3.Zero;
+        displayName.Transform.LocalScale = Vector3.Zero;
+        photo.LocalScale = Vector3.Zero;
         ShowParts(false, closeButton.Owner, light, displayName, description);
     }
 

@@ -54,7 +54,9 @@ public sealed class CollectDisplayUIPanel : Component
             yield break;
         }
 
-        (picture.Sprite, picture.PreserveAspect, picture.Rect.Size) = (collectDisplayItem.sprite, true, new Vector2(PictureSize));
+        picture.Sprite = collectDisplayItem.sprite;
+        picture.PreserveAspect = true;
+        picture.Rect.Size = new Vector2(PictureSize);
         photo.LocalScale = new Vector3(0.5f);
         yield return Wait.Frame;
 

@@ -28,7 +28,8 @@ public sealed class CollectTargetTran : Component
         SetActive(true);
         StopAllRoutines();
         StartRoutine(ChooseGoods());
-        (updateProgress, this.onClickAction) = (UpdateView, onClickAction);
+        updateProgress = UpdateView;
+        this.onClickAction = onClickAction;
         SetInteractable(true);
     }
 
@@ -46,7 +47,12 @@ public sealed class CollectTargetTran : Component
         Owner.Require<Button>().Bind(() => onClickAction?.Invoke());
     }
 
-    private static void Show(Image image, Sprite? sprite) => (image.Sprite, image.PreserveAspect, image.Rect.Size) = (sprite, true, new Vector2(PictureSize));
+    private static void Show(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.Rect.Size = new Vector2(PictureSize);
+    }
 
     /// <summary>The first goods not owned yet; any of them once all are.</summary>
     private IEnumerator<Wait> ChooseGoods()
@@ -57,7 +63,8 @@ public sealed class CollectTargetTran : Component
             yield break;
 
         var goods = table.Find(goods => !manager.CheckRewardOwn(goods.ID)) ?? Chance.Pick(table);
-        (CurRewardId, GetNickName) = (goods.ID, goods.LocalName);
+        CurRewardId = goods.ID;
+        GetNickName = goods.LocalName;
         yield return Wait.Frame;
 
         Show(greyImage, goods.GreyPicture);

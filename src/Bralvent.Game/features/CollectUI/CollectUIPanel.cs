@@ -40,8 +40,12 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
 
     private static CollectDataManager Goods => CollectDataManager.Instance;
 
-    public void InitData(int curRewardId, bool isFirstFlush) =>
-        (onHide, this.curRewardId, this.isFirstFlush) = (null, curRewardId, isFirstFlush);
+    public void InitData(int curRewardId, bool isFirstFlush)
+    {
+        onHide = null;
+        this.curRewardId = curRewardId;
+        this.isFirstFlush = isFirstFlush;
+    }
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -88,7 +92,8 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         Goods.AddRewardGoods(curRewardId);
         ShowPicture(collectTargetImage, list[index].ImgName, GoodsType);
 
-        var (scale, cell) = (collectTarget.LocalScale, scrollViewCtr.GetRectTransform(index)!);
+        var scale = collectTarget.LocalScale;
+        var cell = scrollViewCtr.GetRectTransform(index)!;
         collectTarget.LocalScale = Vector3.Zero;
         scrollViewCtr.MoveToTarget(cell, () => FlyInto(cell, index, scale), 0);
     }
@@ -146,9 +151,12 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
             star.Owner.SetActive(i < data.StarCount);
     }
 
-    private void ShowPicture(Image image, string name, int category) =>
-        (image.Sprite, image.PreserveAspect, image.Rect.Size) =
-            (GetRewardGoodsTextureByType(name, category), true, new Vector2(PictureSize));
+    private void ShowPicture(Image image, string name, int category)
+    {
+        image.Sprite = GetRewardGoodsTextureByType(name, category);
+        image.PreserveAspect = true;
+        image.Rect.Size = new Vector2(PictureSize);
+    }
 
     private void FlyInto(UIRect cell, int index, Vector3 scale) => Tween.Sequence()
         .Append(collectTarget.ScaleTo(scale, FlightSeconds).Eased(Ease.OutBack))
@@ -166,6 +174,7 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
         {
             PanelCanvasGroup.Interactable = true;
             collectTarget.Owner.SetActive(false);
-            (collectTarget.LocalScale, collectTarget.LocalPosition) = (scale, Vector3.Zero);
+            collectTarget.LocalScale = scale;
+            collectTarget.LocalPosition = Vector3.Zero;
         });
 }

@@ -14,7 +14,8 @@ public sealed class BindableProperty<T>(T value, BindableProperty<T>.ValueChange
         get => mValue;
         set
         {
-            (var old, mValue) = (mValue, value);
+            var old = mValue;
+            mValue = value;
             ValueChanged(old, value);
         }
     }

@@ -23,8 +23,13 @@ public sealed class UI_FeedbackPanel : BaseUIMono
 
     private static FeedbackUploadManager Manager => FeedbackUploadManager.Instance;
 
-    public void Init(GameInfo gameInfo, Action? onShow, Action? onHide) =>
-        (gameName, openId, this.onShow, this.onHide) = (gameInfo.gameName, gameInfo.openId, onShow, onHide);
+    public void Init(GameInfo gameInfo, Action? onShow, Action? onHide)
+    {
+        gameName = gameInfo.gameName;
+        openId = gameInfo.openId;
+        this.onShow = onShow;
+        this.onHide = onHide;
+    }
 
     public string GetUploadFeedbackJson(string gameName, string openId)
     {

@@ -18,8 +18,10 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
 
     public void OnTapStar(Button btn)
     {
-        if (stars.Contains(btn))
-            Light(startCount = Array.IndexOf(stars, btn) + 1);
+        if (!stars.Contains(btn))
+            return;
+        startCount = Array.IndexOf(stars, btn) + 1;
+        Light(startCount);
     }
 
     public void OnTapEvaluateBtn()

@@ -7,15 +7,27 @@ public static class KnitData
 
     public static int GetTileDataIndex() => Record.tileDataIndex;
 
-    public static void SetTileDataIndex(int index) => Store(out Record.tileDataIndex, index);
+    public static void SetTileDataIndex(int index)
+    {
+        Record.tileDataIndex = index;
+        GlobalData.TriggerSave();
+    }
 
     public static int GetTileDataProgress() => Record.tileDataProgress;
 
-    public static void SetTileDataProgress(int progress) => Store(out Record.tileDataProgress, progress);
+    public static void SetTileDataProgress(int progress)
+    {
+        Record.tileDataProgress = progress;
+        GlobalData.TriggerSave();
+    }
 
     public static int GetLastTileDataIndex() => Record.lastTileDataIndex;
 
-    public static void SetLastTileDataIndex(int index) => Store(out Record.lastTileDataIndex, index);
+    public static void SetLastTileDataIndex(int index)
+    {
+        Record.lastTileDataIndex = index;
+        GlobalData.TriggerSave();
+    }
 
     /// <summary>Puts the default in place of a stored number that lies beyond the pictures.</summary>
     public static void Repair(KnitConfig config)
@@ -41,11 +53,5 @@ public static class KnitData
             progress = 0;
         }
         SetTileDataProgress(progress);
-    }
-
-    private static void Store(out int field, int value)
-    {
-        field = value;
-        GlobalData.TriggerSave();
     }
 }

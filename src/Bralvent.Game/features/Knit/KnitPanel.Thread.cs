@@ -44,7 +44,10 @@ public sealed partial class KnitPanel
     protected override void OnFrame()
     {
         if (Vector2.Distance(_curretntPos, targetEndPos) > EndSlack)
-            line.SetKnot(EndKnot, _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide));
+        {
+            _curretntPos = Vector2.Lerp(_curretntPos, targetEndPos, EndGlide);
+            line.SetKnot(EndKnot, _curretntPos);
+        }
         if (!isRot)
             return;
         _angle += WobbleSpeed * Time.Delta;
@@ -69,7 +72,9 @@ public sealed partial class KnitPanel
     private void StartWobble()
     {
         _calming?.Kill();
-        (isTrigger, isRot, _radius) = (true, true, WobbleRadius);
+        isTrigger = true;
+        isRot = true;
+        _radius = WobbleRadius;
     }
 
     private void CalmWobble()
@@ -107,7 +112,8 @@ public sealed partial class KnitPanel
     private void LeadThreadTo(Transform tile, Color color)
     {
         var needle = Tools.ConvertUIPosWithDiffAnchorPresets(line.Transform, movePoint);
-        (targetEndPos, targetPos) = (Tools.ConvertUIPosWithDiffAnchorPresets(line.Transform, tile), tile.Position);
+        targetEndPos = Tools.ConvertUIPosWithDiffAnchorPresets(line.Transform, tile);
+        targetPos = tile.Position;
         _center = (needle + targetEndPos) / 2;
         handle.AnchoredPosition = _center + Vector2.UnitX;
         line.SetKnot(NeedleKnot, needle);
@@ -115,7 +121,11 @@ public sealed partial class KnitPanel
         Dye(color);
     }
 
-    private void Dye(Color color) => line.Color = ball.Color = color;
+    private void Dye(Color color)
+    {
+        ball.Color = color;
+        line.Color = color;
+    }
 
     private void FadeThreadIn()
     {

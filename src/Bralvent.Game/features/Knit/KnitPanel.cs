@@ -90,7 +90,8 @@ public sealed partial class KnitPanel : Component
     private void Init()
     {
         sourceTile.Color = Color.White.WithAlpha(0);
-        startCount = targetCount = Config.Share;
+        targetCount = Config.Share;
+        startCount = Config.Share;
         AddEventTrigger(knitButton.Owner.Require<PointerTrigger>());
 
         LoadTileData();
@@ -135,7 +136,8 @@ public sealed partial class KnitPanel : Component
         var tile = _orderedTiles.Dequeue();
         var image = _spareTiles.TryDequeue(out var spare) ? spare : NewTile();
         image.Rect.AnchoredPosition = sourceTile.Rect.AnchoredPosition + Config.OffsetOf(tile);
-        (image.Sprite, image.Color) = (GetTileSprite(tile), Color.White);
+        image.Sprite = GetTileSprite(tile);
+        image.Color = Color.White;
         return image;
     }
 
@@ -147,7 +149,8 @@ public sealed partial class KnitPanel : Component
         for (int step = 0; targetCount > 0 && _orderedTiles.Count > 0;)
         {
             KnitOneTile();
-            if (++step <= _stepCount)
+            step++;
+            if (step <= _stepCount)
                 continue;
             yield return Wait.EndOfFrame;
             step = 0;

@@ -10,7 +10,8 @@ public sealed class ItemPool<T> where T : Component
 
     public ItemPool(T prefab, int count, Transform root)
     {
-        (this.prefab, rootTransform) = (prefab, root);
+        this.prefab = prefab;
+        rootTransform = root;
         for (int i = 0; i < count; i++)
             AddIdleItem();
     }

@@ -10,6 +10,8 @@ public sealed class NickNamePool
     {
         if (index >= names.Count)
             index = 0;
-        return names[index++];
+        string name = names[index];
+        index++;
+        return name;
     }
 }

@@ -17,7 +17,10 @@ public sealed class RankData
         // In place, because the score controller shares the list.
         ItemRankData[] ranked = [.. items.OrderByDescending(row => row.data.score)];
         foreach (var (i, row) in ranked.Index())
-            (items[i], row.Rank) = (row, i + 1);
+        {
+            items[i] = row;
+            row.Rank = i + 1;
+        }
         timestamp = ServerDateTime.ConvertDateTimeToSeconds(Time.DeviceNow);
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class RankUIPanel
     private static void RefreshSelf(RankData board)
     {
         var self = SelfRow(board);
-        (self.data.score, self.data.province) = (GlobalData.PlayerData.Score, GlobalData.PlayerData.ProvinceValue);
+        self.data.score = GlobalData.PlayerData.Score;
+        self.data.province = GlobalData.PlayerData.ProvinceValue;
         board.selfData = new ItemRankData { Rank = self.Rank, data = self.data with { } };
     }
 

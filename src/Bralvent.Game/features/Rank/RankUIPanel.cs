@@ -55,7 +55,11 @@ public sealed partial class RankUIPanel : BaseUIMono
 
     public static Sprite? GetAvatarSprite(string path) => spriteAtlas.GetSprite(path) ?? spriteAtlas.GetSprite(RankArt.DefaultAvatar);
 
-    public void InitData(int score, int province) => (scoreValue, provinceValue) = (score, province);
+    public void InitData(int score, int province)
+    {
+        scoreValue = score;
+        provinceValue = province;
+    }
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -118,7 +122,8 @@ public sealed partial class RankUIPanel : BaseUIMono
             return;
         }
         Log.Info("选择的省份：" + provinceStr[index]);
-        GlobalData.PlayerData.ProvinceValue = provinceValue = index;
+        provinceValue = index;
+        GlobalData.PlayerData.ProvinceValue = index;
         GlobalData.TriggerSave();
         MoveUserInfo(index);
         ShowProvinceTab();
@@ -148,5 +153,9 @@ public sealed partial class RankUIPanel : BaseUIMono
         toggleButtons[tab == GlobalTab ? ProvinceTab : GlobalTab].Interactable = true;
     }
 
-    private void SetTabsInteractable(bool interactable) => globalBtn.Interactable = provinceBtn.Interactable = interactable;
+    private void SetTabsInteractable(bool interactable)
+    {
+        provinceBtn.Interactable = interactable;
+        globalBtn.Interactable = interactable;
+    }
 }

@@ -25,13 +25,19 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     private SceneObject content => list.Content.Owner;
 
     /// <summary>Must come before the panel's first frame.</summary>
-    public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct) =>
-        (this.provinceIds, this.selectProvinceAct) = (provinceIds, selectProvinceAct);
+    public void InitData(IReadOnlyList<string> provinceIds, Action<int>? selectProvinceAct)
+    {
+        this.provinceIds = provinceIds;
+        this.selectProvinceAct = selectProvinceAct;
+    }
 
     public void OnClickToggle(bool isOn)
     {
         if (isOn && !selectBtn.Interactable)
-            (toggleGroup.AllowsNone, selectBtn.Interactable) = (false, true);
+        {
+            toggleGroup.AllowsNone = false;
+            selectBtn.Interactable = true;
+        }
     }
 
     public void OnClickSelectBtn()
@@ -72,7 +78,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
             toggle.Owner.GetInChildren<Label>()!.Text = name;
             BindBtnEvent(toggle);
         }
-        (toggleGroup.AllowsNone, selectBtn.Interactable) = (true, false);
+        toggleGroup.AllowsNone = true;
+        selectBtn.Interactable = false;
         selectBtn.Bind(OnClickSelectBtn);
         closeBtn.Bind(OnClickCloseBtn);
     }
@@ -80,7 +87,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     private Toggle AddToggle(Toggle template)
     {
         var toggle = template.Copy(content.Transform);
-        (toggle.Group, toggle.IsOn) = (toggleGroup, false);
+        toggle.Group = toggleGroup;
+        toggle.IsOn = false;
         toggle.SetActive(true);
         toggles.Add(toggle);
         return toggle;

@@ -58,16 +58,21 @@ public sealed class DailySignCtrl
         var player = GlobalData.PlayerData;
         switch (booster.collectType)
         {
-            case CollectType.AddBox: Add(ref player.PropNumAddBox, WordIDs.TIPS_GetPropAddBoxID); break;
-            case CollectType.AddGrid: Add(ref player.PropNumAddGrid, WordIDs.TIPS_GetPropAddHoleID); break;
-            case CollectType.CleanGrid: Add(ref player.PropNumCleanAll, WordIDs.TIPS_GetPropCleanHolesID); break;
+            case CollectType.AddBox:
+                player.PropNumAddBox += booster.count;
+                Announce(WordIDs.TIPS_GetPropAddBoxID);
+                break;
+            case CollectType.AddGrid:
+                player.PropNumAddGrid += booster.count;
+                Announce(WordIDs.TIPS_GetPropAddHoleID);
+                break;
+            case CollectType.CleanGrid:
+                player.PropNumCleanAll += booster.count;
+                Announce(WordIDs.TIPS_GetPropCleanHolesID);
+                break;
         }
         CollectEffectUIPanel.Instance?.PlayAnim(booster, start, null);
 
-        void Add(ref int stock, WordIDs name)
-        {
-            stock += booster.count;
-            Global.sdk.ShowToast($"{name.Text()} x{booster.count}");
-        }
+        void Announce(WordIDs name) => Global.sdk.ShowToast($"{name.Text()} x{booster.count}");
     }
 }

@@ -28,7 +28,11 @@ public sealed class DailySignData
 
     public void SetSingleSigned() => isCanSingleSigned = false;
 
-    public void SetDoubleSigned() => isCanSingleSigned = isCanDoubleSigned = false;
+    public void SetDoubleSigned()
+    {
+        isCanDoubleSigned = false;
+        isCanSingleSigned = false;
+    }
 
     public bool IsCanSignedToDay() => isCanSingleSigned || isCanDoubleSigned;
 
@@ -41,7 +45,9 @@ public sealed class DailySignData
                 return;
             signedIndex++;
         }
-        (lastUTime, isCanSingleSigned, isCanDoubleSigned) = (now.Ticks, true, true);
+        lastUTime = now.Ticks;
+        isCanSingleSigned = true;
+        isCanDoubleSigned = true;
     }
 
     public bool IsToDayFirstEnterGame(DateTime now) => todayEnterGameTime <= 0 || IsADayAgo(todayEnterGameTime, now);

@@ -28,7 +28,8 @@ public sealed class Grid_DailySigned : Component
         m_image.SetActive(true);
         m_tick.SetActive(state == Claimed);
         m_mask.SetActive(state == Claimed);
-        (canvasGroup.Interactable, canvasGroup.Alpha) = (false, 1);
+        canvasGroup.Interactable = false;
+        canvasGroup.Alpha = 1;
     }
 
     public void ShowHighLight(bool isShow)

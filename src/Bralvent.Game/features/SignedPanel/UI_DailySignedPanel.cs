@@ -55,7 +55,8 @@ public sealed class UI_DailySignedPanel : BaseUIMono
                 : day == today && Calendar.isCanSingleSigned ? Grid_DailySigned.Claimable
                 : Grid_DailySigned.Claimed);
         }
-        (btn_Comfirm.Interactable, btn_Double.Interactable) = (Calendar.isCanSingleSigned, Calendar.isCanDoubleSigned);
+        btn_Comfirm.Interactable = Calendar.isCanSingleSigned;
+        btn_Double.Interactable = Calendar.isCanDoubleSigned;
     }
 
     private void ClaimPlainly()

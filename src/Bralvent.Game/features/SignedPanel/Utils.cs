@@ -17,7 +17,8 @@ public static class Utils
             Log.Error("重複初始化");
             return;
         }
-        (state.IsLoaded, state.Calendar) = (true, Read(json));
+        state.IsLoaded = true;
+        state.Calendar = Read(json);
         Store(json ?? "");
         dailySignData.CheckSigned(ServerDateTime.Now);
         DailySignCtrl.Instance.InitSDKData();

@@ -17,11 +17,12 @@ public sealed class CoinPointLink : Component
 
     public static bool AppearsOnLevel(int level) => level % 10 is 2 or 4 or 7 or 9;
 
-    /// <summary>Runs the cord's twist along by one frame, which makes it shimmer.</summary>
-    public static void ScrollCord(Material cord, ref Vector4 offset)
+    /// <summary>Runs the cord's twist along by one frame, which makes it shimmer, and gives the offset it has reached.</summary>
+    public static Vector4 ScrollCord(Material cord, Vector4 offset)
     {
         offset.W += Time.Delta * CordSpeed;
         cord.SetVector(ShaderProperty.TilingOffset, offset);
+        return offset;
     }
 
     public void OnClick()
@@ -41,21 +42,26 @@ public sealed class CoinPointLink : Component
         _meshCollider = Owner.Add(new MeshCollider { Mesh = Owner.Child<MeshRenderer>(CoinPart).Mesh, Convex = true });
     }
 
-    protected override void OnCreated() =>
-        (coinRenderer, colorLinkRenderer, _meshCollider) = (Owner.Child<MeshRenderer>(CoinPart), Owner.Child<MeshRenderer>(CordPart), Owner.Require<MeshCollider>());
+    protected override void OnCreated()
+    {
+        coinRenderer = Owner.Child<MeshRenderer>(CoinPart);
+        colorLinkRenderer = Owner.Child<MeshRenderer>(CordPart);
+        _meshCollider = Owner.Require<MeshCollider>();
+    }
 
     protected override void OnFirstFrame()
     {
         if (GameModeCtrl.CurrentGameMode is not NormalGameMode mode)
             return;
         _tillingOffset = colorLinkRenderer.Material.GetVector(ShaderProperty.TilingOffset);
-        _meshCollider.Convex = _meshCollider.IsTrigger = true;
+        _meshCollider.IsTrigger = true;
+        _meshCollider.Convex = true;
         SetActive(AppearsOnLevel(mode.CurrentLevel) && Chance.Value >= ChanceOfHiding);
     }
 
     protected override void OnFrame()
     {
         if (coinRenderer.Enabled)
-            ScrollCord(colorLinkRenderer.Material, ref _tillingOffset);
+            _tillingOffset = ScrollCord(colorLinkRenderer.Material, _tillingOffset);
     }
 }

@@ -24,7 +24,8 @@ public abstract class ColorPool
     {
         if (total % BoxData.StrandsPerBox != 0)
             Log.Error("总数必须是3的倍数");
-        (totalColor, curColorList) = (total, targetColorPool ?? []);
+        totalColor = total;
+        curColorList = targetColorPool ?? [];
         this.difficulty = difficulty is [_, ..] ? difficulty : null;
     }
 
@@ -58,12 +59,14 @@ public abstract class ColorPool
     /// <summary>Gives a colour per wire and a colour per box; false, and none, when there is no colour to draw from.</summary>
     public bool Initialized(out List<int> colors, out List<int> tempGroups)
     {
-        (colors, tempGroups) = ([], []);
+        colors = [];
+        tempGroups = [];
         if (!InitColorData())
             return false;
-        (colors, tempGroups) = (singles.ConvertAll(wire => wire.color), groups.ConvertAll(box => box.color));
+        colors = singles.ConvertAll(wire => wire.color);
+        tempGroups = groups.ConvertAll(box => box.color);
         Log.Info($"初始化颜色数据{ArrayToString(colors)}");
-        Finish(ref colors, ref tempGroups);
+        (colors, tempGroups) = Finish(colors, tempGroups);
         return true;
     }
 
@@ -96,7 +99,8 @@ public abstract class ColorPool
         List<int> candidates = [.. curColorList];
         if (range > 1 && candidates.Remove(lastNum))
             range--;
-        return lastNum = candidates[DrawIndex(range, candidates.Count)];
+        lastNum = candidates[DrawIndex(range, candidates.Count)];
+        return lastNum;
     }
 
     public Vector2[] getDifficulty() => DifficultyPresets.Of(DifficultyType);
@@ -105,9 +109,8 @@ public abstract class ColorPool
     {
     }
 
-    protected virtual void Finish(ref List<int> wireColors, ref List<int> boxColors)
-    {
-    }
+    /// <summary>The colours as they are handed out.</summary>
+    protected virtual (List<int> Wires, List<int> Boxes) Finish(List<int> wireColors, List<int> boxColors) => (wireColors, boxColors);
 
     protected abstract int DrawIndex(float range, int candidates);
 
@@ -122,7 +125,8 @@ public abstract class ColorPool
 
     private void OpenBox(int wire, Row row)
     {
-        int color = singles[wire].color = GetCurColorRandom(row.Range);
+        int color = GetCurColorRandom(row.Range);
+        singles[wire].color = color;
         groups.Add(new GroupData(groups.Count, color));
         int IndexAt(float share) => Math.Clamp((int)(share * totalColor), 0, totalColor - 1);
         var (low, high) = WindowOf(row);

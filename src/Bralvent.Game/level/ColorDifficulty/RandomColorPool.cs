@@ -23,11 +23,13 @@ public sealed class RandomColorPool(int total, List<int>? targetColorPool, Vecto
 
     protected override (float Low, float High) WindowOf(Row row) => (0, row.Range * WindowPerColor);
 
-    protected override void Finish(ref List<int> wireColors, ref List<int> boxColors)
+    protected override (List<int> Wires, List<int> Boxes) Finish(List<int> wireColors, List<int> boxColors)
     {
         Queue<int> colorPool = new(curColorList);
         var renamed = boxColors.Distinct().ToDictionary(color => color, _ => colorPool.Dequeue());
-        (wireColors, boxColors) = (wireColors.ConvertAll(color => renamed[color]), boxColors.ConvertAll(color => renamed[color]));
+        var wires = wireColors.ConvertAll(color => renamed[color]);
+        var boxes = boxColors.ConvertAll(color => renamed[color]);
         Log.Info("颜色替换完成");
+        return (wires, boxes);
     }
 }

@@ -22,5 +22,9 @@ public sealed class DecorationEntry : ShapeEntry
     /// <summary>The side from which it is laid onto the piece's surface; null leaves it where it is.</summary>
     public Side? from = Side.Front;
 
-    public DecorationEntry() => (size, radius) = (new Vector3(0.3f), 0.035f);
+    public DecorationEntry()
+    {
+        size = new Vector3(0.3f);
+        radius = 0.035f;
+    }
 }

@@ -77,7 +77,10 @@ internal sealed class Decorator
     private SceneObject Sew(DecorationEntry entry, FigurePiece piece, Matrix4x4 frame)
     {
         if (!_shapes.TryGetValue(entry, out var shape))
-            _shapes[entry] = shape = ShapeOf(entry);
+        {
+            shape = ShapeOf(entry);
+            _shapes[entry] = shape;
+        }
 
         var (point, normal) = Land(entry, entry.at, piece, frame);
         if (entry.from is { } side)

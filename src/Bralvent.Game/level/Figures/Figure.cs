@@ -98,7 +98,10 @@ public sealed class Figure
             if (!hasColor && cover is null)
                 throw new ContentException("color: a piece on top needs one.");
             if (!_shapes.TryGetValue(entry, out var shape))
-                _shapes[entry] = shape = FigureShape.Of(entry, Side.Top);
+            {
+                shape = FigureShape.Of(entry, Side.Top);
+                _shapes[entry] = shape;
+            }
             var body = shape.Place(name, frame, hasColor ? WoolOf(entry.color!) : Undyed).With(new MeshCollider());
             var piece = new FigurePiece(body, hasColor, clones, cover) { Entry = entry, Frame = frame };
             entry.decorations.ForEach(decoration => _decorator.Attach(decoration, piece, frame));

@@ -41,7 +41,13 @@ public sealed class FigureShape(Mesh mesh, Matrix4x4 orientation)
             LocalPosition = placement.Translation,
             LocalRotation = Quaternion.CreateFromRotationMatrix(reflects ? Reflection * placement : placement),
         };
-        return new SceneObject(name, transform, new MeshRenderer(reflects ? _mirrored ??= mesh.Mirrored() : mesh, materials));
+        var shown = mesh;
+        if (reflects)
+        {
+            _mirrored ??= mesh.Mirrored();
+            shown = _mirrored;
+        }
+        return new SceneObject(name, transform, new MeshRenderer(shown, materials));
     }
 
     private static Mesh Sweep(ShapeEntry entry, Vector3 size)

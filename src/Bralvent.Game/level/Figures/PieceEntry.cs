@@ -41,7 +41,10 @@ public sealed class PieceEntry : ShapeEntry
     public PieceEntry Alone()
     {
         var alone = (PieceEntry)MemberwiseClone();
-        (alone.mirror, alone.repeat, alone.layers, alone.inside) = (false, null, [], []);
+        alone.mirror = false;
+        alone.repeat = null;
+        alone.layers = [];
+        alone.inside = [];
         return alone;
     }
 
@@ -49,10 +52,20 @@ public sealed class PieceEntry : ShapeEntry
     public PieceEntry FirstLayer()
     {
         var layer = (PieceEntry)MemberwiseClone();
-        (layer.name, layer.color, layer.layers) = ($"{name ?? shape.ToString()}_inner", layers[0], layers[1..]);
-        (layer.at, layer.turn, layer.mirror, layer.repeat, layer.inside, layer.decorations) = (default, default, false, null, [], []);
-        (layer.cover, layer.flipped, layer.path) = (null, false, []);
-        (layer.radius, layer.endRadius) = (radius * ThinLayerScale, endRadius * ThinLayerScale);
+        layer.name = $"{name ?? shape.ToString()}_inner";
+        layer.color = layers[0];
+        layer.layers = layers[1..];
+        layer.at = default;
+        layer.turn = default;
+        layer.mirror = false;
+        layer.repeat = null;
+        layer.inside = [];
+        layer.decorations = [];
+        layer.cover = null;
+        layer.flipped = false;
+        layer.path = [];
+        layer.radius = radius * ThinLayerScale;
+        layer.endRadius = endRadius * ThinLayerScale;
         if (shape == ShapeKind.Ring)
         {
             // A thinner ring about the same hole, drawn in from outside until it fits inside the clone.
@@ -63,7 +76,8 @@ public sealed class PieceEntry : ShapeEntry
         }
         else
         {
-            (layer.size, layer.rounding) = (size * LayerScale, rounding * LayerScale);
+            layer.size = size * LayerScale;
+            layer.rounding = rounding * LayerScale;
         }
         return layer;
     }

@@ -81,7 +81,8 @@ public sealed class BridgeModel
         {
             var node = mesh.Owner.Add(BaseNode.Of(entry.kind));
             node.Initialized(_nodes.Count);
-            (node.isCanAddHingeJoints, node.isSingleJoint) = (entry.hangs, entry.hangsAtOnce);
+            node.isCanAddHingeJoints = entry.hangs;
+            node.isSingleJoint = entry.hangsAtOnce;
             if (!_nodes.TryAdd(entry.name, node))
                 throw new ContentException($"nodes: two are called \"{entry.name}\".");
         }

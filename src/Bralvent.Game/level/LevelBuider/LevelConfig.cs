@@ -23,7 +23,8 @@ public sealed class LevelConfig : Component
 
     public void Initialized()
     {
-        (nodes, links) = ([.. Owner.GetAllInChildren<BaseNode>()], [.. Owner.GetAllInChildren<BaseLinkBridge>()]);
+        nodes = [.. Owner.GetAllInChildren<BaseNode>()];
+        links = [.. Owner.GetAllInChildren<BaseLinkBridge>()];
         foreach (var (id, node) in nodes.Index())
             node.Initialized(id);
         foreach (var (id, link) in links.Index())
@@ -156,10 +157,14 @@ public sealed class LevelConfig : Component
         Dictionary<int, BaseNode> nodeDic = [];
         foreach (var renderer in rootTran!.Copy(Transform).GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh is not null))
         {
-            if (records.TryGetValue(renderer.Mesh!.Name, out var record))
-                (nodeDic[record.id] = renderer.Owner.Add(BaseNode.Of(record.type))).SetLocalData(record);
-            else
+            if (!records.TryGetValue(renderer.Mesh!.Name, out var record))
+            {
                 Log.Error($"找不到节点数据 : {renderer.Mesh.Name}");
+                continue;
+            }
+            var node = renderer.Owner.Add(BaseNode.Of(record.type));
+            nodeDic[record.id] = node;
+            node.SetLocalData(record);
         }
         return nodeDic;
     }

@@ -15,7 +15,7 @@ public static class LevelRules
     /// <exception cref="ContentException">Says which rule is broken.</exception>
     public static void Enforce(Figure figure)
     {
-        if (CountFaults(figure).Concat(TutorialFaults(figure)).Concat(figure.Pieces.SelectMany(piece => PieceFaults(figure, piece))).FirstOrDefault() is { } fault)
+        if (CountFaults(figure).Concat(ExtraColorFaults(figure)).Concat(TutorialFaults(figure)).Concat(figure.Pieces.SelectMany(piece => PieceFaults(figure, piece))).FirstOrDefault() is { } fault)
             throw new ContentException(fault);
     }
 
@@ -40,6 +40,14 @@ public static class LevelRules
         int needed = CloningPiecesNeeded(strands);
         if (anyClones && strands > pieces && cloning < needed)
             yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, not {cloning}.";
+    }
+
+    /// <summary>An extra colour that a piece already has would get a colour index of its own, and its boxes would refuse that piece's yarn.</summary>
+    private static IEnumerable<string> ExtraColorFaults(Figure figure)
+    {
+        var fixedColors = FixedCounts(figure).Select(color => color.Key).ToHashSet();
+        return figure.File.extraColors.Where(color => fixedColors.Contains(Wool.YarnPrefix + color))
+            .Select(color => $"extraColors: \"{color}\" is already a colour of the pieces; an extra colour must be a new one.");
     }
 
     /// <summary>The fewest that exceed ⌊0.3 S⌋ + 6, counted in whole numbers so that no rounding of 0.3 S moves the bound.</summary>

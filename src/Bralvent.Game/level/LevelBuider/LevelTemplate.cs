@@ -17,7 +17,9 @@ public static class LevelTemplate
     /// <summary>The middle of the space between the slots and the boosters.</summary>
     private static readonly Vector3 Place = new(0, -1.35f, 0);
 
-    public static SceneObject? Load(string name) => Figure.Read(LevelAssetLoader.prex + name) is { } figure ? Build(name, figure) : null;
+    /// <exception cref="ContentException">There is no such file, or its figure breaks a rule for levels.</exception>
+    public static SceneObject Load(string name) =>
+        Build(name, Figure.Read(LevelAssetLoader.prex + name) ?? throw new ContentException("There is no such file."));
 
     /// <exception cref="ContentException">The figure breaks a rule for levels.</exception>
     public static SceneObject Build(string name, Figure figure)
@@ -86,6 +88,7 @@ public static class LevelTemplate
         {
             models = [.. tutorial.targets.Reverse().Select(Target)],
             boxList = [.. tutorial.boxes.Select(color => colorKeys.IndexOf(Wool.YarnPrefix + color))],
+            faces = [.. figure.TopPieces.Where(piece => piece.Entry.decorations.Exists(decoration => decoration.kind == DecorationKind.Eye)).Select(piece => piece.Body)],
         };
     }
 

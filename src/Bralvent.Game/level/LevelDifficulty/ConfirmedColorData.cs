@@ -20,7 +20,8 @@ public sealed class ConfirmedColorData : Component
         if (wirePlaces.Concat(boxPlaces).Contains(-1) || (!sufferAllColor && data.difficultyList.Length == 0))
         {
             Log.Error($"The confirmed colours of {Name} need a colour list that holds them all, and a table or sufferAllColor.");
-            (wireColorList, boxColorList) = ([], []);
+            wireColorList = [];
+            boxColorList = [];
             return;
         }
         Shuffle(data.colorList, sufferAllColor ? data.colorList.Count : (int)data.difficultyList[0].Y);

@@ -18,7 +18,9 @@ public abstract class InsertedLinkBridge : BaseLinkBridge
     public void ConvertYarnPoint()
     {
         InsertedLinkBridge other = this is ButtonLinkBridge ? new YarnPointLinkBridge() : new ButtonLinkBridge();
-        (other.id, other.shelterNodes, other.insertNode) = (id, [.. shelterNodes], insertNode);
+        other.id = id;
+        other.shelterNodes = [.. shelterNodes];
+        other.insertNode = insertNode;
         Owner.Add(other);
     }
 

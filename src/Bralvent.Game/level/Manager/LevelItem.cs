@@ -114,13 +114,17 @@ public sealed partial class LevelItem : BaseLevelItem
         }
         else if (Owner.Get<ConfirmedColorData>() is { } confirmed && confirmed.hasLevelData())
         {
-            confirmed.buildColor(out wireColorList, out boxColorList);
+            confirmed.buildColor(out var wires, out var boxes);
+            wireColorList = wires;
+            boxColorList = boxes;
             Log.Info("用确定的颜色数据");
         }
         else
         {
             Log.Info("根据颜色生成");
-            CreatePool().Initialized(out wireColorList, out boxColorList);
+            CreatePool().Initialized(out var wires, out var boxes);
+            wireColorList = wires;
+            boxColorList = boxes;
         }
     }
 

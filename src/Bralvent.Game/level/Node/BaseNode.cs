@@ -53,7 +53,8 @@ public abstract class BaseNode : Component, IDrawsGuides
         const float Drag = 0.3f;
         var hingePoint = HingeJointCom.CreatePoint(target.Parent, point.LocalPosition, point.LocalRotation, Vector3.One);
         var body = target.Owner.GetOrAdd<Body>();
-        body.Drag = body.AngularDrag = Drag;
+        body.AngularDrag = Drag;
+        body.Drag = Drag;
         target.Owner.Get<MeshCollider>()?.Convex = true;
         target.Owner.Get<Collider>()?.Material = GameCtrl.Instance.physicMaterial;
         hingePoint.Owner.Add(new HingeJoint { ConnectedBody = body });
@@ -62,7 +63,8 @@ public abstract class BaseNode : Component, IDrawsGuides
 
     public virtual void Initialized(int id)
     {
-        (this.id, isDestroy) = (id, false);
+        this.id = id;
+        isDestroy = false;
         SetCollider();
     }
 
@@ -160,7 +162,11 @@ public abstract class BaseNode : Component, IDrawsGuides
 
     public void MarkNoRote() => isCanAddHingeJoints = false;
 
-    public void MarkSingleRote() => isSingleJoint = isCanAddHingeJoints = true;
+    public void MarkSingleRote()
+    {
+        isCanAddHingeJoints = true;
+        isSingleJoint = true;
+    }
 
     public void MarkSingleNoRote() => isSingleJoint = false;
 
@@ -172,7 +178,11 @@ public abstract class BaseNode : Component, IDrawsGuides
             guides.Coat(Renderer, Guides.Green);
     }
 
-    protected override void OnCreated() => (Owner.Layer, _startScale) = (Layer, Transform.LocalScale);
+    protected override void OnCreated()
+    {
+        Owner.Layer = Layer;
+        _startScale = Transform.LocalScale;
+    }
 
     protected void FallDestroy()
     {
@@ -228,7 +238,8 @@ public abstract class BaseNode : Component, IDrawsGuides
     private void StopShaking()
     {
         Transform.KillTweens();
-        (Transform.LocalScale, _isShaking) = (_startScale, false);
+        Transform.LocalScale = _startScale;
+        _isShaking = false;
     }
 
     private sealed class Listeners

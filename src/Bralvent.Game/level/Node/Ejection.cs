@@ -10,9 +10,17 @@ internal static class Ejection
     {
         // It passes through the model at first, or it would jam against its neighbours.
         var colliders = part.Owner.GetAllInChildren<MeshCollider>();
-        colliders.ForEach(collider => collider.Convex = collider.IsTrigger = true);
+        foreach (var collider in colliders)
+        {
+            collider.IsTrigger = true;
+            collider.Convex = true;
+        }
         var body = part.Owner.GetOrAdd<Body>();
-        (body.UseGravity, body.IsKinematic, body.Mass, body.Drag, body.AngularDrag) = (true, false, 1, 0.2f, 0);
+        body.UseGravity = true;
+        body.IsKinematic = false;
+        body.Mass = 1;
+        body.Drag = 0.2f;
+        body.AngularDrag = 0;
         part.Transform.KillTweens();
         if (pops)
         {

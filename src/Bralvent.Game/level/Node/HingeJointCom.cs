@@ -46,17 +46,21 @@ public sealed class HingeJointCom : Component
     /// <summary>Returns the point that the node now hangs from.</summary>
     public Transform Create(Transform point)
     {
-        CreateNewHingeJoint2(point, out _hingeJoint, out rotatePoint);
-        return rotatePoint;
+        CreateNewHingeJoint2(point, out var hinge, out var axis);
+        _hingeJoint = hinge;
+        rotatePoint = axis;
+        return axis;
     }
 
     public bool CreateNewHingeJoint2(Transform point, out HingeJoint hingeJoint, out Transform axisPoint)
     {
         var anchor = CreatePoint(point.Parent, point.LocalPosition + Lift * point.Up, point.LocalRotation, point.LocalScale);
         Owner.Get<MeshCollider>()?.Convex = true;
-        (hingeJoint, axisPoint) = (Hang(Transform, anchor), anchor.Transform);
+        hingeJoint = Hang(Transform, anchor);
+        axisPoint = anchor.Transform;
         var _rigidbody = Owner.Require<Body>();
-        _rigidbody.Drag = _rigidbody.AngularDrag = Drag;
+        _rigidbody.AngularDrag = Drag;
+        _rigidbody.Drag = Drag;
         _anchorLocalPos = hingeJoint.Anchor;
         return true;
     }

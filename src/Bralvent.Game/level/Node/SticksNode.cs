@@ -21,7 +21,9 @@ public sealed class SticksNode : BaseNode
     public override void SetCollider()
     {
         var capsuleCollider = Owner.GetOrAdd<CapsuleCollider>();
-        (capsuleCollider.Radius, capsuleCollider.Height, capsuleCollider.Axis) = (Radius, Length, Vector3.UnitX);
+        capsuleCollider.Radius = Radius;
+        capsuleCollider.Height = Length;
+        capsuleCollider.Axis = Vector3.UnitX;
     }
 
     public override NodeData GetLocalData() => Describe(NodeData.Type.Stick, (int)lengthType, nameof(SticksNode));

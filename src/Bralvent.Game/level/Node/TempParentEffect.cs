@@ -14,7 +14,8 @@ public sealed class TempParentEffect : Component, IShakeNodeEffect
         if (parent is not null)
             return parent;
         parent = new SceneObject("TempParent").Spawn(Transform.Parent).Transform;
-        (parent.Position, parent.LocalRotation) = (Owner.Require<MeshRenderer>().WorldBounds.Center, Transform.LocalRotation);
+        parent.Position = Owner.Require<MeshRenderer>().WorldBounds.Center;
+        parent.LocalRotation = Transform.LocalRotation;
         Transform.SetParent(parent);
         return parent;
     }

@@ -88,7 +88,9 @@ public sealed class BaseKnitBoll : Component, IDrawsGuides
     public void ApplyCollider()
     {
         var collider = Owner.GetOrAdd<MeshCollider>();
-        (collider.Mesh, collider.IsTrigger, collider.Convex) = (Renderer.Mesh, false, false);
+        collider.Mesh = Renderer.Mesh;
+        collider.IsTrigger = false;
+        collider.Convex = false;
     }
 
     public void OnClick(RaycastHit hit)
@@ -108,7 +110,8 @@ public sealed class BaseKnitBoll : Component, IDrawsGuides
         if (!BaseTransportPipeline.Instance.TryCollect(this, () => _isLoop = false))
             return;
 
-        (_isLoop, _isCanClick) = (true, false);
+        _isLoop = true;
+        _isCanClick = false;
         if (Owner.Get<ItemNumber>() is { } number)
         {
             number.OnRemoved();

@@ -40,7 +40,9 @@ public sealed class knitData_morvi : Component
 
     public void clearData()
     {
-        (isFixColor, canPropUp, parentKnit) = (false, false, null);
+        isFixColor = false;
+        canPropUp = false;
+        parentKnit = null;
         childKnitList.Clear();
     }
 }

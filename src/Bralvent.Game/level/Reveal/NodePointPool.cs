@@ -16,7 +16,11 @@ public sealed class NodePointPool<T> where T : class
     public void Initialized(IItemNumber[] items)
     {
         foreach (var item in items)
-            allPoint.Add(dict[item.Id] = new NodePoint<T?>(item.Id, item.GetComponent<T>()));
+        {
+            var point = new NodePoint<T?>(item.Id, item.GetComponent<T>());
+            dict[item.Id] = point;
+            allPoint.Add(point);
+        }
         foreach (var item in items.Where(item => item.ParentId != ItemNumber.TopLayer))
             dict[item.ParentId].AddChild(dict[item.Id]);
         Log.Info("转换完成");

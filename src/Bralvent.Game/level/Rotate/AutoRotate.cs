@@ -9,7 +9,11 @@ public sealed class AutoRotate(Transform _target, float delayTime, float autoRot
     private float _runTime;
 
     /// <summary>The player did something; the wait begins again.</summary>
-    public void UpdateTime() => (_runTime, _isRotating) = (Time.Now, false);
+    public void UpdateTime()
+    {
+        _runTime = Time.Now;
+        _isRotating = false;
+    }
 
     public void Update()
     {
@@ -20,7 +24,8 @@ public sealed class AutoRotate(Transform _target, float delayTime, float autoRot
         }
         else if (Time.Now - _runTime > delayTime)
         {
-            (_autoRotationSpeed, _isRotating) = (0, true);
+            _autoRotationSpeed = 0;
+            _isRotating = true;
         }
     }
 }

@@ -36,7 +36,8 @@ public sealed class SwipeRotater : Component
             return;
         if (isMouseDown != _isDragging)
         {
-            (_isDragging, _lastMousePosition) = (isMouseDown, Input.PointerPosition);
+            _isDragging = isMouseDown;
+            _lastMousePosition = Input.PointerPosition;
             UpdateAutoRotateTime();
         }
         if (isMouseDown)

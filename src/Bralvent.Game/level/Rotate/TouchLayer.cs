@@ -16,7 +16,8 @@ public sealed class TouchLayer : Component, IPressHandler, IDragHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        (_isDrag, _isDown) = (false, true);
+        _isDrag = false;
+        _isDown = true;
         OnPointerDownEvent?.Invoke(true, new Vector3(pointer.Position, 0));
     }
 

@@ -114,7 +114,12 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
         UpdateLinePositions();
     }
 
-    protected override void OnDestroyed() => bindCompletedCallback = enwindCompletedCallback = updateUndoYarnCallback = null;
+    protected override void OnDestroyed()
+    {
+        updateUndoYarnCallback = null;
+        enwindCompletedCallback = null;
+        bindCompletedCallback = null;
+    }
 
     /// <summary>The one-time set-up that differs between kinds of strand.</summary>
     protected virtual void Prepare(Transform pathPointParent)

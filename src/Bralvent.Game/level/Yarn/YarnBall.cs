@@ -48,7 +48,8 @@ public sealed class YarnBall : Yarn
             .OnComplete(() => WithdrawLine().OnComplete(() =>
             {
                 ReportUnbound();
-                isBinding = startPointRot = false;
+                startPointRot = false;
+                isBinding = false;
             }));
     }
 }

@@ -11,7 +11,11 @@ public sealed class YarnBallItem : Component, IPressHandler
 
     private Material mMat => mRenderer.Material;
 
-    public void Init() => (mColl, mRenderer) = (Owner.Get<Collider>(), Transform.LFirstOrDefault<MeshRenderer>("YarnBallItemModel")!);
+    public void Init()
+    {
+        mColl = Owner.Get<Collider>();
+        mRenderer = Transform.LFirstOrDefault<MeshRenderer>("YarnBallItemModel")!;
+    }
 
     public void Fade(float time, Action? callback) =>
         Tween.Value(0, 1, time, rate => mMat.SetFloat(ShaderProperty.ClipRate, rate)).For(this).Eased(Ease.Linear).OnComplete(callback);

@@ -23,6 +23,6 @@ public sealed class YarnCoin : Yarn
     {
         base.OnFrame();
         if (mMeshRenderer.Enabled)
-            CoinPointLink.ScrollCord(mMaterial, ref _tillingOffset);
+            _tillingOffset = CoinPointLink.ScrollCord(mMaterial, _tillingOffset);
     }
 }

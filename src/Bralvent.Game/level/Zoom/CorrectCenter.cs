@@ -44,13 +44,19 @@ public sealed class CorrectCenter : Component
         correctModelToCenter.PlayRestModel((() => _isMoving = false) + callback);
     }
 
-    public void OnPointerDownEvent(bool isDown, Vector3 mousePos) => (_isMouseDown, markTime) = (isDown, Time.Now);
+    public void OnPointerDownEvent(bool isDown, Vector3 mousePos)
+    {
+        _isMouseDown = isDown;
+        markTime = Time.Now;
+    }
 
     public void OnBaseNodeRemove(CorrectItem node)
     {
         if (!isInit || !_baseNodes.Remove(node) || ++fallCount < RemovalsPerCorrection)
             return;
-        (fallCount, _isNeedCorrectCenter, _needUpdate) = (0, true, true);
+        fallCount = 0;
+        _isNeedCorrectCenter = true;
+        _needUpdate = true;
     }
 
     public IEnumerator<Wait> DOPhase(float startScale, float endScale, float duration)

@@ -24,7 +24,8 @@ public sealed class ZoomTran : Component
 
     public void Initialized(float startScaleValue, float[] scales)
     {
-        (_curIndex, _startRotation) = (defaultIndex, Transform.Rotation);
+        _curIndex = defaultIndex;
+        _startRotation = Transform.Rotation;
         Ctrl = new ZoomCtrl(Transform, new Vector3(startScaleValue));
         Ctrl.UpdateView();
         if (scales.Length > 0)
@@ -40,7 +41,8 @@ public sealed class ZoomTran : Component
         _curIndex = defaultIndex;
         if (isResting)
             return;
-        (_restTime, isResting) = (LongestReset, true);
+        _restTime = LongestReset;
+        isResting = true;
         LogicEvent.Trigger(LogicEventType.GuideClickRest, true);
         Transform.KillTweens();
         Transform.RotateTo(_startRotation, StepSeconds).OnComplete(() => _correctCenter.RestTran(() => isResting = false));
@@ -56,7 +58,10 @@ public sealed class ZoomTran : Component
 
     protected override void OnFrame()
     {
-        if (!isResting || (_restTime -= Time.Delta) > 0)
+        if (!isResting)
+            return;
+        _restTime -= Time.Delta;
+        if (_restTime > 0)
             return;
         isResting = false;
         Transform.KillTweens();

@@ -29,7 +29,12 @@ public sealed partial class AdMediation
             Service.Load(AdFormat.Interstitial, interstitualAdUnitId);
         }
 
-        public void TryShowIntersititial(EndCallback callBack) => (_interstitialCallBack, ad_id, isDisplay) = (callBack, "", true);
+        public void TryShowIntersititial(EndCallback callBack)
+        {
+            _interstitialCallBack = callBack;
+            ad_id = "";
+            isDisplay = true;
+        }
 
         public void OnCallBack()
         {
@@ -53,13 +58,15 @@ public sealed partial class AdMediation
         private void OnLoadFailed(AdError error)
         {
             EventLog(Tag, $"Interstitial failed to load with error code: {error}");
-            Retry(++interstitialRetryAttempt, LoadInterstitial);
+            interstitialRetryAttempt++;
+            Retry(interstitialRetryAttempt, LoadInterstitial);
         }
 
         private void OnDisplayed(AdInfo ad)
         {
             EventLog(Tag, "display ad");
-            (ad_id, isDisplay) = (ad.UnitId, true);
+            ad_id = ad.UnitId;
+            isDisplay = true;
             LoadInterstitial();
         }
 

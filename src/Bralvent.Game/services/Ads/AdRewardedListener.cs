@@ -35,8 +35,14 @@ public sealed partial class AdMediation
             Service.Load(AdFormat.Rewarded, rewardedAdUnitId);
         }
 
-        public void TryShowRewarded(ResultCallback callBack) =>
-            (_rewardedCallBack, ad_id, isDisplay, isGived, isClose) = (callBack, "", true, false, false);
+        public void TryShowRewarded(ResultCallback callBack)
+        {
+            _rewardedCallBack = callBack;
+            ad_id = "";
+            isDisplay = true;
+            isGived = false;
+            isClose = false;
+        }
 
         /// <summary>Delivers the result on the next frame, from an object that no scene change takes away.</summary>
         public void CallBackEvent() => (GameManager.Instance ?? (Component)Instance).StartRoutine(Deliver());
@@ -65,20 +71,24 @@ public sealed partial class AdMediation
         {
             EventLog(Tag, $"Rewarded ad failed to load with error code: {error}");
             TipManager.ShowTip(WordIDs.AdLoadFailNetworkErrorID.Text());
-            Retry(++rewardedRetryAttempt, LoadRewardedAd);
+            rewardedRetryAttempt++;
+            Retry(rewardedRetryAttempt, LoadRewardedAd);
         }
 
         private void OnDisplayed(AdInfo ad)
         {
             EventLog(Tag, "Rewarded ad displayed");
-            (ad_id, isDisplay) = (ad.UnitId, true);
+            ad_id = ad.UnitId;
+            isDisplay = true;
             AppEventsSdk.Inst.OnAdShow();
             EventAnalyticsSdk.Inst.OnAdShow();
         }
 
         private void OnDisplayFailed(AdError error, AdInfo? ad)
         {
-            (isClose, isDisplay, ad_id) = (true, false, ad?.UnitId ?? ad_id);
+            isClose = true;
+            isDisplay = false;
+            ad_id = ad?.UnitId ?? ad_id;
             CallBackEvent();
             EventLog(Tag, $"Rewarded ad failed to display with error code: {error}");
             AppEventsSdk.Inst.OnAdFail((int)error);

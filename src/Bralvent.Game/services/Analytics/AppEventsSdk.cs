@@ -86,13 +86,18 @@ public sealed class AppEventsSdk
 
     public void Login(string fromScene) => Send("login", new() { ["from_scene"] = fromScene });
 
-    public void GuideStart(int id) => Send("guide_start", new() { ["id"] = _guidId = id });
+    public void GuideStart(int id)
+    {
+        _guidId = id;
+        Send("guide_start", new() { ["id"] = id });
+    }
 
     public void GuideEnd() => Send("guide_end", new() { ["id"] = _guidId });
 
     public void LevelStart(int level)
     {
-        (currentLevel, _lastTime) = (level, GameTime.timer);
+        currentLevel = level;
+        _lastTime = GameTime.timer;
         enterLevelCount++;
         Send("level_start", new() { ["level"] = level });
     }

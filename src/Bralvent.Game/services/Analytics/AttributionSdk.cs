@@ -44,9 +44,9 @@ public sealed class AttributionSdk
 
     private static string token => Settings.Current["attributionAppToken"];
 
-    /// <summary>Null before the first login, and for a time still to come, which only a clock set wrong can have stored.</summary>
+    /// <summary>Null before the first login. A time still to come, left by a clock set back, is kept, and counts as no day passed.</summary>
     private static DateTime? FirstLogin =>
-        long.TryParse(Preferences.Current.GetString(FirstLoginKey, "0"), out long ticks) && ticks > 0 && ticks <= Time.DeviceNow.Ticks
+        long.TryParse(Preferences.Current.GetString(FirstLoginKey, "0"), out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : null;
 
@@ -91,7 +91,8 @@ public sealed class AttributionSdk
         if (StoredCounter.Increment(TotalAdCountKey) == 1)
             Send("ad", "ad_once");
         Send("ad", "all_ad_count");
-        if (++adCount is 1 or 3 or 5 or 8 or 10 or 15 or 20)
+        adCount++;
+        if (adCount is 1 or 3 or 5 or 8 or 10 or 15 or 20)
             Send("ad", $"ad_video{adCount}");
         if (positionTag != PositionTag.none)
             CountPlacement();
@@ -127,7 +128,7 @@ public sealed class AttributionSdk
             return;
         }
 
-        int days = (Time.DeviceNow - first).Days;
+        int days = Math.Max(0, (Time.DeviceNow - first).Days);
         if (days == Preferences.Current.GetInt(LoginDayKey))
             return;
         Preferences.Current.SetInt(LoginDayKey, days);

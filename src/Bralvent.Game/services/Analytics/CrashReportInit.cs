@@ -42,8 +42,12 @@ public sealed class CrashReportInit : Component
         }
     }
 
-    protected override void OnCreated() =>
-        (_services, _rule, _readiness) = (OutsideServices.Current, AppEventsSdk.Inst, Singleton.Of<Readiness>());
+    protected override void OnCreated()
+    {
+        _services = OutsideServices.Current;
+        _rule = AppEventsSdk.Inst;
+        _readiness = Singleton.Of<Readiness>();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -22,13 +22,21 @@ public sealed partial class EventAnalyticsSdk
 
     public void ExitLevel() => isInLevel = false;
 
-    public void InitWoolCount(int count, int remain) => (removeWoolCount, remainWoolCount) = (count, remain);
+    public void InitWoolCount(int count, int remain)
+    {
+        removeWoolCount = count;
+        remainWoolCount = remain;
+    }
 
     public void SubWoolNum(int subNum) => InitWoolCount(removeWoolCount + subNum, remainWoolCount - subNum);
 
     public void LevelRevive() => _isRevived = true;
 
-    public void GuideStart(int id) => EventTracker("guide_start", new() { ["id"] = _guidId = id });
+    public void GuideStart(int id)
+    {
+        _guidId = id;
+        EventTracker("guide_start", new() { ["id"] = id });
+    }
 
     public void GuideEnd() => EventTracker("guide_end", new() { ["id"] = _guidId });
 
@@ -38,7 +46,10 @@ public sealed partial class EventAnalyticsSdk
     public void LevelStart(int level)
     {
         int attempt = ++enterLevelCount;
-        (_isRevived, currentLevel, _lastTime, gameMode) = (false, level, GameTime.timer, GameModeCtrl.CurrentGameModeType);
+        _isRevived = false;
+        currentLevel = level;
+        _lastTime = GameTime.timer;
+        gameMode = GameModeCtrl.CurrentGameModeType;
         SendForMode("level_start", new() { ["level"] = level, ["level_count"] = attempt });
     }
 

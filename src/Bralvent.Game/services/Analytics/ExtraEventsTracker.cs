@@ -54,7 +54,9 @@ public sealed class ExtraEventsTracker
 
     public static void OnGameStart(int level, int realLevelId)
     {
-        (inst.currentLevel, inst.realLevelId, inst.levelProgress) = (level, realLevelId, 0);
+        inst.currentLevel = level;
+        inst.realLevelId = realLevelId;
+        inst.levelProgress = 0;
         LevelVideoCount = 0;
         LevelChangeCount++;
     }

@@ -41,7 +41,9 @@ public static class CsvToJson
     {
         List<(int Line, OrderedDictionary<string, string> Cells)> rows = [];
         var reader = new Utf8JsonReader(json);
-        var (line, counted, name) = (1, 0, "");
+        int line = 1;
+        int counted = 0;
+        string name = "";
         try
         {
             while (reader.Read())

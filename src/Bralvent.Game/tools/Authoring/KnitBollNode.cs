@@ -11,7 +11,11 @@ public sealed class KnitBollNode : Component
     public List<int> childIds = [];
     public Action<int>? onRemoveChildAction;
 
-    public void Initialized(int id) => (Id, deep) = (id, Name.Count('_'));
+    public void Initialized(int id)
+    {
+        Id = id;
+        deep = Name.Count('_');
+    }
 
     public void SetParentId(int id) => parentId = id;
 

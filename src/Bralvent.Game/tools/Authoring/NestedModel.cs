@@ -19,7 +19,8 @@ public sealed class NestedModel
                 body.With(new SceneObject(KnitBollLevelConverter.DecorationsName,
                     [.. body.Transform.Children.Select(child => child.Owner)]));
             body.Transform.SetParent((piece.Cover?.Body ?? root).Transform);
-            _pieces[body] = _byFormerName[piece.Name] = piece;
+            _byFormerName[piece.Name] = piece;
+            _pieces[body] = piece;
         }
         Converter = new SceneObject(name, root).Spawn().Add<KnitBollLevelConverter>();
     }
@@ -48,9 +49,12 @@ public sealed class NestedModel
     {
         var piece = _pieces[knit.Owner];
         var entry = piece.Entry.Alone();
-        (entry.name, entry.cover, entry.flipped) = (piece.Name, piece.Cover?.Name, piece.Frame.GetDeterminant() < 0);
+        entry.name = piece.Name;
+        entry.cover = piece.Cover?.Name;
+        entry.flipped = piece.Frame.GetDeterminant() < 0;
         var upright = entry.flipped ? FigureShape.Reflection * piece.Frame : piece.Frame;
-        (entry.at, entry.turn) = (upright.Translation.Rounded(), Quaternion.CreateFromRotationMatrix(upright).ToEuler().Rounded());
+        entry.at = upright.Translation.Rounded();
+        entry.turn = Quaternion.CreateFromRotationMatrix(upright).ToEuler().Rounded();
         entry.clones = piece.Clones == (piece.Cover?.Clones ?? _file.clones) ? null : piece.Clones;
         if (knit.paths.Count > 0)
             entry.path = [.. knit.paths.Select(point => point.Rounded())];

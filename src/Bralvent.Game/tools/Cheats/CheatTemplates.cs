@@ -18,9 +18,13 @@ public static class CheatTemplates
         .With(new Dolvane.GmLanguageUIPanel { languageItemPrefab = item, content = content, closeButton = close });
 
     /// <summary>A field for a level's number, with its Go button.</summary>
-    public static SceneObject LevelEntry(string name, out InputField input, out Button go) => Ui.Row(name, gap: 20,
-        ToolTheme.Field("Level", input = new InputField { MaxLength = 6 }),
-        ToolTheme.Button("GoBtn", "Go", Tone.Go, width: 200, height: 110).Out(out go));
+    public static SceneObject LevelEntry(string name, out InputField input, out Button go)
+    {
+        input = new InputField { MaxLength = 6 };
+        return Ui.Row(name, gap: 20,
+            ToolTheme.Field("Level", input),
+            ToolTheme.Button("GoBtn", "Go", Tone.Go, width: 200, height: 110).Out(out go));
+    }
 
     private static SceneObject LevelJump() => LevelEntry(nameof(SelectLevelPanel), out var input, out var go)
         .With(new SelectLevelPanel { levelInput = input, goToBtn = go });

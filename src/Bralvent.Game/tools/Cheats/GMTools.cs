@@ -117,12 +117,14 @@ public sealed class GMTools : Component, ITestAction
 
     private void ToggleGreenScreen()
     {
-        bool isOn = GlobalSettings.IsGreenScreen ^= true;
+        GlobalSettings.IsGreenScreen = !GlobalSettings.IsGreenScreen;
+        bool isOn = GlobalSettings.IsGreenScreen;
         OnInitCompete();
         if (!Runtime.Current.World.Views.OfType<Camera>().Any())
             return;
         var camera = Camera.Main;
-        (camera.Backdrop, camera.PostProcessing) = (isOn ? new Backdrop(Palette.GreenScreen, Palette.GreenScreen, Palette.GreenScreen) : Palette.Sky, !isOn);
+        camera.Backdrop = isOn ? new Backdrop(Palette.GreenScreen, Palette.GreenScreen, Palette.GreenScreen) : Palette.Sky;
+        camera.PostProcessing = !isOn;
         camera.Transform.Children.FirstOrDefault()?.Owner.SetActive(!isOn);
     }
 

@@ -29,7 +29,8 @@ public sealed class GmLanguageUIPanel : Component
             var toggle = languageItemPrefab.Copy(content);
             toggle.Owner.Named($"{language}").SetActive(true);
             toggle.Owner.GetInChildren<Label>()!.Text = $"{language}";
-            (toggle.Group, toggle.IsOn) = (toggleGroup, language == selectedLanguage);
+            toggle.Group = toggleGroup;
+            toggle.IsOn = language == selectedLanguage;
         }
         closeButton.Bind(Submit);
     }

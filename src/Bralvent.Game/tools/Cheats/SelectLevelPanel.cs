@@ -21,5 +21,9 @@ public sealed class SelectLevelPanel : Component
 
     protected override void OnCreated() => goToBtn.Bind(_OnGoBtnClk);
 
-    protected override void OnActivated() => (levelInput.TakesDigitsOnly, levelInput.Text) = (true, $"{GlobalData.PlayerData.Level}");
+    protected override void OnActivated()
+    {
+        levelInput.TakesDigitsOnly = true;
+        levelInput.Text = $"{GlobalData.PlayerData.Level}";
+    }
 }

@@ -54,7 +54,8 @@ public sealed class TestHingeJoint : Component, ITestAction
     public void CreateHingeJoint()
     {
         var joint = JointOnPoint(linkPoint, cub1Tran);
-        (joint.AutoConnectedAnchor, joint.ConnectedAnchor) = (false, cub1Tran.ToLocalPoint(linkPoint.Position));
+        joint.AutoConnectedAnchor = false;
+        joint.ConnectedAnchor = cub1Tran.ToLocalPoint(linkPoint.Position);
         HingeJointObj = joint.Owner;
     }
 
@@ -63,7 +64,8 @@ public sealed class TestHingeJoint : Component, ITestAction
     public void CreateNewHingeJoint2(Transform point, Transform target)
     {
         var anchor = PointAt(point);
-        (hingeJointTran, hingeJoint2) = (anchor.Transform, HingeJointCom.Hang(target, anchor));
+        hingeJointTran = anchor.Transform;
+        hingeJoint2 = HingeJointCom.Hang(target, anchor);
     }
 
     /// <summary>Scales the first cube as the rig's own object is scaled. The hinge's anchor is a local point, and follows.</summary>

@@ -46,8 +46,11 @@ public sealed class Test_CollectBoxGroup : Component, ITestAction
     {
     }
 
-    protected override void OnCreated() =>
-        (collectBoxGroup, tempSlot3DGroup) = (World.Find<BaseCollectBoxGroup>()!, World.Find<TempSlot3DGroup>()!);
+    protected override void OnCreated()
+    {
+        collectBoxGroup = World.Find<BaseCollectBoxGroup>()!;
+        tempSlot3DGroup = World.Find<TempSlot3DGroup>()!;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -51,8 +51,12 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
         Close();
         GameModeCtrl.InitGameMode(GameMode.ChallengeMode);
         var mode = GameModeCtrl.CurrentGameMode!;
-        mode.PropNumAddBox = mode.PropNumCleanAll = mode.LevelDictionary = isHelped ? 1 : 0;
-        mode.PropNumAddGrid = mode.PropNumRevive = 0;
+        int helped = isHelped ? 1 : 0;
+        mode.LevelDictionary = helped;
+        mode.PropNumCleanAll = helped;
+        mode.PropNumAddBox = helped;
+        mode.PropNumRevive = 0;
+        mode.PropNumAddGrid = 0;
         mode.SetLevel(_currentLevel);
         UIManager.HideLobbyUI();
         GameCtrl.Instance.StartNewGame();

@@ -96,10 +96,13 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     public void OnUpdateView(int index)
     {
-        if (_contentTransform.Children.ElementAtOrDefault(index)?.Owner.Get<RollItemUI>() is { } cell)
-            UpdateTextByIndex(currentLevelIndex = rollItemUIs.IndexOf(cell));
-        else
+        if (_contentTransform.Children.ElementAtOrDefault(index)?.Owner.Get<RollItemUI>() is not { } cell)
+        {
             Log.Error($"RollItemUI at index {index} is null.");
+            return;
+        }
+        currentLevelIndex = rollItemUIs.IndexOf(cell);
+        UpdateTextByIndex(currentLevelIndex);
     }
 
     public void OnUpdateView()
@@ -131,8 +134,11 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
         base.OnShow(showType);
     }
 
-    private void LetButtonsTakeTaps(bool takes) =>
-        startBtn.Owner.Require<Image>().BlocksPointer = backBtn.Owner.Require<Image>().BlocksPointer = takes;
+    private void LetButtonsTakeTaps(bool takes)
+    {
+        backBtn.Owner.Require<Image>().BlocksPointer = takes;
+        startBtn.Owner.Require<Image>().BlocksPointer = takes;
+    }
 
     private void OpenEntry(int position)
     {
@@ -156,10 +162,13 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
             AddCell(prefab, i, i < totalLevels ? _challengeLevelDataList.GetLevelData(i) : new ChallengeLevelData { levelId = i + 1 });
         LayOut(cellSize: prefab.Rect.Size.Y);
 
-        (customScrollRect.onScrollStart, customScrollRect.onScrollEnd) = (OnStartMove, OnEndMove);
-        (customScrollRect.onScrollUpdate, customScrollRect.onUpdateAction) = (OnUpdateView, OnUpdateView);
+        customScrollRect.onScrollStart = OnStartMove;
+        customScrollRect.onScrollEnd = OnEndMove;
+        customScrollRect.onScrollUpdate = OnUpdateView;
+        customScrollRect.onUpdateAction = OnUpdateView;
         customScrollRect.InitData(CellsAhead, targetRectTransform);
-        UpdateTextByIndex(currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0));
+        currentLevelIndex = Math.Max(maxUnLockedLevelCount - 1, 0);
+        UpdateTextByIndex(currentLevelIndex);
         startBtn.Interactable = maxUnLockedLevelCount > 0;
         if (startBtn.Interactable)
             PlayEffect();

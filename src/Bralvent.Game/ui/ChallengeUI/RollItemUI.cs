@@ -29,7 +29,9 @@ public sealed class RollItemUI : Component
 
     public void UpdateView(int id, string txt, bool isUnlocked, int difficulty, bool isExistLevel, bool isComplete, Action<int>? onClick)
     {
-        (Id, IsUnlocked, title.Text) = (id, isUnlocked, txt);
+        Id = id;
+        IsUnlocked = isUnlocked;
+        title.Text = txt;
         lockedFace.SetActive(!isUnlocked);
         unlockedFace.SetActive(isUnlocked);
         title.SetActive(isUnlocked);

@@ -80,7 +80,8 @@ public sealed class CollectEffectUIPanel : Component
         var icon = collectItem.Copy(Transform).Sized(width: IconSize, height: IconSize);
         icon.Transform.SiblingIndex = 0;
         var image = icon.GetInChildren<Image>()!;
-        (image.Sprite, image.PreserveAspect) = (collectSprites[(int)collectType], true);
+        image.Sprite = collectSprites[(int)collectType];
+        image.PreserveAspect = true;
         if (numText.Length == 0)
             icon.Transform.Children[0].Owner.SetActive(false);
         else

@@ -23,6 +23,9 @@ public sealed class GuideUI3D : Component
     private GuideWorldModel? guideTarget;
     private SwipeRotater _swipeRotate = null!;
 
+    /// <summary>What the hand was last placed for: its target, where the figure and the camera were, and the screen's size.</summary>
+    private (GuideWorldModel, Matrix4x4, Matrix4x4, Vector2)? _placedFor;
+
     public enum Step
     {
         Reset = -1,
@@ -42,7 +45,9 @@ public sealed class GuideUI3D : Component
 
     public void InitData(List<GuideWorldModel> guideWorldModels, SwipeRotater swipeRotater)
     {
-        (this.guideWorldModels, _swipeRotate, step) = (guideWorldModels, swipeRotater, Step.Tap);
+        this.guideWorldModels = guideWorldModels;
+        _swipeRotate = swipeRotater;
+        step = Step.Tap;
         _swipeRotate.isActive = false;
         Hud.SetEnableZoomCtrlUI(false);
         LogicEvent.On(LogicEventType.GuideCheck, CheckGuide);
@@ -55,7 +60,9 @@ public sealed class GuideUI3D : Component
     {
         StopAllRoutines();
         guideWorldModels.Clear();
-        (guideTarget, step) = (null, Step.Reset);
+        guideTarget = null;
+        _placedFor = null;
+        step = Step.Reset;
         HideHints();
     }
 
@@ -109,13 +116,18 @@ public sealed class GuideUI3D : Component
         HideHints();
     }
 
-    // The figure can slide and grow, and the window can change, while the hand is waiting.
+    // The figure can slide and grow, and the window can change, while the hand is waiting. Finding room for the caption
+    // takes the better part of a millisecond, so the hand is placed again only when one of them has moved.
     protected override void OnLateFrame()
     {
-        if (!_isEnable || guideTarget is null || !Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
+        if (!_isEnable || guideTarget is null)
             return;
+        var view = (guideTarget, guideTarget.targetObject.Transform.LocalToWorld, Camera.Main.Transform.LocalToWorld, Rect.Size);
+        if (view == _placedFor || !Rect.TryScreenToLocal(Camera.Main.WorldToScreen(guideTarget.guidViewPoint.Position).XY(), out var place))
+            return;
+        _placedFor = view;
         _guide.LocalPosition = new Vector3(place, 0);
-        GuideTemplate.PlaceCaption(_caption, place, Rect.Size);
+        GuideTemplate.PlaceCaption(_caption, place, Rect.Area, InSight(guideTarget), Crowded());
     }
 
     protected override void OnDeactivated()
@@ -123,6 +135,31 @@ public sealed class GuideUI3D : Component
         LogicEvent.Clean(LogicEventType.GuideCheck);
         LogicEvent.Clean(LogicEventType.GuideSwipeScreen);
         LogicEvent.Clean(LogicEventType.GuideClickRest);
+    }
+
+    /// <summary>The target and the figure's face, which the caption leaves in sight.</summary>
+    private IEnumerable<Rect> InSight(GuideWorldModel target)
+    {
+        var faces = target.targetObject.GetInParents<LevelItemDolvaneGuide>()?.faces ?? [];
+        return faces.Where(face => face is { IsDestroyed: false, ActiveInHierarchy: true }).Prepend(target.targetObject)
+            .Select(shown => ScreenFootprint.OfMeshes(Camera.Main, shown)).OfType<Rect>().Select(ToLocal);
+    }
+
+    /// <summary>The controls of the HUD, and the rows of boxes and slots with all above them, which the player watches too.</summary>
+    private List<Rect> Crowded()
+    {
+        List<Rect> crowded = [.. Hud.childTrans.OfType<UIRect>().Where(control => control.Owner.ActiveInHierarchy).Select(control => ToLocal(control.ScreenArea))];
+        var board = GameCtrl.Instance;
+        if (ScreenFootprint.OfBounds(Camera.Main, board.boxGroup.Owner, board.tempSlot3DGroup.Owner) is { } rows)
+            crowded.Add(Rect.Area with { Min = new Vector2(Rect.Area.Min.X, ToLocal(rows).Min.Y) });
+        return crowded;
+    }
+
+    private Rect ToLocal(Rect screen)
+    {
+        Rect.TryScreenToLocal(screen.Min, out var min);
+        Rect.TryScreenToLocal(screen.Max, out var max);
+        return new Rect(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     private static bool IsThere(GuideWorldModel model) => model.targetObject is { IsDestroyed: false, ActiveSelf: true };

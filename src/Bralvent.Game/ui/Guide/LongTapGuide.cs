@@ -22,7 +22,8 @@ public sealed class LongTapGuide : Component
 
     public void ShowGuide(string tips)
     {
-        (_tipsText.Text, isStop) = (tips, false);
+        _tipsText.Text = tips;
+        isStop = false;
         StopAllRoutines();
         StartRoutine(Loop());
     }
@@ -54,7 +55,8 @@ public sealed class LongTapGuide : Component
         ShowParts(true);
         while (!isStop)
         {
-            (handRect.LocalScale, pointTran.LocalScale) = (Vector3.One, Vector3.Zero);
+            handRect.LocalScale = Vector3.One;
+            pointTran.LocalScale = Vector3.Zero;
             yield return Pose(PressedHand, PressedPulse, PressSeconds);
             yield return Wait.Seconds(HoldSeconds);
             _tipsText.Transform.LocalScale = Vector3.One;

@@ -14,7 +14,10 @@ public sealed class LevelNode : Component
         number.Text = $"{level}";
         number.Style = number.Style with { Outline = isPass ? Palette.PassedOutline : Palette.ComingOutline };
         light.SetActive(isPass);
-        (icon.Enabled, icon.Sprite, icon.PreserveAspect, icon.Rect.Size) = (sprite is not null, sprite, true, new Vector2(IconSize));
+        icon.Enabled = sprite is not null;
+        icon.Sprite = sprite;
+        icon.PreserveAspect = true;
+        icon.Rect.Size = new Vector2(IconSize);
         if (sprite is null)
             Log.Warning($"LevelProgressUI: Sprite for level {level} is null. Disabling icon.");
     }

@@ -41,7 +41,11 @@ public sealed class LoadingBarUI : Component
             return;
         tipsTran.Owner.SetActive(isShowTips);
         SetActive(true);
-        (progress, canAddNum, curNum, elapsedTime, timer) = (0, true, 0, 0, ShortestDisplay);
+        progress = 0;
+        canAddNum = true;
+        curNum = 0;
+        elapsedTime = 0;
+        timer = ShortestDisplay;
         sewingMachineTran.Owner.SetActive(true);
         UpdateProgress();
     }
@@ -90,7 +94,8 @@ public sealed class LoadingBarUI : Component
         if (progress <= FirstPhaseEnd)
         {
             progress += Time.Delta * Maths.Lerp(startSpeed, endSpeed, t);
-            (_curtime, _progress) = (t, progress);
+            _curtime = t;
+            _progress = progress;
         }
         else
         {

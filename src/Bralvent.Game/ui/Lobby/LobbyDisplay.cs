@@ -50,7 +50,8 @@ public sealed class LobbyDisplay : Component
         figure.SetActive(true);
         // Whether a level has its coins is only decided when it is played.
         figure.GetAllInChildren<CoinPointLink>().ForEach(coin => coin.SetActive(false));
-        figure.Transform.LocalRotation = Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalRotation = Quaternion.Identity;
+        figure.Transform.LocalRotation = Quaternion.Identity;
         figure.Transform.LocalPosition -= Vector3.UnitY * LowestPointOf(figure);
     }
 

@@ -23,7 +23,11 @@ public sealed class LobbyRoom : Component
         return [room, new SceneObject("LobbyStand", table).At(0, -2.05f).Turned(x: -13).Scaled(0.84f)];
     }
 
-    protected override void OnActivated() => (_backdrop, camera.Backdrop) = (camera.Backdrop, null);
+    protected override void OnActivated()
+    {
+        _backdrop = camera.Backdrop;
+        camera.Backdrop = null;
+    }
 
     protected override void OnDeactivated() => camera.Backdrop = _backdrop;
 

@@ -38,12 +38,7 @@ public sealed partial class LobbyUI
         EventAnalyticsSdk.Inst.PaintingEnter(earned, gallery.artItemData.Count - earned);
     }
 
-    public void OnDaySignedBtnClick()
-    {
-        var calendar = Open<UI_DailySignedPanel>(UIAssetStr.UI_DailySignedPanel);
-        calendar?.InitData(DailySignCtrl.Instance);
-        calendar?.ShowPanel(null);
-    }
+    public void OnDaySignedBtnClick() => OpenDailySignIn();
 
     public void OnRankBtnClick()
     {
@@ -71,12 +66,19 @@ public sealed partial class LobbyUI
         daySignedBtn.SetActive(isDailySignEnable);
     }
 
+    /// <summary>The day's visit is recorded only once the calendar is open, so that one that could not open is offered again.</summary>
     private void OfferDailySignIn()
     {
-        if (!Utils.dailySignData.IsToDayFirstEnterGame(ServerDateTime.Now))
-            return;
-        Utils.dailySignData.ResetToDayFirstEnterGameTime(ServerDateTime.Now);
-        OnDaySignedBtnClick();
+        if (Utils.dailySignData.IsToDayFirstEnterGame(ServerDateTime.Now) && OpenDailySignIn() is not null)
+            Utils.dailySignData.ResetToDayFirstEnterGameTime(ServerDateTime.Now);
+    }
+
+    private UI_DailySignedPanel? OpenDailySignIn()
+    {
+        var calendar = Open<UI_DailySignedPanel>(UIAssetStr.UI_DailySignedPanel);
+        calendar?.InitData(DailySignCtrl.Instance);
+        calendar?.ShowPanel(null);
+        return calendar;
     }
 
     private async Task OpenChallengeList()

@@ -7,7 +7,8 @@ public sealed class HammerPropUIPanel : Component
 
     public void SetEnable(bool isActive)
     {
-        (canvasGroup.BlocksPointer, canvasGroup.Alpha) = (isActive, isActive ? 1 : 0);
+        canvasGroup.BlocksPointer = isActive;
+        canvasGroup.Alpha = isActive ? 1 : 0;
         SetActive(isActive);
     }
 }

@@ -22,7 +22,8 @@ public sealed class PropUI : BaseUIMono
 
     public void Init(PropData.PropItem item, PropHandleCallback callback)
     {
-        (propType, this.callback) = (item.propType, callback);
+        propType = item.propType;
+        this.callback = callback;
         _textPropName.Text = item.GetPropName();
         _propIconImg.Sprite = item.contextIcon;
         propContent = item.GetPropContext();

@@ -55,7 +55,8 @@ public sealed class GameFailUIPanel : BaseUIMono
         for (float currentProgress = 0; currentProgress < progress;)
         {
             yield return Wait.Frame;
-            ShowProgress(currentProgress += Time.Delta * speed);
+            currentProgress += Time.Delta * speed;
+            ShowProgress(currentProgress);
         }
     }
 

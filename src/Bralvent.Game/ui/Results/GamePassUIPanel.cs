@@ -151,7 +151,8 @@ public sealed class GamePassUIPanel : BaseUIMono
             return;
         if (!Player.IsPassAllLevels && PassedLevel >= LevelManager.NormalLevelCount)
         {
-            (Player.IsPassAllLevels, Player.PassLevelCount) = (true, LevelManager.NormalLevelCount);
+            Player.IsPassAllLevels = true;
+            Player.PassLevelCount = LevelManager.NormalLevelCount;
             if (await ClearanceCelebrationUIPanel.Open(Hud, OnClickNextLevelBtn))
                 return;
         }

@@ -27,7 +27,9 @@ public sealed class ReviveUI : BaseUIMono
 
     public void Init(PropData.RevivePropItem propItem, ReviveHandleCallback callback, OfferKind type)
     {
-        (propType, this.callback, this.type) = (propItem.propType, callback, type);
+        propType = propItem.propType;
+        this.callback = callback;
+        this.type = type;
         _propContentText.Text = propItem.GetPropContext().Replace(',', '\n');
         _propIconImg.Sprite = propItem.contextIcon;
         _propIconImg.SetNativeSize();

@@ -43,7 +43,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
 
     public void InitData(T atlasUI, IReadOnlyList<K> dataList, bool needDelay)
     {
-        (this.atlasUI, _dataList) = (atlasUI, dataList);
+        this.atlasUI = atlasUI;
+        _dataList = dataList;
         TakeEverythingBack();
         for (int i = 0; i < dataList.Count; i++)
             viewTrans.Add(PlaceCell(i));

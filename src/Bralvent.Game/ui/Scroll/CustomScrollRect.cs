@@ -45,7 +45,9 @@ public sealed class CustomScrollRect : Component, IDragHandler, IWheelHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        (_isDrag, _dragStartPosition, _scrollDirection) = (true, pointer.Position, 0);
+        _isDrag = true;
+        _dragStartPosition = pointer.Position;
+        _scrollDirection = 0;
         newPosition = Clamped(content.AnchoredPosition);
         _snap?.Kill();
         UpdateCurrentIndex();
@@ -108,7 +110,8 @@ public sealed class CustomScrollRect : Component, IDragHandler, IWheelHandler
     private void Snap(int index, float duration)
     {
         _snap?.Kill();
-        (_scrollDirection, _snapIndex) = (0, index);
+        _scrollDirection = 0;
+        _snapIndex = index;
         _snap = content.AnchorTo(PlacementOf(index), duration).Eased(Ease.InOutSine).OnUpdate(Moved).OnComplete(() => _scrollDirection = 0);
         onScrollEnd?.Invoke(currentIndex);
     }

@@ -83,7 +83,8 @@ public sealed class SettingUIPanel : BaseUIMono
             return;
         Log.Info("开启测试面板");
         codeEntry.SetActive(false);
-        isShowTestPanel = Global.sdk.IsDevMode = true;
+        Global.sdk.IsDevMode = true;
+        isShowTestPanel = true;
         testPanel.SetActive(true);
     }
 
@@ -100,9 +101,13 @@ public sealed class SettingUIPanel : BaseUIMono
 
     protected override void OnFrame()
     {
-        if (!_isDown || (_timer += Time.Delta) < UnlockHoldSeconds)
+        if (!_isDown)
             return;
-        (_isDown, _timer) = (false, 0);
+        _timer += Time.Delta;
+        if (_timer < UnlockHoldSeconds)
+            return;
+        _isDown = false;
+        _timer = 0;
         codeEntry.SetActive(true);
         testInput.BeginEditing();
     }

@@ -51,7 +51,8 @@ public class BaseUIMono : Component
     public virtual void HidePanel(Action? hideFinishAction, bool isDestroy)
     {
         PanelCanvasGroup.Interactable = false;
-        (onHideFinishAction, isNeedDestroy) = (hideFinishAction, isDestroy);
+        onHideFinishAction = hideFinishAction;
+        isNeedDestroy = isDestroy;
         OnHide(HideType.FadeHide);
     }
 
@@ -176,7 +177,8 @@ public class BaseUIMono : Component
 
     private void Fade(float from, float to, Action finished)
     {
-        (PanelCanvasGroup.Interactable, PanelCanvasGroup.Alpha) = (false, from);
+        PanelCanvasGroup.Interactable = false;
+        PanelCanvasGroup.Alpha = from;
         Play(PanelCanvasGroup.FadeTo(to, ShortSeconds), finished);
     }
 

@@ -34,6 +34,7 @@ public sealed class MoveViewUI : Component
         float x = context.AnchoredPosition.X + Time.Delta * speed;
         if (x <= leftPadding || x >= rightPadding)
             speed = -speed;
-        context.AnchoredPosition = currentPos = context.AnchoredPosition with { X = Math.Clamp(x, leftPadding, rightPadding) };
+        currentPos = context.AnchoredPosition with { X = Math.Clamp(x, leftPadding, rightPadding) };
+        context.AnchoredPosition = currentPos;
     }
 }

@@ -83,6 +83,7 @@ public sealed class QueryTests : IDisposable
         Ui.Canvas("cover", 1, Ui.Veil("veil", Color.Clear)).Spawn();
         _engine.Tap(Harness.ScreenPointOf(cube));
 
-        Assert.Equal((2, 2), (presses, releases));
+        Assert.Equal(2, presses);
+        Assert.Equal(2, releases);
     }
 }

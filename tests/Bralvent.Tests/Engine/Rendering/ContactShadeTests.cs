@@ -12,7 +12,9 @@ public sealed class ContactShadeTests : IDisposable
         var balls = new[] { 0f, 0.9f, 6f }.Select(x =>
             new SceneObject($"ball {x}", new MeshRenderer(Shapes.Ball(Vector3.One), new Material("wool", Color.White))).At(x, 0, 0)).ToList();
         new SceneObject("figure", new ContactShade()).With(balls).Spawn();
-        var (left, right, far) = (balls[0], balls[1], balls[2]);
+        var left = balls[0];
+        var right = balls[1];
+        var far = balls[2];
         _engine.Step();
 
         // The first one drawn has the others baked along with it.

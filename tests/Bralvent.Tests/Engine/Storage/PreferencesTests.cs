@@ -22,8 +22,13 @@ public sealed class PreferencesTests : IDisposable
         Store.DeleteKey("gone");
         _engine.Restart();
 
-        Assert.Equal((-7, 0.1f, "毛线", false), (Store.GetInt("count"), Store.GetFloat("share"), Store.GetString("name"), Store.HasKey("gone")));
-        Assert.Equal((5, 5, "?"), (Store.GetInt("name", 5), Store.GetInt("share", 5), Store.GetString("count", "?")));
+        Assert.Equal(-7, Store.GetInt("count"));
+        Assert.Equal(0.1f, Store.GetFloat("share"));
+        Assert.Equal("毛线", Store.GetString("name"));
+        Assert.False(Store.HasKey("gone"));
+        Assert.Equal(5, Store.GetInt("name", 5));
+        Assert.Equal(5, Store.GetInt("share", 5));
+        Assert.Equal("?", Store.GetString("count", "?"));
         Assert.Contains("毛线", File.ReadAllText(FilePath));
     }
 
@@ -58,7 +63,8 @@ public sealed class PreferencesTests : IDisposable
         _engine.Restart(() => File.WriteAllText(FilePath, "second"));
 
         Assert.Equal(1, Store.GetInt("count"));
-        Assert.Equal(("first", "second"), (File.ReadAllText(FilePath + ".unreadable"), File.ReadAllText(FilePath + ".unreadable-2")));
+        Assert.Equal("first", File.ReadAllText(FilePath + ".unreadable"));
+        Assert.Equal("second", File.ReadAllText(FilePath + ".unreadable-2"));
     }
 
     // What a reader finds at any moment is what a kill at that moment would leave behind.

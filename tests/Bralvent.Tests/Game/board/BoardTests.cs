@@ -31,7 +31,9 @@ public sealed class BoardTests
         game.Tap(Harness.ScreenPointOf(game.Find<TempBox3D>()!.Owner));
         game.Tap("CleanAllBtn");
 
-        Assert.Equal((0, 2, 1), (game.Ctrl.curObjectCount, game.Boxes.Count, game.PlayerData.PropNumCleanAll));
+        Assert.Equal(0, game.Ctrl.curObjectCount);
+        Assert.Equal(2, game.Boxes.Count);
+        Assert.Equal(1, game.PlayerData.PropNumCleanAll);
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public sealed class BoardTests
         Assert.False(GameState.IsStart);
         game.Run(0.1f);
         Assert.True(GameState.IsStart);
-        Assert.Equal((3, 0), (game.Ctrl.curObjectCount, game.PlayerData.PropNumCleanAll));
+        Assert.Equal(3, game.Ctrl.curObjectCount);
+        Assert.Equal(0, game.PlayerData.PropNumCleanAll);
         game.Win();
     }
 
@@ -83,7 +86,8 @@ public sealed class BoardTests
 
         game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
 
-        Assert.Equal((2, game.IndexOf("brown")), (game.Boxes[2].boxPointId, game.Boxes[2].boxType));
+        Assert.Equal(2, game.Boxes[2].boxPointId);
+        Assert.Equal(game.IndexOf("brown"), game.Boxes[2].boxType);
         game.Step();
         Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick);
     }
@@ -174,8 +178,13 @@ public sealed class BoardTests
         game.RunUntilBoardOpens();
         game.Run(1);
 
-        Assert.Equal((2, 0), (game.Ctrl.boxGroup._boxIndex, game.Ctrl.curObjectCount));
-        Assert.All(game.Boxes, box => Assert.Equal((BoxSlotState.Idle, 0), (box.boxSlotState, box.getFullSlotCount())));
+        Assert.Equal(2, game.Ctrl.boxGroup._boxIndex);
+        Assert.Equal(0, game.Ctrl.curObjectCount);
+        Assert.All(game.Boxes, box =>
+        {
+            Assert.Equal(BoxSlotState.Idle, box.boxSlotState);
+            Assert.Equal(0, box.getFullSlotCount());
+        });
         game.Win();
     }
 

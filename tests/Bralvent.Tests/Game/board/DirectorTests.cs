@@ -26,14 +26,23 @@ public sealed class DirectorTests
     {
         using var game = Launch("red/? red/? red/? blue/? green green green green", Cloning);
         var director = game.Ctrl.checkpointManager;
+        var root = (KnitLevelRoot)game.Ctrl.currentLevelItem!;
+        Assert.Equal([0, 1, 2, 2, -1], PlanFor(root.baseKnitBolls, root.colorKeys.Count));
+        Assert.Equal([2, 2, 1, 0, -1], PlanFor([.. root.baseKnitBolls.Reverse()], root.colorKeys.Count));
+
+        // The boxes that have opened since only brought planned boxes forward.
         Assert.Equal([0, 1, 2, 2, -1], director.boxColorList.OrderBy(color => (uint)color));
         Assert.Equal([(1, 2), (2, 2), (-1, 3)], director.spareKnitColorList.Select(units => (units.Key, units.Value)));
 
+        var decided = director.boxColorList.ToList();
+        decided[decided.IndexOf(ColorIndex.None)] = 0;
         Assert.True(director.addColorToSpareColorList(0));
         Assert.False(director.addColorToSpareColorList(1));
 
+        Assert.Equal(decided, director.boxColorList);
         Assert.Equal(director.boxColorList, game.Ctrl.boxGroup.boxDataList.Select(box => box.type));
-        Assert.Equal((3, 0), (director.spareKnitColorList[0], director.spareKnitColorList[-1]));
+        Assert.Equal(3, director.spareKnitColorList[0]);
+        Assert.Equal(0, director.spareKnitColorList[-1]);
     }
 
     [Fact]
@@ -97,6 +106,14 @@ public sealed class DirectorTests
 
         Assert.NotEqual(ColorIndex.None, director.getKnitType(game.IndexOf("green"), isRandomColor: true));
         Assert.Equal(0, director.spareKnitColorList[ColorIndex.None] % BoxData.StrandsPerBox);
+    }
+
+    /// <summary>The plan of a director that is given these pieces, in this order, before any box opens.</summary>
+    private static List<int> PlanFor(BaseKnitBoll[] pieces, int colors)
+    {
+        var director = new CheckpointManager();
+        director.initCheckPointData(pieces, colors, isGuide: false);
+        return director.createBoxType();
     }
 
     private static GameHarness Launch(string wall, string extra = "") => GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall(wall, extra)));

@@ -33,6 +33,42 @@ public sealed class ClawMachineTests
     }
 
     [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    public void TheGuidesHandKeepsOffTheWordsItPointsBy(int width, int height)
+    {
+        using var game = Open(out var player, coins: 2, new CatchDollLocalData());
+        game.Runtime.Stage.FitTo(width, height);
+        var (hand, text) = (game.Find("GuidePanel/GuideHand/HandImg")!, game.Find("GuidePanel/GuideText")!);
+        HashSet<string> covered = [];
+        game.Stepped += () =>
+        {
+            string step = player.Machine.GuideMgr.InShowShelfGuide ? "shelf" : $"step {player.Machine.GuideMgr.GuideIndex}";
+            if (hand.ActiveInHierarchy && text.ActiveInHierarchy && hand.Rect.ScreenArea.Overlaps(text.Rect.ScreenArea))
+                covered.Add($"the text at {step}");
+            if (hand.ActiveInHierarchy && game.Find("MainPanel/CountDownBg/CountDownText") is { } time
+                && hand.Rect.ScreenArea.Overlaps(time.Rect.ScreenArea))
+                covered.Add($"the time at {step}");
+        };
+
+        game.Run(2);
+        player.InsertCoin();
+        game.Run(2.5f);
+        player.SteerTo(player.DollMiddle);
+        var plaque = game.Find("MainPanel/CountDownBg")!.Rect.ScreenArea;
+        Assert.True(plaque.Contains(Harness.ScreenPointOf(game.Find("GuidePanel/GuideHand")!)), "The hand does not point at the time.");
+        game.RunUntil(() => player.Machine.GuideMgr.IsAt(GuideMgr.ButtonStep), 3);
+        game.Run(1);
+        player.PressButton();
+        player.WatchDrop();
+        player.Collect();
+        game.Run(1);
+
+        Assert.True(player.Machine.GuideMgr.InShowShelfGuide);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [MemberData(nameof(DollIndexes))]
     public void ACentredClawGripsWhereverTheDollTumbledAndOneBesideItNever(int index)
     {
@@ -115,11 +151,13 @@ public sealed class ClawMachineTests
         var (from, slot) = (Harness.ScreenPointOf(tray), Harness.ScreenPointOf(player.Machine.CoinEnter.Owner));
 
         game.Drag(from, from + new Vector2(40, 0));
-        Assert.Equal((balance, before), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+        Assert.Equal(balance, game.PlayerData.CoinNum);
+        Assert.Equal(before, tray.GetAllInChildren<Coin>().Count);
 
         game.Send(new InputEvent.PointerDown(from), new InputEvent.PointerMove(slot), new InputEvent.PointerUp(slot));
         player.InsertCoin();
-        Assert.Equal((balance - 1, after), (game.PlayerData.CoinNum, tray.GetAllInChildren<Coin>().Count));
+        Assert.Equal(balance - 1, game.PlayerData.CoinNum);
+        Assert.Equal(after, tray.GetAllInChildren<Coin>().Count);
     }
 
     [Fact]
@@ -155,25 +193,59 @@ public sealed class ClawMachineTests
         player.WaitForMachine();
 
         Assert.Single(game.Errors);
-        Assert.Equal((7, dollInPlay), (game.PlayerData.CoinNum, player.Doll.Index));
+        Assert.Equal(7, game.PlayerData.CoinNum);
+        Assert.Equal(dollInPlay, player.Doll.Index);
         Assert.Null(CatchDollData.GetToBeDollIndexes());
     }
 
     [Fact]
     public void NeitherALostDollNorAMissingModelJamsTheMachine()
     {
-        using var game = Open(out var player, coins: 2, new CatchDollLocalData { DollIndex = 999 });
+        using var game = Open(out var player, coins: 1, new CatchDollLocalData { DollIndex = 999 });
+        var lost = player.Doll;
         player.InsertCoin();
+        lost.Transform.Position += new Vector3(-9, 0, 0);
+        game.Step();
+        Assert.True(lost.IsDestroyed);
+        Assert.Equal(lost.Index, player.Doll.Index);
+
+        player.Machine.ShowDollPanel.dollObjs.Clear();
+        game.Run(1.5f);
+        player.SteerTo(player.DollMiddle);
+        player.PressButton();
+        Assert.True(player.WatchDrop());
+        Assert.True(player.Machine.IsReady && player.Doll.IsRunning);
+        Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
+    }
+
+    [Theory]
+    [InlineData(-9, 0)]
+    [InlineData(0, -9)]
+    public void AWonDollThatMissesTheChuteStillReachesTheShelf(float aside, float below)
+    {
+        using var game = Open(out var player, coins: 2, Regular(doll: 2, failures: 6));
+        player.InsertCoin();
+        game.Run(1.5f);
         player.SteerTo(player.DollMiddle);
         player.PressButton();
         game.RunUntil(() => player.Machine.ReceivePoint.IsChecking);
-        player.Doll.Transform.Position += new Vector3(-9, 0, 0);
-        game.RunUntil(() => player.Machine.IsReady, 1);
+        Assert.Equal(0, CatchDollData.GetGrapFailedTime());
 
-        player.Machine.ShowDollPanel.dollObjs.Clear();
-        Assert.True(player.Play());
-        Assert.True(player.Machine.IsReady && player.Doll.IsRunning);
-        Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
+        player.Doll.Transform.Position += new Vector3(aside, below, 0);
+        game.RunUntil(() => player.IsPrizeShown || player.Machine.IsReady, 2);
+        Assert.True(player.IsPrizeShown, "The won doll was replaced without being paid out.");
+        player.Collect();
+        Assert.Equal(3, player.Doll.Index);
+
+        game.Relaunch();
+        Assert.Equal(CatchDollData.Yes, CatchDollData.GetDollActive(2));
+        Assert.Equal([2], CatchDollData.GetToBeDollIndexes());
+        GameManager.Instance!.LoadCatchDoll();
+        player.WaitForMachine();
+        game.Tap("MainPanel/RightBtn");
+        game.Tap("MainPanel/LeftBtn");
+        Assert.Equal([2], player.Machine.ShowShelf.Owner.GetAllInChildren<Doll>().Select(doll => doll.Index));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -48,7 +48,9 @@ public sealed class AudioTests
         game.Tap("ToggleGroup/MusicBtn");
         game.Relaunch();
         Assert.True(Loudest(game, seconds: 45) > 0.1f);
-        Assert.Equal((1, 0, 0), (GlobalSettings.MusicStatus, GlobalSettings.SoundStatus, GlobalSettings.VibrateStatus));
+        Assert.Equal(1, GlobalSettings.MusicStatus);
+        Assert.Equal(0, GlobalSettings.SoundStatus);
+        Assert.Equal(0, GlobalSettings.VibrateStatus);
     }
 
     private static AudioClip Clip(string name) => Resources.Require<AudioClip>(GlobalAudio.Folder + name);

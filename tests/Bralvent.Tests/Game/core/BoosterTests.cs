@@ -8,14 +8,19 @@ public sealed class BoosterTests
     [InlineData(3, "CleanAllBtn", "green", WordIDs.TIPS_TempAreaIsEmptyID)]
     public void ABoosterThatCannotHelpSaysWhyAndSpendsNothing(int level, string button, string flyingToASlot, WordIDs refusal)
     {
-        using var game = TestLevels.SixColors(level, player => player.PropNumAddBox = player.PropNumCleanAll = 1);
+        using var game = TestLevels.SixColors(level, player =>
+        {
+            player.PropNumCleanAll = 1;
+            player.PropNumAddBox = 1;
+        });
         if (flyingToASlot.Length > 0)
             game.TapColors(flyingToASlot);
 
         game.Tap(button);
 
         Assert.Equal([refusal.Text()], game.Toasts());
-        Assert.Equal((1, 1), (game.PlayerData.PropNumAddBox, game.PlayerData.PropNumCleanAll));
+        Assert.Equal(1, game.PlayerData.PropNumAddBox);
+        Assert.Equal(1, game.PlayerData.PropNumCleanAll);
         Assert.Null(game.Find<PropUI>());
     }
 
@@ -28,11 +33,13 @@ public sealed class BoosterTests
 
         game.Tap("CleanAllBtn");
         Assert.Empty(game.Slots.WaitingColors);
-        Assert.Equal(("1", 1), (game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text, game.Relaunch().PlayerData.PropNumCleanAll));
+        Assert.Equal("1", game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text);
+        Assert.Equal(1, game.Relaunch().PlayerData.PropNumCleanAll);
 
         game.Tap("AddBoxBtn");
         game.RunUntil(() => game.Find<PropUI>() is not null);
-        Assert.Equal((2, 0), (game.Boxes.Count, game.PlayerData.PropNumAddBox));
+        Assert.Equal(2, game.Boxes.Count);
+        Assert.Equal(0, game.PlayerData.PropNumAddBox);
     }
 
     /// <summary>Opening a slot and sweeping the slots hold the board still while they move it; the panel that granted them must not cut that short.</summary>

@@ -19,6 +19,9 @@ public sealed class DamagedFolderTests
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
+    /// <summary>A login time still to come is no damage to the record: it is kept, and counts as no day passed.</summary>
+    public static TheoryData<Damage> RecordDamages => [.. Enum.GetValues<Damage>().Where(damage => damage != Damage.Future)];
+
     public enum FileDamage
     {
         Truncated,
@@ -69,7 +72,7 @@ public sealed class DamagedFolderTests
     };
 
     [Theory]
-    [MemberData(nameof(Damages))]
+    [MemberData(nameof(RecordDamages))]
     public void AFieldOfTheRecordThatDoesNotReadFallsBackAloneToItsDefault(Damage damage)
     {
         using var game = GameHarness.Launch(level: 5, player: player => Copy(LivedIn, player));

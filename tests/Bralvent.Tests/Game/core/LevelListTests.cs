@@ -13,9 +13,11 @@ public sealed class LevelListTests
         var levels = LevelManager.Instance;
         levels.Initialized();
 
-        Assert.Equal((4, 2), (LevelManager.NormalLevelCount, LevelManager.ChallengeLevelCount));
+        Assert.Equal(4, LevelManager.NormalLevelCount);
+        Assert.Equal(2, LevelManager.ChallengeLevelCount);
         Assert.Equal(["A", "B", "C", "D", "B"], levels.RefreshNormalLevelNamesList(1, 5));
-        Assert.Equal(("a", "DefaultIconPath"), (levels.GetNormalLevelIconPath("A"), levels.GetNormalLevelIconPath("Z")));
+        Assert.Equal("a", levels.GetNormalLevelIconPath("A"));
+        Assert.Equal("DefaultIconPath", levels.GetNormalLevelIconPath("Z"));
         Assert.Equal("Level/A", levels.GetChallengeLevelPath(2));
         Assert.Empty(engine.Errors);
         Assert.Equal("Level/X", levels.GetChallengeLevelPath(3));

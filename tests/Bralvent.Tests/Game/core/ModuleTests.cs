@@ -18,21 +18,25 @@ public sealed class ModuleTests
         bare.Step(150);
         GameUpdateManager.UnSubscribeFrameUpdate(onFrame);
         bare.Step();
-        Assert.Equal((151, 3), (frames, seconds));
+        Assert.Equal(151, frames);
+        Assert.Equal(3, seconds);
     }
 
     [Fact]
     public void APooledCopyReturnsAfterItsDelayUnlessItWasTakenOutAnew()
     {
         using var bare = Harness.Bare();
-        var (assets, template) = (ModuleAssets.Instance, new SceneObject("Spark"));
+        var assets = ModuleAssets.Instance;
+        var template = new SceneObject("Spark");
         var first = assets.GetFromPool(template, 1.5f, true, 1);
         var second = assets.GetFromPool(template, 1.5f, true, 1);
         assets.Recycle(first);
         Assert.Same(first, assets.GetFromPool(template, 0, true, 1));
 
         bare.Run(2);
-        Assert.Equal(("Spark1", true, false), (second.Name, first.ActiveSelf, second.ActiveSelf));
+        Assert.Equal("Spark1", second.Name);
+        Assert.True(first.ActiveSelf);
+        Assert.False(second.ActiveSelf);
         assets.Recycle(template);
         Assert.StartsWith("AssetsManager.Recycle() ==> Spark ", Assert.Single(bare.Errors));
     }
@@ -41,7 +45,8 @@ public sealed class ModuleTests
     public void CleaningAPoolLetsGoOfTheIdleCopiesAndKeepsTheOneThatIsOut()
     {
         using var bare = Harness.Bare();
-        var (assets, template) = (ModuleAssets.Instance, new SceneObject("Spark"));
+        var assets = ModuleAssets.Instance;
+        var template = new SceneObject("Spark");
         var taken = assets.GetFromPool(template, 0, true, 3);
         World.Find<ObjPoolManager>()!.CleanPool("Spark");
         bare.Step();
@@ -75,7 +80,8 @@ public sealed class ModuleTests
         Assert.Equal([7], MathUtil.GenerateRandomSequence(1, 7, 7));
         Assert.Matches("^(343434|434343)$", string.Concat(MathUtil.GenerateRandomSequence(6, 3, 4)));
         Assert.Equal(2, MathUtil.GenerateRandomSequence(2, int.MaxValue - 1, int.MaxValue).Distinct().Count());
-        Assert.Equal((4, 7), (MathUtil.CalLoopNum(12, 10, 3), MathUtil.CalLoopNum(7, 10, 3)));
+        Assert.Equal(4, MathUtil.CalLoopNum(12, 10, 3));
+        Assert.Equal(7, MathUtil.CalLoopNum(7, 10, 3));
         Assert.Equal([180, 170, -180], ((float[])[540, -190, -540]).Select(MathUtil.NormalizeAngle));
         Assert.Equal(["b_c", "abc"], ((string[])["a_b_c", "abc"]).Select(MathUtil.RemoveFirstUnderscoreAndBefore));
         Assert.Equal("193", MathUtil.ReplaceDigit("123", 1, 9));

@@ -12,9 +12,12 @@ public sealed class RegistryTests
         registry.InitAllYarnMaterial(Group("second"));
 
         Assert.Equal([true, false, false], new[] { 2, 3, -1 }.Select(color => registry.TryGetYarnMaterial(color, out _)));
-        Assert.Equal(
-            (true, first.boxMats[1], true, first.coilMats[1], true, first.linerColors[1]),
-            (registry.TryGetBoxMaterial(1, out var box), box, registry.TryGetCoilMaterial(1, out var coil), coil, registry.TryGetLinerColor(1, out var line), line));
+        Assert.True(registry.TryGetBoxMaterial(1, out var box));
+        Assert.Equal(first.boxMats[1], box);
+        Assert.True(registry.TryGetCoilMaterial(1, out var coil));
+        Assert.Equal(first.coilMats[1], coil);
+        Assert.True(registry.TryGetLinerColor(1, out var line));
+        Assert.Equal(first.linerColors[1], line);
         Assert.Equal(3 * 3 + 3, engine.Errors.Count());
 
         registry.CleanAllYarnMat();
@@ -35,7 +38,8 @@ public sealed class RegistryTests
         Assert.Equal(today.AddDays(1), ServerDateTime.Now);
         ServerDateTime.LastDay();
         ServerDateTime.LastDay();
-        Assert.Equal((today.AddDays(-1), -1), (ServerDateTime.Now, MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0)));
+        Assert.Equal(today.AddDays(-1), ServerDateTime.Now);
+        Assert.Equal(-1, MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0));
 
         var eight = new DateTime(1970, 1, 1, 8, 0, 0, DateTimeKind.Utc);
         Assert.Equal(eight, ServerDateTime.ConvertSecondsToDateTime(0));

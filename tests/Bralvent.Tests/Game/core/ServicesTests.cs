@@ -12,7 +12,8 @@ public sealed class ServicesTests
 
         GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 5, isAutoAddCoin: true, null);
         game.Run(0.5f);
-        Assert.Equal(("10", "X5"), (counter.Text, game.Find("tempCoin")!.GetInChildren<Label>()!.Text));
+        Assert.Equal("10", counter.Text);
+        Assert.Equal("X5", game.Find("tempCoin")!.GetInChildren<Label>()!.Text);
         if (killTweens)
             Tween.KillAll();
         game.Run(0.6f);
@@ -93,7 +94,9 @@ public sealed class ServicesTests
         pools.Recycle(first);
         pools.Recycle(foreign);
 
-        Assert.Equal(("BoxPool", null, false), (first.Transform.Parent!.Owner.Name, foreign.Transform.Parent, foreign.ActiveSelf));
+        Assert.Equal("BoxPool", first.Transform.Parent!.Owner.Name);
+        Assert.Null(foreign.Transform.Parent);
+        Assert.False(foreign.ActiveSelf);
     }
 
     [Theory]
@@ -105,7 +108,8 @@ public sealed class ServicesTests
     {
         using var engine = Harness.Bare();
         var table = new ChallengeLevelDataList().Init(json);
-        Assert.Equal((levels, null), (table.totalLevels, table.GetLevelData(levels)));
+        Assert.Equal(levels, table.totalLevels);
+        Assert.Null(table.GetLevelData(levels));
         Assert.Contains(message, Assert.Single(engine.Logged).Message);
     }
 }

@@ -4,7 +4,7 @@ namespace Bralvent.Tests;
 
 public sealed class ShippedContentTests
 {
-    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly string ContentFolder = ContentCopy.Shipped;
 
     [Fact]
     public void EveryShippedFileAndPictureLoadsWithoutAFault()
@@ -44,29 +44,15 @@ public sealed class ShippedContentTests
     [InlineData("Figure/Apple", "colour")]
     public void ABrokenFileIsReportedInOneLineThatNamesTheFileAndTheFault(string path, string fault)
     {
-        string content = Directory.CreateTempSubdirectory("bralvent-content-").FullName;
-        try
-        {
-            foreach (string file in Directory.EnumerateFiles(ContentFolder, "*", SearchOption.AllDirectories))
-            {
-                string copy = Path.Combine(content, Path.GetRelativePath(ContentFolder, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(file, copy);
-            }
-            string broken = Path.Combine(content, path + ".json");
-            File.WriteAllText(broken, Break(path, File.ReadAllText(broken)));
+        using var content = new ContentCopy();
+        content.Edit(path, text => Break(path, text));
 
-            using var game = GameHarness.Open(Catalog.MainScene, contentFolder: content);
+        using var game = GameHarness.Open(Catalog.MainScene, contentFolder: content.Folder);
 
-            Assert.Null(Resources.Store.Load(path));
-            string error = Assert.Single(game.Errors, line => line.StartsWith($"content/{path}: "));
-            Assert.Contains(fault, error);
-            Assert.DoesNotContain('\n', error);
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
+        Assert.Null(Resources.Store.Load(path));
+        string error = Assert.Single(game.Errors, line => line.StartsWith($"content/{path}: "));
+        Assert.Contains(fault, error);
+        Assert.DoesNotContain('\n', error);
     }
 
     /// <summary>One typical slip for each kind of file.</summary>

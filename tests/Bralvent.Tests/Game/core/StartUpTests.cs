@@ -11,7 +11,10 @@ public sealed class StartUpTests
 
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal((4, 3, 1, 1), (player.Level, player.LevelIndex, player.Score, player.WinningStreakCount));
+        Assert.Equal(4, player.Level);
+        Assert.Equal(3, player.LevelIndex);
+        Assert.Equal(1, player.Score);
+        Assert.Equal(1, player.WinningStreakCount);
         Assert.Single(CollectDataManager.Instance.GetRewardListData());
         Assert.Equal(18, LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count);
     }
@@ -59,16 +62,56 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch();
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(hoursLater)));
-        Assert.Equal((isNew, isFirstOfTheDay), (GlobalData.Instance.isNewPlayer, GlobalData.Instance.isTodayFirstLogin));
+        Assert.Equal(isNew, GlobalData.Instance.isNewPlayer);
+        Assert.Equal(isFirstOfTheDay, GlobalData.Instance.isTodayFirstLogin);
     }
+
+    public enum TurnedBack
+    {
+        DeviceClock,
+        DeveloperDays,
+    }
+
+    [Theory]
+    [InlineData(TurnedBack.DeviceClock)]
+    [InlineData(TurnedBack.DeveloperDays)]
+    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how)
+    {
+        const int Days = 3;
+        int daysAhead = how == TurnedBack.DeveloperDays ? Days : 0;
+        using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetInt("OFFSET_DAY", daysAhead));
+        var firstLaunch = game.Clock.GetUtcNow();
+        game.Run(1);
+        var stored = LoginTimes(game);
+
+        daysAhead = 0;
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(how == TurnedBack.DeviceClock ? -Days : 0)));
+        game.Run(1);
+        Assert.Equal(stored, LoginTimes(game));
+        Assert.True(GlobalData.Instance.isNewPlayer);
+        Assert.False(GlobalData.Instance.isTodayFirstLogin);
+
+        game.Relaunch(() => game.Clock.Advance(firstLaunch.AddHours(25) - game.Clock.GetUtcNow()));
+        game.Run(1);
+        Assert.Equal(["user_login_day1", "user_login_day2"], SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
+    }
+
+    /// <summary>The first launch of the player record, and the attribution service's first login with its day.</summary>
+    private static (string, string, int) LoginTimes(GameHarness game) =>
+        (game.PlayerData.lastLoginTime, Preferences.Current.GetString("ATTRIB_FIRST_LOGIN"), Preferences.Current.GetInt("ATTRIB_FIRST_LOGIN_INDEX"));
 
     [Fact]
     public void APlayerWhoHadPassedEveryLevelIsToldOfNewOnesAndStartsOnTheFirst()
     {
-        using var game = GameHarness.Launch(level: 9, player: player => (player.IsPassAllLevels, player.PassLevelCount) = (true, 3));
+        using var game = GameHarness.Launch(level: 9, player: player =>
+        {
+            player.IsPassAllLevels = true;
+            player.PassLevelCount = 3;
+        });
         game.Tap("DialogUIPanel/BasePanel/ConfirmButton");
-        Assert.Equal((4, LevelManager.Instance.ConvertLevelToIndex(4), false),
-            (game.PlayerData.Level, game.PlayerData.LevelIndex, game.PlayerData.IsPassAllLevels));
+        Assert.Equal(4, game.PlayerData.Level);
+        Assert.Equal(LevelManager.Instance.ConvertLevelToIndex(4), game.PlayerData.LevelIndex);
+        Assert.False(game.PlayerData.IsPassAllLevels);
     }
 
     [Fact]
@@ -98,7 +141,8 @@ public sealed class StartUpTests
         game.Press(Key.N);
         game.Press(Key.I);
         game.Run(0.5f);
-        Assert.Equal((2, null), (game.PlayerData.Level, game.Find<InAppEvaluateUIPanel>()));
+        Assert.Equal(2, game.PlayerData.Level);
+        Assert.Null(game.Find<InAppEvaluateUIPanel>());
 
         game.Tap("SettingBtn");
         game.Run(0.5f);

@@ -11,15 +11,17 @@ public sealed class AlbumTests
         game.Tap("CollectTarget");
         game.Run(0.5f);
         var album = game.Find<CollectUIPanel>()!;
-        Assert.Equal((1, $"Progress:0/{LongCategory}"), (album.GoodsType, album._collectProText.Text));
-        Assert.Equal(("No.007", "???", 0), Shown(game, 6));
+        Assert.Equal(1, album.GoodsType);
+        Assert.Equal($"Progress:0/{LongCategory}", album._collectProText.Text);
+        Assert.Equal(new Item("No.007", "???", Stars: 0), Shown(game, 6));
         Assert.Equal([true, true, false, false], album.toggleBtns.Select(tab => tab.IsRunning));
 
         game.Tap("Tab0");
         game.Run(0.2f);
 
-        Assert.Equal(("Progress:2/2", 1f), (album._collectProText.Text, album._progressFill.FillAmount));
-        Assert.Equal(("No.002", "Goods 2", 2), Shown(game, 1));
+        Assert.Equal("Progress:2/2", album._collectProText.Text);
+        Assert.Equal(1f, album._progressFill.FillAmount);
+        Assert.Equal(new Item("No.002", "Goods 2", Stars: 2), Shown(game, 1));
         Assert.Null(game.Find("item_2"));
     }
 
@@ -30,12 +32,14 @@ public sealed class AlbumTests
         bool isClosed = false;
         game.Ctrl.gameUI.ShowCollectPanelDelayAsync(1000 + LongCategory, () => isClosed = true);
         game.Run(0.3f);
-        Assert.Equal((true, false), (HoldsItem(0), HoldsItem(LongCategory - 1)));
+        Assert.True(HoldsItem(0));
+        Assert.False(HoldsItem(LongCategory - 1));
 
         game.Run(2);
 
-        Assert.Equal((false, true), (HoldsItem(0), HoldsItem(LongCategory - 1)));
-        Assert.Equal(("No.0150", "Goods 1150", 2), Shown(game, LongCategory - 1));
+        Assert.False(HoldsItem(0));
+        Assert.True(HoldsItem(LongCategory - 1));
+        Assert.Equal(new Item("No.0150", "Goods 1150", Stars: 2), Shown(game, LongCategory - 1));
         Assert.True(game.Find("Page/Grid")!.Rect.ContainsScreenPoint(Harness.ScreenPointOf(game.Find($"item_{LongCategory - 1}")!)));
 
         // The goods is not on this tab, so nothing flies and the album must stay usable.
@@ -56,10 +60,13 @@ public sealed class AlbumTests
                 .Select(id => new RewardGoodsData { ID = id, English = $"Goods {id}", ImgName = "Strawberry", StarCount = 2 })],
         }));
 
-    private static (string Number, string Name, int Stars) Shown(GameHarness game, int index)
+    private static Item Shown(GameHarness game, int index)
     {
         var item = game.Find($"item_{index}")!.Transform.Children[0].Owner;
         int stars = item.Child("StarGroup").Transform.Children.Count(star => star.Owner.ActiveInHierarchy);
-        return (item.Child<Label>("NumText").Text, item.Child<Label>("NameText").Text, stars);
+        return new Item(item.Child<Label>("NumText").Text, item.Child<Label>("NameText").Text, stars);
     }
+
+    /// <summary>What a cell of the album shows; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Item(string Number, string Name, int Stars);
 }

@@ -58,7 +58,8 @@ public sealed class KnitTests
         var art = game.Relaunch().PlayerData.artCollectionData;
 
         Assert.Equal([Config.ItemDatas[^1].id], art.getRewards);
-        Assert.Equal((0, 0), (art.tileDataIndex, art.tileDataProgress));
+        Assert.Equal(0, art.tileDataIndex);
+        Assert.Equal(0, art.tileDataProgress);
     }
 
     [Theory]
@@ -72,7 +73,9 @@ public sealed class KnitTests
 
         game.SkipToKnitting();
 
-        Assert.Equal((expectedIndex, 1, 0), (KnitData.GetTileDataIndex(), KnitData.GetTileDataProgress(), Stitched(game)));
+        Assert.Equal(expectedIndex, KnitData.GetTileDataIndex());
+        Assert.Equal(1, KnitData.GetTileDataProgress());
+        Assert.Equal(0, Stitched(game));
         Assert.Contains(game.Errors, error => error.Contains("knitting progress"));
     }
 

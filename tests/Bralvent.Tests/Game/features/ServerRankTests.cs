@@ -61,7 +61,8 @@ public sealed class ServerRankTests : IDisposable
         Manager.InitRank(new SelfUserInfo { OpenId = "me", Country = before });
         Manager.InitRank(new SelfUserInfo { OpenId = "other" });
         game.RunUntil(() => GlobalRankManager.IsPullSelfData);
-        Assert.Equal(("me", after), (Manager.SelfRankItem!.OpenId, Manager.SelfRankItem.Country));
+        Assert.Equal("me", Manager.SelfRankItem!.OpenId);
+        Assert.Equal(after, Manager.SelfRankItem.Country);
     }
 
     [Theory]
@@ -92,7 +93,9 @@ public sealed class ServerRankTests : IDisposable
 
         Assert.True(Load(game));
         var board = Manager.globalPlayerRankData!;
-        Assert.Equal((RankServer.Rows, 2, "rival5"), (board.items.Count, board.selfItem!.Rank, board.items[1].OpenId));
+        Assert.Equal(RankServer.Rows, board.items.Count);
+        Assert.Equal(2, board.selfItem!.Rank);
+        Assert.Equal("rival5", board.items[1].OpenId);
         Assert.Contains($"拉取数据失败 {logged}", game.Errors);
 
         Preferences.Current.SetString("globalRank", "{broken");
@@ -114,7 +117,8 @@ public sealed class ServerRankTests : IDisposable
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
         Assert.Equal(score > 0 ? ["1"] : [], list.itemPool.Pool.Select(row => row.numText.Text));
-        Assert.Equal((score > 0 ? "1" : "-", score == 0), (list.selfUIItem.numText.Text, game.Shows("暂无数据")));
+        Assert.Equal(score > 0 ? "1" : "-", list.selfUIItem.numText.Text);
+        Assert.Equal(score == 0, game.Shows("暂无数据"));
     }
 
     [Fact]
@@ -124,7 +128,8 @@ public sealed class ServerRankTests : IDisposable
         game.Tap("展示排行榜");
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
-        Assert.Equal((1770f, "42"), (list.content.Size.Y, list.selfUIItem.numText.Text));
+        Assert.Equal(1770f, list.content.Size.Y);
+        Assert.Equal("42", list.selfUIItem.numText.Text);
         Assert.Equal([.. RankArt.MedalPlates, Plates.Tile], list.itemPool.Pool.Take(4).Select(row => row.rankBgImg.Sprite));
         Assert.Equal("GB", list.itemPool.Pool[0].countryImg.Sprite!.Name);
         foreach (int rows in (int[])[20, 25, 25])
@@ -140,7 +145,8 @@ public sealed class ServerRankTests : IDisposable
         Assert.DoesNotContain(area, row => row.countryImg.Enabled);
         game.Tap("globalToggle");
         game.Run(1);
-        Assert.Equal((10, 0f), (list.itemPool.count, list.content.AnchoredPosition.Y));
+        Assert.Equal(10, list.itemPool.count);
+        Assert.Equal(0f, list.content.AnchoredPosition.Y);
         game.Tap("CloseBtn");
         game.RunUntil(() => game.Find<GlobalPlayerRankPanel>() is null);
     }
@@ -151,7 +157,9 @@ public sealed class ServerRankTests : IDisposable
         using var game = Start(score: 4);
         game.Tap("展示排行榜");
         game.Run(1);
-        (_server.Respond, Manager.areaPlayerRankData, game.Runtime.Options.WaitsForBackgroundWork) = (_ => null, null, false);
+        _server.Respond = _ => null;
+        Manager.areaPlayerRankData = null;
+        game.Runtime.Options.WaitsForBackgroundWork = false;
         game.Tap("areaToggle");
         game.Run(8.5f);
         Assert.NotNull(game.Find("Loading"));

@@ -19,7 +19,10 @@ public sealed class SignInTests
         game.Tap("btn_Comfirm");
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal((coins, boxes, slots, sweeps), (player.CoinNum, player.PropNumAddBox, player.PropNumAddGrid, player.PropNumCleanAll));
+        Assert.Equal(coins, player.CoinNum);
+        Assert.Equal(boxes, player.PropNumAddBox);
+        Assert.Equal(slots, player.PropNumAddGrid);
+        Assert.Equal(sweeps, player.PropNumCleanAll);
         Assert.False(Utils.dailySignData.isCanSingleSigned);
         game.GoHome();
         Assert.Null(game.Find<UI_DailySignedPanel>());
@@ -57,14 +60,16 @@ public sealed class SignInTests
     [InlineData(false, 500, 0)]
     public void TheNextDayNeedsAClaimAndTwentyFourHours(bool isClaimed, int hoursLater, int day)
     {
-        var (calendar, start) = (new DailySignData(), new DateTime(2026, 3, 2, 23, 0, 0));
+        var calendar = new DailySignData();
+        var start = new DateTime(2026, 3, 2, 23, 0, 0);
         calendar.CheckSigned(start);
         if (isClaimed)
             calendar.SetSingleSigned();
 
         calendar.CheckSigned(start.AddHours(hoursLater));
 
-        Assert.Equal((day, day == 1 || !isClaimed), (calendar.signedIndex, calendar.isCanSingleSigned));
+        Assert.Equal(day, calendar.signedIndex);
+        Assert.Equal(day == 1 || !isClaimed, calendar.isCanSingleSigned);
     }
 
     [Fact]
@@ -82,6 +87,24 @@ public sealed class SignInTests
         }
     }
 
+    [Fact]
+    public void ACalendarThatCouldNotOpenByItselfOpensOnTheNextVisit()
+    {
+        using var game = Launch("");
+        string template = UIAssetStr.PathOf(UIAssetStr.UI_DailySignedPanel);
+        AssetsManager.Instance.UnloadAssetByKey(template);
+        game.GoHome();
+        game.Run(0.5f);
+        Assert.Null(game.Find<UI_DailySignedPanel>());
+        Assert.Contains(WordIDs.TIPS_AssetIsLoadingID.Text(), game.Toasts());
+
+        AssetsManager.Instance.PreLoadAsset(template);
+        game.RunUntil(() => AssetsManager.Instance.IsAssetReally(template));
+        game.LeaveTheLobby();
+        game.GoHome();
+        Assert.NotNull(game.Find<UI_DailySignedPanel>());
+    }
+
     [Theory]
     [InlineData("{\"signedIndex\":")]
     [InlineData("{\"signedIndex\":-3}")]
@@ -96,6 +119,9 @@ public sealed class SignInTests
         Assert.Contains("calendar", Assert.Single(game.Errors));
     }
 
-    private static GameHarness Launch(string calendar) =>
-        GameHarness.Launch(level: 3, player: player => (player.dailySignJson, player.CoinNum) = (calendar, 0));
+    private static GameHarness Launch(string calendar) => GameHarness.Launch(level: 3, player: player =>
+    {
+        player.dailySignJson = calendar;
+        player.CoinNum = 0;
+    });
 }

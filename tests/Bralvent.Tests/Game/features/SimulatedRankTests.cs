@@ -53,7 +53,9 @@ public sealed class SimulatedRankTests
         var stored = StoredBoard;
         Assert.Equal(Enumerable.Range(1, 101), stored.items.Select(row => row.Rank));
         Assert.Equal(stored.items.OrderByDescending(row => row.data.score), stored.items);
-        Assert.Equal((101, 3, "未上榜"), (stored.selfData.Rank, stored.selfData.data.score, game.TextAt(OwnPlace)));
+        Assert.Equal(101, stored.selfData.Rank);
+        Assert.Equal(3, stored.selfData.data.score);
+        Assert.Equal("未上榜", game.TextAt(OwnPlace));
         Assert.Equal(stored.items[0].data.nickName, game.TextAt("Top1/PlayerName/NameText"));
 
         var list = game.Find<PlayerRankUIPanel>()!;
@@ -76,7 +78,8 @@ public sealed class SimulatedRankTests
         var toggles = game.Find<SelectProvinceUIPanel>()!.toggles;
         foreach (int index in (int[])[3, 12, 12])
             game.Tap(Harness.ScreenPointOf(toggles[index].Owner));
-        Assert.Equal((34, "湖北"), (toggles.Count, toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text));
+        Assert.Equal(34, toggles.Count);
+        Assert.Equal("湖北", toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text);
         game.Tap("SelectBtn");
 
         var panel = game.Find<RankUIPanel>()!;
@@ -110,7 +113,8 @@ public sealed class SimulatedRankTests
             game.Tap("CloseBtn");
         }
         Assert.Equal(["选择的省份：山西", "选择的省份：山西"], game.Errors);
-        Assert.Equal((20, -1), (game.Relaunch().PlayerData.Score, game.PlayerData.ProvinceValue));
+        Assert.Equal(20, game.Relaunch().PlayerData.Score);
+        Assert.Equal(-1, game.PlayerData.ProvinceValue);
     }
 
     [Fact]
@@ -165,8 +169,10 @@ public sealed class SimulatedRankTests
             prepare: run => run.Preferences.SetString("ReportRankDataInfo", stored));
         var board = RankManager.Instance;
         game.Step();
-        Assert.Equal((34, 10), (board.list.Count, board.list[0].id));
-        Assert.Equal((place, province), (board.index, board.reportRankData.province));
+        Assert.Equal(34, board.list.Count);
+        Assert.Equal(10, board.list[0].id);
+        Assert.Equal(place, board.index);
+        Assert.Equal(province, board.reportRankData.province);
         Assert.Equal(stored, Preferences.Current.GetString("ReportRankDataInfo"));
     }
 

@@ -23,7 +23,8 @@ public sealed class SkinTests
         Assert.Equal("Reach level 20", game.Find("Skin2/TaskUnlock/CoinNum")!.Require<Label>().Text);
         game.Tap("SkinPanel/BG/CloseBtn");
         game.RunUntil(() => game.Find<SkinPanel>() is null);
-        Assert.Equal((50, 4), (game.Relaunch().PlayerData.CoinNum, game.PlayerData.SkinIndex));
+        Assert.Equal(50, game.Relaunch().PlayerData.CoinNum);
+        Assert.Equal(4, game.PlayerData.SkinIndex);
 
         HashSet<ReliefTile?> stitches = [];
         for (int skin = 0; skin < SkinData.NailSkinCoinNums.Count; skin++)
@@ -43,7 +44,8 @@ public sealed class SkinTests
     {
         using var game = GameHarness.Launch(level: 3, prepare: runtime => runtime.Preferences.SetString(SkinData.NailSkinDataKey, stored));
 
-        Assert.Equal((0, repaired), (game.Ctrl.curSkinIndex, Stored));
+        Assert.Equal(0, game.Ctrl.curSkinIndex);
+        Assert.Equal(repaired, Stored);
         Assert.Single(game.Errors);
     }
 }

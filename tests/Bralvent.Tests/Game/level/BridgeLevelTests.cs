@@ -21,7 +21,8 @@ public sealed class BridgeLevelTests
         });
         var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
         var nodes = game.Level().nodes.Values.ToList();
-        Assert.Equal((4, 4), (nodes.DistinctBy(node => node.GetType()).Count(), bridges.DistinctBy(bridge => bridge.GetType()).Count()));
+        Assert.Equal(4, nodes.DistinctBy(node => node.GetType()).Count());
+        Assert.Equal(4, bridges.DistinctBy(bridge => bridge.GetType()).Count());
         Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
             string.Concat(bridges.Select(b => b.color)));
         if (route == "tutorial")
@@ -178,7 +179,8 @@ public sealed class BridgeLevelTests
 
         node.ShakeNode();
         var parent = node.Transform.Parent!;
-        Assert.Equal(("TempParent", holder.Transform), (parent.Owner.Name, parent.Parent));
+        Assert.Equal("TempParent", parent.Owner.Name);
+        Assert.Equal(holder.Transform, parent.Parent);
         Near.Equal(Vector3.UnitX, parent.Position);
         Near.Equal(Vector3.Zero, node.Transform.Position);
         game.Run(0.1f);
@@ -200,7 +202,8 @@ public sealed class BridgeLevelTests
         game.TryTake(game.Bridge("gable"));
         Assert.Empty(GuideInk.Of(game.Runtime));
 
-        Global.sdk.IsDevMode = GlobalPreview.IsOpen = true;
+        GlobalPreview.IsOpen = true;
+        Global.sdk.IsDevMode = true;
         GlobalPreview.Instance.SetSelect(game.Bridge("window"));
         Assert.Equal([Guides.Red, Guides.Green, Guides.Blue], GuideInk.Of(game.Runtime));
 

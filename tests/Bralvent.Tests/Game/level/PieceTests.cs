@@ -44,7 +44,11 @@ public sealed class PieceTests
         game.Win();
 
         Assert.NotEmpty(firstSeen);
-        Assert.All(firstSeen.Values, seen => Assert.Equal((0.9f, false), (seen.Scale, seen.Takeable)));
+        Assert.All(firstSeen.Values, seen =>
+        {
+            Assert.Equal(0.9f, seen.Scale);
+            Assert.False(seen.Takeable);
+        });
         Assert.Contains(firstSeen.Values, seen => seen.Times == 1);
         Assert.Equal(firstSeen.Keys.ToHashSet(), grown);
     }
@@ -62,7 +66,9 @@ public sealed class PieceTests
         game.RunUntil(() => game.Toasts().Any());
         game.Run(3);
 
-        Assert.Equal((3, 1, 3), (game.PlayerData.CoinNum, game.PlayerData.FirstSuccessGetCoin, game.TakeablePieces.Count()));
+        Assert.Equal(3, game.PlayerData.CoinNum);
+        Assert.Equal(1, game.PlayerData.FirstSuccessGetCoin);
+        Assert.Equal(3, game.TakeablePieces.Count());
     }
 
     [Fact]

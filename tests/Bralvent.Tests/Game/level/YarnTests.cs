@@ -16,7 +16,12 @@ public sealed class YarnTests
         coil.triggerVibCount = buzzes;
         float? unbound = null, wound = null;
         int steps = 0, stepsAfterUnbound = 0;
-        yarn.OnUpdateUndoYarn(() => (steps, stepsAfterUnbound) = (steps + 1, stepsAfterUnbound + (unbound is null ? 0 : 1)));
+        yarn.OnUpdateUndoYarn(() =>
+        {
+            steps++;
+            if (unbound is not null)
+                stepsAfterUnbound++;
+        });
         yarn.OnBindCompleted(() => unbound = Time.Now);
         yarn.OnEnwindCompleted(() => wound = Time.Now);
 
@@ -78,7 +83,9 @@ public sealed class YarnTests
 
         Assert.InRange(unbound!.Value - start, 0.93f, 0.98f);
         Assert.InRange(wound!.Value - start, 1.13f, 1.18f);
-        Assert.Equal((0, false, 1f), (steps, ball.isBinding, Clip(ball.Owner.Child("Model"))));
+        Assert.Equal(0, steps);
+        Assert.False(ball.isBinding);
+        Assert.Equal(1f, Clip(ball.Owner.Child("Model")));
         Assert.Empty(game.Errors);
     }
 
@@ -97,7 +104,8 @@ public sealed class YarnTests
 
         var points = rope.Owner.Require<TubeRenderer>().Points.ToArray();
         Assert.Equal(rope.segments + 1, points.Length);
-        Assert.Equal((from, to), (points[0], points[^1]));
+        Assert.Equal(from, points[0]);
+        Assert.Equal(to, points[^1]);
         float sway = points.Select((point, i) => Vector3.Distance(point, Vector3.Lerp(from, to, (float)i / rope.segments))).Max();
         Assert.Equal(endX != 0 || endZ != 0, sway > 0.01f);
     }

@@ -49,7 +49,8 @@ public sealed class AdTests
         askForSeat();
         game.WatchAd();
 
-        Assert.Equal((4, 0), (game.PlayerData.Level, game.Boxes.Count));
+        Assert.Equal(4, game.PlayerData.Level);
+        Assert.Empty(game.Boxes);
         game.RunUntil(() => game.Find<CollectDisplayUIPanel>() is not null || game.Find<GamePassUIPanel>() is not null);
     }
 
@@ -100,7 +101,8 @@ public sealed class AdTests
     {
         using var bare = Harness.Bare();
         var rule = AppEventsSdk.Inst;
-        (rule.Win_Game, rule.Win_Game_Start) = (occasions, firstLevel);
+        rule.Win_Game = occasions;
+        rule.Win_Game_Start = firstLevel;
 
         Assert.Equal(answers, levels.Select(level =>
         {
@@ -114,7 +116,9 @@ public sealed class AdTests
     {
         using var game = TestLevels.SixColors();
         var rule = AppEventsSdk.Inst;
-        Assert.Equal((0, 0, 60), (rule.Win_Game, rule.Win_Game_Start, rule.Win_Time));
+        Assert.Equal(0, rule.Win_Game);
+        Assert.Equal(0, rule.Win_Game_Start);
+        Assert.Equal(60, rule.Win_Time);
 
         PlayerFolder.Current.WriteText("remote-config.json", """{ "win_game": 1, "win_game_start": 2, "win_time": 10 }""");
         game.Run(11);

@@ -35,8 +35,11 @@ public sealed class AnalyticsTests
         game.RunUntilBoardOpens();
 
         var lost = SentEvent.To(SentEvent.Analytics).Single(sent => sent.Name == "level_lose");
-        Assert.Equal(("3", "6", "12", "false", "2"),
-            (lost["level"], lost["count"], lost["count_remain"], lost["revive"], lost["user_level_count"]));
+        Assert.Equal("3", lost["level"]);
+        Assert.Equal("6", lost["count"]);
+        Assert.Equal("12", lost["count_remain"]);
+        Assert.Equal("false", lost["revive"]);
+        Assert.Equal("2", lost["user_level_count"]);
         Assert.Equal(["1", "2", "1"], Values("level_start", "level_count"));
         Assert.Equal("\"2\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "level_end")["level_count"]);
         Assert.Equal(["level_start", "level_fail", "level_start", "level_pass", "pass_level3", "level_start"],
@@ -55,7 +58,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["2"], Values("hardlevel_end", "level_count"));
         Assert.Equal(2, EventAnalyticsSdk.Inst.enterLevelCount);
-        Assert.Equal(("\"挑战复活\"", "1"), (Values("ad_click", "positionTag").Single(), Values("ad_click", "leveltype").Single()));
+        Assert.Equal("\"挑战复活\"", Values("ad_click", "positionTag").Single());
+        Assert.Equal("1", Values("ad_click", "leveltype").Single());
         Assert.Equal("\"0\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "ad_click")["level"]);
     }
 
@@ -120,7 +124,8 @@ public sealed class AnalyticsTests
         using var game = GameHarness.Launch(prepare: _ => OutsideServices.Current.AppEvents = new MissingPlatform());
 
         Assert.Contains("Missing", Assert.Single(game.Errors));
-        Assert.Equal((1, 5), (AppEventsSdk.Inst.Win_Game, AppEventsSdk.Inst.Win_Game_Start));
+        Assert.Equal(1, AppEventsSdk.Inst.Win_Game);
+        Assert.Equal(5, AppEventsSdk.Inst.Win_Game_Start);
     }
 
     [Theory]

@@ -56,7 +56,10 @@ public sealed class AuthoringTests : IDisposable
         string Links(BridgeModelFile file) => string.Join(' ', file.bridges.Select(b => $"{b.kind}:{string.Join('+', b.holds.Order())}"));
         string expected = Links(model);
         foreach (var bridge in model.bridges)
-            (bridge.kind, bridge.holds) = (bridge.kind == LinkBridgeData.Type.Node ? bridge.kind : null, []);
+        {
+            bridge.kind = bridge.kind == LinkBridgeData.Type.Node ? bridge.kind : null;
+            bridge.holds = [];
+        }
 
         string bound = Succeed("bind", Succeed("mark", Json.WriteAuthored(model)));
         var result = Json.ReadAuthored<BridgeModelFile>(Succeed("no-rotate", bound, "--only", "sill"));
@@ -70,10 +73,62 @@ public sealed class AuthoringTests : IDisposable
     public void EveryCommandWorksOnItsSample()
     {
         foreach (var command in AuthoringCommand.All.Where(command => command.Summary.StartsWith("Bridge")))
-            Assert.Equal((command.Name, 0), (command.Name, Run(command.Name, Content("Authoring/Cottage")).Code));
+        {
+            int code = Run(command.Name, Content("Authoring/Cottage")).Code;
+            Assert.True(code == 0, $"{command.Name} exited with {code}");
+        }
         string renamed = Succeed("rename", Content("Level/Chick"));
         foreach (var command in AuthoringCommand.All.Where(command => command.Summary.StartsWith("Figure")))
             Assert.NotEmpty(Succeed(command.Name, renamed));
+    }
+
+    [Theory]
+    [InlineData("decorations-last", """
+        Sample
+          Root
+            head
+              core
+              zhuangshi
+                Eye
+                Bead
+            hat
+
+        """)]
+    [InlineData("decorations-up", """
+        Sample
+          Root
+            head
+              core
+              Eye
+              Bead
+            hat
+
+        """)]
+    public void TheDecorationsMoveAfterTheCoveredPiecesOrUpIntoTheirPiece(string command, string tree) =>
+        Assert.Equal(tree, Succeed(command, Decorated));
+
+    [Fact]
+    public void ASpiralGoesRoundTheAxisOnceForEveryUnitOfHeight()
+    {
+        Vector3[] shuffled = [new(-1, 0, 0), new(1, 1, 0), new(0, 0, 1), new(2, 0, 0), new(0, 0, -1), new(1, 0, 0)];
+        var mesh = new Mesh([.. shuffled.Select(point => new Vertex(point, default, default, default))], []);
+        Assert.Equal(
+            [new(2, 0, 0), new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(1, 1, 0)],
+            new VertexSpiralSorter().GetSortedVertices(mesh));
+
+        var courses = Json.ReadAuthored<OrderedDictionary<string, List<Vector3>>>(Succeed("spiral", Decorated));
+        var pieces = new Figure(Json.ReadAuthored<FigureFile>(Decorated)).Pieces;
+        Assert.Equal(pieces.Select(piece => piece.Name), courses.Keys);
+        foreach (var piece in pieces)
+        {
+            var course = courses[piece.Name];
+            Assert.Equal(piece.Renderer.Mesh!.Vertices.Select(vertex => vertex.Position.Rounded()).Order(ByCoordinates), course.Order(ByCoordinates));
+            // Where it crosses the axis a rounded point has lost its way round.
+            var offAxis = course.Where(point => point.X != 0 || point.Z != 0).ToList();
+            Assert.All(offAxis.Zip(offAxis.Skip(1)), step => Assert.True(SpiralKey(step.Second) > SpiralKey(step.First) - 1e-3f, $"{piece.Name}: {step}"));
+        }
+
+        static float SpiralKey(Vector3 point) => (MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) % 1 + point.Y;
     }
 
     [Theory]
@@ -104,10 +159,22 @@ public sealed class AuthoringTests : IDisposable
         string target = Path.Combine(_folder, "result");
         File.WriteAllText(target, "before");
         var (code, messages) = Run(command, input, "--out", target);
-        Assert.Equal((1, "before"), (code, File.ReadAllText(target)));
+        Assert.Equal(1, code);
+        Assert.Equal("before", File.ReadAllText(target));
         Assert.Contains(error, messages);
         Assert.DoesNotContain("Exception", messages);
     }
+
+    /// <summary>A head with its eye and a bead, and a covered core, under a hat.</summary>
+    private const string Decorated = """
+        { "pieces": [
+          { "name": "head", "size": 2, "color": "red", "inside": [{ "name": "core", "size": 1, "color": "blue" }],
+            "decorations": [{ "kind": "eye", "size": [0.2, 0.3, 0.1], "at": [0.4, 0.2, 0] }, { "kind": "bead", "size": [0.2, 0.2, 0.1], "at": [0, -0.3, 0] }] },
+          { "name": "hat", "size": [1, 0.5, 1], "at": [0, 1.2, 0], "color": "green" }
+        ] }
+        """;
+
+    private static readonly Comparer<Vector3> ByCoordinates = Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
 
     private static string Content(string path) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", $"{path}.json"));
 

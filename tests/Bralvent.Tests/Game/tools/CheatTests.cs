@@ -16,7 +16,8 @@ public sealed class CheatTests
         foreach (int id in (int[])[5, 8, 10, 6, 6, 7, 4, 11, 12, 9])
             game.Tap($"Btn_{id}");
         Assert.Equal(["开启广告", "关闭绿布", "开启UI"], SwitchLabels(game));
-        Assert.Equal((true, 1f), (GlobalSettings.IsNoAd, Camera.Main.Backdrop!.Top.G));
+        Assert.True(GlobalSettings.IsNoAd);
+        Assert.Equal(1f, Camera.Main.Backdrop!.Top.G);
         Assert.Equal("104", game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>().Text);
 
         game.Tap("SettingUIPanel/BasePanel/CloseBtn");
@@ -31,8 +32,12 @@ public sealed class CheatTests
         game.Tap("GmLanguageUIPanel/BasePanel/CloseBtn");
 
         var saved = game.Relaunch().PlayerData;
-        Assert.Equal((104, 2, 2, 100), (saved.CoinNum, saved.PropNumAddBox, saved.PropNumRevive, saved.Score));
-        Assert.Equal((1, SupportedLanguages.Thai), (ServerDateTime.Instance.offsetDay, Localization.Language));
+        Assert.Equal(104, saved.CoinNum);
+        Assert.Equal(2, saved.PropNumAddBox);
+        Assert.Equal(2, saved.PropNumRevive);
+        Assert.Equal(100, saved.Score);
+        Assert.Equal(1, ServerDateTime.Instance.offsetDay);
+        Assert.Equal(SupportedLanguages.Thai, Localization.Language);
     }
 
     [Theory]
@@ -70,7 +75,8 @@ public sealed class CheatTests
 
         game.Restart();
         Assert.Equal("kept", Preferences.Current.GetString("localServerData"));
-        Assert.Equal((1, 2), (game.Relaunch().PlayerData.Level, game.PlayerData.CoinNum));
+        Assert.Equal(1, game.Relaunch().PlayerData.Level);
+        Assert.Equal(2, game.PlayerData.CoinNum);
     }
 
     [Fact]

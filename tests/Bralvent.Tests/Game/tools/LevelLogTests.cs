@@ -24,7 +24,8 @@ public sealed class LevelLogTests
         game.Win();
 
         var entry = Assert.Single(Stored(game));
-        Assert.Equal((4, 18), (entry.level, entry.count));
+        Assert.Equal(4, entry.level);
+        Assert.Equal(18, entry.count);
         Assert.Equal([taken], entry.videoTimes);
     }
 

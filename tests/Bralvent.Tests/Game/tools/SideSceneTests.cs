@@ -16,14 +16,16 @@ public sealed class SideSceneTests
         foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BG/BackBtn", "ResumeBtn", "SettingsBtn"])
             game.Tap(button);
         game.Run(0.5f);
-        Assert.Equal((0, true), (GlobalSettings.SoundStatus, GlobalSettings.IsNoAd));
+        Assert.Equal(0, GlobalSettings.SoundStatus);
+        Assert.True(GlobalSettings.IsNoAd);
         Assert.NotNull(game.Find("SoundBtn/Close"));
 
         game.PlayerData.Level = 9;
         game.Tap("ClearBtn");
         GlobalData.TriggerSave();
         game.Step(2);
-        Assert.Equal((1, 1), (game.Relaunch().PlayerData.Level, GlobalSettings.SoundStatus));
+        Assert.Equal(1, game.Relaunch().PlayerData.Level);
+        Assert.Equal(1, GlobalSettings.SoundStatus);
     }
 
     [Fact]
@@ -38,11 +40,13 @@ public sealed class SideSceneTests
             game.Tap(button);
             game.Run(0.3f);
         }
-        Assert.Equal((7, 3), (buzzes, game.Logged.Count(line => line.Message.Contains("分享成功"))));
+        Assert.Equal(7, buzzes);
+        Assert.Equal(3, game.Logged.Count(line => line.Message.Contains("分享成功")));
         Assert.Contains("激励回调成功", game.Toasts());
         Assert.DoesNotContain(World.FindAll<PlatformButton>(), widget => Harness.IsReachable(widget.Owner));
 
-        MiniGameSolution.Utilities.IsSlideBarEnable = MiniGameSolution.Utilities.IsRecordingEnable = true;
+        MiniGameSolution.Utilities.IsRecordingEnable = true;
+        MiniGameSolution.Utilities.IsSlideBarEnable = true;
         foreach (string button in (string[])["RecordingBtn", "SlideBarBtn", "PopUp/EnterSliderBarBtn", "PopUp/CloseBtn", "Keyboard/Input"])
             game.Tap(button);
         game.Type("hi");
@@ -61,7 +65,8 @@ public sealed class SideSceneTests
         var rig = game.Find<DrawPath>()!;
         Assert.InRange(rig.vertices.Length, 99, 101);
         Assert.Equal(rig.vertices.OrderBy(point => point.Z), rig.vertices);
-        Assert.Equal((new Vector2(-3, 3), 0), (rig.clipLimit, rig.Owner.Layer));
+        Assert.Equal(new Vector2(-3, 3), rig.clipLimit);
+        Assert.Equal(0, rig.Owner.Layer);
         Assert.Equal(-3, rig.Owner.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.Clip), 0.001f);
         Assert.True(Vector3.Distance(rig.Transform.ToWorldPoint(rig.vertices[^1]), rig.target.Position) < 0.01f);
         Assert.Equal([Guides.Red], GuideInk.Of(game.Runtime));

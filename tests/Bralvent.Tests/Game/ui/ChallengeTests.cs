@@ -26,7 +26,8 @@ public sealed class ChallengeTests
 
         game.Drag(OnTheMark, OnTheMark + new Vector2(0, 800), frames: 60);
         game.Run(1.1f);
-        Assert.Equal((1, "Level 1"), (CellOnTheMark().Id, game.Find("StartButton/LevelName")!.Require<Label>().Text));
+        Assert.Equal(1, CellOnTheMark().Id);
+        Assert.Equal("Level 1", game.Find("StartButton/LevelName")!.Require<Label>().Text);
 
         foreach (var (notches, refusal) in ((int, string)[])[(2, "Pass level 29 to unlock"), (5, "Coming soon")])
         {
@@ -45,7 +46,7 @@ public sealed class ChallengeTests
         game.Tap(OnTheMark);
         game.WatchAd("PlayVideoBtn");
         game.RunUntilBoardOpens();
-        Assert.Equal((2, 1, 1, 1, 0), Kit());
+        Assert.Equal(new Kit(Level: 2, Helped: 1, AddBox: 1, CleanAll: 1, AddGrid: 0), KitNow());
 
         game.Ctrl.OnGameWin();
         game.Tap("ChallengePassUIPanel/BasePanel/BtnGroup/BackHomeBtn");
@@ -54,16 +55,17 @@ public sealed class ChallengeTests
         game.Tap("StartButton");
         game.Tap("GoBtn");
         game.RunUntilBoardOpens();
-        Assert.Equal((2, 0, 0, 0, 0), Kit());
+        Assert.Equal(new Kit(Level: 2, Helped: 0, AddBox: 0, CleanAll: 0, AddGrid: 0), KitNow());
 
         game.GoHome();
         game.Tap("BackButton");
         game.LeaveTheLobby();
-        Assert.Equal((true, 3), (GameModeCtrl.IsNormal, GameModeCtrl.CurrentGameMode!.CurrentLevel));
+        Assert.True(GameModeCtrl.IsNormal);
+        Assert.Equal(3, GameModeCtrl.CurrentGameMode!.CurrentLevel);
         Assert.Equal([2], game.Relaunch().PlayerData.ChallengeLevelList);
 
-        static (int, int, int, int, int) Kit() => GameModeCtrl.CurrentGameMode is ChallengeMode mode
-            ? (mode.CurrentLevel, mode.LevelDictionary, mode.PropNumAddBox, mode.PropNumCleanAll, mode.PropNumAddGrid)
+        static Kit KitNow() => GameModeCtrl.CurrentGameMode is ChallengeMode mode
+            ? new Kit(mode.CurrentLevel, mode.LevelDictionary, mode.PropNumAddBox, mode.PropNumCleanAll, mode.PropNumAddGrid)
             : default;
     }
 
@@ -97,4 +99,7 @@ public sealed class ChallengeTests
 
     private static RollItemUI CellOnTheMark() =>
         Assert.Single(Cells(), cell => Vector2.Distance(cell.Rect.ScreenArea.Center, OnTheMark) < 1);
+
+    /// <summary>The challenge's level and boosters; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Kit(int Level, int Helped, int AddBox, int CleanAll, int AddGrid);
 }

@@ -42,7 +42,8 @@ public sealed class GamePassTests
 
         var shown = game.Find<DialogUIPanel>() is null ? Invitation.None
             : game.Find("CancelButton") is null ? Invitation.ConfirmOnly : Invitation.Cancellable;
-        Assert.Equal((unlocked, expected), (game.PlayerData.UnLockChallengeLevelCount, shown));
+        Assert.Equal(unlocked, game.PlayerData.UnLockChallengeLevelCount);
+        Assert.Equal(expected, shown);
         Assert.Equal(expected != Invitation.ConfirmOnly, GlobalData.Instance.isTodayFirstShowChallengePage);
     }
 
@@ -71,7 +72,8 @@ public sealed class GamePassTests
         }
         game.RunUntilBoardOpens();
 
-        Assert.Equal((level + 1, finishesPicture ? 1 : 0), (game.PlayerData.Level, game.PlayerData.artCollectionData.getRewards.Count));
+        Assert.Equal(level + 1, game.PlayerData.Level);
+        Assert.Equal(finishesPicture ? 1 : 0, game.PlayerData.artCollectionData.getRewards.Count);
         Assert.NotEmpty(game.Errors);
     }
 
@@ -99,7 +101,8 @@ public sealed class GamePassTests
         game.RunUntil(() => game.Find(AfterWin.NextButton) is { ActiveInHierarchy: true });
         game.Run(1);
 
-        Assert.Equal((invites, !invites), (game.Find<DialogUIPanel>() is not null, game.Find<InAppEvaluateUIPanel>() is not null));
+        Assert.Equal(invites, game.Find<DialogUIPanel>() is not null);
+        Assert.Equal(!invites, game.Find<InAppEvaluateUIPanel>() is not null);
         Assert.Equal(invites, game.Runtime.Preferences.GetString(PlayerPrefsKeys.InAppRateTime) == "");
     }
 

@@ -22,7 +22,9 @@ public sealed class LoadingBarTests
             harness.Run(seconds);
             Assert.Equal(percent, Shown(bar), 0.6f);
         }
-        var (start, end, marker) = (bar.Owner.Child("startTran").Rect.Position, bar.Owner.Child("endTran").Rect.Position, bar.Owner.Child("SewingMachine").Rect.Position);
+        var start = bar.Owner.Child("startTran").Rect.Position;
+        var end = bar.Owner.Child("endTran").Rect.Position;
+        var marker = bar.Owner.Child("SewingMachine").Rect.Position;
         Assert.Equal(Maths.Lerp(start, end, 0.999f), marker);
         Assert.Equal(0.999f, bar.Owner.Child<Image>("ProgressImg").FillAmount, 3);
     }

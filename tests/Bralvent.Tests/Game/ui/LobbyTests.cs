@@ -17,7 +17,9 @@ public sealed class LobbyTests
         Assert.NotEqual(Quaternion.Identity, display.Transform.LocalRotation);
 
         game.LeaveTheLobby();
-        Assert.Equal((figure.Name, false, sky), (game.Ctrl.currentLevelItem!.Name, figure.ActiveInHierarchy, Camera.Main.Backdrop));
+        Assert.Equal(figure.Name, game.Ctrl.currentLevelItem!.Name);
+        Assert.False(figure.ActiveInHierarchy);
+        Assert.Equal(sky, Camera.Main.Backdrop);
         game.GoHome();
         Assert.Same(figure, display.targetObj);
 

@@ -20,7 +20,8 @@ public sealed class PanelTests
         panel.ShowPanel(() => heard.Add($"shown {panel.PanelCanvasGroup.Interactable}"));
         Assert.Equal(0.4f, panel.basePanel.Transform.LocalScale.X);
         harness.Run(0.25f);
-        Assert.Equal((false, 0), (panel.PanelCanvasGroup.Interactable, heard.Count));
+        Assert.False(panel.PanelCanvasGroup.Interactable);
+        Assert.Empty(heard);
         harness.Run(0.1f);
 
         Assert.Equal(["shown True"], heard);
@@ -46,14 +47,17 @@ public sealed class PanelTests
         harness.Run(0.15f);
 
         Assert.Equal(["hidden False", "deactivated"], heard);
-        Assert.Equal((isDestroy, !isDestroy), (panel.IsDestroyed, !panel.Owner.ActiveSelf && !panel.IsDestroyed));
+        Assert.Equal(isDestroy, panel.IsDestroyed);
+        Assert.Equal(!isDestroy, !panel.Owner.ActiveSelf && !panel.IsDestroyed);
         Assert.Equal(0, panel.PanelCanvasGroup.Alpha);
         if (isDestroy)
             return;
 
         panel.ShowPanel(null);
         harness.Run(0.4f);
-        Assert.Equal((true, true, 1f), (panel.Owner.ActiveSelf, panel.PanelCanvasGroup.Interactable, panel.PanelCanvasGroup.Alpha));
+        Assert.True(panel.Owner.ActiveSelf);
+        Assert.True(panel.PanelCanvasGroup.Interactable);
+        Assert.Equal(1f, panel.PanelCanvasGroup.Alpha);
     }
 
     [Fact]
@@ -120,7 +124,9 @@ public sealed class PanelTests
 
         var content = dialog.basePanel;
         Assert.Equal(shownLabel, content.Child("ConfirmButton").GetInChildren<Label>()!.Text);
-        Assert.Equal((cancels, cancels, hasIcon), (content.Child("CancelButton").ActiveSelf, content.Child("CloseButton").ActiveSelf, content.Child("Icon").ActiveSelf));
+        Assert.Equal(cancels, content.Child("CancelButton").ActiveSelf);
+        Assert.Equal(cancels, content.Child("CloseButton").ActiveSelf);
+        Assert.Equal(hasIcon, content.Child("Icon").ActiveSelf);
         Assert.Equal(messageY, content.Child("Context").Rect.AnchoredPosition.Y);
 
         var confirm = Harness.ScreenPointOf(content.Child("ConfirmButton"));
@@ -128,7 +134,8 @@ public sealed class PanelTests
         harness.Step();
         harness.Tap(confirm);
         harness.Run(0.3f);
-        Assert.Equal((1, true), (confirmed, dialog.IsDestroyed));
+        Assert.Equal(1, confirmed);
+        Assert.True(dialog.IsDestroyed);
     }
 
     private sealed class TapCounter(List<string> heard) : Component

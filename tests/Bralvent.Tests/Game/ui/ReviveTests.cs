@@ -12,7 +12,8 @@ public sealed class ReviveTests
         game.Tap("GameFailUIPanel/BasePanel/RetryBtn");
         game.RunUntilBoardOpens();
 
-        Assert.Equal((4, 0), (game.PlayerData.Level, game.Ctrl.curObjectCount));
+        Assert.Equal(4, game.PlayerData.Level);
+        Assert.Equal(0, game.Ctrl.curObjectCount);
         Assert.Empty(game.Slots.WaitingColors);
         Assert.Equal(0, game.Relaunch().PlayerData.WinningStreakCount);
     }
@@ -42,7 +43,8 @@ public sealed class ReviveTests
         Assert.Null(game.Find("ReviveUI/BasePanel/CloseBtn"));
         game.Tap("ReviveUI/BasePanel/FreeBtn");
 
-        Assert.Equal((2, 5), (game.Boxes.Count, game.Ctrl.curObjectCount));
+        Assert.Equal(2, game.Boxes.Count);
+        Assert.Equal(5, game.Ctrl.curObjectCount);
     }
 
     [Fact]

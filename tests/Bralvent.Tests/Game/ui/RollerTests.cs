@@ -31,7 +31,8 @@ public sealed class RollerTests
         roller.targetTran = mark;
         roller.content.AnchoredPosition = new Vector2(0, from);
         List<int> ends = [], updates = [];
-        (roller.onScrollEnd, roller.onScrollUpdate) = (ends.Add, updates.Add);
+        roller.onScrollEnd = ends.Add;
+        roller.onScrollUpdate = updates.Add;
 
         var still = new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero);
         roller.OnBeginDrag(still);

@@ -33,7 +33,8 @@ public sealed class ScrollGridTests
         // Four rows fit the view, two spare rows, of three columns, and forty entries more.
         Assert.Equal(3 * (4 + 2) + 40, grid.loopCount);
         Assert.Equal(grid.loopCount + 1, grid.GetContextTran.Children.Count(cell => cell.ChildCount > 0));
-        Assert.Equal((1, 0), (Cell(grid, grid.loopCount).ChildCount, Cell(grid, grid.loopCount + 1).ChildCount));
+        Assert.Equal(1, Cell(grid, grid.loopCount).ChildCount);
+        Assert.Equal(0, Cell(grid, grid.loopCount + 1).ChildCount);
     }
 
     [Fact]
@@ -52,7 +53,8 @@ public sealed class ScrollGridTests
         var shelved = grid.Transform.Children.Where(child => child.Owner.Name != "Viewport").ToList();
         Assert.Equal(9 - 2 + 9 - 2, shelved.Count);
         Assert.All(shelved, spare => Assert.False(spare.Owner.ActiveSelf));
-        Assert.Equal((11, 1), filler.Last);
+        Assert.Equal(11, filler.Last.Data);
+        Assert.Equal(1, filler.Last.Index);
     }
 
     [Theory]

@@ -38,7 +38,9 @@ public sealed class SettingsTests
         foreach (string name in (string[])["MusicBtn", "SoundBtn", "VibrateBtn"])
             game.Tap($"ToggleGroup/{name}");
 
-        Assert.Equal((1, 0, 0), (GlobalSettings.MusicStatus, GlobalSettings.SoundStatus, GlobalSettings.VibrateStatus));
+        Assert.Equal(1, GlobalSettings.MusicStatus);
+        Assert.Equal(0, GlobalSettings.SoundStatus);
+        Assert.Equal(0, GlobalSettings.VibrateStatus);
         Assert.NotNull(game.Find("MusicBtn/Open"));
         Assert.NotNull(game.Find("SoundBtn/Close"));
         Assert.Null(game.Find("VibrateBtn/Open"));

@@ -28,6 +28,32 @@ public sealed class TutorialTests
         Assert.NotNull(game.Find("ZoomCtrlUI"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(1280, 720)]
+    public void TheCaptionLeavesThePieceToTapAndTheFaceInSightWhollyOnTheScreen(int width, int height)
+    {
+        const float Step = 6;
+        using var game = GameHarness.Launch(prepare: runtime => runtime.Stage.FitTo(width, height));
+        var face = game.Find("heart")!.Require<MeshCollider>();
+        bool IsAt(Collider piece, Vector2 point) => piece.Raycast(Camera.Main.ScreenPointToRay(point), out _);
+
+        foreach (string petal in (string[])["petal", "petal_2", "petal_3"])
+        {
+            var caption = game.Find("GuideUI3D/Guide/Caption/Bubble")!.Rect.ScreenArea;
+            var target = game.Find(petal)!.Require<MeshCollider>();
+            Assert.Equal(caption, caption.Intersect(Stage.Area));
+            var covered = Enumerable.Range(0, (int)(caption.Width / Step) + 1).SelectMany(
+                column => Enumerable.Range(0, (int)(caption.Height / Step) + 1), (column, row) => caption.Min + new Vector2(column, row) * Step);
+            Assert.False(covered.Any(point => IsAt(target, point)), $"The caption covers {petal}.");
+            Assert.False(covered.Any(point => IsAt(face, point)), $"While the hand is on {petal}, the caption covers the face.");
+
+            game.Tap(game.Find("GuideUI3D/Guide")!.Transform.Position.XY());
+            game.Run(0.3f);
+        }
+    }
+
     [Fact]
     public void TargetsTakenOutOfTurnDoNotLeaveTheHandWaiting()
     {

@@ -20,7 +20,8 @@ public sealed class WidgetTests
             visited.Add(row.Rect.AnchoredPosition.X);
         }
 
-        Assert.Equal((leftmost, rightmost), (visited.Min(), visited.Max()));
+        Assert.Equal(leftmost, visited.Min());
+        Assert.Equal(rightmost, visited.Max());
     }
 
     [Theory]

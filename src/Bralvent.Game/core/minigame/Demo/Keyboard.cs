@@ -34,6 +34,7 @@ public sealed class Keyboard : Component
         input.EditingEnded += OnKeyboardComplete;
         input.Changed += OnKeyboardInput;
         var clickable = input.Owner.GetOrAdd<ClickableInputField>();
-        (clickable.confirmType, clickable.multiple) = ("done", false);
+        clickable.confirmType = "done";
+        clickable.multiple = false;
     }
 }

@@ -18,8 +18,12 @@ public abstract class PlatformButton : Component
 
     protected abstract void OnClick();
 
-    protected void Show(bool isShown) =>
-        (_canvasGroup.Alpha, _canvasGroup.Interactable, _canvasGroup.BlocksPointer) = (isShown ? 1 : 0, isShown, isShown);
+    protected void Show(bool isShown)
+    {
+        _canvasGroup.Alpha = isShown ? 1 : 0;
+        _canvasGroup.Interactable = isShown;
+        _canvasGroup.BlocksPointer = isShown;
+    }
 
     /// <summary>Calls back twice a second, after giving the platform a second to start.</summary>
     protected static IEnumerator<Wait> Polling(Action poll)

@@ -76,5 +76,9 @@ public sealed class RecordingBtn : PlatformButton
         Utilities.StopRecording(() => EndWaiting(recorded: true), () => EndWaiting(recorded: false));
     }
 
-    private void EndWaiting(bool recorded) => (_isWaitingRecordingComplete, _isRecordingCache) = (false, recorded);
+    private void EndWaiting(bool recorded)
+    {
+        _isWaitingRecordingComplete = false;
+        _isRecordingCache = recorded;
+    }
 }

@@ -9,5 +9,9 @@ public sealed class SlideBarBtn : PlatformButton
 
     protected override void OnActivated() => StartRoutine(Polling(() => Show(MiniGameSolution.Initialized && Utilities.IsSlideBarEnable)));
 
-    protected override void OnClick() => (_slideBarPanel = _slideBarPanel.IfAlive() ?? slideBarPanelPrefab.Copy()).SetActive(true);
+    protected override void OnClick()
+    {
+        _slideBarPanel = _slideBarPanel.IfAlive() ?? slideBarPanelPrefab.Copy();
+        _slideBarPanel.SetActive(true);
+    }
 }

@@ -14,7 +14,10 @@ public sealed class TipPanel : Component
         SetActive(true);
         var tip = _tipPool.FindLast(idle => !idle.active && !idle.Owner.ActiveInHierarchy);
         if (tip is null)
-            _tipPool.Add(tip = _originTip.Copy(Transform));
+        {
+            tip = _originTip.Copy(Transform);
+            _tipPool.Add(tip);
+        }
         tip.Show(text, this);
 
         for (int i = 0; i < _activeTips.Count; i++)

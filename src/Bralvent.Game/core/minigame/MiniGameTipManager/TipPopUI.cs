@@ -25,10 +25,14 @@ public sealed class TipPopUI : Component
 
     public void Show(string str, TipPanel panel)
     {
-        (_tipPanel, active, _timer, hideAction) = (panel, true, 0, Hide);
+        _tipPanel = panel;
+        active = true;
+        _timer = 0;
+        hideAction = Hide;
         SetActive(true);
         Transform.LocalScale = Vector3.Zero;
-        Rect.AnchoredPosition = _heading = _originPos;
+        _heading = _originPos;
+        Rect.AnchoredPosition = _originPos;
         _text.Text = str;
         Transform.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack);
     }
@@ -52,10 +56,13 @@ public sealed class TipPopUI : Component
     {
         if (!active)
         {
-            if ((_autoHideTime -= Time.Delta) <= 0)
+            _autoHideTime -= Time.Delta;
+            if (_autoHideTime <= 0)
                 hideAction?.Invoke();
+            return;
         }
-        else if ((_timer += Time.Delta) > VisibleSeconds)
+        _timer += Time.Delta;
+        if (_timer > VisibleSeconds)
         {
             active = false;
             TriggerHide(ScaleSeconds + 0.01f);

@@ -77,9 +77,15 @@ public sealed partial class GlobalRankManager
         void Keep(PlayerRankData board, long stamp)
         {
             if (rankType == RankType.Area)
-                (areaPlayerRankData, areaLastPullTime) = (board, stamp);
+            {
+                areaPlayerRankData = board;
+                areaLastPullTime = stamp;
+            }
             else
-                (globalPlayerRankData, globalLastPullTime) = (board, stamp);
+            {
+                globalPlayerRankData = board;
+                globalLastPullTime = stamp;
+            }
             onComplete?.Invoke(true);
         }
 
@@ -143,7 +149,12 @@ public sealed partial class GlobalRankManager
             Country = profile.Country ?? "",
         };
         string answer = "";
-        foreach (var wait in RankProtocol.Post("getData", request, body => Log.Info("拉取成功" + (answer = body))))
+        void Keep(string body)
+        {
+            answer = body;
+            Log.Info("拉取成功" + body);
+        }
+        foreach (var wait in RankProtocol.Post("getData", request, Keep))
             yield return wait;
 
         if (answer is "" or RankProtocol.NotFoundPage)

@@ -36,7 +36,8 @@ public sealed partial class GlobalRankManager
         Log.Info($"上次时间{last} 当前时间{now}");
         if ((now - last).Days < WeekOverDays && (now.DayOfWeek != DayOfWeek.Monday || now.Day == last.Day))
             return;
-        (UserInfoData.LastUTime, UserInfoData.Score) = (uTime, 1);
+        UserInfoData.LastUTime = uTime;
+        UserInfoData.Score = 1;
         Instance.RefreshSelfRankItem();
         Log.Info("更新分数");
     }

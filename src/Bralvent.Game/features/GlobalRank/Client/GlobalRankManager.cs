@@ -45,11 +45,18 @@ public sealed partial class GlobalRankManager : Component
     {
         if (Instance.GetSelfUserInfo() is not { } profile)
             return;
-        var (row, before) = (Instance.OwnRow, (profile.NickName, profile.UserImg));
+        var row = Instance.OwnRow;
+        var before = (profile.NickName, profile.UserImg);
         if (!string.IsNullOrWhiteSpace(nickName))
-            row.NickName = profile.NickName = nickName;
+        {
+            profile.NickName = nickName;
+            row.NickName = nickName;
+        }
         if (!string.IsNullOrEmpty(userImg))
-            row.UserImg = profile.UserImg = userImg;
+        {
+            profile.UserImg = userImg;
+            row.UserImg = userImg;
+        }
         if (before == (profile.NickName, profile.UserImg))
         {
             Log.Error($"没有任何改变，不上传数据{nickName} {userImg}");
@@ -73,7 +80,8 @@ public sealed partial class GlobalRankManager : Component
     public void RegisterNewPlayer(string nickName, string UserImg, Action<SelfUserInfo>? callback)
     {
         var profile = new SelfUserInfo().CreateNewDefaultPlayer();
-        (profile.NickName, profile.UserImg) = (nickName, UserImg);
+        profile.NickName = nickName;
+        profile.UserImg = UserImg;
         StartRoutine(IE_Register(profile, result =>
         {
             profile.Country = result?.CountryCode ?? "";
@@ -87,7 +95,9 @@ public sealed partial class GlobalRankManager : Component
     public PlayerRankItem RefreshSelfRankItem()
     {
         var row = OwnRow;
-        (row.Value, row.NickName, row.UserImg) = (UserInfoData.Score, UserInfoData.NickName, UserInfoData.UserImg);
+        row.Value = UserInfoData.Score;
+        row.NickName = UserInfoData.NickName;
+        row.UserImg = UserInfoData.UserImg;
         row.utime = Time.DeviceNow.Ticks;
         return row;
     }
@@ -142,7 +152,8 @@ public sealed partial class GlobalRankManager : Component
     private IEnumerator<Wait> IE_InitRank(SelfUserInfo profile)
     {
         selfUserInfo = profile;
-        (profile.UserImg, profile.NickName) = (UserInfoData.UserImg, UserInfoData.NickName);
+        profile.UserImg = UserInfoData.UserImg;
+        profile.NickName = UserInfoData.NickName;
         Log.Info("初始化排行榜");
         CountryCode = profile.Country;
         if (profile.Country is null or "" or UnknownCountry)

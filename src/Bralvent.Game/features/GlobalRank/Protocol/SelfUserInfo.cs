@@ -12,7 +12,9 @@ public sealed class SelfUserInfo
 
     public SelfUserInfo CreateNewDefaultPlayer()
     {
-        (OpenId, UserImg, NickName) = (CreateNewUUID(), RankArt.DefaultAvatar, "Player");
+        OpenId = CreateNewUUID();
+        UserImg = RankArt.DefaultAvatar;
+        NickName = "Player";
         return this;
     }
 }

@@ -30,7 +30,10 @@ public sealed class AssetRankData
         if (!IsPlainName(path))
             return null;
         if (!countrySpriteDic.TryGetValue(path, out var flag))
-            countrySpriteDic[path] = flag = Resources.Load<Sprite>("Flags/" + path);
+        {
+            flag = Resources.Load<Sprite>("Flags/" + path);
+            countrySpriteDic[path] = flag;
+        }
         return flag;
     }
 
@@ -42,7 +45,8 @@ public sealed class AssetRankData
 
     public void CleanAll()
     {
-        (countryCodesData, avatarSpriteAtlas) = (null, null);
+        countryCodesData = null;
+        avatarSpriteAtlas = null;
         countrySpriteDic.Clear();
     }
 

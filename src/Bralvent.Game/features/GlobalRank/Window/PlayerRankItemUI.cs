@@ -39,9 +39,12 @@ public sealed class PlayerRankItemUI : Component
     public void InitData(PlayerRankUI rankUI, int rank, Sprite? avatarSprite, Sprite? countrySprite, string name, int score)
     {
         ShowPlace(rankUI, rank);
-        (nameText.Text, scoreText.Text) = (name, $"{score}");
-        (headImg.Sprite, headImg.Rect.Size) = (avatarSprite, new Vector2(AvatarSize));
-        (countryImg.Sprite, countryImg.Enabled) = (countrySprite, countrySprite is not null);
+        nameText.Text = name;
+        scoreText.Text = $"{score}";
+        headImg.Sprite = avatarSprite;
+        headImg.Rect.Size = new Vector2(AvatarSize);
+        countryImg.Sprite = countrySprite;
+        countryImg.Enabled = countrySprite is not null;
         countryImg.SetNativeSize();
     }
 

@@ -94,7 +94,11 @@ public sealed class PlayerRankUI : PagedRankList
         if (!isReady)
         {
             board = null;
-            Manager.LoadData(rankType, loaded => (board, isReady) = (loaded ? Manager.BoardOf(rankType) : null, true));
+            Manager.LoadData(rankType, loaded =>
+            {
+                board = loaded ? Manager.BoardOf(rankType) : null;
+                isReady = true;
+            });
         }
         yield return Wait.Frame;
 

@@ -12,7 +12,8 @@ public sealed class HapticTrigger
     {
         try
         {
-            if (!(_isEnabled ??= Preferences.Current.GetInt("VibratorEnable", 1) == 1))
+            _isEnabled ??= Preferences.Current.GetInt("VibratorEnable", 1) == 1;
+            if (_isEnabled is false)
             {
                 Log.Info("Vibration is switched off on this device.");
                 return;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Bralvent.Checks;
 
-/// <summary>Shows figures from four sides, for whoever is making one.</summary>
+/// <summary>Shows figures from four sides, for whoever is making one, and says what is wrong with them.</summary>
 internal static class FigureSheet
 {
     private static readonly Vector3[] Views = [new(-4, 10, 0), new(-20, -45, 0), new(0, 90, 0), new(-10, 165, 0)];
@@ -10,14 +10,28 @@ internal static class FigureSheet
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var paths = new Argument<string[]>("FIGURE") { Description = "Resource paths such as Level/Teddy or Figure/Strawberry" };
-        var command = new Command("figure", "Saves a picture of figures from four sides, and reports what is wrong with them.") { folder, paths };
+        var paths = new Argument<string[]>("FIGURE") { Description = "Resource paths such as Level/Teddy or Figure/Strawberry; every level, goods and doll when none is given" };
+        var command = new Command("figure", "Saves a picture of figures from four sides, and reports what is wrong with them, such as whatever taking them apart would leave hanging in the air.") { folder, paths };
         command.SetAction(given =>
         {
             using var darkroom = new Darkroom(given.GetRequiredValue(folder), new PixelSize(Views.Length * 400, 420));
-            return given.GetRequiredValue(paths).Count(path => !Shoot(darkroom, path));
+            string[] chosen = given.GetValue(paths) is { Length: > 0 } named ? named : Shipped();
+            int faulty = chosen.Count(path => !Shoot(darkroom, path));
+            Console.WriteLine($"figures: {chosen.Length - faulty} fine, {faulty} with faults");
+            return faulty;
         });
         return command;
+    }
+
+    /// <summary>The levels in the order of the level table, then the goods and dolls.</summary>
+    private static string[] Shipped()
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var table = Resources.Require<LevelData>(ResPath.DataPath + ResPath.LevelConfigPath).levelDataItems.ConvertAll(item => item.Name);
+        return [.. Resources.Store.List(Figure.Folder).Select(name => Figure.Folder + name)
+            .Concat(Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name))
+            .OrderBy(path => path.StartsWith(LevelAssetLoader.prex) ? table.IndexOf(path[LevelAssetLoader.prex.Length..]) : table.Count)];
     }
 
     private static bool Shoot(Darkroom darkroom, string path)
@@ -25,8 +39,10 @@ internal static class FigureSheet
         using var harness = Harness.Bare();
         Catalog.Install(harness.Runtime);
         var model = Resources.Load<SceneObject>(path.Replace(LevelAssetLoader.prex, LevelTemplate.ModelFolder));
-        bool isSound = Resources.Load<SceneObject>(path) is not null;
-        Console.WriteLine($"{path}: {(isSound ? "fine" : harness.Logged.Select(line => line.Message).LastOrDefault("no such file"))}");
+        string? refusal = Resources.Load<SceneObject>(path) is null ? harness.Logged.Select(line => line.Message).LastOrDefault("no such file") : null;
+        var strandings = refusal is null ? LeftInTheAir.Find(Figure.Read(path)!, path.StartsWith(LevelAssetLoader.prex)) : [];
+        Console.WriteLine($"{path}: {refusal ?? (strandings.Count == 0 ? "fine" : $"{strandings.Count} things would hang in the air")}");
+        strandings.ForEach(stranding => Console.WriteLine($"  {stranding}"));
         if (model is null)
             return false;
 
@@ -40,6 +56,6 @@ internal static class FigureSheet
                 * Maths.Euler(view.X, 0, 0) * Maths.Euler(0, view.Y, 0);
         }
         darkroom.Shoot(path.Split('/')[^1]);
-        return isSound;
+        return refusal is null && strandings.Count == 0;
     }
 }

@@ -92,7 +92,8 @@ public static class LevelTemplate
         };
     }
 
-    private static SceneObject Coin(Figure figure, CoinEntry entry)
+    /// <summary>A coin where the level shows it, in the figure's space.</summary>
+    public static SceneObject Coin(Figure figure, CoinEntry entry)
     {
         var hit = LandOn(figure, entry.at, entry.from) ?? throw new ContentException($"coins.at: seen from the {entry.from}, the coin misses the figure.");
         var coin = CoinTemplates.CoinPoint().At(hit.Point + hit.Normal * CoinLift);

@@ -20,6 +20,17 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void NoShippedFigureLeavesAnythingHangingInTheAirAsItIsTakenApart()
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        string[] paths = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)
+            .Concat(Resources.Store.List(Figure.Folder).Select(name => Figure.Folder + name))];
+
+        Assert.Empty(paths.SelectMany(path => LeftInTheAir.Find(Figure.Read(path)!, path.StartsWith(LevelAssetLoader.prex)).Select(stranding => $"{path}: {stranding}")));
+    }
+
+    [Fact]
     public void EveryLanguageHasEveryTextAndEveryGoodsItsName()
     {
         using var game = GameHarness.Open(Catalog.MainScene);

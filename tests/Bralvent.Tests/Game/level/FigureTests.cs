@@ -62,4 +62,38 @@ public sealed class FigureTests
         Assert.InRange(outer, outer * layer.hole, 0.9f);
         Assert.InRange(layer.size.Y, 0, ring.size.Y * 0.9f);
     }
+
+    /// <summary>A cap with a smaller inner layer, and a spot that lies on the cap but does not reach the layer unless it is told to.</summary>
+    private const string Cap = """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"] }""";
+
+    /// <summary>A head with two layers on a body. An ear that lies on the body and only grazes the head is the body's to hold.</summary>
+    private const string Body = """{ "name": "body", "size": 4, "color": "red" }, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink"] }""";
+
+    [Theory]
+    [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "",
+        "cap_inner: touches nothing once cap is down to cap_inner, beside spot|spot: touches nothing once cap is down to cap_inner, beside cap_inner")]
+    [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.35, 0], "color": "white" }""", "", "")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "", "")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"], "decorations": [{ "size": [0.8, 0.8, 0.3], "from": "top" }] }""", "", "")]
+    [InlineData(Cap, """{ "at": [0, 0, 0], "from": "front" }""", "coin 1 on cap: touches nothing once cap is down to cap_inner, beside cap_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }""", """{ "at": [0, 0, 0], "from": "front" }""", "")]
+    [InlineData(Cap + """, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
+        "cap_inner: touches nothing once cap is down to cap_inner, beside stalk|stalk: touches nothing once cap is down to cap_inner, beside cap_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "pip", "size": 0.5, "color": "?" }] }, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
+        "pip: touches nothing once cap is down to pip, beside stalk|stalk: touches nothing once cap is down to pip, beside pip")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": 0.5, "at": [0, 2, 0], "color": "white" }""", "", "cap: touches nothing from the start|spot: touches nothing from the start")]
+    [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.2, 1.8, 0], "color": "white" }""", "", "")]
+    [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1, 1.9, 0], "color": "white" }""", "",
+        "head_inner_inner: touches nothing once head is down to head_inner_inner, with body taken, beside ear|ear: touches nothing once head is down to head_inner_inner, with body taken, beside head_inner_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""", "",
+        "star of cap: is not on cap, which is all that it falls with")]
+    public void WhatTakingAFigureApartWouldLeaveHangingInTheAirIsFound(string pieces, string coin, string hanging)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "coins": [{{coin}}], "pieces": [{{pieces}}] }"""));
+
+        Assert.Equal(hanging, string.Join('|', LeftInTheAir.Find(figure, isLevel: true)));
+    }
 }

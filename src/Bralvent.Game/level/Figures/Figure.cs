@@ -81,7 +81,9 @@ public sealed class Figure
                 continue;
             }
 
-            var piece = Knit(entry, frame, clones, cover);
+            // A layer lies just inside its piece, so a clone of the piece would have no room to grow in: only the last layer
+            // may leave one.
+            var piece = Knit(entry, frame, clones && entry.layers.Length == 0, cover);
             _pieces.Add(piece);
             if (entry.layers.Length > 0)
                 Add(entry.FirstLayer(), frame, clones, piece);

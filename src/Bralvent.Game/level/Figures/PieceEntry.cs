@@ -6,15 +6,12 @@ public sealed class PieceEntry : ShapeEntry
     /// <summary>The colour of a covered piece that is left to the difficulty director.</summary>
     public const string AnyColor = "?";
 
-    private const float LayerScale = 0.8f;
-    private const float ThinLayerScale = 0.72f;
+    /// <summary>How far each layer lies inside the one around it: under half a stitch, so that the colour beneath shows on a
+    /// piece of nearly the same shape, and what lay on the outer layer still rests on the inner ones.</summary>
+    private const float ShellThickness = 0.06f;
 
-    /// <summary>The widest a ring's layer may be: a tap may leave a clone of the ring at 0.9 of its size, and the layer stays
-    /// inside it, so that the clone's colour shows while the ring unravels instead of flashing over the layer's afterwards.</summary>
-    private const float RingLayerOuter = 0.88f;
-
-    /// <summary>The thinnest a ring's layer may be, as a share of the ring's wall, so that it can still be tapped.</summary>
-    private const float RingLayerWall = 0.3f;
+    /// <summary>The most of a piece's half thickness that a layer may give up, so that thin pieces keep a tappable layer.</summary>
+    private const float ThinnestShare = 0.25f;
 
     public bool? clones;
 
@@ -36,6 +33,18 @@ public sealed class PieceEntry : ShapeEntry
 
     /// <summary>The stored course of the yarn over its surface, which developer mode draws.</summary>
     public Vector3[] path = [];
+
+    /// <summary>Half the piece's least extent, or for a ring half its wall, which a layer may only thin so far.</summary>
+    private float Thickness()
+    {
+        if (shape == ShapeKind.Bent)
+            return radius;
+        float least = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
+        if (shape != ShapeKind.Ring)
+            return least;
+        var across = size * (Vector3.One - Vector3.Abs((towards ?? Side.Top).Direction()));
+        return MathF.Min(least, (across.X + across.Y + across.Z) / 2 * (1 - hole) / 4);
+    }
 
     /// <summary>The piece and its decorations, without its copies and what it covers.</summary>
     public PieceEntry Alone()
@@ -64,21 +73,19 @@ public sealed class PieceEntry : ShapeEntry
         layer.cover = null;
         layer.flipped = false;
         layer.path = [];
-        layer.radius = radius * ThinLayerScale;
-        layer.endRadius = endRadius * ThinLayerScale;
+        float shell = MathF.Min(ShellThickness, ThinnestShare * Thickness());
+        layer.radius = radius - shell;
+        layer.endRadius = endRadius - shell;
+        layer.rounding = rounding is { } round ? MathF.Max(round - shell, 0) : null;
+        var along = Vector3.Abs((towards ?? Side.Top).Direction());
         if (shape == ShapeKind.Ring)
         {
-            // A thinner ring about the same hole, drawn in from outside until it fits inside the clone.
-            float inner = (1 + hole - (1 - hole) * ThinLayerScale) / 2;
-            float outer = MathF.Max(MathF.Min(1 + hole - inner, RingLayerOuter), inner + (1 - hole) * RingLayerWall);
-            layer.hole = inner / outer;
-            layer.size = size * Vector3.Lerp(new Vector3(outer), new Vector3(ThinLayerScale), Vector3.Abs((towards ?? Side.Top).Direction()));
+            // The same hole widened by the shell, in a wall drawn in by it from outside.
+            var across = size * (Vector3.One - along);
+            float width = (across.X + across.Y + across.Z) / 2;
+            layer.hole = (hole * width + 2 * shell) / (width - 2 * shell);
         }
-        else
-        {
-            layer.size = size * LayerScale;
-            layer.rounding = rounding * LayerScale;
-        }
+        layer.size = size - new Vector3(2 * shell);
         return layer;
     }
 }

@@ -45,46 +45,57 @@ public sealed class FigureTests
         Assert.Equal(-4, figure.Raycast(new Ray(new Vector3(-9, 0, 0), Vector3.UnitX))!.Value.Point.X, 0.01);
     }
 
-    /// <summary>A clone of a tapped ring stands at 0.9 of its size; the ring's layer has to hide inside that clone and inside the ring.</summary>
+    /// <summary>Each layer is a shell just inside the one around it, whatever the shape, so that what lay on the piece still
+    /// rests on its layers; a clone would have no room to grow between them, so only the last layer may leave one.</summary>
     [Theory]
-    [InlineData(0.45f)]
-    [InlineData(0.52f)]
-    [InlineData(0.7f)]
-    [InlineData(0.8f)]
-    public void ARingsLayerLiesInsideTheRingAndInsideItsClone(float hole)
+    [InlineData("""{ "size": [3, 2, 2.5] }""")]
+    [InlineData("""{ "shape": "box", "size": [2, 1.2, 0.8], "rounding": 0.2 }""")]
+    [InlineData("""{ "shape": "ring", "size": [2, 0.6, 2], "hole": 0.45 }""")]
+    [InlineData("""{ "shape": "ring", "size": [2, 0.6, 2], "hole": 0.8, "towards": "front" }""")]
+    [InlineData("""{ "shape": "bent", "points": [[0, 0, 0], [0.6, 0.4, 0], [1.2, 0.4, 0]], "radius": 0.25 }""")]
+    [InlineData("""{ "shape": "slab", "size": [1.5, 1, 0.3] }""")]
+    public void ALayerIsAThinShellInsideItsPieceAndOnlyTheLastMayClone(string shape)
     {
-        var ring = new PieceEntry { shape = ShapeKind.Ring, size = new Vector3(2, 0.6f, 2), hole = hole, color = "red", layers = ["blue"] };
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var piece = Json.ReadAuthored<PieceEntry>(shape);
+        piece.color = "red";
+        piece.layers = ["blue", "?"];
+        var figure = new Figure(new FigureFile { clones = true, pieces = [piece] });
 
-        var layer = ring.FirstLayer();
-
-        float outer = layer.size.X / ring.size.X;
-        Assert.InRange(outer * layer.hole, hole, 0.9f);
-        Assert.InRange(outer, outer * layer.hole, 0.9f);
-        Assert.InRange(layer.size.Y, 0, ring.size.Y * 0.9f);
+        Assert.Equal([false, false, true], figure.Pieces.Select(each => each.Clones));
+        foreach (var layer in figure.Pieces.Skip(1))
+        {
+            var cover = layer.Cover!;
+            float[] depths = [.. layer.Surface(3).Select(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)))];
+            // Both are polygons, whose corners may stand a hair beyond the other's sides.
+            Assert.True(depths.Max() < 0.02f, $"{layer.Name} reaches {depths.Max()} out of {cover.Name}");
+            Assert.True(depths.Min() > -0.15f, $"{layer.Name} lies {-depths.Min()} inside {cover.Name}, deeper than a stitch");
+        }
     }
 
-    /// <summary>A cap with a smaller inner layer, and a spot that lies on the cap but does not reach the layer unless it is told to.</summary>
-    private const string Cap = """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"] }""";
+    /// <summary>A cap with three layers, and a spot that lies on the cap but does not reach the last layer unless it is told to.</summary>
+    private const string Cap = """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue", "green", "pink"] }""";
 
-    /// <summary>A head with two layers on a body. An ear that lies on the body and only grazes the head is the body's to hold.</summary>
-    private const string Body = """{ "name": "body", "size": 4, "color": "red" }, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink"] }""";
+    /// <summary>A head with four layers on a body. An ear that lies on the body and only grazes the head is the body's to hold.</summary>
+    private const string Body = """{ "name": "body", "size": 4, "color": "red" }, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink", "?", "?"] }""";
 
     [Theory]
     [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "",
-        "cap_inner: touches nothing once cap is down to cap_inner, beside spot|spot: touches nothing once cap is down to cap_inner, beside cap_inner")]
+        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside spot|spot: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
     [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.35, 0], "color": "white" }""", "", "")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "", "")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"], "decorations": [{ "size": [0.8, 0.8, 0.3], "from": "top" }] }""", "", "")]
     [InlineData(Cap, """{ "at": [0, 0, 0], "from": "front" }""", "coin 1 on cap: touches nothing once cap is down to cap_inner, beside cap_inner")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red" }""", """{ "at": [0, 0, 0], "from": "front" }""", "")]
-    [InlineData(Cap + """, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
-        "cap_inner: touches nothing once cap is down to cap_inner, beside stalk|stalk: touches nothing once cap is down to cap_inner, beside cap_inner")]
+    [InlineData(Cap + """, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.4, 0], "color": "white" }""", "",
+        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside stalk|stalk: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "pip", "size": 0.5, "color": "?" }] }, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
         "pip: touches nothing once cap is down to pip, beside stalk|stalk: touches nothing once cap is down to pip, beside pip")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": 0.5, "at": [0, 2, 0], "color": "white" }""", "", "cap: touches nothing from the start|spot: touches nothing from the start")]
     [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.2, 1.8, 0], "color": "white" }""", "", "")]
-    [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1, 1.9, 0], "color": "white" }""", "",
-        "head_inner_inner: touches nothing once head is down to head_inner_inner, with body taken, beside ear|ear: touches nothing once head is down to head_inner_inner, with body taken, beside head_inner_inner")]
+    [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.1, 1.82, 0], "color": "white" }""", "",
+        "head_inner_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside ear|ear: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside head_inner_inner_inner_inner")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""", "",
         "star of cap: is not on cap, which is all that it falls with")]

@@ -72,7 +72,7 @@ internal static class FigureSheet
         var model = Resources.Load<SceneObject>(path.Replace(LevelAssetLoader.prex, LevelTemplate.ModelFolder));
         string? refusal = Resources.Load<SceneObject>(path) is null ? harness.Logged.Select(line => line.Message).LastOrDefault("no such file") : null;
         var faults = refusal is null ? Faults(path, isLevel) : [];
-        Console.WriteLine($"{path}: {refusal ?? (faults.Count == 0 ? "fine" : $"{faults.Count} faults")}");
+        Console.WriteLine($"{path}: {refusal ?? (faults.Count switch { 0 => "fine", 1 => "1 fault", _ => $"{faults.Count} faults" })}");
         faults.ForEach(fault => Console.WriteLine($"  {fault.Line}"));
         if (model is null)
             return (false, null);

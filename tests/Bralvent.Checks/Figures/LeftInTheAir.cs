@@ -12,12 +12,12 @@ namespace Bralvent.Checks;
 /// just what touches it, and whatever covers that: taking more leaves only less standing. A decoration falls with its piece
 /// and so only needs to hang together with it.</para>
 /// <para>Pieces that touch only one another hang as surely as one alone: puffs of smoke whose joining puff has shrunk clear
-/// of the chimney. Such a cluster hangs when it touches nothing else while something it lay on still stands under it, its
-/// middle lower than the cluster's, in a part of the figure no smaller than the cluster, counted in parts. So a head and its
-/// ears hang when the body under them shrinks away, but a lawn does not hang from the fir tree that stood on it, nor does a
-/// body hang from a leaf that has shrunk off its branch: the tree and the leaf hang from them. Clusters are looked for among
-/// the pieces that can stand clear of each innermost piece: the largest that hang together, and the fewest parts that a
-/// piece sunk into others needs with it to lie on anything.</para>
+/// of the chimney. Such a cluster hangs when it touches nothing else while something it lay on still stands, in a part of the
+/// figure no smaller than the cluster, counted in parts; what a cluster lies on is told by <see cref="Footing.HeldBy"/>. So a
+/// head and its ears hang when the body under them shrinks away, but a lawn does not hang from the fir tree that stood on it,
+/// nor does a body hang from a leaf that has shrunk off its branch: the tree and the leaf hang from them. Clusters are looked
+/// for among the pieces that can stand clear of each innermost piece: the largest that hang together, and the fewest parts
+/// that a piece sunk into others needs with it to lie on anything.</para>
 /// <para>A figure that is not a level is only ever seen whole, so only its decorations are looked at.</para>
 /// </remarks>
 public static class LeftInTheAir

@@ -13,7 +13,8 @@ namespace Bralvent.Checks;
 /// and so only needs to hang together with it.</para>
 /// <para>Pieces that touch only one another hang as surely as one alone: puffs of smoke whose joining puff has shrunk clear
 /// of the chimney. Such a cluster hangs when it touches nothing else while something it lay on still stands, in a part of the
-/// figure no smaller than the cluster, counted in parts; what a cluster lies on is told by <see cref="Footing.HeldBy"/>. So a
+/// figure no smaller than the cluster, counted in parts, and nothing it lay on was taken whole; what a cluster lies on is
+/// told by <see cref="Footing.HeldBy"/>. So a
 /// head and its ears hang when the body under them shrinks away, but a lawn does not hang from the fir tree that stood on it,
 /// nor does a body hang from a leaf that has shrunk off its branch: the tree and the leaf hang from them. Clusters are looked
 /// for among the pieces that can stand clear of each innermost piece: the largest that hang together, and the fewest parts
@@ -74,7 +75,11 @@ public static class LeftInTheAir
         {
             var roots = part.Select(FigureTree.RootOf).Distinct().ToList();
             var taken = FigureTree.Closure(footing.Around(part).Concat(part.Select(piece => piece.Cover)));
-            var beside = Beside(footing.HeldBy(roots), taken, tree);
+            var heldBy = footing.HeldBy(roots);
+            // The player who took whole something the cluster lay on chose to leave it standing where it was knitted.
+            if (heldBy.Any(root => tree.Groups[root].All(taken.Contains)))
+                continue;
+            var beside = Beside(heldBy, taken, tree);
             if (beside.Count == 0 || footing.Parts(tree.Showing(taken)).Where(other => other.Any(beside.Contains)).Max(Size) < roots.Count)
                 continue;
             string key = Names(roots.OrderBy(tree.IndexOf));

@@ -101,6 +101,7 @@ public sealed class FigureTests
     [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [2.7, 0.8, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [2.7, 1.6, 0], "color": "green" }""", "",
         "trunk and crown: touch only one another once lawn is down to lawn_inner, beside lawn_inner")]
     [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [1, 0.7, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [1, 1.5, 0], "color": "green" }""", "", "")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }, { "name": "pole", "shape": "tube", "size": [0.3, 2, 0.3], "at": [0.9, 0.4, 0], "color": "brown" }""", "", "")]
     [InlineData(Body + """, { "name": "ear", "size": 0.8, "at": [0.6, 3.4, 0], "color": "white", "mirror": true }""", "", "")]
     [InlineData(Body + """, { "name": "nose", "size": 0.6, "at": [0, 0, -2.1], "color": "white" }, { "name": "moon", "size": 1, "at": [3.5, 0, 0], "color": "white" }, { "name": "star", "size": 0.6, "at": [4.2, 0, 0], "color": "white" }""", "",
         "moon and star: touch only one another from the start")]

@@ -51,6 +51,23 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void ACopyHandsItsOwnPartsToInitOnlyAndPrivateMembers()
+    {
+        var template = new SceneObject("root", new SceneObject("part").Out(out Transform part));
+        var handed = template.Add(Handed.Over(part));
+
+        var copy = handed.Copy();
+        var copiedPart = copy.Owner.Child("part").Transform;
+        var copyOfCopy = copy.Copy();
+
+        Assert.NotSame(part, copiedPart);
+        Assert.Equal((copiedPart, copiedPart), (copy.Shown, copy.Hidden));
+        Assert.Equal((part, part), (handed.Shown, handed.Hidden));
+        var twiceCopiedPart = copyOfCopy.Owner.Child("part").Transform;
+        Assert.Equal((twiceCopiedPart, twiceCopiedPart), (copyOfCopy.Shown, copyOfCopy.Hidden));
+    }
+
+    [Fact]
     public void ACopysQueuesSetsAndDictionariesAreItsOwnAndFindKeysAsTheTemplatesDo()
     {
         var template = new SceneObject("root", new SceneObject("part").Out(out Transform part));
@@ -148,6 +165,18 @@ public sealed class SceneObjectTests : IDisposable
         _engine.Run(0.3f);
 
         Assert.DoesNotContain("noted", witness.Calls);
+    }
+
+    /// <summary>Takes a part the way templates hand parts over: into an init-only property, or into a private field.</summary>
+    private sealed class Handed : Component
+    {
+        private Transform _hidden = null!;
+
+        public required Transform Shown { get; init; }
+
+        public Transform Hidden => _hidden;
+
+        public static Handed Over(Transform part) => new() { Shown = part, _hidden = part };
     }
 
     private sealed class Holdings : Component

@@ -3,17 +3,17 @@ namespace Zentib_CatchDoll;
 /// <summary>The claw machine's HUD.</summary>
 public sealed class MainPanel : MachinePart
 {
-    public required SettingUIPanel settingUIPanel;
-    public required UIRect leftTopRectTran;
-    public required DialogueBoxUIPanel dialogueBoxUIPanel;
-    public required Button setBtn;
-    public required Button resetBtn;
-    public required Label coinCountText;
-    public required Image countDownBox;
-    public required Label countDownText;
+    public required SettingUIPanel settingUIPanel { get; init; }
+    public required UIRect leftTopRectTran { get; init; }
+    public required DialogueBoxUIPanel dialogueBoxUIPanel { get; init; }
+    public required Button setBtn { get; init; }
+    public required Button resetBtn { get; init; }
+    public required Label coinCountText { get; init; }
+    public required Image countDownBox { get; init; }
+    public required Label countDownText { get; init; }
 
     /// <summary>The hidden line that each hint is copied from.</summary>
-    public required HintText hintTemplate;
+    public required HintText hintTemplate { get; init; }
 
     private readonly List<HintText> hintTextList = [];
     private int? _shownSeconds;

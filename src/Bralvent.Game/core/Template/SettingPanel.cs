@@ -8,21 +8,21 @@ public sealed class SettingPanel : Component
 
     private const float UnlockHoldSeconds = 10;
 
-    public required Label noAdTip;
-    public required InputField testInput;
+    public required Label noAdTip { get; init; }
+    public required InputField testInput { get; init; }
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry;
+    public required SceneObject codeEntry { get; init; }
 
-    public required InputField levelInput;
-    public required SceneObject testPanel;
-    public required Faces musicSwitch;
-    public required Faces soundSwitch;
-    public required Faces vibrateSwitch;
-    public required Button resumeBtn;
-    public required Button retryBtn;
-    public required Button backBtn;
-    public required Button closeBtn;
+    public required InputField levelInput { get; init; }
+    public required SceneObject testPanel { get; init; }
+    public required Faces musicSwitch { get; init; }
+    public required Faces soundSwitch { get; init; }
+    public required Faces vibrateSwitch { get; init; }
+    public required Button resumeBtn { get; init; }
+    public required Button retryBtn { get; init; }
+    public required Button backBtn { get; init; }
+    public required Button closeBtn { get; init; }
     public Action? backAction;
     public Action? retryAction;
 

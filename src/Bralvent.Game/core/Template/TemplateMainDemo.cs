@@ -3,8 +3,8 @@ namespace Bralvent.Core;
 /// <summary>The launcher's menu. Its first button starts the sample game; the other two are free.</summary>
 public sealed class TemplateMainDemo : Component
 {
-    public required List<Button> buttonList;
-    public required SettingPanel settingsPanel;
+    public required List<Button> buttonList { get; init; }
+    public required SettingPanel settingsPanel { get; init; }
 
     public void _OnSettingsBtnClk()
     {

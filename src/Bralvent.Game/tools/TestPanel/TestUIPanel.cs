@@ -7,10 +7,10 @@ public sealed class TestUIPanel : Component
     public Action? onInitCompete;
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button prefabBtn;
+    public required Button prefabBtn { get; init; }
 
     /// <summary>The grid that the buttons go in.</summary>
-    public required Transform content;
+    public required Transform content { get; init; }
 
     private readonly Dictionary<int, Button> _dictBtn = [];
     private ITestAction? testAction;

@@ -9,7 +9,7 @@ public sealed class RecordingBtn : PlatformButton
     private const float ShortestSeconds = 3;
     private const float LongestSeconds = 290;
 
-    public required Label _text;
+    public required Label _text { get; init; }
 
     private bool _isWaitingRecordingComplete;
 

@@ -6,10 +6,10 @@ public sealed class TovrinMiniGameDemo : Component
     private const string ShareKey = "1";
 
     /// <summary>The column that the service buttons go in.</summary>
-    public required Transform _buttonsContent;
+    public required Transform _buttonsContent { get; init; }
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button _buttonOrigin;
+    public required Button _buttonOrigin { get; init; }
 
     private Button? _showRewardButton;
 

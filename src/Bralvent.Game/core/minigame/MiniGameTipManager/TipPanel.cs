@@ -4,7 +4,7 @@ namespace TovrinMiniGame;
 public sealed class TipPanel : Component
 {
     /// <summary>The hidden toast that the others are copied from.</summary>
-    public required TipPopUI _originTip;
+    public required TipPopUI _originTip { get; init; }
 
     private readonly List<TipPopUI> _tipPool = [];
     private readonly List<TipPopUI> _activeTips = [];

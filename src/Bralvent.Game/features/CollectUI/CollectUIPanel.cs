@@ -21,20 +21,20 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     /// <summary>The goods whose tab opens first, and which <see cref="PlayGetReward"/> flies in.</summary>
     public int curRewardId;
     public Action? onHide;
-    public required Label _collectProText;
-    public required Image _progressFill;
+    public required Label _collectProText { get; init; }
+    public required Image _progressFill { get; init; }
 
     /// <summary>The flying picture, whose first child is its image.</summary>
-    public required Transform collectTarget;
-    public required Image collectTargetImage;
-    public required List<Button> btnClose;
-    public required List<Button> toggleBtns;
+    public required Transform collectTarget { get; init; }
+    public required Image collectTargetImage { get; init; }
+    public required List<Button> btnClose { get; init; }
+    public required List<Button> toggleBtns { get; init; }
 
     /// <summary>The looks of the tabs, in the order of <see cref="toggleBtns"/>.</summary>
-    public required List<Faces> tabFaces;
-    public required CollectUIPanelScrollViewCtr scrollViewCtr;
-    public required SpriteAtlas spriteAtlas;
-    public required SpriteAtlas spriteAtlas2;
+    public required List<Faces> tabFaces { get; init; }
+    public required CollectUIPanelScrollViewCtr scrollViewCtr { get; init; }
+    public required SpriteAtlas spriteAtlas { get; init; }
+    public required SpriteAtlas spriteAtlas2 { get; init; }
 
     private List<RewardGoodsData> list = [];
 

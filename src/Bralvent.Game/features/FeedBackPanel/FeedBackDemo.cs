@@ -3,8 +3,8 @@ namespace DRAVY;
 /// <summary>A button that opens the feedback form for a made-up player.</summary>
 public sealed class FeedBackDemo : Component
 {
-    public required Button button;
-    public required Canvas canvas;
+    public required Button button { get; init; }
+    public required Canvas canvas { get; init; }
 
     protected override void OnFirstFrame() => button.Bind(() =>
         FeedbackUploadManager.Instance.ShowFeedBackPanel(new GameInfo("xxx", "123"), canvas,

@@ -11,15 +11,15 @@ public sealed partial class RankUIPanel : BaseUIMono
     private const int ProvinceTab = 1;
 
     public RankRow[] topRankItems = [];
-    public required Button globalBtn;
-    public required Button provinceBtn;
+    public required Button globalBtn { get; init; }
+    public required Button provinceBtn { get; init; }
 
     /// <summary>The chosen looks of the two tabs, in the order of the buttons.</summary>
-    public required SceneObject[] tabMarks;
+    public required SceneObject[] tabMarks { get; init; }
 
-    public required Button closeBtn;
-    public required PlayerRankUIPanel playerRankUIPanel;
-    public required SelectProvinceUIPanel selectProvinceUIPanel;
+    public required Button closeBtn { get; init; }
+    public required PlayerRankUIPanel playerRankUIPanel { get; init; }
+    public required SelectProvinceUIPanel selectProvinceUIPanel { get; init; }
     public int scoreValue;
     public int provinceValue = Provinces.None;
 

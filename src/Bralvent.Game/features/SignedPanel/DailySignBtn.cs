@@ -4,7 +4,7 @@ namespace DailySigned;
 public sealed class DailySignBtn : Component
 {
     /// <summary>The badge.</summary>
-    public required Image redPoint;
+    public required Image redPoint { get; init; }
 
     private Button _button = null!;
 

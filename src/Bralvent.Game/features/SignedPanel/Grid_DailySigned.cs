@@ -10,16 +10,16 @@ public sealed class Grid_DailySigned : Component
     public int gridState;
 
     /// <summary>The day's prizes.</summary>
-    public required SceneObject m_image;
+    public required SceneObject m_image { get; init; }
 
-    public required SceneObject m_tick;
+    public required SceneObject m_tick { get; init; }
 
     /// <summary>What dims a day once it is claimed.</summary>
-    public required SceneObject m_mask;
+    public required SceneObject m_mask { get; init; }
 
-    public required SceneObject m_highLight;
-    public required CanvasGroup canvasGroup;
-    public required Label titleText;
+    public required SceneObject m_highLight { get; init; }
+    public required CanvasGroup canvasGroup { get; init; }
+    public required Label titleText { get; init; }
 
     public void UpdateState(int state)
     {

@@ -6,11 +6,11 @@ public sealed class UI_DailySignedPanel : BaseUIMono
     public DailySignCtrl dailySignCtrl = null!;
 
     /// <summary>The seven days, in order, each a button that claims too.</summary>
-    public required List<Grid_DailySigned> days;
+    public required List<Grid_DailySigned> days { get; init; }
 
-    public required Button btn_Comfirm;
-    public required Button btn_Double;
-    public required Button btn_Quit;
+    public required Button btn_Comfirm { get; init; }
+    public required Button btn_Double { get; init; }
+    public required Button btn_Quit { get; init; }
 
     private static DailySignData Calendar => Utils.dailySignData;
 

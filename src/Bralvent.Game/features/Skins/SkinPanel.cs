@@ -8,8 +8,8 @@ public sealed class SkinPanel : BaseUIMono
     private const float GrowSeconds = 0.3f;
     private const float ShrinkSeconds = 0.2f;
 
-    public required List<SkinItem> nailSkinItemList;
-    public required SceneObject nailSkinView;
+    public required List<SkinItem> nailSkinItemList { get; init; }
+    public required SceneObject nailSkinView { get; init; }
 
     public static SkinPanel? Instance => Singleton.Current<SkinPanel>();
 

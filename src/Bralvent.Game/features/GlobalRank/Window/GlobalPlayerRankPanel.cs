@@ -3,8 +3,8 @@ namespace GlobalRank;
 /// <summary>The window of the server leaderboard.</summary>
 public sealed class GlobalPlayerRankPanel : BaseUIMono
 {
-    public required PlayerRankUIRoot playerRankUIRoot;
-    public required Button _closeBtn;
+    public required PlayerRankUIRoot playerRankUIRoot { get; init; }
+    public required Button _closeBtn { get; init; }
 
     public override void ShowPanel(Action? showFinishAct)
     {

@@ -8,16 +8,16 @@ public sealed class PlayerRankUIRoot : Component
     private const float LockSeconds = 0.5f;
 
     public RankType rankType;
-    public required Toggle _globalToggle;
-    public required Toggle _areaToggle;
+    public required Toggle _globalToggle { get; init; }
+    public required Toggle _areaToggle { get; init; }
 
     /// <summary>The caption of the country's tab, shown while the tab can be chosen.</summary>
-    public required SceneObject _areaLabel;
+    public required SceneObject _areaLabel { get; init; }
 
     /// <summary>The lock on the country's tab, shown in place of its caption.</summary>
-    public required SceneObject _areaLock;
+    public required SceneObject _areaLock { get; init; }
 
-    public required ToggleGroup _toggleGroup;
+    public required ToggleGroup _toggleGroup { get; init; }
 
     /// <summary>In the order of <see cref="RankType"/>.</summary>
     private List<PlayerRankUI> _playerRankItemUIs = [];

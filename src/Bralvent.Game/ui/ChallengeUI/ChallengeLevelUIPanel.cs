@@ -12,10 +12,10 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     private const float PulseSeconds = 0.5f;
 
     public SceneObject? prefab;
-    public required Button _settingBtn;
+    public required Button _settingBtn { get; init; }
 
     /// <summary>The mark.</summary>
-    public required UIRect targetRectTransform;
+    public required UIRect targetRectTransform { get; init; }
 
     /// <summary>The room allowed for between two levels of the table when the content is sized.</summary>
     public int space = 800;
@@ -23,13 +23,13 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     /// <summary>From the middle of one cell to the next.</summary>
     public float cellPitch;
 
-    public required Button startBtn;
-    public required Button backBtn;
+    public required Button startBtn { get; init; }
+    public required Button backBtn { get; init; }
 
     /// <summary>The start button's caption: the level on the mark.</summary>
-    public required Label levelNameText;
+    public required Label levelNameText { get; init; }
 
-    public required CustomScrollRect customScrollRect;
+    public required CustomScrollRect customScrollRect { get; init; }
 
     private readonly List<RollItemUI> rollItemUIs = [];
     private ChallengeLevelDataList _challengeLevelDataList = new();

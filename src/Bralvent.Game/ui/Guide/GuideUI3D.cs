@@ -11,13 +11,13 @@ public sealed class GuideUI3D : Component
     private const int SwipeLesson = 2;
 
     /// <summary>The hand, which carries its caption.</summary>
-    public required UIRect _guide;
+    public required UIRect _guide { get; init; }
 
-    public required UIRect _caption;
-    public required Label _captionText;
-    public required Animator _click;
-    public required SceneObject sliderScreen;
-    public required SceneObject sliderZoomScreen;
+    public required UIRect _caption { get; init; }
+    public required Label _captionText { get; init; }
+    public required Animator _click { get; init; }
+    public required SceneObject sliderScreen { get; init; }
+    public required SceneObject sliderZoomScreen { get; init; }
 
     private List<GuideWorldModel> guideWorldModels = [];
     private GuideWorldModel? guideTarget;

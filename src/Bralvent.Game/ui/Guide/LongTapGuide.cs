@@ -11,12 +11,12 @@ public sealed class LongTapGuide : Component
     private const float PressedHand = 0.85f;
     private const float PressedPulse = 0.5f;
 
-    public required Transform handRect;
+    public required Transform handRect { get; init; }
 
     /// <summary>The ripple under the fingertip.</summary>
-    public required Transform pointTran;
+    public required Transform pointTran { get; init; }
 
-    public required Label _tipsText;
+    public required Label _tipsText { get; init; }
 
     private bool isStop = true;
 

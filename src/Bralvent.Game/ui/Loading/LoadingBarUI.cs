@@ -13,15 +13,15 @@ public sealed class LoadingBarUI : Component
     public float startSpeed = 0.5f;
     public float endSpeed = 0.1f;
 
-    public required Label progressText;
-    public required Image progressImg;
+    public required Label progressText { get; init; }
+    public required Image progressImg { get; init; }
 
     /// <summary>The marker, which runs from <see cref="startTran"/> to <see cref="endTran"/>.</summary>
-    public required UIRect sewingMachineTran;
+    public required UIRect sewingMachineTran { get; init; }
 
-    public required UIRect startTran;
-    public required UIRect endTran;
-    public required UIRect tipsTran;
+    public required UIRect startTran { get; init; }
+    public required UIRect endTran { get; init; }
+    public required UIRect tipsTran { get; init; }
 
     private bool canAddNum = true;
 

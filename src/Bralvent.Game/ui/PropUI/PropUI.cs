@@ -6,12 +6,12 @@ public sealed class PropUI : BaseUIMono
     private const float EntrySeconds = 0.25f;
     private const float DescriptionDelay = 0.15f;
 
-    public required Label _textPropName;
-    public required Image _propIconImg;
-    public required Label _propContentText;
-    public required Button _btnClose;
-    public required Button _btnAdUse;
-    public required Button _btnShareUse;
+    public required Label _textPropName { get; init; }
+    public required Image _propIconImg { get; init; }
+    public required Label _propContentText { get; init; }
+    public required Button _btnClose { get; init; }
+    public required Button _btnAdUse { get; init; }
+    public required Button _btnShareUse { get; init; }
     public OfferKind type;
 
     private PropHandleCallback? callback;

@@ -10,11 +10,11 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     private const float ButtonSeconds = 0.5f;
 
     public Action? continueAction;
-    public required Button continueButton;
-    public required SceneObject tipsText1;
-    public required SceneObject tipsText2;
-    public required SceneObject fireworksEffect;
-    public required SceneObject confettiEffect;
+    public required Button continueButton { get; init; }
+    public required SceneObject tipsText1 { get; init; }
+    public required SceneObject tipsText2 { get; init; }
+    public required SceneObject fireworksEffect { get; init; }
+    public required SceneObject confettiEffect { get; init; }
 
     private CanvasGroup _continueButton = null!;
     private CanvasGroup _tipsText1 = null!;

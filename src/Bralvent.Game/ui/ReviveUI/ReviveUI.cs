@@ -3,19 +3,19 @@ namespace Bralvent.UI;
 /// <summary>The second chance of a stuck level. It pauses the board and answers exactly once.</summary>
 public sealed class ReviveUI : BaseUIMono
 {
-    public required Image _propIconImg;
-    public required Label _propContentText;
-    public required Button _btnClose;
-    public required Button _btnAdUse;
-    public required Button _btnShareUse;
+    public required Image _propIconImg { get; init; }
+    public required Label _propContentText { get; init; }
+    public required Button _btnClose { get; init; }
+    public required Button _btnAdUse { get; init; }
+    public required Button _btnShareUse { get; init; }
 
     /// <summary>Pays with a held revive booster.</summary>
-    public required Button _btnUse;
+    public required Button _btnUse { get; init; }
 
     /// <summary>How many revive boosters are held, on the badge of <see cref="_btnUse"/>.</summary>
-    public required Label _heldCount;
+    public required Label _heldCount { get; init; }
 
-    public required Button _btnFreeUse;
+    public required Button _btnFreeUse { get; init; }
 
     private ReviveHandleCallback? callback;
     private PropData.RevivePropType propType;

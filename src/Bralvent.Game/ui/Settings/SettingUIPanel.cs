@@ -8,22 +8,22 @@ public sealed class SettingUIPanel : BaseUIMono
 
     private const float UnlockHoldSeconds = 10;
 
-    public required SceneObject testPanel;
-    public required InputField testInput;
+    public required SceneObject testPanel { get; init; }
+    public required InputField testInput { get; init; }
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry;
+    public required SceneObject codeEntry { get; init; }
 
-    public required SceneObject card;
-    public required SceneObject toggleGroup;
-    public required Faces musicSwitch;
-    public required Faces soundSwitch;
-    public required Faces vibrateSwitch;
-    public required SceneObject btnGroup;
-    public required Button resumeBtn;
-    public required Button retryBtn;
-    public required Button backBtn;
-    public required Button closeBtn;
+    public required SceneObject card { get; init; }
+    public required SceneObject toggleGroup { get; init; }
+    public required Faces musicSwitch { get; init; }
+    public required Faces soundSwitch { get; init; }
+    public required Faces vibrateSwitch { get; init; }
+    public required SceneObject btnGroup { get; init; }
+    public required Button resumeBtn { get; init; }
+    public required Button retryBtn { get; init; }
+    public required Button backBtn { get; init; }
+    public required Button closeBtn { get; init; }
 
     private SettingHandle settingHandle;
     private bool _isDown;

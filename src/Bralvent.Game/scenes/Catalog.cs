@@ -35,7 +35,7 @@ public static class Catalog
         (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
         (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
         (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
-        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
+        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
         (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),

@@ -34,6 +34,7 @@ public static class LauncherScenes
 
     private static SceneObject SettingsPanel()
     {
+        var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
             Theme.Card(height: SettingsHeight, WordIDs.SettingID).With(
                 Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
@@ -49,12 +50,12 @@ public static class LauncherScenes
             Ui.Layer("TestPanel",
                 CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(y: -800),
                 ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, width: 400).At(x: -210, y: -650).Out(out Button clear),
-                ToolTheme.Button("NoAdBtn", "", out Label noAdTip, Tone.Royal, width: 400).At(x: 210, y: -650).Out(out Button noAd))
+                noAd.Root.At(x: 210, y: -650))
                     .Out(out SceneObject tools)));
 
         var panel = root.Add(new SettingPanel
         {
-            noAdTip = noAdTip,
+            noAdTip = noAd.Label,
             testInput = code,
             codeEntry = codeEntry,
             levelInput = level,
@@ -72,7 +73,7 @@ public static class LauncherScenes
         check.Bind(panel._OnCheckBtnClk);
         go.Bind(panel._OnGoBtnClk);
         clear.Bind(() => panel._OnTestBtnClk(SettingPanel.ClearDataButton));
-        noAd.Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
+        noAd.Root.Require<Button>().Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
         return root;
     }
 }

@@ -5,8 +5,8 @@ public sealed class PanelTests
     /// <summary>A bare panel with a button that is hidden when the panel is made.</summary>
     private static BaseUIMono Make(List<string> heard)
     {
-        var panel = Ui.Canvas("Canvas", 0, Theme.Panel<BaseUIMono>("Panel",
-            Theme.Button("Later", WordIDs.GetID, Tone.Go).Inactive().With(new TapCounter(heard)))).Spawn();
+        var panel = Ui.Canvas("Canvas", 0, Theme.Panel("Panel",
+            Theme.Button("Later", WordIDs.GetID, Tone.Go).Inactive().With(new TapCounter(heard))).With(new BaseUIMono())).Spawn();
         return panel.Child("Panel").Require<BaseUIMono>();
     }
 

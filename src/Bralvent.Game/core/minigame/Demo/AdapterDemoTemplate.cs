@@ -21,9 +21,9 @@ public static class AdapterDemoTemplate
 
     private static SceneObject Recording()
     {
-        var button = ToolTheme.Button("RecordingBtn", "", out var text, Tone.Warm, width: 320);
-        text.Owner.Named("RecordingBtnText");
-        return button.With(new RecordingBtn { _text = text });
+        var button = ToolTheme.CaptionedButton("RecordingBtn", "", Tone.Warm, width: 320);
+        button.Label.Owner.Named("RecordingBtnText");
+        return button.Root.With(new RecordingBtn { _text = button.Label });
     }
 
     private static SceneObject SlideBarPopUp() => Ui.Canvas("SlideBarPanel", Layers.Panels,

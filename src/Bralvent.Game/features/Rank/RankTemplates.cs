@@ -8,32 +8,34 @@ public static class RankTemplates
     private const float PodiumFloor = 112;
     private const float PickerHeight = 1300;
 
-    public static SceneObject Board() => Theme.Panel(UIAssetStr.RankUIPanel,
-            RankArt.Card(),
-            RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, side: -1, out var globalOn, out _).With(new Button { DimsWhenLocked = false })
-                .Out(out Button global),
-            RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, side: 1, out var provinceOn, out _)
-                .With(new Button { DimsWhenLocked = false })
-                .Out(out Button province),
-            PodiumPlace(2, x: -286, height: 216).Out(out RankRow second),
-            PodiumPlace(3, x: 286, height: 196).Out(out RankRow third),
-            PodiumPlace(1, x: 0, height: 262).Out(out RankRow first),
-            RankArt.List("PlayerRankUIPanel", width: RankArt.RowWidth, height: 684).At(y: -268)
-                .With(Row(Plates.Tile).Inactive().Out(out RankRow prefab), RankArt.Pinned(Row(RankArt.OwnPlate)).Out(out RankRow self))
-                .With(new PlayerRankUIPanel { itemHeight = RowHeight, maxRankCount = 30, playerRankUIItemPrefab = prefab, selfUIItem = self })
-                .Out(out PlayerRankUIPanel list),
-            RankArt.CloseButton().Out(out Button close))
-        .With(new RankUIPanel
-        {
-            rankDataAsset = Resources.Require<RankDataAsset>(RankDataAsset.Path),
-            topRankItems = [first, second, third],
-            globalBtn = global,
-            provinceBtn = province,
-            tabMarks = [globalOn, provinceOn],
-            closeBtn = close,
-            playerRankUIPanel = list,
-            selectProvinceUIPanel = Picker().Require<SelectProvinceUIPanel>(),
-        });
+    public static SceneObject Board()
+    {
+        var globalTab = RankArt.Tab("GlobalBtn", WordIDs.RankGlobalID, side: -1);
+        var provinceTab = RankArt.Tab("ProvinceBtn", WordIDs.RankProvinceID, side: 1);
+        return Theme.Panel(UIAssetStr.RankUIPanel,
+                RankArt.Card(),
+                globalTab.Root.With(new Button { DimsWhenLocked = false }).Out(out Button global),
+                provinceTab.Root.With(new Button { DimsWhenLocked = false }).Out(out Button province),
+                PodiumPlace(2, x: -286, height: 216).Out(out RankRow second),
+                PodiumPlace(3, x: 286, height: 196).Out(out RankRow third),
+                PodiumPlace(1, x: 0, height: 262).Out(out RankRow first),
+                RankArt.List("PlayerRankUIPanel", width: RankArt.RowWidth, height: 684).At(y: -268)
+                    .With(Row(Plates.Tile).Inactive().Out(out RankRow prefab), RankArt.Pinned(Row(RankArt.OwnPlate)).Out(out RankRow self))
+                    .With(new PlayerRankUIPanel { itemHeight = RowHeight, maxRankCount = 30, playerRankUIItemPrefab = prefab, selfUIItem = self })
+                    .Out(out PlayerRankUIPanel list),
+                RankArt.CloseButton().Out(out Button close))
+            .With(new RankUIPanel
+            {
+                rankDataAsset = Resources.Require<RankDataAsset>(RankDataAsset.Path),
+                topRankItems = [first, second, third],
+                globalBtn = global,
+                provinceBtn = province,
+                tabMarks = [globalTab.On, provinceTab.On],
+                closeBtn = close,
+                playerRankUIPanel = list,
+                selectProvinceUIPanel = Picker().Require<SelectProvinceUIPanel>(),
+            });
+    }
 
     public static SceneObject Picker() => Theme.Panel("SelectProvinceUIPanel",
             Theme.Card(height: PickerHeight, WordIDs.RankProvinceID),

@@ -36,7 +36,7 @@ public static class LauncherScenes
     {
         var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(height: SettingsHeight, WordIDs.SettingID).With(
+            Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(
                 Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
                     .Out(out PointerTrigger hidden)),
             SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(x: -240, y: 295).Out(out Faces music),

@@ -14,7 +14,7 @@ public static class KnitTemplate
         var config = Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
         return Ui.Layer("KnitPanel",
                 Ui.Group("KnitPanel",
-                    Theme.Card(height: FrameSize + 90, WordIDs.LevelCompleteID, width: FrameSize).At(y: PictureHeight + 25),
+                    Theme.Card(WordIDs.LevelCompleteID, height: FrameSize + 90, width: FrameSize).At(y: PictureHeight + 25),
                     Picture(config, out var sourceTile).At(y: PictureHeight).Out(out Transform tiles),
                     Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger())
                         .Out(out Button knit).Out(out PointerTrigger press),

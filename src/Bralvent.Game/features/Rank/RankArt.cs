@@ -25,7 +25,7 @@ public static class RankArt
 
     public static Sprite Medal(int place) => Medals.GetSprite($"rank_{place}") ?? throw new ContentException($"Medal {place} is missing.");
 
-    public static SceneObject Card() => Theme.Card(height: CardHeight, WordIDs.RankID, width: CardWidth).At(y: CardY);
+    public static SceneObject Card() => Theme.Card(WordIDs.RankID, height: CardHeight, width: CardWidth).At(y: CardY);
 
     public static SceneObject CloseButton() => Theme.CloseButton(cardHeight: CardHeight + 2 * CardY, cardWidth: CardWidth);
 

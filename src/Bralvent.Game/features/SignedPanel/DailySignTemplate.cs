@@ -13,7 +13,7 @@ public static class DailySignTemplate
     private static readonly PlateSprite Dimmer = new(Palette.Biscuit.WithAlpha(0.62f), 40);
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.UI_DailySignedPanel,
-            Theme.Card(height: Height, WordIDs.DailyGiftID, width: Width),
+            Theme.Card(WordIDs.DailyGiftID, height: Height, width: Width),
             Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
                 Day(day, CellWidth, Tone.Calm).At(x: (day % Columns - 1) * Step.X, y: -(day / Columns) * Step.Y))).At(y: 410)
                     .Out(out Transform week),
@@ -21,7 +21,7 @@ public static class DailySignTemplate
             Ui.Row("BtnGroup", gap: 24,
                 Theme.Button("btn_Comfirm", WordIDs.ClaimID, Tone.Go, width: 360).Out(out Button claim),
                 Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", width: 424).Out(out Button claimDouble)).At(y: -500),
-            Theme.CloseButton(cardHeight: Height, cardWidth: Width, "btn_Quit").Out(out Button quit))
+            Theme.CloseButton(cardHeight: Height, cardWidth: Width, name: "btn_Quit").Out(out Button quit))
         .With(new UI_DailySignedPanel
         {
             days = [.. week.Children.Select(day => day.Owner.Require<Grid_DailySigned>()), last],

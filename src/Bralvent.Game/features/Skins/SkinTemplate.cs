@@ -18,7 +18,7 @@ public static class SkinTemplate
     public static SceneObject Build()
     {
         var root = Ui.Layer(UIAssetStr.SkinPanel, Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(height: Height, WordIDs.SkinsID),
+            Theme.Card(WordIDs.SkinsID, height: Height),
             Ui.Group("NailSkinView", Enumerable.Range(0, Offers.Length).Select(Cell)).Out(out SceneObject view),
             // Tabs are of no use while there is one kind of skin.
             Ui.Row("Tabs", gap: 20,

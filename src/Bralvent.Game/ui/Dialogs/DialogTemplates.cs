@@ -48,7 +48,7 @@ public static class DialogTemplates
 
     public static SceneObject SlideBar() => Theme.Panel(UIAssetStr.SlideBarUIPanel,
             Ui.Group("PopUp",
-                Theme.Card(height: 760, WordIDs.SlideBarID),
+                Theme.Card(WordIDs.SlideBarID, height: 760),
                 Ui.Icon("Emblem", Art.Get("AppIcon"), size: 300).At(y: 90),
                 Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -220).Out(out Button enter),
                 Theme.CloseButton(cardHeight: 760).Out(out Button close)))

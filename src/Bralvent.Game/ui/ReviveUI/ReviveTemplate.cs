@@ -10,7 +10,7 @@ public static class ReviveTemplate
         var showcase = PropTemplate.Showcase();
         var held = Theme.LabelledBadge("_AddGridNum", "_Value3$1", "");
         return Theme.Panel(UIAssetStr.ReviveUI,
-                Theme.Card(height: Height, WordIDs.ReviveTitleID),
+                Theme.Card(WordIDs.ReviveTitleID, height: Height),
                 showcase.Root,
                 Theme.Button("AdBtn", WordIDs.ReviveID, Tone.Go, "IconAd").At(y: ButtonRow).Out(out Button ad),
                 Theme.Button("ShareBtn", WordIDs.ShareID, Tone.Calm, "IconShare").At(y: ButtonRow).Out(out Button share),

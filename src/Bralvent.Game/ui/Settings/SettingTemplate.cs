@@ -12,7 +12,7 @@ public static class SettingTemplate
     public static SceneObject Build()
     {
         var root = Theme.Panel(UIAssetStr.SettingUIPanel,
-            Theme.Card(height: BareHeight, WordIDs.SettingID).With(
+            Theme.Card(WordIDs.SettingID, height: BareHeight).With(
                     Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
                         .Out(out PointerTrigger hidden))
                 .Out(out SceneObject card),

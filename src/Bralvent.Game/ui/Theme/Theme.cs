@@ -26,7 +26,7 @@ public static class Theme
     public static SceneObject Card(float height, float width = CardWidth) => Ui.Image("Card", Plates.Card, width, height).Solid();
 
     /// <summary>A card with a ribbon for its title across the top edge.</summary>
-    public static SceneObject Card(float height, WordIDs title, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
+    public static SceneObject Card(WordIDs title, float height, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
 
     public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), width: 722, height: 171)
         .With(title is { } id ? [Text("Title", id, RibbonText, width: 520).At(y: 15)] : []);

@@ -29,7 +29,7 @@ public static class AdapterDemoTemplate
     private static SceneObject SlideBarPopUp() => Ui.Canvas("SlideBarPanel", Layers.Panels,
             Ui.Veil("BG", Palette.Dusk),
             Ui.Layer("PopUp",
-                Theme.Card(height: 480, WordIDs.SlideBarID),
+                Theme.Card(WordIDs.SlideBarID, height: 480),
                 Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -20).Out(out Button enter),
                 Theme.CloseButton(cardHeight: 480).Out(out Button close)))
         .With(new SlideBarPanel { closeBtn = close, enterSliderBarBtn = enter });

@@ -34,6 +34,8 @@ public static class LauncherScenes
 
     private static SceneObject SettingsPanel()
     {
+        var code = SettingTemplate.CodeEntry();
+        var level = CheatTemplates.LevelEntry("LevelEntry");
         var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
             Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(
@@ -46,9 +48,9 @@ public static class LauncherScenes
             Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(y: -184).Out(out Button retry),
             Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(y: -364).Out(out Button back),
             Theme.CloseButton(cardHeight: SettingsHeight).Out(out Button close),
-            SettingTemplate.CodeEntry(out var code, out var check).At(y: 720).Out(out SceneObject codeEntry),
+            code.Root.At(y: 720),
             Ui.Layer("TestPanel",
-                CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(y: -800),
+                level.Root.At(y: -800),
                 ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, width: 400).At(x: -210, y: -650).Out(out Button clear),
                 noAd.Root.At(x: 210, y: -650))
                     .Out(out SceneObject tools)));
@@ -56,9 +58,9 @@ public static class LauncherScenes
         var panel = root.Add(new SettingPanel
         {
             noAdTip = noAd.Label,
-            testInput = code,
-            codeEntry = codeEntry,
-            levelInput = level,
+            testInput = code.Field,
+            codeEntry = code.Root,
+            levelInput = level.Field,
             testPanel = tools,
             musicSwitch = music,
             soundSwitch = sound,
@@ -70,8 +72,8 @@ public static class LauncherScenes
         });
         hidden.Down += panel._OnTestBtnDown;
         hidden.Up += panel._OnTestBtnUp;
-        check.Bind(panel._OnCheckBtnClk);
-        go.Bind(panel._OnGoBtnClk);
+        code.Send.Bind(panel._OnCheckBtnClk);
+        level.Send.Bind(panel._OnGoBtnClk);
         clear.Bind(() => panel._OnTestBtnClk(SettingPanel.ClearDataButton));
         noAd.Root.Require<Button>().Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
         return root;

@@ -46,9 +46,9 @@ public static class Catalog
         (UIAssetStr.GameUI, GameUITemplate.Build),
         (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
-        (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.PropUI, PropUI.Build),
         (UIAssetStr.RankUIPanel, RankTemplates.Board),
-        (UIAssetStr.ReviveUI, ReviveTemplate.Build),
+        (UIAssetStr.ReviveUI, ReviveUI.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
@@ -97,7 +97,7 @@ public static class Catalog
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
-        store.Register(TipTemplate.Path, TipTemplate.Build);
+        store.Register(TipPanel.Path, TipPanel.Build);
     }
 
     private static void RegisterFigures(ResourceStore store)

@@ -1,17 +1,17 @@
 namespace PegMosaic;
 
 /// <summary>Offers one use of a booster that the player has none of. The board is paused meanwhile.</summary>
-public sealed class PropUI : BaseUIMono
+public sealed partial class PropUI : BaseUIMono
 {
     private const float EntrySeconds = 0.25f;
     private const float DescriptionDelay = 0.15f;
 
-    public required Label _textPropName { get; init; }
-    public required Image _propIconImg { get; init; }
-    public required Label _propContentText { get; init; }
-    public required Button _btnClose { get; init; }
-    public required Button _btnAdUse { get; init; }
-    public required Button _btnShareUse { get; init; }
+    private Label _textPropName = null!;
+    private Image _propIconImg = null!;
+    private Label _propContentText = null!;
+    private Button _btnClose = null!;
+    private Button _btnAdUse = null!;
+    private Button _btnShareUse = null!;
     public OfferKind type;
 
     private PropHandleCallback? callback;

@@ -1,21 +1,21 @@
 namespace Bralvent.UI;
 
 /// <summary>The second chance of a stuck level. It pauses the board and answers exactly once.</summary>
-public sealed class ReviveUI : BaseUIMono
+public sealed partial class ReviveUI : BaseUIMono
 {
-    public required Image _propIconImg { get; init; }
-    public required Label _propContentText { get; init; }
-    public required Button _btnClose { get; init; }
-    public required Button _btnAdUse { get; init; }
-    public required Button _btnShareUse { get; init; }
+    private Image _propIconImg = null!;
+    private Label _propContentText = null!;
+    private Button _btnClose = null!;
+    private Button _btnAdUse = null!;
+    private Button _btnShareUse = null!;
 
     /// <summary>Pays with a held revive booster.</summary>
-    public required Button _btnUse { get; init; }
+    private Button _btnUse = null!;
 
     /// <summary>How many revive boosters are held, on the badge of <see cref="_btnUse"/>.</summary>
-    public required Label _heldCount { get; init; }
+    private Label _heldCount = null!;
 
-    public required Button _btnFreeUse { get; init; }
+    private Button _btnFreeUse = null!;
 
     private ReviveHandleCallback? callback;
     private PropData.RevivePropType propType;

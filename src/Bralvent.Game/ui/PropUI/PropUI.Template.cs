@@ -1,6 +1,6 @@
-namespace Bralvent.UI;
+namespace PegMosaic;
 
-public static class PropTemplate
+public sealed partial class PropUI
 {
     private const float Height = 1020;
 

@@ -1,13 +1,13 @@
 namespace Bralvent.UI;
 
-public static class ReviveTemplate
+public sealed partial class ReviveUI
 {
     private const float Height = 1020;
     private const float ButtonRow = -355;
 
     public static SceneObject Build()
     {
-        var showcase = PropTemplate.Showcase();
+        var showcase = PropUI.Showcase();
         var held = Theme.LabelledBadge("_AddGridNum", "_Value3$1", "");
         return Theme.Panel(UIAssetStr.ReviveUI,
                 Theme.Card(WordIDs.ReviveTitleID, height: Height),

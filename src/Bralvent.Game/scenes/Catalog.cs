@@ -38,7 +38,7 @@ public static class Catalog
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
-        (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),
+        (UIAssetStr.CollectUIPanel, CollectUIPanel.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
@@ -108,6 +108,6 @@ public static class Catalog
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
-        AlbumTemplate.RegisterBackgrounds(store);
+        CollectUIPanel.RegisterBackgrounds(store);
     }
 }

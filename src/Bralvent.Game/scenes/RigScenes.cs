@@ -12,7 +12,7 @@ public static class RigScenes
         StandaloneBoot.Build(),
         BoardScene.Camera(),
         ToolTheme.Screen("Goods album", ToolTheme.Actions(
-            new TestCollectPanel { albumTemplate = AlbumTemplate.Build()
+            new TestCollectPanel { albumTemplate = CollectUIPanel.Build()
                 .Require<CollectUIPanel>() }, columns: 1, rows: 3, buttonWidth: 560, buttonHeight: 130)),
     ];
 

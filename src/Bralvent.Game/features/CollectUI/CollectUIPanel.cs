@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>The album of the goods, with a tab for each category.</summary>
-public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
+public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
 {
     public const string OwnedBackground = "shoucangdi1";
     public const string MissingBackground = "shoucangdi2";
@@ -21,8 +21,8 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     /// <summary>The goods whose tab opens first, and which <see cref="PlayGetReward"/> flies in.</summary>
     public int curRewardId;
     public Action? onHide;
-    public required Label _collectProText { get; init; }
-    public required Image _progressFill { get; init; }
+    private Label _collectProText = null!;
+    private Image _progressFill = null!;
 
     /// <summary>The flying picture, whose first child is its image.</summary>
     public required Transform collectTarget { get; init; }

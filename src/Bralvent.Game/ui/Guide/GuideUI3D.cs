@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The tutorial: a hand points at pieces to tap, then a hint asks for a swipe. It never catches the pointer itself.</summary>
-public sealed class GuideUI3D : Component
+public sealed partial class GuideUI3D : Component
 {
     public const string TapAnimation = "fingerAc";
 
@@ -11,11 +11,11 @@ public sealed class GuideUI3D : Component
     private const int SwipeLesson = 2;
 
     /// <summary>The hand, which carries its caption.</summary>
-    public required UIRect _guide { get; init; }
+    private UIRect _guide = null!;
 
-    public required UIRect _caption { get; init; }
-    public required Label _captionText { get; init; }
-    public required Animator _click { get; init; }
+    private UIRect _caption = null!;
+    private Label _captionText = null!;
+    private Animator _click = null!;
     public required SceneObject sliderScreen { get; init; }
     public required SceneObject sliderZoomScreen { get; init; }
 
@@ -127,7 +127,7 @@ public sealed class GuideUI3D : Component
             return;
         _placedFor = view;
         _guide.LocalPosition = new Vector3(place, 0);
-        GuideTemplate.PlaceCaption(_caption, place, Rect.Area, InSight(guideTarget), Crowded());
+        GuideUI3D.PlaceCaption(_caption, place, Rect.Area, InSight(guideTarget), Crowded());
     }
 
     protected override void OnDeactivated()

@@ -26,7 +26,7 @@ public static class GameUITemplate
                     Booster(PropData.PropType.AddBox, "IconAddBox"),
                     Booster(PropData.PropType.AddGrid, "IconAddSlot"))
                 .Anchored(Anchor.Bottom, y: GameUI.BoosterRowHeight).Out(out UIRect boosters),
-            GuideTemplate.Build().Out(out GuideUI3D guide));
+            GuideUI3D.Build().Out(out GuideUI3D guide));
 
         return hud.With(new CanvasGroup(), new GameUI
         {

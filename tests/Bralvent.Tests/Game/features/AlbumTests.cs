@@ -12,15 +12,16 @@ public sealed class AlbumTests
         game.Run(0.5f);
         var album = game.Find<CollectUIPanel>()!;
         Assert.Equal(1, album.GoodsType);
-        Assert.Equal($"Progress:0/{LongCategory}", album._collectProText.Text);
+        var progress = game.Find("Page/Progress/Text")!.Require<Label>();
+        Assert.Equal($"Progress:0/{LongCategory}", progress.Text);
         Assert.Equal(new Item("No.007", "???", Stars: 0), Shown(game, 6));
         Assert.Equal([true, true, false, false], album.toggleBtns.Select(tab => tab.IsRunning));
 
         game.Tap("Tab0");
         game.Run(0.2f);
 
-        Assert.Equal("Progress:2/2", album._collectProText.Text);
-        Assert.Equal(1f, album._progressFill.FillAmount);
+        Assert.Equal("Progress:2/2", progress.Text);
+        Assert.Equal(1f, game.Find("Page/Progress/Fill")!.Require<Image>().FillAmount);
         Assert.Equal(new Item("No.002", "Goods 2", Stars: 2), Shown(game, 1));
         Assert.Null(game.Find("item_2"));
     }

@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class GuideTemplate
+public sealed partial class GuideUI3D
 {
     private const float HintHeight = 340;
     private const float BubbleWidth = 460;
@@ -63,7 +63,7 @@ public static class GuideTemplate
         get
         {
             var rest = new Rect(-HandPivot * HandSize, (Vector2.One - HandPivot) * HandSize);
-            var ripple = Rect.Around(Vector2.Zero, new Vector2(RippleSize * RippleLargest));
+            var ripple = Engine.Rect.Around(Vector2.Zero, new Vector2(RippleSize * RippleLargest));
             var lifted = TapLift.XY();
             return new Rect(Vector2.Min(Vector2.Min(rest.Min, rest.Min + lifted), ripple.Min), Vector2.Max(Vector2.Max(rest.Max, rest.Max + lifted), ripple.Max));
         }

@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-public static class AlbumTemplate
+public sealed partial class CollectUIPanel
 {
     private const float Width = 980;
     private const float Height = 1600;

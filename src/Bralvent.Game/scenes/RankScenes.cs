@@ -13,7 +13,7 @@ public static class RankScenes
     public static void Register(ResourceStore store)
     {
         store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
-        store.Register(AssetRankData.PanelPath, GlobalRankTemplate.Build);
+        store.Register(AssetRankData.PanelPath, GlobalPlayerRankPanel.Build);
         store.Register(FeedbackUploadManager.PanelPath, FeedbackTemplate.Build);
         store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
     }

@@ -1,6 +1,5 @@
 namespace Bralvent.UI;
 
-/// <summary>The panel builds its own tree, so that the parts its show fades stay its own.</summary>
 public sealed partial class ClearanceCelebrationUIPanel
 {
     private const float RocketSeconds = 1.6f;

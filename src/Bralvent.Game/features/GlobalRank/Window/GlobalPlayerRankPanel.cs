@@ -1,10 +1,10 @@
 namespace GlobalRank;
 
 /// <summary>The window of the server leaderboard.</summary>
-public sealed class GlobalPlayerRankPanel : BaseUIMono
+public sealed partial class GlobalPlayerRankPanel : BaseUIMono
 {
     public required PlayerRankUIRoot playerRankUIRoot { get; init; }
-    public required Button _closeBtn { get; init; }
+    private Button _closeBtn = null!;
 
     public override void ShowPanel(Action? showFinishAct)
     {

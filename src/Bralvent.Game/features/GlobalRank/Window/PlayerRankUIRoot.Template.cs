@@ -1,33 +1,28 @@
 namespace GlobalRank;
 
-public static class GlobalRankTemplate
+public sealed partial class PlayerRankUIRoot
 {
     private const float RowHeight = 168;
 
     public static SceneObject Build()
     {
         var tabs = Tabs();
-        return Theme.Panel("GlobalRankUIPanel",
-                RankArt.Card(),
-                Ui.Layer("PlayerRankUIPanel", tabs.Root, List("GlobalList"), List("AreaList"))
-                    .With(
-                        new PlayerRankUIRoot
-                        {
-                            _toggleGroup = tabs.Group,
-                            _globalToggle = tabs.Global,
-                            _areaToggle = tabs.Area,
-                            _areaLabel = tabs.AreaLabel,
-                            _areaLock = tabs.AreaLock,
-                        },
-                        new CanvasGroup { Alpha = 0, Interactable = false },
-                        new GlobalRankMono
-                        {
-                            rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
-                            bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
-                        })
-                    .Out(out PlayerRankUIRoot root),
-                RankArt.CloseButton().Out(out Button close))
-            .With(new GlobalPlayerRankPanel { playerRankUIRoot = root, _closeBtn = close });
+        return Ui.Layer("PlayerRankUIPanel", tabs.Root, List("GlobalList"), List("AreaList"))
+            .With(
+                new PlayerRankUIRoot
+                {
+                    _toggleGroup = tabs.Group,
+                    _globalToggle = tabs.Global,
+                    _areaToggle = tabs.Area,
+                    _areaLabel = tabs.AreaLabel,
+                    _areaLock = tabs.AreaLock,
+                },
+                new CanvasGroup { Alpha = 0, Interactable = false },
+                new GlobalRankMono
+                {
+                    rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
+                    bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
+                });
     }
 
     /// <summary>The two tabs; the country's tab is locked while the player has no country.</summary>

@@ -5,7 +5,7 @@ public static class RigScenes
 {
     public const string AdapterDemo = "AdapterDemo", Collect = "CollectRig", Knit = "KnitRig", Path = "PathRig", Scroll = "ScrollRig";
 
-    public static IEnumerable<SceneObject> BuildAdapterDemo() => [BoardScene.Camera(), AdapterDemoTemplate.Build()];
+    public static IEnumerable<SceneObject> BuildAdapterDemo() => [BoardScene.Camera(), TovrinMiniGameDemo.Build()];
 
     public static IEnumerable<SceneObject> BuildCollect() =>
     [

@@ -1,6 +1,6 @@
 namespace TovrinMiniGame;
 
-public static class AdapterDemoTemplate
+public sealed partial class TovrinMiniGameDemo
 {
     /// <summary>The three widgets along the bottom stay invisible on a platform that lacks their features.</summary>
     public static SceneObject Build()
@@ -11,20 +11,13 @@ public static class AdapterDemoTemplate
                 Ui.Column("ButtonsContent", gap: 24).At(y: 60).Out(out Transform buttons),
                 ToolTheme.Field("Keyboard", typed, width: 560).At(y: -560).With(new Keyboard { input = typed }),
                 Ui.Row("Widgets", gap: 20,
-                    Recording(),
+                    RecordingBtn.Build(),
                     Widget("SlideBarBtn", "侧边栏").With(new SlideBarBtn { slideBarPanelPrefab = SlideBarPopUp() }),
                     Widget("CreateShortcutBtn", "添加到桌面").With(new CreateShortcutBtn())).At(y: -760))
             .With(new TovrinMiniGameDemo { _buttonOrigin = origin, _buttonsContent = buttons });
     }
 
     private static SceneObject Widget(string name, string caption) => ToolTheme.Button(name, caption, Tone.Warm, width: 320);
-
-    private static SceneObject Recording()
-    {
-        var button = ToolTheme.CaptionedButton("RecordingBtn", "", Tone.Warm, width: 320);
-        button.Label.Owner.Named("RecordingBtnText");
-        return button.Root.With(new RecordingBtn { _text = button.Label });
-    }
 
     private static SceneObject SlideBarPopUp() => Ui.Canvas("SlideBarPanel", Layers.Panels,
             Ui.Veil("BG", Palette.Dusk),

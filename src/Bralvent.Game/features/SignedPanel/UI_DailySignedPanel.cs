@@ -1,7 +1,7 @@
 namespace DailySigned;
 
 /// <summary>The seven days of the sign-in calendar, with the plain claim and the claim for an ad.</summary>
-public sealed class UI_DailySignedPanel : BaseUIMono
+public sealed partial class UI_DailySignedPanel : BaseUIMono
 {
     public DailySignCtrl dailySignCtrl = null!;
 

@@ -52,7 +52,7 @@ public static class Catalog
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
-        (UIAssetStr.UI_DailySignedPanel, DailySigned.DailySignTemplate.Build),
+        (UIAssetStr.UI_DailySignedPanel, DailySigned.UI_DailySignedPanel.Build),
     ];
 
     public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);

@@ -21,8 +21,6 @@ public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsD
     /// <summary>The goods whose tab opens first, and which <see cref="PlayGetReward"/> flies in.</summary>
     public int curRewardId;
     public Action? onHide;
-    private Label _collectProText = null!;
-    private Image _progressFill = null!;
 
     /// <summary>The flying picture, whose first child is its image.</summary>
     public required Transform collectTarget { get; init; }
@@ -36,6 +34,8 @@ public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsD
     public required SpriteAtlas spriteAtlas { get; init; }
     public required SpriteAtlas spriteAtlas2 { get; init; }
 
+    private Label _collectProText = null!;
+    private Image _progressFill = null!;
     private List<RewardGoodsData> list = [];
 
     private static CollectDataManager Goods => CollectDataManager.Instance;

@@ -10,14 +10,15 @@ public sealed partial class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
+    public required SceneObject sliderScreen { get; init; }
+    public required SceneObject sliderZoomScreen { get; init; }
+
     /// <summary>The hand, which carries its caption.</summary>
     private UIRect _guide = null!;
 
     private UIRect _caption = null!;
     private Label _captionText = null!;
     private Animator _click = null!;
-    public required SceneObject sliderScreen { get; init; }
-    public required SceneObject sliderZoomScreen { get; init; }
 
     private List<GuideWorldModel> guideWorldModels = [];
     private GuideWorldModel? guideTarget;

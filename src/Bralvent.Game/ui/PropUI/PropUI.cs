@@ -6,13 +6,14 @@ public sealed partial class PropUI : BaseUIMono
     private const float EntrySeconds = 0.25f;
     private const float DescriptionDelay = 0.15f;
 
+    public OfferKind type;
+
     private Label _textPropName = null!;
     private Image _propIconImg = null!;
     private Label _propContentText = null!;
     private Button _btnClose = null!;
     private Button _btnAdUse = null!;
     private Button _btnShareUse = null!;
-    public OfferKind type;
 
     private PropHandleCallback? callback;
     private PropData.PropType propType;

@@ -33,7 +33,7 @@ public static class Catalog
         (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
         (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
         (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
-        (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
+        (UIAssetStr.ChallengeLevelUIPanel, ChallengeLevelUIPanel.Build),
         (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),

@@ -21,7 +21,7 @@ public static class KnitTemplate
                     Ui.Group("CenterPoint", new Graphic()).Out(out UIRect handle),
                     Thread().Out(out UISpline thread)),
                 Basket(out var ball).At(BasketPlace).Out(out SceneObject basket),
-                Hint().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
+                LongTapGuide.Build().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
             .With(
                 new KnitPanel
                 {
@@ -62,10 +62,4 @@ public static class KnitTemplate
                 .At(x: -50, y: -60))
             .Out(out ball),
         Ui.Image("Front", Art.Get("BasketFront"), width: 400, height: 440));
-
-    private static SceneObject Hint() => Ui.Group("LongTapGuide",
-            Ui.Icon("Point", Art.Get("Ripple"), size: 280).Out(out Transform point),
-            GuideUI3D.Hand("Hand").Out(out Transform hand),
-            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, width: 200).At(x: -140, y: -100).Out(out Label tips))
-        .With(new LongTapGuide { handRect = hand, pointTran = point, _tipsText = tips });
 }

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The roller of challenge levels: those unlocked, and the next that are not. It stays open under a level being played.</summary>
-public sealed class ChallengeLevelUIPanel : BaseUIMono
+public sealed partial class ChallengeLevelUIPanel : BaseUIMono
 {
     /// <summary>The locked cells above the one that starts on the mark.</summary>
     private const int CellsAhead = 2;
@@ -12,7 +12,6 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     private const float PulseSeconds = 0.5f;
 
     public SceneObject? prefab;
-    public required Button _settingBtn { get; init; }
 
     /// <summary>The mark.</summary>
     public required UIRect targetRectTransform { get; init; }
@@ -32,6 +31,7 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     public required CustomScrollRect customScrollRect { get; init; }
 
     private readonly List<RollItemUI> rollItemUIs = [];
+    private Button _settingBtn = null!;
     private ChallengeLevelDataList _challengeLevelDataList = new();
     private int maxUnLockedLevelCount = 3;
     private Tween? tween;

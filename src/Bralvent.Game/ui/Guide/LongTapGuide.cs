@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>A hand that presses, holds and lets go, again and again.</summary>
-public sealed class LongTapGuide : Component
+public sealed partial class LongTapGuide : Component
 {
     private const float StartDelay = 1;
     private const float PressSeconds = 0.3f;
@@ -16,7 +16,7 @@ public sealed class LongTapGuide : Component
     /// <summary>The ripple under the fingertip.</summary>
     public required Transform pointTran { get; init; }
 
-    public required Label _tipsText { get; init; }
+    private Label _tipsText = null!;
 
     private bool isStop = true;
 

@@ -10,7 +10,7 @@ public sealed partial class RankUIPanel : BaseUIMono
     private const int GlobalTab = 0;
     private const int ProvinceTab = 1;
 
-    public RankRow[] topRankItems = [];
+    public required RankRow[] topRankItems { get; init; }
     public required Button globalBtn { get; init; }
     public required Button provinceBtn { get; init; }
 

@@ -8,7 +8,7 @@ public sealed class GameMain : Component
     public GameCtrl? gameCtrl;
 
     /// <summary>The rope that every knitted strand copies.</summary>
-    public SceneObject? elasticRope;
+    public SceneObject? elasticRope { get; init; }
     public bool IsReadyAllAsset;
     public bool isMainAssetReady;
     public bool isReadyLobby;

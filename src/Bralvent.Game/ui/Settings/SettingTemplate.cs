@@ -28,7 +28,7 @@ public static class SettingTemplate
             CodeEntry(out var code, out var check).Out(out SceneObject codeEntry),
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
-        var panel = root.Add(new SettingUIPanel
+        return root.With(new SettingUIPanel
         {
             testPanel = developerPanel,
             testInput = code,
@@ -43,11 +43,9 @@ public static class SettingTemplate
             retryBtn = retry,
             backBtn = back,
             closeBtn = close,
+            testBtn = hidden,
+            checkBtn = check,
         });
-        hidden.Down += panel._OnTestBtnDown;
-        hidden.Up += panel._OnTestBtnUp;
-        check.Bind(panel._OnCheckBtnClk);
-        return root;
     }
 
     /// <summary>Makes the card just tall enough for the buttons that are shown, and puts the code field under it.</summary>

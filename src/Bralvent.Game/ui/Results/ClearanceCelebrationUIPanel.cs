@@ -49,7 +49,7 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        continueButton.Bind(OnContinueButtonClick);
+        continueButton.Clicked += OnContinueButtonClick;
         _continueButton = Hidden(continueButton.Owner);
         _tipsText1 = Hidden(tipsText1);
         _tipsText2 = Hidden(tipsText2);

@@ -7,7 +7,7 @@ public sealed class AudioTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         Assert.Empty(Enum.GetNames<SFX>().Except(Resources.Store.List("Audio")));
-        Assert.True(Clip("BGM").Seconds >= 30);
+        Assert.True(Clip("BGM").Seconds >= 30, $"The music lasts {Clip("BGM").Seconds} s, under half a minute.");
         Assert.All(Resources.Store.List("Audio"), name =>
         {
             float[] samples = Clip(name).Samples;
@@ -47,10 +47,9 @@ public sealed class AudioTests
         game.Tap("SettingBtn");
         game.Tap("ToggleGroup/MusicBtn");
         game.Relaunch();
-        Assert.True(Loudest(game, seconds: 45) > 0.1f);
-        Assert.Equal(1, GlobalSettings.MusicStatus);
-        Assert.Equal(0, GlobalSettings.SoundStatus);
-        Assert.Equal(0, GlobalSettings.VibrateStatus);
+        Assert.True(Loudest(game, seconds: 45) > 0.1f, "The music stays silent after its switch was turned back on.");
+        Assert.Equal(new { Music = 1, Sound = 0, Vibrate = 0 },
+            new { Music = GlobalSettings.MusicStatus, Sound = GlobalSettings.SoundStatus, Vibrate = GlobalSettings.VibrateStatus });
     }
 
     private static AudioClip Clip(string name) => Resources.Require<AudioClip>(GlobalAudio.Folder + name);

@@ -35,7 +35,7 @@ public sealed class ShippedContentTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         var goods = Resources.Require<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath).list;
-        Assert.True(goods.Count >= 30);
+        Assert.True(goods.Count >= 30, $"Only {goods.Count} goods are shipped.");
         Assert.Equal([0, 1], goods.Select(item => item.Category).Distinct().Order());
 
         foreach (var language in Enum.GetValues<SupportedLanguages>())

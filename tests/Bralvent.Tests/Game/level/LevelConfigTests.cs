@@ -41,11 +41,11 @@ public sealed class LevelConfigTests : IDisposable
         bool Announced() => _run.Logged.Any(line => line.Message.StartsWith("写入完成"));
         Directory.CreateDirectory(Path.Combine(_run.Folder, "Assets/LevelConfig/taken.json"));
         AuthoringJob.Finish(_config.SaveFile("taken.json", "{}"));
-        Assert.False(Announced());
+        Assert.False(Announced(), "Success was logged for a file that could not be written.");
         Assert.Single(_run.Errors);
 
         AuthoringJob.Finish(_config.SaveFile("free.json", "{}"));
-        Assert.True(Announced());
+        Assert.True(Announced(), "No success was logged for a file that was written.");
     }
 
     [Theory]

@@ -38,12 +38,16 @@ public sealed class SettingsTests
         foreach (string name in (string[])["MusicBtn", "SoundBtn", "VibrateBtn"])
             game.Tap($"ToggleGroup/{name}");
 
-        Assert.Equal(1, GlobalSettings.MusicStatus);
-        Assert.Equal(0, GlobalSettings.SoundStatus);
-        Assert.Equal(0, GlobalSettings.VibrateStatus);
-        Assert.NotNull(game.Find("MusicBtn/Open"));
-        Assert.NotNull(game.Find("SoundBtn/Close"));
-        Assert.Null(game.Find("VibrateBtn/Open"));
+        Assert.Equal(new { Music = 1, Sound = 0, Vibrate = 0, MusicShowsOpen = true, SoundShowsClosed = true, VibrateShowsOpen = false },
+            new
+            {
+                Music = GlobalSettings.MusicStatus,
+                Sound = GlobalSettings.SoundStatus,
+                Vibrate = GlobalSettings.VibrateStatus,
+                MusicShowsOpen = game.Find("MusicBtn/Open") is not null,
+                SoundShowsClosed = game.Find("SoundBtn/Close") is not null,
+                VibrateShowsOpen = game.Find("VibrateBtn/Open") is not null,
+            });
     }
 
     [Fact]

@@ -22,13 +22,17 @@ public sealed class PreferencesTests : IDisposable
         Store.DeleteKey("gone");
         _engine.Restart();
 
-        Assert.Equal(-7, Store.GetInt("count"));
-        Assert.Equal(0.1f, Store.GetFloat("share"));
-        Assert.Equal("毛线", Store.GetString("name"));
-        Assert.False(Store.HasKey("gone"));
-        Assert.Equal(5, Store.GetInt("name", 5));
-        Assert.Equal(5, Store.GetInt("share", 5));
-        Assert.Equal("?", Store.GetString("count", "?"));
+        Assert.Equal(new { Count = -7, Share = 0.1f, Name = "毛线", HasGone = false, NameAsInt = 5, ShareAsInt = 5, CountAsString = "?" },
+            new
+            {
+                Count = Store.GetInt("count"),
+                Share = Store.GetFloat("share"),
+                Name = Store.GetString("name"),
+                HasGone = Store.HasKey("gone"),
+                NameAsInt = Store.GetInt("name", 5),
+                ShareAsInt = Store.GetInt("share", 5),
+                CountAsString = Store.GetString("count", "?"),
+            });
         Assert.Contains("毛线", File.ReadAllText(FilePath));
     }
 
@@ -36,7 +40,7 @@ public sealed class PreferencesTests : IDisposable
     public void AChangeReachesTheDiskWithoutBeingAsked()
     {
         Store.SetInt("count", 1);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)), "The change did not reach the disk within 20 seconds.");
     }
 
     [Theory]
@@ -63,8 +67,8 @@ public sealed class PreferencesTests : IDisposable
         _engine.Restart(() => File.WriteAllText(FilePath, "second"));
 
         Assert.Equal(1, Store.GetInt("count"));
-        Assert.Equal("first", File.ReadAllText(FilePath + ".unreadable"));
-        Assert.Equal("second", File.ReadAllText(FilePath + ".unreadable-2"));
+        Assert.Equal(new { SetAside = "first", SetAsideNext = "second" },
+            new { SetAside = File.ReadAllText(FilePath + ".unreadable"), SetAsideNext = File.ReadAllText(FilePath + ".unreadable-2") });
     }
 
     // What a reader finds at any moment is what a kill at that moment would leave behind.

@@ -15,7 +15,8 @@ public sealed class AudioTests
 
             // The step across the seam, or from the silence round an effect, is no steeper than the sound's own.
             float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= steepest, name);
+            float seam = MathF.Abs(samples[0] - samples[^1]);
+            Assert.True(seam <= steepest, $"{name} steps by {seam} across its seam, steeper than the {steepest} of its own sound.");
         });
     }
 

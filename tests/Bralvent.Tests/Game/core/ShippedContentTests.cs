@@ -15,7 +15,7 @@ public sealed class ShippedContentTests
         string[] goodsPictures = [.. goods.SelectMany(item => new[] { item.ImgName, item.ImgName + RewardGoodsData.GreySuffix })
             .Select(name => $"{CollectSpriteManager.PictureFolder}/{name}")];
 
-        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, path));
+        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, $"{path} does not load."));
         Assert.Empty(game.Errors);
     }
 

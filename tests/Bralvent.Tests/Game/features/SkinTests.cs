@@ -44,8 +44,7 @@ public sealed class SkinTests
     {
         using var game = GameHarness.Launch(level: 3, prepare: runtime => runtime.Preferences.SetString(SkinData.NailSkinDataKey, stored));
 
-        Assert.Equal(0, game.Ctrl.curSkinIndex);
-        Assert.Equal(repaired, Stored);
+        Assert.Equal(new { Skin = 0, Stored = repaired }, new { Skin = game.Ctrl.curSkinIndex, Stored });
         Assert.Single(game.Errors);
     }
 }

@@ -62,8 +62,7 @@ public sealed class SideSceneTests
         var rig = game.Find<DrawPath>()!;
         Assert.InRange(rig.vertices.Length, 99, 101);
         Assert.Equal(rig.vertices.OrderBy(point => point.Z), rig.vertices);
-        Assert.Equal(new Vector2(-3, 3), rig.clipLimit);
-        Assert.Equal(0, rig.Owner.Layer);
+        Assert.Equal(new { ClipLimit = new Vector2(-3, 3), Layer = 0 }, new { ClipLimit = rig.clipLimit, rig.Owner.Layer });
         Assert.Equal(-3, rig.Owner.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.Clip), 0.001f);
         Near.Equal(rig.Transform.ToWorldPoint(rig.vertices[^1]), rig.target.Position);
         Assert.Equal([Guides.Red], GuideInk.Of(game.Runtime));

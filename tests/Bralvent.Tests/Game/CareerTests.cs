@@ -128,15 +128,9 @@ public sealed class CareerTests : IDisposable
         _game.RunUntilBoardOpens();
     }
 
-    private object Belongings() => new
-    {
-        Player.Level,
-        Coins = Player.CoinNum,
-        Goods = Player.Collections,
-        ArtPieces = Json.Write(Player.artCollectionData),
-        AddBox = Player.PropNumAddBox,
-        AddGrid = Player.PropNumAddGrid,
-        CleanAll = Player.PropNumCleanAll,
-        Revive = Player.PropNumRevive,
-    };
+    private Possessions Belongings() => new(Player.Level, Player.CoinNum, Player.Collections, Json.Write(Player.artCollectionData),
+        Player.PropNumAddBox, Player.PropNumAddGrid, Player.PropNumCleanAll, Player.PropNumRevive);
+
+    /// <summary>What the player has gathered; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Possessions(int Level, int Coins, string Goods, string ArtPieces, int AddBox, int AddGrid, int CleanAll, int Revive);
 }

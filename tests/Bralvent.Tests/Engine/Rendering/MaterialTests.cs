@@ -36,8 +36,8 @@ public sealed class MaterialTests : IDisposable
         var material = new Material("strand", Color.White);
         material.SetFloat(ShaderProperty.ClipRate, rate);
 
-        Assert.Equal(cuts, material.TryGetClipPlane(UnitBox, out var plane));
-        Assert.Equal(new Vector3(0, 1, 0), plane.AsVector3());
+        bool cut = material.TryGetClipPlane(UnitBox, out var plane);
+        Assert.Equal(new { Cuts = cuts, Normal = new Vector3(0, 1, 0) }, new { Cuts = cut, Normal = plane.AsVector3() });
         if (cuts)
             Assert.Equal(keptUpTo, plane.W, 0.0001);
     }
@@ -64,6 +64,6 @@ public sealed class MaterialTests : IDisposable
         Assert.True(material.TryGetClipPlane(Bounds.Around(new Vector3(0, 0.1f, 0), Vector3.One), out var plane), "The piece's own clip cuts nothing.");
         Assert.Equal(boundary, plane.W / direction, 0.0001);
         bool topIsCut = Vector3.Dot(new Vector3(0, 0.6f, 0), plane.AsVector3()) > plane.W;
-        Assert.Equal(direction > 0, topIsCut);
+        Assert.Equal(new { TopIsCut = direction > 0 }, new { TopIsCut = topIsCut });
     }
 }

@@ -22,17 +22,9 @@ public sealed class PreferencesTests : IDisposable
         Store.DeleteKey("gone");
         _engine.Restart();
 
-        Assert.Equal(new { Count = -7, Share = 0.1f, Name = "毛线", HasGone = false, NameAsInt = 5, ShareAsInt = 5, CountAsString = "?" },
-            new
-            {
-                Count = Store.GetInt("count"),
-                Share = Store.GetFloat("share"),
-                Name = Store.GetString("name"),
-                HasGone = Store.HasKey("gone"),
-                NameAsInt = Store.GetInt("name", 5),
-                ShareAsInt = Store.GetInt("share", 5),
-                CountAsString = Store.GetString("count", "?"),
-            });
+        Assert.Equal(new Read(Count: -7, Share: 0.1f, Name: "毛线", HasGone: false, NameAsInt: 5, ShareAsInt: 5, CountAsString: "?"),
+            new Read(Store.GetInt("count"), Store.GetFloat("share"), Store.GetString("name"), Store.HasKey("gone"),
+                Store.GetInt("name", 5), Store.GetInt("share", 5), Store.GetString("count", "?")));
         Assert.Contains("毛线", File.ReadAllText(FilePath));
     }
 
@@ -143,4 +135,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(Preferences.FileName, Assert.Single(reports));
         Assert.Single(File.ReadLines(Path.Combine(folder, "game.log")), line => line.Contains(EventFile.Name));
     }
+
+    /// <summary>What the store reads back for each key; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Read(int Count, float Share, string Name, bool HasGone, int NameAsInt, int ShareAsInt, string CountAsString);
 }

@@ -73,8 +73,7 @@ public sealed class PointerTests : IDisposable
 
         _engine.Drag(point, point + new Vector2(0, wander), frames: 3);
 
-        Assert.Equal(clicks, _clicks);
-        Assert.Equal(clicks == 0, list.Require<ScrollView>().Content.AnchoredPosition.Y > 0);
+        Assert.Equal(new { Clicks = clicks, Scrolled = clicks == 0 }, new { Clicks = _clicks, Scrolled = list.Require<ScrollView>().Content.AnchoredPosition.Y > 0 });
     }
 
     [Fact]

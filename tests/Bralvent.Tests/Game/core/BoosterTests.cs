@@ -59,6 +59,6 @@ public sealed class BoosterTests
 
         Assert.Equal(afterwards, GameState.CurrentState);
         game.Run(1.5f);
-        Assert.Equal(game.Find<GameFailUIPanel>() is null, GameState.IsStart);
+        Assert.Equal(new { BoardGoesOn = game.Find<GameFailUIPanel>() is null }, new { BoardGoesOn = GameState.IsStart });
     }
 }

@@ -11,16 +11,9 @@ public sealed class StartUpTests
 
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal(new { Level = 4, LevelIndex = 3, Score = 1, WinningStreak = 1, Goods = 1, LoggedCount = 18 },
-            new
-            {
-                player.Level,
-                player.LevelIndex,
-                player.Score,
-                WinningStreak = player.WinningStreakCount,
-                Goods = CollectDataManager.Instance.GetRewardListData().Count,
-                LoggedCount = LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count,
-            });
+        Assert.Equal(new Win(Level: 4, LevelIndex: 3, Score: 1, WinningStreak: 1, Goods: 1, LoggedStrands: 18),
+            new Win(player.Level, player.LevelIndex, player.Score, player.WinningStreakCount, CollectDataManager.Instance.GetRewardListData().Count,
+                LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count));
     }
 
     [Fact]
@@ -174,4 +167,7 @@ public sealed class StartUpTests
         game.Press(Key.Space);
         Assert.Equal(3, game.PlayerData.Level);
     }
+
+    /// <summary>What a win leaves in the record, the album and the level log; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Win(int Level, int LevelIndex, int Score, int WinningStreak, int Goods, int LoggedStrands);
 }

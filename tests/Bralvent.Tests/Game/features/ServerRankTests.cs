@@ -187,7 +187,7 @@ public sealed class ServerRankTests : IDisposable
     {
         _server.Stamp = stamp;
         using var game = Start();
-        Assert.Equal(isDue, Manager.IsNeedPullData(RankType.Global));
+        Assert.Equal(new { DueAtOnce = isDue }, new { DueAtOnce = Manager.IsNeedPullData(RankType.Global) });
         game.Run(8);
         Assert.True(Manager.IsNeedPullData(RankType.Global), "The board is not due for a pull eight seconds on.");
 

@@ -86,7 +86,7 @@ public sealed class SignInTests
             game.LeaveTheLobby();
             game.Clock.Advance(TimeSpan.FromHours(hours));
             game.GoHome();
-            Assert.Equal(opens, game.Find<UI_DailySignedPanel>() is not null);
+            Assert.Equal(new { Hours = hours, CalendarOpens = opens }, new { Hours = hours, CalendarOpens = game.Find<UI_DailySignedPanel>() is not null });
         }
     }
 

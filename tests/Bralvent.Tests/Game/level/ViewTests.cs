@@ -97,7 +97,7 @@ public sealed class ViewTests
         bool done = false;
 
         new CorrectModelToCenter<CorrectItem>(level.Transform, model).PlayRestModel(() => done = true);
-        Assert.Equal(!moves, done);
+        Assert.Equal(new { EndedAtOnce = !moves }, new { EndedAtOnce = done });
         game.Run(0.6f);
 
         Assert.True(done, "The centring never said that it ended.");

@@ -31,16 +31,8 @@ public sealed class CheatTests
         game.Tap("GmLanguageUIPanel/BasePanel/CloseBtn");
 
         var saved = game.Relaunch().PlayerData;
-        Assert.Equal(new { Coins = 104, AddBox = 2, Revive = 2, Score = 100, OffsetDay = 1, Language = SupportedLanguages.Thai },
-            new
-            {
-                Coins = saved.CoinNum,
-                AddBox = saved.PropNumAddBox,
-                Revive = saved.PropNumRevive,
-                saved.Score,
-                OffsetDay = ServerDateTime.Instance.offsetDay,
-                Language = Localization.Language,
-            });
+        Assert.Equal(new Kept(Coins: 104, AddBox: 2, Revive: 2, Score: 100, OffsetDay: 1, Language: SupportedLanguages.Thai),
+            new Kept(saved.CoinNum, saved.PropNumAddBox, saved.PropNumRevive, saved.Score, ServerDateTime.Instance.offsetDay, Localization.Language));
     }
 
     [Theory]
@@ -101,4 +93,7 @@ public sealed class CheatTests
 
     private static IEnumerable<string> SwitchLabels(GameHarness game) =>
         ((int[])[4, 11, 12]).Select(id => game.Find($"Btn_{id}/Text")!.Require<Label>().Text);
+
+    /// <summary>What the cheats leave behind them; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Kept(int Coins, int AddBox, int Revive, int Score, int OffsetDay, SupportedLanguages Language);
 }

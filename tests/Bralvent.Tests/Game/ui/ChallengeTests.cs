@@ -14,8 +14,8 @@ public sealed class ChallengeTests
         using var game = OpenList(unlocked, tableSize);
 
         Assert.Equal(cells.Split('|'), Cells().Select(cell => cell.IsUnlocked ? $"{cell.Id}" : cell.LockText));
-        Assert.Equal(onMark, CellOnTheMark().Id);
-        Assert.Equal(unlocked > 0, game.Find("StartButton")!.Require<Button>().Interactable);
+        Assert.Equal(new { OnTheMark = onMark, StartEnabled = unlocked > 0 },
+            new { OnTheMark = CellOnTheMark().Id, StartEnabled = game.Find("StartButton")!.Require<Button>().Interactable });
         Assert.True(game.Relaunch().PlayerData.isEnterChallengePage, "Opening the list was forgotten.");
     }
 

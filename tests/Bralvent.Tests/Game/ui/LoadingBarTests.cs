@@ -44,7 +44,6 @@ public sealed class LoadingBarTests
         bar.startLoading(false);
         harness.Run(afterStop);
 
-        Assert.Equal(stillShown, bar.Owner.ActiveSelf);
-        Assert.Equal(frozen, bar.Owner.Child<Label>("ProgressText").Text);
+        Assert.Equal(new { Shown = stillShown, Progress = frozen }, new { Shown = bar.Owner.ActiveSelf, Progress = bar.Owner.Child<Label>("ProgressText").Text });
     }
 }

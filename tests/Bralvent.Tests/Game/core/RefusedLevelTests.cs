@@ -96,8 +96,7 @@ public sealed class RefusedLevelTests
         Assert.True(Global.IsLobby);
         Assert.True(game.Ctrl.isFinishGame);
         Assert.Null(game.Find<GameUI>());
-        var player = game.PlayerData;
-        return new StoredProgress(player.Level, player.LevelIndex, player.Score, player.recordLevel, player.WinningStreakCount, player.ChallengeLevel);
+        return StoredProgress.Of(game.PlayerData);
     }
 
     /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out again.</summary>
@@ -127,7 +126,4 @@ public sealed class RefusedLevelTests
         game.Tap("LeftTop/BackHomeBtn");
         game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
     }
-
-    /// <summary>What the player record holds of the progress; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct StoredProgress(int Level, int LevelIndex, int Score, int RecordLevel, int WinningStreak, int ChallengeLevel);
 }

@@ -91,8 +91,7 @@ public sealed class RefusedLevelTests
         Assert.Contains(game.Errors, line => line.StartsWith(fault, StringComparison.Ordinal));
         Assert.Equal(new { State = GameState.State.None, InTheLobby = true, LevelFinished = true, LevelHudLeft = false },
             new { State = GameState.CurrentState, InTheLobby = Global.IsLobby, LevelFinished = game.Ctrl.isFinishGame, LevelHudLeft = game.Find<GameUI>() is not null });
-        var player = game.PlayerData;
-        return new StoredProgress(player.Level, player.LevelIndex, player.Score, player.recordLevel, player.WinningStreakCount, player.ChallengeLevel);
+        return StoredProgress.Of(game.PlayerData);
     }
 
     /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out again.</summary>
@@ -122,7 +121,4 @@ public sealed class RefusedLevelTests
         game.Tap("LeftTop/BackHomeBtn");
         game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
     }
-
-    /// <summary>What the player record holds of the progress; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct StoredProgress(int Level, int LevelIndex, int Score, int RecordLevel, int WinningStreak, int ChallengeLevel);
 }

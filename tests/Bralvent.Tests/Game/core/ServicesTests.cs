@@ -100,6 +100,7 @@ public sealed class ServicesTests
     [InlineData("", 0, "null or empty")]
     [InlineData("{\"levels\": []}", 0, "No levels")]
     [InlineData("levels", 0, "Failed to parse")]
+    [InlineData("{\"levels\": [{\"levelId\": 1, \"levlPath\": \"Teddy\"}]}", 0, "Failed to parse JSON. content/Data/Json/ChallengeLevelData: $.levels[0].levlPath (line 1): ")]
     [InlineData("{\"levels\": [{\"levelId\": 1}, null, {\"levelId\": 1}]}", 3, "with 3 levels")]
     public void TheChallengeTableSaysWhatItFound(string json, int levels, string message)
     {

@@ -73,16 +73,25 @@ public sealed class StartUpTests
         DeveloperDays,
     }
 
+    /// <param name="isBackFromTheNextDay">The player had already come back the next day when the clock was set back.</param>
     [Theory]
-    [InlineData(TurnedBack.DeviceClock)]
-    [InlineData(TurnedBack.DeveloperDays)]
-    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how)
+    [InlineData(TurnedBack.DeviceClock, false)]
+    [InlineData(TurnedBack.DeveloperDays, false)]
+    [InlineData(TurnedBack.DeviceClock, true)]
+    [InlineData(TurnedBack.DeveloperDays, true)]
+    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how, bool isBackFromTheNextDay)
     {
         const int Days = 3;
         int daysAhead = how == TurnedBack.DeveloperDays ? Days : 0;
         using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetInt("OFFSET_DAY", daysAhead));
         var firstLaunch = game.Clock.GetUtcNow();
+        var nextDay = firstLaunch.AddHours(25);
         game.Run(1);
+        if (isBackFromTheNextDay)
+        {
+            game.Relaunch(() => game.Clock.Advance(nextDay - game.Clock.GetUtcNow()));
+            game.Run(1);
+        }
         var stored = LoginTimes(game);
 
         daysAhead = 0;
@@ -91,7 +100,7 @@ public sealed class StartUpTests
         Assert.Equal(stored, LoginTimes(game));
         Assert.Equal(new { NewPlayer = true, FirstLoginToday = false }, LoginFlags());
 
-        game.Relaunch(() => game.Clock.Advance(firstLaunch.AddHours(25) - game.Clock.GetUtcNow()));
+        game.Relaunch(() => game.Clock.Advance(nextDay - game.Clock.GetUtcNow()));
         game.Run(1);
         Assert.Equal(["user_login_day1", "user_login_day2"], SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
     }

@@ -73,7 +73,7 @@ public static class Catalog
     private static void RegisterRecords(ResourceStore store)
     {
         store.RegisterRecord<GlobalGameConfig>(ResPath.DataPath + ResPath.GlobalGameConfig);
-        store.RegisterRecord<LevelData>(ResPath.DataPath + ResPath.LevelConfigPath);
+        store.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => LevelData.Read(ResPath.DataPath + ResPath.LevelConfigPath));
         store.RegisterRecord<MiniGameConfig>(MiniGameConfig.Path);
         store.RegisterRecord<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath);
         store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);

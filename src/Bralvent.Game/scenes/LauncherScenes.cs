@@ -16,8 +16,12 @@ public static class LauncherScenes
                 ToolTheme.Button("Button03", "Button 03").Out(out Button third)).At(y: -200),
             Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90).Out(out Button gear),
             settings);
-        var menu = screen.Add(new TemplateMainDemo { buttonList = [first, second, third], settingsPanel = settings.Require<SettingPanel>() });
-        gear.Bind(menu._OnSettingsBtnClk);
+        screen.Add(new TemplateMainDemo
+        {
+            buttonList = [first, second, third],
+            settingsPanel = settings.Require<SettingPanel>(),
+            settingsBtn = gear,
+        });
         return [StandaloneBoot.Build(), Initialiser(), BoardScene.Camera(), screen];
     }
 
@@ -25,7 +29,7 @@ public static class LauncherScenes
     {
         var cube = new SceneObject("Cube", new MeshRenderer(Shapes.Box(new Vector3(4), 0.4f), Figure.WoolOf("orange"))).Turned(x: -20);
         var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90);
-        back.Require<Button>().Bind(cube.Add<RotatingCubeGame>().OnBackBtnClk);
+        cube.Add(new RotatingCubeGame { backBtn = back.Require<Button>() });
         return [StandaloneBoot.Build(), BoardScene.Camera(), cube, ToolTheme.Screen(SceneNameDefine.RotatingCubeScene, back)];
     }
 
@@ -52,10 +56,10 @@ public static class LauncherScenes
             Ui.Layer("TestPanel",
                 level.Root.At(y: -800),
                 ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, width: 400).At(x: -210, y: -650).Out(out Button clear),
-                noAd.Root.At(x: 210, y: -650))
+                noAd.Root.At(x: 210, y: -650).Out(out Button noAdButton))
                     .Out(out SceneObject tools)));
 
-        var panel = root.Add(new SettingPanel
+        return root.With(new SettingPanel
         {
             noAdTip = noAd.Label,
             testInput = code.Field,
@@ -69,13 +73,11 @@ public static class LauncherScenes
             retryBtn = retry,
             backBtn = back,
             closeBtn = close,
+            testBtn = hidden,
+            checkBtn = code.Send,
+            goBtn = level.Send,
+            clearBtn = clear,
+            noAdBtn = noAdButton,
         });
-        hidden.Down += panel._OnTestBtnDown;
-        hidden.Up += panel._OnTestBtnUp;
-        code.Send.Bind(panel._OnCheckBtnClk);
-        level.Send.Bind(panel._OnGoBtnClk);
-        clear.Bind(() => panel._OnTestBtnClk(SettingPanel.ClearDataButton));
-        noAd.Root.Require<Button>().Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
-        return root;
     }
 }

@@ -87,7 +87,7 @@ internal static class ClawUITemplates
                     .With(
                         Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(x: to.X * JoystickReach, y: to.Y * JoystickReach)))
                             .Out(out Transform path),
-                        GuideUI3D.Hand("HandImg").Out(out Image hand))
+                        PointingHand.Build("HandImg").Out(out Image hand))
                     .With(new GuideHand { handImg = hand, pathParent = path }).Out(out GuideHand guide))
             .With(new GuidePanel { guideHand = guide, guideText = text }).Inactive();
     }

@@ -38,8 +38,8 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        confirmButton.Bind(OnConfirmClick);
-        cancelButton.Bind(OnCancelClick);
+        confirmButton.Clicked += OnConfirmClick;
+        cancelButton.Clicked += OnCancelClick;
     }
 
     protected override void OnStart() => UpdateText();

@@ -74,11 +74,14 @@ public sealed class MainPanel : MachinePart
 
     protected override void OnInit()
     {
-        RightBtn.Bind(Clicking((Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf))));
-        LeftBtn.Bind(Clicking(() => LookAt(SceneType.CatchDollMachine)));
-        backHomeBtn.Bind(Clicking(OnBackHomeBtnClick));
-        resetBtn.Bind(Clicking(OnResetBtnClick));
-        setBtn.Bind(Clicking(OnSetBtnClick));
+        // Unlike the panels' buttons, the machine's own do not vibrate.
+        foreach (var button in (Button[])[RightBtn, LeftBtn, backHomeBtn, resetBtn, setBtn])
+            Feedback.AnswerTaps(button, vibrates: false);
+        RightBtn.Clicked += (Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf));
+        LeftBtn.Clicked += () => LookAt(SceneType.CatchDollMachine);
+        backHomeBtn.Clicked += OnBackHomeBtnClick;
+        resetBtn.Clicked += OnResetBtnClick;
+        setBtn.Clicked += OnSetBtnClick;
 
         ShowOrHideCountDown(false);
         UpdateCoinCount();
@@ -87,9 +90,6 @@ public sealed class MainPanel : MachinePart
     }
 
     protected override void OnActivated() => leftTopRectTran.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.ClawCorner);
-
-    /// <summary>The action, after the click that the machine's buttons make; unlike the panels' buttons they do not vibrate.</summary>
-    private static Action Clicking(Action action) => (() => GlobalAudio.Play(SFX.ButtonClick)) + action;
 
     private void LookAt(SceneType view) => catchDoll.ChangeSceneType(view);
 

@@ -55,7 +55,8 @@ public sealed class ShowDollPanel : MachinePart
 
     protected override void OnInit()
     {
-        getBtn.Bind((() => Feedback.ButtonTap()) + (Action)OnGetBtnClick);
+        Feedback.AnswerTaps(getBtn);
+        getBtn.Clicked += OnGetBtnClick;
     }
 
     protected override void OnFrame()

@@ -55,5 +55,5 @@ public sealed class ArtCollectionItemBtn : Component
         }
     }
 
-    protected override void OnCreated() => Owner.Require<Button>().Bind(OnClickBtn);
+    protected override void OnCreated() => Owner.Require<Button>().Clicked += OnClickBtn;
 }

@@ -26,7 +26,7 @@ public sealed class ArtCollectionUI : BaseUIMono
 
     protected override void OnStart()
     {
-        closeBtn.Bind(Close);
+        closeBtn.Clicked += Close;
         foreach (var item in artItemData.artCollectionItems)
         {
             var cell = itemPrefab.Copy(displayView.Content);

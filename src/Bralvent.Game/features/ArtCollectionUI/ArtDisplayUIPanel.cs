@@ -50,7 +50,7 @@ public sealed class ArtDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        closeButton.Bind(OnCloseBtnClick);
+        closeButton.Clicked += OnCloseBtnClick;
         Background.Color = Color.Clear;
         displayName.Transform.LocalScale = Vector3.Zero;
         photo.LocalScale = Vector3.Zero;

@@ -29,7 +29,7 @@ public sealed class CollectDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        closeButton.Bind(OnRewardBtnClick);
+        closeButton.Clicked += OnRewardBtnClick;
         ShowTrimmings(false);
     }
 

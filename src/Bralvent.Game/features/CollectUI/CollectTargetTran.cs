@@ -44,7 +44,7 @@ public sealed class CollectTargetTran : Component
     protected override void OnCreated()
     {
         CollectSpriteManager.Initialized(spriteAtlas);
-        Owner.Require<Button>().Bind(() => onClickAction?.Invoke());
+        Owner.Require<Button>().Clicked += () => onClickAction?.Invoke();
     }
 
     private static void Show(Image image, Sprite? sprite)

@@ -115,9 +115,9 @@ public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsD
     protected override void OnAwake()
     {
         collectTarget.Owner.SetActive(false);
-        btnClose.ForEach(button => button.Bind(on_btnClose));
+        btnClose.ForEach(button => button.Clicked += on_btnClose);
         foreach (var (index, tab) in toggleBtns.Index())
-            tab.Bind(() => OnToggles(index));
+            tab.Clicked += () => OnToggles(index);
         ScrollToTop();
         PanelCanvasGroup.Interactable = false;
     }

@@ -65,8 +65,8 @@ public sealed class UI_FeedbackPanel : BaseUIMono
         inputText.Placeholder = WordIDs.FeedbackHintID.Text();
         foreach (var (i, toggle) in toggles.Index())
             toggle.IsOn = Manager.Unsent?.Ticks[i] ?? false;
-        submitBtn.Bind(BtnUpload);
-        closeBtn.Bind(BtnClose);
+        submitBtn.Clicked += BtnUpload;
+        closeBtn.Clicked += BtnClose;
     }
 
     protected override void OnShow(ShowType showType)

@@ -65,11 +65,11 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
         foreach (var (index, star) in stars.Index())
         {
             star.Owner.Name = $"Star_{index}";
-            star.Bind(() => OnTapStar(star));
+            star.Clicked += () => OnTapStar(star);
         }
         Light(0);
-        evaluateBtn.Bind(OnTapEvaluateBtn);
-        cancelBtn.Bind(OnTapCancelBtn);
+        evaluateBtn.Clicked += OnTapEvaluateBtn;
+        cancelBtn.Clicked += OnTapCancelBtn;
     }
 
     private void Light(int count)

@@ -102,9 +102,9 @@ public sealed partial class RankUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        globalBtn.Bind(OnShowGlobalRankClick);
-        provinceBtn.Bind(OnShowProvinceRankClick);
-        closeBtn.Bind(OnCloseBtnClick);
+        globalBtn.Clicked += OnShowGlobalRankClick;
+        provinceBtn.Clicked += OnShowProvinceRankClick;
+        closeBtn.Clicked += OnCloseBtnClick;
     }
 
     protected override void OnShow(ShowType showType)

@@ -80,8 +80,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
         }
         toggleGroup.AllowsNone = true;
         selectBtn.Interactable = false;
-        selectBtn.Bind(OnClickSelectBtn);
-        closeBtn.Bind(OnClickCloseBtn);
+        selectBtn.Clicked += OnClickSelectBtn;
+        closeBtn.Clicked += OnClickCloseBtn;
     }
 
     private Toggle AddToggle(Toggle template)

@@ -9,10 +9,10 @@ public sealed class TestDailySigned : Component
     protected override void OnCreated()
     {
         MiniGameSolution.Instance.Init(null);
-        button.Bind(() =>
+        button.Clicked += () =>
         {
             panel.SetActive(true);
             panel.ShowPanel(null);
-        });
+        };
     }
 }

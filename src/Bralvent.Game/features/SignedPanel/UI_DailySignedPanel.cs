@@ -32,13 +32,13 @@ public sealed partial class UI_DailySignedPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        btn_Comfirm.Bind(ClaimPlainly);
-        btn_Double.Bind(ClaimForAnAd);
-        btn_Quit.Bind(Close);
+        btn_Comfirm.Clicked += ClaimPlainly;
+        btn_Double.Clicked += ClaimForAnAd;
+        btn_Quit.Clicked += Close;
 
         foreach (var (day, cell) in days.Index())
         {
-            cell.Owner.Require<Button>().Bind(ClaimPlainly);
+            cell.Owner.Require<Button>().Clicked += ClaimPlainly;
             if (day < DailySignData.DaysInCycle)
                 cell.SetTitle((WordIDs.Day1ID + day).Text());
         }

@@ -72,7 +72,7 @@ public sealed class SkinItem : Component
 
     protected override void OnCreated()
     {
-        Owner.Require<Button>().Bind(_OnClick);
+        Owner.Require<Button>().Clicked += _OnClick;
         if (unlockType == SkinUnlockType.SubscribeUnlock)
             SetActive(false);
     }

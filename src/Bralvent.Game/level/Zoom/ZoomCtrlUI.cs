@@ -20,8 +20,8 @@ public sealed class ZoomCtrlUI : Component
 
     protected override void OnCreated()
     {
-        addBtn.Bind(OnClickAddBtn);
-        subBtn.Bind(OnClickSubBtn);
-        resetBtn.Bind(OnClickResetBtn);
+        addBtn.Clicked += OnClickAddBtn;
+        subBtn.Clicked += OnClickSubBtn;
+        resetBtn.Clicked += OnClickResetBtn;
     }
 }

@@ -32,7 +32,7 @@ public sealed class GmLanguageUIPanel : Component
             toggle.Group = toggleGroup;
             toggle.IsOn = language == selectedLanguage;
         }
-        closeButton.Bind(Submit);
+        closeButton.Clicked += Submit;
     }
 
     private void Submit()

@@ -19,7 +19,7 @@ public sealed class SelectLevelPanel : Component
             JumpTo(level);
     }
 
-    protected override void OnCreated() => goToBtn.Bind(_OnGoBtnClk);
+    protected override void OnCreated() => goToBtn.Clicked += _OnGoBtnClk;
 
     protected override void OnActivated()
     {

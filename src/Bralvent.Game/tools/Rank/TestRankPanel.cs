@@ -45,7 +45,7 @@ public sealed class TestRankPanel : Component
         button.Owner.Name = lable;
         button.Owner.GetInChildren<Label>()!.Text = lable;
         if (clickAction is not null)
-            button.Bind(clickAction);
+            button.Clicked += clickAction;
         button.SetActive(true);
         return button;
     }

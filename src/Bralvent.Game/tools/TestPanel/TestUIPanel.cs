@@ -34,7 +34,7 @@ public sealed class TestUIPanel : Component
     private void AddButton(TestItem item)
     {
         var button = prefabBtn.Copy(content);
-        button.Bind(item.onClick);
+        button.Clicked += item.onClick;
         button.Owner.Named($"Btn_{item.id}").SetActive(true);
         button.Owner.GetInChildren<Label>()!.Text = item.name;
         _dictBtn.TryAdd(item.id, button);

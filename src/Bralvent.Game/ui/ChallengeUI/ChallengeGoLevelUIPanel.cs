@@ -41,9 +41,9 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        closeBtn.Bind(OnCloseButtonClick);
-        goBtn.Bind(OnGoButtonClick);
-        playVideoBtn.Bind(OnPlayVideoButtonClick);
+        closeBtn.Clicked += OnCloseButtonClick;
+        goBtn.Clicked += OnGoButtonClick;
+        playVideoBtn.Clicked += OnPlayVideoButtonClick;
     }
 
     private void Enter(bool isHelped)

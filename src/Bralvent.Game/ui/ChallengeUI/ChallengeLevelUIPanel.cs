@@ -113,9 +113,9 @@ public sealed partial class ChallengeLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        startBtn.Bind(OnStartButtonClick);
-        backBtn.Bind(OnBackButtonClick);
-        _settingBtn.Bind(OnSettingBtnClick);
+        startBtn.Clicked += OnStartButtonClick;
+        backBtn.Clicked += OnBackButtonClick;
+        _settingBtn.Clicked += OnSettingBtnClick;
     }
 
     protected override void OnStart() => InitializeScrollContent();

@@ -34,7 +34,7 @@ public sealed class ChallengePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
         MiniGameSolution.Ad.ShowBanner();
     }
 

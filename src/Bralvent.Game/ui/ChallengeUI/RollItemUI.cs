@@ -43,7 +43,7 @@ public sealed class RollItemUI : Component
         _btn.RemoveAllListeners();
         _btn.PressesIn = isUnlocked;
         if (isUnlocked)
-            _btn.Bind(() => onClick?.Invoke(id));
+            _btn.Clicked += () => onClick?.Invoke(id);
     }
 
     public void SetPicture(Sprite? sprite) => picture.Sprite = sprite;

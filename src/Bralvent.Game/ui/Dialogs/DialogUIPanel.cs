@@ -50,9 +50,9 @@ public sealed class DialogUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        confirmButton.Bind(OnConfirmClick);
-        cancelButton.Bind(OnCancelClick);
-        closeBtn.Bind(OnCancelClick);
+        confirmButton.Clicked += OnConfirmClick;
+        cancelButton.Clicked += OnCancelClick;
+        closeBtn.Clicked += OnCancelClick;
     }
 
     protected override void OnStart() => UpdateText();

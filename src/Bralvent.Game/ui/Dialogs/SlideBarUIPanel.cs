@@ -10,7 +10,7 @@ public sealed class SlideBarUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        closeBtn.Bind(Close);
-        enterSliderBarBtn.Bind(EnterSliderBar);
+        closeBtn.Clicked += Close;
+        enterSliderBarBtn.Clicked += EnterSliderBar;
     }
 }

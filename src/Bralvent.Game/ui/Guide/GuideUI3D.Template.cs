@@ -6,22 +6,19 @@ public sealed partial class GuideUI3D
     private const float BubbleWidth = 460;
     private const float BubbleHeight = 108;
     private const float EdgeMargin = 24;
-    private const float HandSize = 190;
     private const float RippleSize = 150;
     private const float RippleLargest = 1.1f;
 
-    /// <summary>Where the caption would stand best: under the hand, which reaches about 215 below the fingertip while tapping.</summary>
+    /// <summary>
+    /// Where the caption would stand best: beyond the hand, below the fingertip of an upright hand, which reaches about 215
+    /// below it while tapping.
+    /// </summary>
     private const float CaptionBelow = -290;
-
-    private static readonly Vector2 HandPivot = new(0.33f, 0.95f);
-
-    /// <summary>How far a tapping hand lifts from the fingertip.</summary>
-    private static readonly Vector3 TapLift = new(22, -30, 0);
 
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
                 Ui.Icon("Ripple", Art.Get("Ripple"), size: RippleSize).With(Animator.Playing("ripple", Ripple)),
-                Hand("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = Tap } }).Out(out Animator click),
+                PointingHand.Build("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = PointingHand.Tap } }).Out(out Animator click),
                 Ui.Group("Caption",
                     Ui.Image("Bubble", Plates.Toast, width: BubbleWidth, height: BubbleHeight),
                     Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, width: 400, height: 76).At(y: 2)
@@ -29,7 +26,7 @@ public sealed partial class GuideUI3D
                     .At(y: CaptionBelow).Out(out UIRect caption)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), size: 620).At(y: -240),
-                Hand("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
+                PointingHand.Build("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
                 Hint(WordIDs.GuideTipsSwipeID)).Out(out SceneObject swipe),
             Ui.Layer("SliderZoomScreen", Hint(WordIDs.GuideTipsZoomID)).Out(out SceneObject zoom))
         .Inactive()
@@ -44,40 +41,42 @@ public sealed partial class GuideUI3D
         });
 
     /// <summary>
-    /// Puts the hand's caption as near under the hand as it can go, all of it on the screen, without covering the hand or
-    /// what is <paramref name="hidden"/>, and if it can help it not what is <paramref name="crowded"/>. All is in the
-    /// space of the hand's parent, in which the fingertip is at <paramref name="fingertip"/>.
+    /// Turns the hand about its fingertip to the side where it covers none of the <paramref name="faces"/> and stays on
+    /// the screen, and then covers least of the <paramref name="target"/> and of what is <paramref name="crowded"/>. All
+    /// is in the space of the hand's parent, in which the fingertip is at <paramref name="fingertip"/>.
     /// </summary>
-    public static void PlaceCaption(UIRect caption, Vector2 fingertip, Rect screen, IEnumerable<Rect> hidden, IReadOnlyList<Rect> crowded)
+    /// <returns>The turn, in degrees anticlockwise from a hand that points straight up.</returns>
+    public static float TurnHand(Transform hand, Vector2 fingertip, Rect screen, IReadOnlyList<ConvexOutline> faces, ConvexOutline? target,
+        IReadOnlyList<Rect> crowded)
     {
         var inset = new Vector2(EdgeMargin);
-        var reach = new Rect(HandReach.Min + fingertip, HandReach.Max + fingertip);
+        float turn = HandSide.Find(PointingHand.Cover, fingertip, new Rect(screen.Min + inset, screen.Max - inset), faces, target, crowded);
+        hand.LocalRotation = Maths.AngleAxis(turn, Vector3.UnitZ);
+        return turn;
+    }
+
+    /// <summary>
+    /// Puts the hand's caption as near beyond the hand as it can go, all of it on the screen, without covering the hand or
+    /// what is <paramref name="hidden"/>, and if it can help it not what is <paramref name="crowded"/>. All is in the
+    /// space of the hand's parent, in which the fingertip is at <paramref name="fingertip"/> and the hand is turned by
+    /// <paramref name="turn"/> degrees.
+    /// </summary>
+    public static void PlaceCaption(UIRect caption, Vector2 fingertip, float turn, Rect screen, IEnumerable<Rect> hidden, IReadOnlyList<Rect> crowded)
+    {
+        var inset = new Vector2(EdgeMargin);
+        var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        var reach = HandReach(turning);
         var spot = CaptionSpot.Find(new Rect(screen.Min + inset, screen.Max - inset), new Vector2(BubbleWidth, BubbleHeight),
-            fingertip + new Vector2(0, CaptionBelow), [reach, .. hidden], crowded);
+            fingertip + Vector2.Transform(new Vector2(0, CaptionBelow), turning), [new Rect(reach.Min + fingertip, reach.Max + fingertip), .. hidden], crowded);
         caption.Owner.At(new Vector3(spot - fingertip, 0));
     }
 
-    /// <summary>What the hand and its ripple may cover while tapping, about the fingertip.</summary>
-    public static Rect HandReach
+    /// <summary>What the hand and its ripple may cover while tapping, about the fingertip, once the hand is turned.</summary>
+    private static Rect HandReach(Matrix3x2 turning)
     {
-        get
-        {
-            var rest = new Rect(-HandPivot * HandSize, (Vector2.One - HandPivot) * HandSize);
-            var ripple = Engine.Rect.Around(Vector2.Zero, new Vector2(RippleSize * RippleLargest));
-            var lifted = TapLift.XY();
-            return new Rect(Vector2.Min(Vector2.Min(rest.Min, rest.Min + lifted), ripple.Min), Vector2.Max(Vector2.Max(rest.Max, rest.Max + lifted), ripple.Max));
-        }
-    }
-
-    /// <summary>A pointing hand whose pivot is its fingertip.</summary>
-    public static SceneObject Hand(string name) => Ui.Icon(name, Art.Get("Hand"), size: HandSize).Pivoted(HandPivot);
-
-    /// <summary>The pose of a hand that taps again and again.</summary>
-    public static void Tap(Transform hand, float time)
-    {
-        float lift = 0.5f + 0.5f * MathF.Cos(MathF.Tau * time);
-        hand.LocalPosition = TapLift * lift;
-        hand.LocalScale = new Vector3(0.9f + 0.1f * lift);
+        var ripple = Engine.Rect.Around(Vector2.Zero, new Vector2(RippleSize * RippleLargest));
+        var corners = PointingHand.Corners.Select(corner => Vector2.Transform(corner, turning)).ToArray();
+        return new Rect(corners.Aggregate(ripple.Min, Vector2.Min), corners.Aggregate(ripple.Max, Vector2.Max));
     }
 
     private static void Ripple(Transform ring, float time)

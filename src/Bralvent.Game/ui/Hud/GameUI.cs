@@ -107,7 +107,7 @@ public sealed partial class GameUI : Component
         guideUI3D.InitData(targetLinks, swipeRotater);
     }
 
-    protected override void OnCreated() => settingBtn.Bind(OnSettingBtnClick);
+    protected override void OnCreated() => settingBtn.Clicked += OnSettingBtnClick;
 
     protected override void OnDestroyed() => settingBtn.Clicked -= OnSettingBtnClick;
 

@@ -49,19 +49,19 @@ public sealed partial class LobbyUI : Component
     protected override void OnCreated()
     {
         Log.Info("Lobby Awake");
-        settingBtn.Bind(OnSettingBtnClick);
-        startBtn.Bind(OnStartBtnClick);
-        challengeBtn.Bind(OnChallengeBtnClick);
-        feedBackBtn.Bind(OnFeedBackBtnClick);
-        tipsBtn.Bind(OnTipsBtnClick);
-        moreGameBtn.Bind(OnMoreGameBtnClick);
-        sliderBtn.Bind(OnSliderBtnClick);
-        collectBtn.Bind(OnCollectBtnClick);
-        artCollectionBtn.Bind(OnArtCollectionBtnClick);
-        rankBtn.Bind(OnRankBtnClick);
-        skinBtn.Bind(OnSkinBtnClick);
-        daySignedBtn.Bind(OnDaySignedBtnClick);
-        catchDollBtn.Bind(() => GameManager.Instance!.LoadCatchDoll());
+        settingBtn.Clicked += OnSettingBtnClick;
+        startBtn.Clicked += OnStartBtnClick;
+        challengeBtn.Clicked += OnChallengeBtnClick;
+        feedBackBtn.Clicked += OnFeedBackBtnClick;
+        tipsBtn.Clicked += OnTipsBtnClick;
+        moreGameBtn.Clicked += OnMoreGameBtnClick;
+        sliderBtn.Clicked += OnSliderBtnClick;
+        collectBtn.Clicked += OnCollectBtnClick;
+        artCollectionBtn.Clicked += OnArtCollectionBtnClick;
+        rankBtn.Clicked += OnRankBtnClick;
+        skinBtn.Clicked += OnSkinBtnClick;
+        daySignedBtn.Clicked += OnDaySignedBtnClick;
+        catchDollBtn.Clicked += () => GameManager.Instance!.LoadCatchDoll();
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);

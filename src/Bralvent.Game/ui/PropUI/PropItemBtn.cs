@@ -35,7 +35,7 @@ public sealed class PropItemBtn : Component
 
     public void SetIntractable(bool isEnable) => btn.Interactable = isEnable;
 
-    protected override void OnCreated() => btn.Bind(OnClick);
+    protected override void OnCreated() => btn.Clicked += OnClick;
 
     protected override void OnDestroyed()
     {

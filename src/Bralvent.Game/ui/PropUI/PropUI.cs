@@ -38,9 +38,9 @@ public sealed partial class PropUI : BaseUIMono
     {
         _btnAdUse.SetActive(type == OfferKind.Ad);
         _btnShareUse.SetActive(type == OfferKind.Share);
-        _btnClose.Bind(Decline);
-        _btnAdUse.Bind(WatchAd);
-        _btnShareUse.Bind(Share);
+        _btnClose.Clicked += Decline;
+        _btnAdUse.Clicked += WatchAd;
+        _btnShareUse.Clicked += Share;
     }
 
     protected override void OnDestroySelf()

@@ -50,7 +50,7 @@ public sealed partial class ClearanceCelebrationUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        _continueButton.Bind(OnContinueButtonClick);
+        _continueButton.Clicked += OnContinueButtonClick;
         _continueFade = Hidden(_continueButton.Owner);
         _tipsFade1 = Hidden(_tipsText1);
         _tipsFade2 = Hidden(_tipsText2);

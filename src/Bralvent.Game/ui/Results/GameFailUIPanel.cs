@@ -42,8 +42,8 @@ public sealed class GameFailUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
-        retryBtn.Bind(OnClickRetryBtn);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
+        retryBtn.Clicked += OnClickRetryBtn;
         ShowProgress(0);
         MiniGameSolution.Ad.ShowBanner();
     }

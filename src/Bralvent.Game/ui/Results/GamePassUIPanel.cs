@@ -64,9 +64,9 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
-        nextLevelBtn.Bind(OnClickNextLevelBtn);
-        displayBtn.Bind(OnDisplayBtnClick);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
+        nextLevelBtn.Clicked += OnClickNextLevelBtn;
+        displayBtn.Clicked += OnDisplayBtnClick;
         btnGroupRectTrans.Owner.SetActive(false);
     }
 

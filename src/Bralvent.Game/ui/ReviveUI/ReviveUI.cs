@@ -79,11 +79,11 @@ public sealed partial class ReviveUI : BaseUIMono
 
     protected override void OnAwake()
     {
-        _btnClose.Bind(on_btnClose);
-        _btnAdUse.Bind(on_btnAdUse);
-        _btnShareUse.Bind(on_btnShareUse);
-        _btnUse.Bind(on_btnUse);
-        _btnFreeUse.Bind(on_btnFreeUse);
+        _btnClose.Clicked += on_btnClose;
+        _btnAdUse.Clicked += on_btnAdUse;
+        _btnShareUse.Clicked += on_btnShareUse;
+        _btnUse.Clicked += on_btnUse;
+        _btnFreeUse.Clicked += on_btnFreeUse;
         MiniGameSolution.Ad.ShowBanner();
     }
 

@@ -29,7 +29,7 @@ public static class SettingTemplate
             code.Root,
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
-        var panel = root.Add(new SettingUIPanel
+        return root.With(new SettingUIPanel
         {
             testPanel = developerPanel,
             testInput = code.Field,
@@ -44,11 +44,9 @@ public static class SettingTemplate
             retryBtn = retry,
             backBtn = back,
             closeBtn = close,
+            testBtn = hidden,
+            checkBtn = code.Send,
         });
-        hidden.Down += panel._OnTestBtnDown;
-        hidden.Up += panel._OnTestBtnUp;
-        code.Send.Bind(panel._OnCheckBtnClk);
-        return root;
     }
 
     /// <summary>Makes the card just tall enough for the buttons that are shown, and puts the code field under it.</summary>

@@ -25,6 +25,11 @@ public sealed class SettingUIPanel : BaseUIMono
     public required Button backBtn { get; init; }
     public required Button closeBtn { get; init; }
 
+    /// <summary>The hidden button that, held long enough, shows <see cref="codeEntry"/>.</summary>
+    public required PointerTrigger testBtn { get; init; }
+
+    public required Button checkBtn { get; init; }
+
     private SettingHandle settingHandle;
     private bool _isDown;
 
@@ -90,13 +95,16 @@ public sealed class SettingUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        musicSwitch.Button.Bind((Action)GlobalSettings.ToggleMusic + ShowSwitches);
-        soundSwitch.Button.Bind((Action)GlobalSettings.ToggleSound + ShowSwitches);
-        vibrateSwitch.Button.Bind((Action)GlobalSettings.ToggleVibration + ShowSwitches);
-        retryBtn.Bind((Action)Tween.KillAll + (() => Leave(settingHandle.onRestart)));
-        resumeBtn.Bind(() => Leave(settingHandle.onContinue));
-        backBtn.Bind(() => Leave(settingHandle.onBackHome));
-        closeBtn.Bind(Close);
+        musicSwitch.Button.Clicked += (Action)GlobalSettings.ToggleMusic + ShowSwitches;
+        soundSwitch.Button.Clicked += (Action)GlobalSettings.ToggleSound + ShowSwitches;
+        vibrateSwitch.Button.Clicked += (Action)GlobalSettings.ToggleVibration + ShowSwitches;
+        retryBtn.Clicked += (Action)Tween.KillAll + (() => Leave(settingHandle.onRestart));
+        resumeBtn.Clicked += () => Leave(settingHandle.onContinue);
+        backBtn.Clicked += () => Leave(settingHandle.onBackHome);
+        closeBtn.Clicked += Close;
+        testBtn.Down += _OnTestBtnDown;
+        testBtn.Up += _OnTestBtnUp;
+        checkBtn.Clicked += _OnCheckBtnClk;
     }
 
     protected override void OnFrame()

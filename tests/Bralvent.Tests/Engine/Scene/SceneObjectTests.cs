@@ -21,11 +21,11 @@ public sealed class SceneObjectTests : IDisposable
         parent.SetActive(true);
         _engine.Step();
         parent.Destroy();
-        Assert.True(witness.IsAlive());
+        Assert.True(witness.IsAlive(), "A destroyed object went before the step ended.");
         _engine.Step(2);
 
         Assert.Equal("created on first frame late off on frame late frame late off destroyed", string.Join(' ', witness.Calls));
-        Assert.False(witness.IsAlive());
+        Assert.False(witness.IsAlive(), "A destroyed object is still alive after the step.");
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public sealed class SceneObjectTests : IDisposable
         var leaving = new SceneObject("leaving").Spawn().Add<Witness>();
 
         SceneLoader.Load("next");
-        Assert.True(leaving.IsAlive());
+        Assert.True(leaving.IsAlive(), "The scene left before the step ended.");
         _engine.Step();
 
         Assert.Equal("created on first frame late off destroyed", string.Join(' ', leaving.Calls));

@@ -8,7 +8,7 @@ public sealed class SlideBarPanel : Component
 
     protected override void OnCreated()
     {
-        closeBtn.Bind(() => SetActive(false));
-        enterSliderBarBtn.Bind(() => MiniGameSolution.Utilities.EnterSlideBar());
+        closeBtn.Clicked += () => SetActive(false);
+        enterSliderBarBtn.Clicked += () => MiniGameSolution.Utilities.EnterSlideBar();
     }
 }

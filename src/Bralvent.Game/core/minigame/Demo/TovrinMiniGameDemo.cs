@@ -20,11 +20,11 @@ public sealed partial class TovrinMiniGameDemo : Component
         var button = _buttonOrigin.Copy(_buttonsContent);
         button.Owner.Named(text).SetActive(true);
         CaptionOf(button).Text = text;
-        button.Bind(() =>
+        button.Clicked += () =>
         {
             onClickAction(button);
             MiniGameSolution.Vibrate.Trigger(1);
-        });
+        };
         return button;
     }
 

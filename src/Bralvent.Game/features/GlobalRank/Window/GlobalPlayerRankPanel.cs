@@ -26,7 +26,7 @@ public sealed partial class GlobalPlayerRankPanel : BaseUIMono
 
     protected override void OnFirstFrame()
     {
-        _closeBtn.Bind(OnCloseBtnClick);
+        _closeBtn.Clicked += OnCloseBtnClick;
         playerRankUIRoot.InitData();
     }
 }

@@ -15,11 +15,17 @@ internal sealed class Darkroom(string folder, PixelSize size) : IDisposable
 
     public void Shoot(string name)
     {
+        using var picture = Capture();
+        _saved.Add(Save(picture, name));
+    }
+
+    /// <summary>Draws the current run and hands the picture over without saving it.</summary>
+    public SKImage Capture()
+    {
         var runtime = Runtime.Current;
         runtime.Stage.FitTo(size.Width, size.Height);
         _renderer.Draw(runtime.World, size);
-        using var picture = _renderer.Capture();
-        _saved.Add(Save(picture, name));
+        return _renderer.Capture();
     }
 
     /// <summary>Puts the pictures taken so far side by side, a dozen to a sheet.</summary>
@@ -46,7 +52,8 @@ internal sealed class Darkroom(string folder, PixelSize size) : IDisposable
         _window.Dispose();
     }
 
-    private string Save(SKImage picture, string name)
+    /// <returns>The file it went to.</returns>
+    public string Save(SKImage picture, string name)
     {
         string file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
         using var png = picture.Encode();

@@ -51,11 +51,15 @@ public sealed class Figure
         .MinBy(hit => hit!.Value.Distance);
 
     /// <summary>The figure as something to look at: its top pieces about the origin, with no colliders. Takes the pieces over.</summary>
-    public SceneObject ToModel(string name)
+    public SceneObject ToModel(string name) => ToModel(name, TopPieces);
+
+    /// <summary>Some of the figure's pieces as something to look at, where they are in the figure.</summary>
+    public SceneObject ToModel(string name, IEnumerable<FigurePiece> pieces)
     {
-        foreach (var piece in TopPieces)
+        List<FigurePiece> shown = [.. pieces];
+        foreach (var piece in shown)
             piece.Body.Require<MeshCollider>().Remove();
-        return new SceneObject(name, Assemble(TopPieces));
+        return new SceneObject(name, Assemble(shown));
     }
 
     /// <summary>Puts pieces under an object named "Model" that centres the figure on its parent.</summary>

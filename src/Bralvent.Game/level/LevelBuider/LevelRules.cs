@@ -6,11 +6,19 @@ public static class LevelRules
     /// <summary>The least that a piece may measure across, in its second largest direction.</summary>
     private const float SmallestTarget = 0.3f;
     private const int SampleStride = 7;
-    private const int FewestReachableSamples = 4;
+
+    /// <summary>How many of a top piece's <see cref="Samples"/> must be in view for it to count as in view.</summary>
+    public const int FewestReachableSamples = 4;
 
     /// <summary>The number of strands that the difficulty director will give the level.</summary>
     public static int StrandCount(Figure figure) => figure.File.strands
         ?? CheckpointManager.StrandCountFor(figure.Pieces.Count, figure.Pieces.Any(piece => piece.Clones) ? CheckpointManager.CloningCoefficient : 1);
+
+    /// <summary>The points of a piece's surface, with their normals, by which it is told whether it is in view or pokes out.</summary>
+    public static IEnumerable<Ray> Samples(FigurePiece piece) => piece.Surface(SampleStride);
+
+    /// <summary>The way that a point of a surface is looked at, from far out along its normal.</summary>
+    public static Ray SightLine(Ray surface) => new(surface.At(Figure.StandOff), -surface.Direction);
 
     /// <exception cref="ContentException">Says which rule is broken.</exception>
     public static void Enforce(Figure figure)
@@ -75,15 +83,14 @@ public static class LevelRules
 
         if (piece.Cover is { } cover)
         {
-            if (piece.Surface(SampleStride).Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
+            if (Samples(piece).Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
                 yield return $"{piece.Name}: pokes out of {cover.Name}, which covers it.";
         }
-        else if (piece.Surface(SampleStride).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count() < FewestReachableSamples)
+        else if (Samples(piece).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count() < FewestReachableSamples)
         {
             yield return $"{piece.Name}: is on top but hidden by its neighbours.";
         }
     }
 
-    private static bool IsInView(Figure figure, FigurePiece piece, Ray surface) =>
-        figure.Raycast(new Ray(surface.At(Figure.StandOff), -surface.Direction))?.Owner == piece.Body;
+    private static bool IsInView(Figure figure, FigurePiece piece, Ray surface) => figure.Raycast(SightLine(surface))?.Owner == piece.Body;
 }

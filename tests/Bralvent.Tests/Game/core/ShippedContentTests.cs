@@ -31,6 +31,16 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void NoLayerOfAShippedLevelIsHiddenByItsNeighboursOnceItIsOnTop()
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        string[] levels = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)];
+
+        Assert.Empty(levels.SelectMany(path => OutOfSight.Find(Figure.Read(path)!).Select(hiding => $"{path}: {hiding}")));
+    }
+
+    [Fact]
     public void EveryLanguageHasEveryTextAndEveryGoodsItsName()
     {
         using var game = GameHarness.Open(Catalog.MainScene);

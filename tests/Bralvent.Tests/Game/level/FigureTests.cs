@@ -77,6 +77,13 @@ public sealed class FigureTests
     /// <summary>A cap with three layers, and a spot that lies on the cap but does not reach the last layer unless it is told to.</summary>
     private const string Cap = """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue", "green", "pink"] }""";
 
+    /// <summary>A house with a chimney and a puff of smoke on it that has a layer, which does not reach down to the chimney.</summary>
+    private const string Chimney = """{ "name": "walls", "shape": "box", "size": [3, 2, 2.5], "at": [0, -2, 0], "color": "yellow" }, { "name": "roof", "shape": "box", "size": [4, 0.5, 3], "at": [0, -0.8, 0], "color": "red" }, { "name": "chimney", "shape": "box", "size": [1, 2, 1], "color": "brown" }, { "name": "smoke", "size": 1.2, "at": [0, 1.6, 0], "color": "white", "layers": ["red"] }""";
+
+    /// <summary>A lawn with a house sunk into it, and a layer narrower than the lawn, so that what stands near its rim stands on
+    /// nothing once it shrinks.</summary>
+    private const string Lawn = """{ "name": "lawn", "shape": "tube", "size": [6, 0.6, 6], "color": "green", "layers": ["yellow"] }, { "name": "house", "shape": "box", "size": 2, "at": [0, 1, 0], "color": "white" }""";
+
     /// <summary>A head with four layers on a body. An ear that lies on the body and only grazes the head is the body's to hold.</summary>
     private const string Body = """{ "name": "body", "size": 4, "color": "red" }, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink", "?", "?"] }""";
 
@@ -99,6 +106,16 @@ public sealed class FigureTests
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""", "",
         "star of cap: is not on cap, which is all that it falls with")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }""", "",
+        "smoke_inner, puff and puff_2: touch only one another once smoke is down to smoke_inner, beside chimney")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.55, 1.3, 0], "color": "white", "mirror": true }""", "", "")]
+    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [2.7, 0.8, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [2.7, 1.6, 0], "color": "green" }""", "",
+        "trunk and crown: touch only one another once lawn is down to lawn_inner, beside lawn_inner")]
+    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [1, 0.7, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [1, 1.5, 0], "color": "green" }""", "", "")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }, { "name": "pole", "shape": "tube", "size": [0.3, 2, 0.3], "at": [0.9, 0.4, 0], "color": "brown" }""", "", "")]
+    [InlineData(Body + """, { "name": "ear", "size": 0.8, "at": [0.6, 3.4, 0], "color": "white", "mirror": true }""", "", "")]
+    [InlineData(Body + """, { "name": "nose", "size": 0.6, "at": [0, 0, -2.1], "color": "white" }, { "name": "moon", "size": 1, "at": [3.5, 0, 0], "color": "white" }, { "name": "star", "size": 0.6, "at": [4.2, 0, 0], "color": "white" }""", "",
+        "moon and star: touch only one another from the start")]
     public void WhatTakingAFigureApartWouldLeaveHangingInTheAirIsFound(string pieces, string coin, string hanging)
     {
         using var harness = Harness.Bare();
@@ -106,5 +123,31 @@ public sealed class FigureTests
         var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "coins": [{{coin}}], "pieces": [{{pieces}}] }"""));
 
         Assert.Equal(hanging, string.Join('|', LeftInTheAir.Find(figure, isLevel: true)));
+    }
+
+    [Theory]
+    [InlineData("""{ "name": "body", "size": 4, "color": "red" }, { "name": "chest", "size": [2.6, 2.6, 2], "at": [0, 0, -1.12], "color": "white", "layers": ["blue", "white"] }""",
+        "chest_inner_inner: is on top but hidden by body once chest is down to chest_inner_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "core", "size": 2.2, "color": "?" }, { "name": "pip", "size": 0.6, "at": [0.3, 0, 0], "color": "?" }] }""",
+        "pip: is on top but hidden by core once cap is down to core and pip")]
+    [InlineData("""{ "name": "ball", "size": 2, "color": "red", "layers": ["blue", "green"] }, { "name": "box", "shape": "box", "size": 1, "at": [1.6, 0, 0], "color": "white" }""", "")]
+    public void ALayerThatItsNeighboursWouldHideOnceItIsOnTopIsFoundWithTheMomentThatTheLoaderWouldRefuse(string pieces, string hidden)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "pieces": [{{pieces}}] }"""));
+
+        var found = OutOfSight.Find(figure);
+
+        Assert.Equal(hidden, string.Join('|', found));
+        foreach (var hiding in found)
+        {
+            var showing = figure.Pieces.Where(piece => !hiding.Taken.Contains(piece.Name) && (piece.Cover is null || hiding.Taken.Contains(piece.Cover.Name))).ToList();
+            var piece = showing.Single(piece => piece.Name == hiding.Piece);
+            int inView = LevelRules.Samples(piece).Count(point => showing
+                .Select(other => other.Raycast(LevelRules.SightLine(point), out var hit) ? (other, hit.Distance) : (other, float.MaxValue))
+                .MinBy(meeting => meeting.Item2).Item1 == piece);
+            Assert.InRange(inView, 0, LevelRules.FewestReachableSamples - 1);
+        }
     }
 }

@@ -28,5 +28,7 @@ internal sealed class ContentCopy : IDisposable
         File.WriteAllText(file, changed);
     }
 
+    public void Delete(string path) => File.Delete(Path.Combine(Folder, path + ".json"));
+
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

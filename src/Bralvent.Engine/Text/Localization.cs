@@ -29,10 +29,13 @@ public sealed class Localization
         }
     }
 
-    public static string Get(string id)
+    public static string Get(string id) => TryGet(id) ?? id;
+
+    /// <summary>The text; null when neither the current language nor English has it.</summary>
+    public static string? TryGet(string id)
     {
         var self = Runtime.Current.Localization;
-        return self.Find(self._language, id) ?? self.Find(SupportedLanguages.English, id) ?? id;
+        return self.Find(self._language, id) ?? self.Find(SupportedLanguages.English, id);
     }
 
     private string? Find(SupportedLanguages language, string id) =>

@@ -18,7 +18,7 @@ public static class Ui
 
     /// <summary>An image that keeps its proportions inside a square.</summary>
     public static SceneObject Icon(string name, Sprite? sprite, float size, Color? tint = null) =>
-        Image(name, sprite, width: size, height: size, tint).Set<Image>(image => image.PreserveAspect = true);
+        Image(name, sprite, width: size, height: size, tint: tint).Set<Image>(image => image.PreserveAspect = true);
 
     public static SceneObject Label(string name, string text, TextStyle style, float width, float? height = null) =>
         Group(name, new Label { Text = text, Style = style }).Sized(width, height: height ?? style.Size * 1.4f);

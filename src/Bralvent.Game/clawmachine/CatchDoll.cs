@@ -9,7 +9,7 @@ public sealed partial class CatchDoll : Component
 
     /// <summary>The seconds for which the player may steer.</summary>
     public float totalCountDown;
-    public required string ReceiveRayLayer;
+    public required string ReceiveRayLayer { get; init; }
 
     /// <summary>The surfaces on which the aim mark can land.</summary>
     public List<SceneObject> planes = [];

@@ -6,7 +6,6 @@ public static class BoardScene
     /// <summary>With the camera's distance, this makes a world unit 125 stage units wide on the board's plane.</summary>
     private const float FieldOfView = 15.9f;
     private const float CameraDistance = 55;
-    private const float BoxRowHeight = 4.95f;
     private const float SlotRowHeight = 3.25f;
 
     public static IEnumerable<SceneObject> Build() => Around(LevelController());
@@ -32,19 +31,28 @@ public static class BoardScene
     public static SceneObject Camera() =>
         new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView, Backdrop = Palette.Sky }).At(0, 0, -CameraDistance);
 
-    public static SceneObject LevelController()
+    public static SceneObject LevelController() => LevelController(new KnitCollectBoxGroup(), new KnitBollTransportPipeline
+    {
+        coilTemplate = BoardTemplates.Coil().Require<Coil>(),
+        yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),
+        yarnCustom = BoardTemplates.Strand().Require<YarnCustom>(),
+    }, takesKnittedPieces: true);
+
+    /// <summary>The level controller with the box group and the pipeline of one kind of level, and its route for taps.</summary>
+    public static SceneObject LevelController(BaseCollectBoxGroup boxGroup, BaseTransportPipeline pipeline, bool takesKnittedPieces)
     {
         var controller = new SceneObject("GameCtrl",
             SlotRow().Out(out TempSlot3DGroup slots),
-            BoxRow(slots).Out(out BaseCollectBoxGroup boxes),
+            BaseCollectBoxGroup.Row(boxGroup, slots),
             CoinDisplay().Out(out DisplayCollect coinDisplay));
-        slots.collectBoxGroup = boxes;
+        slots.collectBoxGroup = boxGroup;
         return controller.With(new GameCtrl
         {
             tempSlot3DGroup = slots,
-            boxGroup = boxes,
+            boxGroup = boxGroup,
             displayCollect = coinDisplay,
-            baseTransportPipelinePrefab = Pipeline(),
+            baseTransportPipelinePrefab = new SceneObject("TransportPipeline").Add(pipeline),
+            IsKnitBoll = takesKnittedPieces,
         });
     }
 
@@ -52,33 +60,10 @@ public static class BoardScene
         .At(0, SlotRowHeight).Scaled(BoardTemplates.Scale).Out(out HorizontalLayoutObjectGroup layout)
         .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = BoardTemplates.Slot().Require<TempSlot3D>() });
 
-    private static SceneObject BoxRow(TempSlot3DGroup slots) => new SceneObject("BoxGroup",
-            new SceneObject("Boxes").Scaled(BoardTemplates.Scale).Out(out Transform row),
-            new SceneObject("Leaving").Scaled(BoardTemplates.Scale).Out(out Transform leaving),
-            new SceneObject("NextBox").At(-7, 0).Out(out Transform nextBox),
-            new SceneObject("FigureShadow", new SpriteRenderer(Art.Get("GroundShadow"))).At(0, -5.75f - BoxRowHeight, 4).Scaled(6.4f, 1.4f))
-        .At(0, BoxRowHeight)
-        .With(new KnitCollectBoxGroup
-        {
-            boxTemplate = BoardTemplates.Box().Require<CollectBox3D>(),
-            tempBoxTemplate = BoardTemplates.LockedSeat().Require<TempBox3D>(),
-            tempSlot3DGroup = slots,
-            _boxTran = row,
-            _deleteTran = leaving,
-            _nextBoxTran = nextBox,
-        });
-
     /// <summary>A coin's strand winds at the end of the slot row; the coin then shows off below the toast line, so the first
     /// coin's tip does not cover it.</summary>
     private static SceneObject CoinDisplay() => new SceneObject("DisplayCollect",
             new SceneObject("Display").At(0, -1.1f, -7).Scaled(1.8f).Out(out Transform display),
             new SceneObject("Collect").At(-3.55f, SlotRowHeight, 0).Out(out Transform collect))
         .With(new DisplayCollect { displayTran = display, collectTran = collect });
-
-    private static BaseTransportPipeline Pipeline() => new SceneObject("TransportPipeline").Add(new KnitBollTransportPipeline
-    {
-        coilTemplate = BoardTemplates.Coil().Require<Coil>(),
-        yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),
-        yarnCustom = BoardTemplates.Strand().Require<YarnCustom>(),
-    });
 }

@@ -33,12 +33,12 @@ public static class Catalog
         (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
         (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
         (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
-        (UIAssetStr.ChallengeLevelUIPanel, ChallengeTemplates.List),
+        (UIAssetStr.ChallengeLevelUIPanel, ChallengeLevelUIPanel.Build),
         (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
-        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationTemplate.Build),
+        (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
         (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
-        (UIAssetStr.CollectUIPanel, AlbumTemplate.Build),
+        (UIAssetStr.CollectUIPanel, CollectUIPanel.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
         (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
@@ -46,13 +46,13 @@ public static class Catalog
         (UIAssetStr.GameUI, GameUITemplate.Build),
         (UIAssetStr.LobbyUI, LobbyTemplate.Build),
         (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
-        (UIAssetStr.PropUI, PropTemplate.Build),
+        (UIAssetStr.PropUI, PropUI.Build),
         (UIAssetStr.RankUIPanel, RankTemplates.Board),
-        (UIAssetStr.ReviveUI, ReviveTemplate.Build),
+        (UIAssetStr.ReviveUI, ReviveUI.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
         (UIAssetStr.SkinPanel, SkinTemplate.Build),
         (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
-        (UIAssetStr.UI_DailySignedPanel, DailySigned.DailySignTemplate.Build),
+        (UIAssetStr.UI_DailySignedPanel, DailySigned.UI_DailySignedPanel.Build),
     ];
 
     public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
@@ -73,7 +73,7 @@ public static class Catalog
     private static void RegisterRecords(ResourceStore store)
     {
         store.RegisterRecord<GlobalGameConfig>(ResPath.DataPath + ResPath.GlobalGameConfig);
-        store.RegisterRecord<LevelData>(ResPath.DataPath + ResPath.LevelConfigPath);
+        store.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => LevelData.Read(ResPath.DataPath + ResPath.LevelConfigPath));
         store.RegisterRecord<MiniGameConfig>(MiniGameConfig.Path);
         store.RegisterRecord<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath);
         store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
@@ -97,7 +97,7 @@ public static class Catalog
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
         store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
-        store.Register(TipTemplate.Path, TipTemplate.Build);
+        store.Register(TipPanel.Path, TipPanel.Build);
     }
 
     private static void RegisterFigures(ResourceStore store)
@@ -108,6 +108,6 @@ public static class Catalog
         store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
             store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
-        AlbumTemplate.RegisterBackgrounds(store);
+        CollectUIPanel.RegisterBackgrounds(store);
     }
 }

@@ -16,8 +16,12 @@ public static class LauncherScenes
                 ToolTheme.Button("Button03", "Button 03").Out(out Button third)).At(y: -200),
             Theme.IconButton("SettingsBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90).Out(out Button gear),
             settings);
-        var menu = screen.Add(new TemplateMainDemo { buttonList = [first, second, third], settingsPanel = settings.Require<SettingPanel>() });
-        gear.Bind(menu._OnSettingsBtnClk);
+        screen.Add(new TemplateMainDemo
+        {
+            buttonList = [first, second, third],
+            settingsPanel = settings.Require<SettingPanel>(),
+            settingsBtn = gear,
+        });
         return [StandaloneBoot.Build(), Initialiser(), BoardScene.Camera(), screen];
     }
 
@@ -25,7 +29,7 @@ public static class LauncherScenes
     {
         var cube = new SceneObject("Cube", new MeshRenderer(Shapes.Box(new Vector3(4), 0.4f), Figure.WoolOf("orange"))).Turned(x: -20);
         var back = Theme.IconButton("BackBtn", "IconBack", Tone.Calm).Anchored(Anchor.TopLeft, x: 90, y: -90);
-        back.Require<Button>().Bind(cube.Add<RotatingCubeGame>().OnBackBtnClk);
+        cube.Add(new RotatingCubeGame { backBtn = back.Require<Button>() });
         return [StandaloneBoot.Build(), BoardScene.Camera(), cube, ToolTheme.Screen(SceneNameDefine.RotatingCubeScene, back)];
     }
 
@@ -34,8 +38,11 @@ public static class LauncherScenes
 
     private static SceneObject SettingsPanel()
     {
+        var code = SettingTemplate.CodeEntry();
+        var level = CheatTemplates.LevelEntry("LevelEntry");
+        var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(height: SettingsHeight, WordIDs.SettingID).With(
+            Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(
                 Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
                     .Out(out PointerTrigger hidden)),
             SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(x: -240, y: 295).Out(out Faces music),
@@ -45,19 +52,19 @@ public static class LauncherScenes
             Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(y: -184).Out(out Button retry),
             Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(y: -364).Out(out Button back),
             Theme.CloseButton(cardHeight: SettingsHeight).Out(out Button close),
-            SettingTemplate.CodeEntry(out var code, out var check).At(y: 720).Out(out SceneObject codeEntry),
+            code.Root.At(y: 720),
             Ui.Layer("TestPanel",
-                CheatTemplates.LevelEntry("LevelEntry", out var level, out var go).At(y: -800),
+                level.Root.At(y: -800),
                 ToolTheme.Button("ClearBtn", "清理本地数据", Tone.Royal, width: 400).At(x: -210, y: -650).Out(out Button clear),
-                ToolTheme.Button("NoAdBtn", "", out Label noAdTip, Tone.Royal, width: 400).At(x: 210, y: -650).Out(out Button noAd))
+                noAd.Root.At(x: 210, y: -650).Out(out Button noAdButton))
                     .Out(out SceneObject tools)));
 
-        var panel = root.Add(new SettingPanel
+        return root.With(new SettingPanel
         {
-            noAdTip = noAdTip,
-            testInput = code,
-            codeEntry = codeEntry,
-            levelInput = level,
+            noAdTip = noAd.Label,
+            testInput = code.Field,
+            codeEntry = code.Root,
+            levelInput = level.Field,
             testPanel = tools,
             musicSwitch = music,
             soundSwitch = sound,
@@ -66,13 +73,11 @@ public static class LauncherScenes
             retryBtn = retry,
             backBtn = back,
             closeBtn = close,
+            testBtn = hidden,
+            checkBtn = code.Send,
+            goBtn = level.Send,
+            clearBtn = clear,
+            noAdBtn = noAdButton,
         });
-        hidden.Down += panel._OnTestBtnDown;
-        hidden.Up += panel._OnTestBtnUp;
-        check.Bind(panel._OnCheckBtnClk);
-        go.Bind(panel._OnGoBtnClk);
-        clear.Bind(() => panel._OnTestBtnClk(SettingPanel.ClearDataButton));
-        noAd.Bind(() => panel._OnTestBtnClk(SettingPanel.NoAdButton));
-        return root;
     }
 }

@@ -13,7 +13,7 @@ public static class RankScenes
     public static void Register(ResourceStore store)
     {
         store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
-        store.Register(AssetRankData.PanelPath, GlobalRankTemplate.Build);
+        store.Register(AssetRankData.PanelPath, GlobalPlayerRankPanel.Build);
         store.Register(FeedbackUploadManager.PanelPath, FeedbackTemplate.Build);
         store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
     }
@@ -33,12 +33,12 @@ public static class RankScenes
         var board = RankTemplates.Board().Require<RankUIPanel>();
         var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
         return Around(Ui.Canvas("Canvas", Layers.Panels,
-            Theme.Card(height: 720, WordIDs.RankID),
+            Theme.Card(WordIDs.RankID, height: 720),
             ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
     }
 
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,
-            Theme.Card(height: 1400, WordIDs.RankID),
+            Theme.Card(WordIDs.RankID, height: 1400),
             ToolTheme.Button("Button", "", Tone.Royal, width: 680, height: 140).Inactive().Out(out Button prefab),
             Ui.Column("ButtonLayout", gap: 26).At(y: 50).Out(out RowLayout column),
             HostNote(RankProtocol.Server).At(y: -560))

@@ -5,14 +5,14 @@ public static class RigScenes
 {
     public const string AdapterDemo = "AdapterDemo", Collect = "CollectRig", Knit = "KnitRig", Path = "PathRig", Scroll = "ScrollRig";
 
-    public static IEnumerable<SceneObject> BuildAdapterDemo() => [BoardScene.Camera(), AdapterDemoTemplate.Build()];
+    public static IEnumerable<SceneObject> BuildAdapterDemo() => [BoardScene.Camera(), TovrinMiniGameDemo.Build()];
 
     public static IEnumerable<SceneObject> BuildCollect() =>
     [
         StandaloneBoot.Build(),
         BoardScene.Camera(),
         ToolTheme.Screen("Goods album", ToolTheme.Actions(
-            new TestCollectPanel { albumTemplate = AlbumTemplate.Build()
+            new TestCollectPanel { albumTemplate = CollectUIPanel.Build()
                 .Require<CollectUIPanel>() }, columns: 1, rows: 3, buttonWidth: 560, buttonHeight: 130)),
     ];
 

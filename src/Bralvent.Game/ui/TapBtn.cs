@@ -1,11 +1,12 @@
 namespace Bralvent.UI;
 
-/// <summary>Gives a button outside the panels the usual tap feedback.</summary>
+/// <summary>Gives a button outside the panels the usual tap feedback, and logs its taps.</summary>
 public sealed class TapBtn : Component
 {
-    protected override void OnFirstFrame() => Owner.Require<Button>().Bind(() =>
+    protected override void OnFirstFrame()
     {
-        Log.Info("TapBtn OnClick");
-        Feedback.ButtonTap();
-    });
+        var button = Owner.Require<Button>();
+        button.Clicked += () => Log.Info("TapBtn OnClick");
+        Feedback.AnswerTaps(button);
+    }
 }

@@ -70,7 +70,8 @@ public abstract class Player(GameHarness game, int seed)
     {
         game.RunUntil(() => game.Find<ReviveUI>() is { PanelCanvasGroup.Interactable: true });
         var panel = game.Find<ReviveUI>()!;
-        game.Tap($"ReviveUI/BasePanel/{new[] { panel._btnFreeUse, panel._btnUse, panel._btnAdUse }.First(button => button.IsRunning).Name}");
+        string offer = new[] { "FreeBtn", "UseBtn", "AdBtn" }.First(name => panel.basePanel.Child<Button>(name).IsRunning);
+        game.Tap($"ReviveUI/BasePanel/{offer}");
         _revives++;
     }
 

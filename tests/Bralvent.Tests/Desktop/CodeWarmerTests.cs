@@ -19,7 +19,7 @@ public sealed class CodeWarmerTests
     public void CompilesEveryMethodOfTheEngineTheGameAndTheHostThatHasABody()
     {
         // The first warming also compiles the framework's reflection, which would otherwise add to the count below.
-        Assert.True(CodeWarmer.CompileGame() > TimeSpan.Zero);
+        Assert.True(CodeWarmer.CompileGame() > TimeSpan.Zero, "The warming says it took no time.");
         var context = new AssemblyLoadContext("Warming", isCollectible: true);
         try
         {
@@ -31,7 +31,7 @@ public sealed class CodeWarmerTests
             var took = (TimeSpan)compileGame.Invoke(null, null)!;
             long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
-            Assert.True(took > TimeSpan.Zero);
+            Assert.True(took > TimeSpan.Zero, "The warming of the copies says it took no time.");
             Assert.True(compiled >= withBodies.Values.Sum(), $"Compiled {compiled} methods of {string.Join(", ", withBodies.Select(assembly => $"{assembly.Value} in {assembly.Key}"))}.");
         }
         finally

@@ -14,20 +14,20 @@ public sealed class FrameCacheTests
         var left = cache.Add("left", new Resource());
         for (int frame = 0; frame < FramesKept; frame++)
         {
-            Assert.True(cache.TryGet("used", out _));
+            Assert.True(cache.TryGet("used", out _), $"The object in use was gone in frame {frame}.");
             cache.EndFrame();
         }
-        Assert.False(left.Disposed);
+        Assert.False(left.Disposed, "The object left unused was disposed before its frames were up.");
 
-        Assert.True(cache.TryGet("used", out var again));
+        Assert.True(cache.TryGet("used", out var again), "The object in use was gone once the other's frames were up.");
         cache.EndFrame();
         Assert.Same(used, again);
-        Assert.True(left.Disposed);
-        Assert.False(cache.TryGet("left", out _));
+        Assert.True(left.Disposed, "The object left unused was kept once its frames were up.");
+        Assert.False(cache.TryGet("left", out _), "The cache still hands out the object that it disposed.");
         Assert.Equal(1, cache.Count);
 
         cache.Dispose();
-        Assert.True(used.Disposed);
+        Assert.True(used.Disposed, "Disposing the cache left an object undisposed.");
         Assert.Equal(0, cache.Count);
     }
 
@@ -57,9 +57,10 @@ public sealed class FrameCacheTests
         using var cache = new FrameCache<string, Resource>(FramesKept);
         var first = cache.Add("key", new Resource());
         var second = cache.Add("key", new Resource());
-        Assert.True(first.Disposed);
-        Assert.False(second.Disposed);
-        Assert.True(cache.TryGet("key", out var kept) && kept == second);
+        Assert.True(first.Disposed, "The object that was put in another's place left the other undisposed.");
+        Assert.False(second.Disposed, "The object that took another's place was disposed.");
+        Assert.True(cache.TryGet("key", out var kept), "The key has no object.");
+        Assert.Same(second, kept);
     }
 
     private sealed class Resource : IDisposable

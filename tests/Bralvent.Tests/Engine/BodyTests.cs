@@ -41,7 +41,7 @@ public sealed class BodyTests
 
         floor.Ignore(ball.Require<Collider>());
         run.Run(1);
-        Assert.True(ball.Transform.Position.Y < -3);
+        Assert.True(ball.Transform.Position.Y < -3, $"The ball that the floor ignores stopped at {ball.Transform.Position}.");
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class BodyTests
 
         pin.DestroyNow();
         run.Run(2);
-        Assert.True(bar.Transform.Position.Y < -4);
+        Assert.True(bar.Transform.Position.Y < -4, $"The bar whose pin went stopped at {bar.Transform.Position}.");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class RuntimeTests
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Assert.False(ended.IsAlive);
+        Assert.False(ended.IsAlive, "The ended run outlived a collection.");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

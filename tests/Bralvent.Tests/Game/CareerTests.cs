@@ -30,8 +30,7 @@ public sealed class CareerTests : IDisposable
 
         Assert.Empty(_game.Errors);
         Assert.Equal([1], Player.artCollectionData.getRewards);
-        Assert.Equal(3, Player.WinningStreakCount);
-        Assert.Equal(3, CollectDataManager.Instance.GetRewardListData().Count);
+        Assert.Equal(new { WinningStreak = 3, Goods = 3 }, new { WinningStreak = Player.WinningStreakCount, Goods = CollectDataManager.Instance.GetRewardListData().Count });
     }
 
     private void LoseAndSignIn()
@@ -41,8 +40,7 @@ public sealed class CareerTests : IDisposable
         _game.Tap("GameFailUIPanel/BasePanel/BackHomeBtn");
         ClaimTheDailyGift();
 
-        Assert.Equal(SmallLevelTable.HardLevel, Player.Level);
-        Assert.Equal(0, Player.WinningStreakCount);
+        Assert.Equal(new { Level = SmallLevelTable.HardLevel, WinningStreak = 0 }, new { Player.Level, WinningStreak = Player.WinningStreakCount });
     }
 
     private void ComeBackTheNextDay()
@@ -92,9 +90,7 @@ public sealed class CareerTests : IDisposable
         Assert.Empty(_game.Errors);
 
         _game.Relaunch();
-        Assert.Equal(LastLevel + 2, Player.Level);
-        Assert.True(Player.IsPassAllLevels);
-        Assert.Equal(LastLevel, Player.PassLevelCount);
+        Assert.Equal(new { Level = LastLevel + 2, Player.IsPassAllLevels, PassLevelCount = LastLevel }, new { Player.Level, Player.IsPassAllLevels, Player.PassLevelCount });
         Assert.Equal(Enumerable.Range(1, LastLevel / WinsPerPicture), Player.artCollectionData.getRewards);
     }
 
@@ -132,6 +128,9 @@ public sealed class CareerTests : IDisposable
         _game.RunUntilBoardOpens();
     }
 
-    private object Belongings() => (Player.Level, Player.CoinNum, Player.Collections, Json.Write(Player.artCollectionData),
+    private Possessions Belongings() => new(Player.Level, Player.CoinNum, Player.Collections, Json.Write(Player.artCollectionData),
         Player.PropNumAddBox, Player.PropNumAddGrid, Player.PropNumCleanAll, Player.PropNumRevive);
+
+    /// <summary>What the player has gathered; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Possessions(int Level, int Coins, string Goods, string ArtPieces, int AddBox, int AddGrid, int CleanAll, int Revive);
 }

@@ -4,7 +4,7 @@ namespace Bralvent.Engine;
 public sealed class HouseAdBanner : Component
 {
     /// <summary>Its own graphic is the background.</summary>
-    public required Button Strip;
+    public required Button Strip { get; init; }
 
     /// <summary>The strip has come on screen.</summary>
     internal event Action? Shown;

@@ -5,21 +5,21 @@ public sealed class HouseAdCard : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    public required Button Close;
+    public required Button Close { get; init; }
 
     /// <summary>The ad itself.</summary>
-    public required Button Subject;
+    public required Button Subject { get; init; }
 
     /// <summary>Shown while the countdown runs; it holds the bar and the seconds.</summary>
-    public required SceneObject Counting;
-    public required Image Bar;
-    public required Label SecondsLeft;
+    public required SceneObject Counting { get; init; }
+    public required Image Bar { get; init; }
+    public required Label SecondsLeft { get; init; }
 
     /// <summary>Shown once the reward is earned.</summary>
-    public required SceneObject Earned;
+    public required SceneObject Earned { get; init; }
 
     /// <summary>Shown whenever closing costs nothing.</summary>
-    public required Button Continue;
+    public required Button Continue { get; init; }
 
     public bool IsClosed { get; private set; }
 

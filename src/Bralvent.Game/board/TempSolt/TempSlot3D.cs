@@ -11,7 +11,7 @@ public sealed class TempSlot3D : Component
     public int curColor = ColorIndex.None;
 
     /// <summary>The spool model.</summary>
-    public required SceneObject lightObj;
+    public required SceneObject lightObj { get; init; }
 
     private TempSlot3DGroup tempSlot3DGroup = null!;
     private bool _isAnim;

@@ -9,8 +9,8 @@ public sealed class TempSlot3DGroup : Component
 
     public readonly List<TempSlot3D> baseTempSlotList = [];
 
-    public required HorizontalLayoutObjectGroup horizontal;
-    public required TempSlot3D slotTemplate;
+    public required HorizontalLayoutObjectGroup horizontal { get; init; }
+    public required TempSlot3D slotTemplate { get; init; }
     public BaseCollectBoxGroup collectBoxGroup = null!;
     public int _curTempSlotCount = OpenSlotsAtStart;
     public int _maxTempSlotCount = 6;

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Bralvent.Board;
 
 /// <summary>The row of four seats and the plan of the boxes that will stand on them. A subclass chooses each next box.</summary>
-public abstract class BaseCollectBoxGroup : Component
+public abstract partial class BaseCollectBoxGroup : Component
 {
     public const int SeatCount = 4;
     public const float waitCheckBoxDaleyTime = 0.35f;
@@ -24,16 +24,6 @@ public abstract class BaseCollectBoxGroup : Component
     public readonly List<CollectBox3D> curEnableBoxList = [];
     public readonly List<BoxData> boxDataList = [];
 
-    public required TempBox3D tempBoxTemplate;
-    public required CollectBox3D boxTemplate;
-    public required TempSlot3DGroup tempSlot3DGroup;
-
-    /// <summary>The row root; seats are places in its space.</summary>
-    public required Transform _boxTran;
-
-    /// <summary>Where cleared strands fly to meet their box.</summary>
-    public required Transform _nextBoxTran;
-    public required Transform _deleteTran;
     public Vector3 generateLocalPos = new(-5.5f, 0, 0);
     public float width = 1.45f;
     public OnCheckBoxDelegate? onCheckBoxDelegate;
@@ -51,6 +41,17 @@ public abstract class BaseCollectBoxGroup : Component
     private bool needPlayBoxSound;
     private bool isNeedRefreshBox;
     private int _boxDataCount;
+
+    private TempBox3D tempBoxTemplate = null!;
+    private CollectBox3D boxTemplate = null!;
+    protected TempSlot3DGroup tempSlot3DGroup = null!;
+
+    /// <summary>The row root; seats are places in its space.</summary>
+    private Transform _boxTran = null!;
+
+    /// <summary>Where cleared strands fly to meet their box.</summary>
+    private Transform _nextBoxTran = null!;
+    private Transform _deleteTran = null!;
 
     public delegate void OnCheckBoxDelegate();
 

@@ -18,7 +18,7 @@ public sealed class BoxQEffect : Component
     public Curve curve = new(Vector2.Zero, Vector2.One);
 
     /// <summary>The lid.</summary>
-    public required Transform topBox;
+    public required Transform topBox { get; init; }
     public Vector3 closeLocalPos = new(0, 0.96f, -0.09f);
     public Vector3 openLocalPos = new(0, 0.96f, 4);
     public float closeDuration = 0.5f;

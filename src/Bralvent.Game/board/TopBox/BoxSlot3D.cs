@@ -12,7 +12,7 @@ public sealed class BoxSlot3D : Component
 
     /// <summary>The strand is shown in the place.</summary>
     public bool isFinish;
-    public required SceneObject model;
+    public required SceneObject model { get; init; }
 
     private bool _isAnim;
 

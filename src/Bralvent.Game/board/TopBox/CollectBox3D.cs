@@ -10,7 +10,7 @@ public sealed class CollectBox3D : Component
     /// <summary>How far the body comes towards the camera at the top of its jump, so that it passes in front of the boxes it jumps over.</summary>
     private const float ArrivalLift = 0.75f;
 
-    public List<BoxSlot3D> boxSlotList = [];
+    public required List<BoxSlot3D> boxSlotList { get; init; }
 
     /// <summary>The seat it stands on; -1 for none.</summary>
     public int boxPointId = -1;

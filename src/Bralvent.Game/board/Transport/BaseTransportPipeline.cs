@@ -10,8 +10,8 @@ public abstract class BaseTransportPipeline : Component
     private const float CleanFlightSeconds = 0.5f;
     private const float SpoolGrowSeconds = 0.2f;
 
-    public required Coil coilTemplate;
-    public required YarnCoin yarnCoin;
+    public required Coil coilTemplate { get; init; }
+    public required YarnCoin yarnCoin { get; init; }
 
     protected BaseCollectBoxGroup collectBoxGroup = null!;
     protected TempSlot3DGroup tempSlot3DGroup = null!;

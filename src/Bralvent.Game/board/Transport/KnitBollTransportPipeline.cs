@@ -8,7 +8,7 @@ public sealed class KnitBollTransportPipeline : BaseTransportPipeline
     /// <summary>Where a strand went, as the analytics number it.</summary>
     private const int IntoBox = 1, IntoLastSlot = 2, IntoSlot = 3;
 
-    public required YarnCustom yarnCustom;
+    public required YarnCustom yarnCustom { get; init; }
 
     private Transform? poolRoot;
 

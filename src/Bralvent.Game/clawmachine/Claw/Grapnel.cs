@@ -16,17 +16,17 @@ public sealed partial class Grapnel : MachinePart
     public float moveSpeedRate;
     public float RopeExtensionSpeed;
     public float RecycleSpeed;
-    public required RunningSound moveSound;
-    public required RunningSound grabDownSound;
+    public required RunningSound moveSound { get; init; }
+    public required RunningSound grabDownSound { get; init; }
 
     /// <summary>The beam that the carriage runs along, and which follows it in depth.</summary>
-    public required Transform gantry;
+    public required Transform gantry { get; init; }
 
     /// <summary>The mark on the floor under the claw.</summary>
-    public required SpriteRenderer signSprite;
+    public required SpriteRenderer signSprite { get; init; }
 
     /// <summary>The hook assembly's body, which hangs on the rope.</summary>
-    public required Body assembly;
+    public required Body assembly { get; init; }
 
     private Rope _rope = null!;
     private GrapnelCheckPoint checkPoint = null!;

@@ -11,10 +11,10 @@ public sealed class CoinBox : MachinePart, IPressHandler
     public int ShowMaxCoinCount = RowLength;
 
     /// <summary>The hidden coin that the row is copied from.</summary>
-    public required Coin sourceCoin;
+    public required Coin sourceCoin { get; init; }
 
     /// <summary>Where the row begins.</summary>
-    public required Transform initPosTrans;
+    public required Transform initPosTrans { get; init; }
 
     private readonly List<Coin> coins = [];
 

@@ -8,9 +8,9 @@ public sealed class CoinEnter : MachinePart
     private static readonly float[] PulseScales = [1.05f, 1, 0.95f, 1];
 
     /// <summary>Over the slot, where a coin goes first, and inside it, where it vanishes.</summary>
-    public required Transform coinStartPos;
+    public required Transform coinStartPos { get; init; }
 
-    public required Transform coinEndPos;
+    public required Transform coinEndPos { get; init; }
 
     private Sequence? _pulse;
 

@@ -10,7 +10,7 @@ public sealed class Rocker : MachinePart, IPressHandler
     public float sensitivity = 0.5f;
 
     /// <summary>The stick, which tilts.</summary>
-    public required Transform rotTrans;
+    public required Transform rotTrans { get; init; }
 
     private Vector3 initialLoclPosition;
     private float screenDepth;

@@ -10,7 +10,7 @@ public sealed class DollMgr : MachinePart
 
     /// <summary>A doll outside this is lost, and is replaced, unless it was already won.</summary>
     public Bounds cabinet;
-    public required Transform shadow;
+    public required Transform shadow { get; init; }
 
     private List<Doll> totalDolls = [];
     private int dollIndex;

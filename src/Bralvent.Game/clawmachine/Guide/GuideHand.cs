@@ -7,10 +7,10 @@ public sealed class GuideHand : Component
     private const float TravelSeconds = 1.5f;
     private const float PathSeconds = 2;
 
-    public required Image handImg;
+    public required Image handImg { get; init; }
 
     /// <summary>The points of the joystick's ways, which the hand follows in turn.</summary>
-    public required Transform pathParent;
+    public required Transform pathParent { get; init; }
 
     /// <summary>The drawing of the joystick's ways.</summary>
     private Image pathImg = null!;

@@ -87,16 +87,19 @@ internal static class ClawUITemplates
                     .With(
                         Ui.Group("PathParent", strokes.Select(to => Ui.Group("Point").At(x: to.X * JoystickReach, y: to.Y * JoystickReach)))
                             .Out(out Transform path),
-                        GuideTemplate.Hand("HandImg").Out(out Image hand))
+                        PointingHand.Build("HandImg").Out(out Image hand))
                     .With(new GuideHand { handImg = hand, pathParent = path }).Out(out GuideHand guide))
             .With(new GuidePanel { guideHand = guide, guideText = text }).Inactive();
     }
 
-    private static SceneObject Dialog() => Theme.Panel("DialogueBoxUIPanel", out var backdrop,
+    private static SceneObject Dialog()
+    {
+        var popup = Theme.Popup("DialogueBoxUIPanel",
             Theme.Card(height: 760),
             Ui.Icon("Icon", Art.Get("Coin"), size: 190).At(y: 215),
             Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, width: 720, height: 220).At(y: -10).Out(out Label message)),
             Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(x: -192, y: -230).Out(out Button cancel),
-            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(x: 192, y: -230).Out(out Button confirm))
-        .With(new DialogueBoxUIPanel { backdrop = backdrop, messageText = message, cancelButton = cancel, confirmButton = confirm });
+            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, width: 360).At(x: 192, y: -230).Out(out Button confirm));
+        return popup.Root.With(new DialogueBoxUIPanel { backdrop = popup.Backdrop, messageText = message, cancelButton = cancel, confirmButton = confirm });
+    }
 }

@@ -8,11 +8,11 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
     public DialogueBoxHandle handle = new();
 
     /// <summary>What dims the machine behind the box.</summary>
-    public required Veil backdrop;
+    public required Veil backdrop { get; init; }
 
-    public required Label messageText;
-    public required Button confirmButton;
-    public required Button cancelButton;
+    public required Label messageText { get; init; }
+    public required Button confirmButton { get; init; }
+    public required Button cancelButton { get; init; }
 
     public void Initialized(DialogueBoxHandle handle) => this.handle = handle;
 
@@ -38,8 +38,8 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        confirmButton.Bind(OnConfirmClick);
-        cancelButton.Bind(OnCancelClick);
+        confirmButton.Clicked += OnConfirmClick;
+        cancelButton.Clicked += OnCancelClick;
     }
 
     protected override void OnStart() => UpdateText();

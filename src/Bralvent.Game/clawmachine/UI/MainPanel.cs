@@ -3,17 +3,17 @@ namespace Zentib_CatchDoll;
 /// <summary>The claw machine's HUD.</summary>
 public sealed class MainPanel : MachinePart
 {
-    public required SettingUIPanel settingUIPanel;
-    public required UIRect leftTopRectTran;
-    public required DialogueBoxUIPanel dialogueBoxUIPanel;
-    public required Button setBtn;
-    public required Button resetBtn;
-    public required Label coinCountText;
-    public required Image countDownBox;
-    public required Label countDownText;
+    public required SettingUIPanel settingUIPanel { get; init; }
+    public required UIRect leftTopRectTran { get; init; }
+    public required DialogueBoxUIPanel dialogueBoxUIPanel { get; init; }
+    public required Button setBtn { get; init; }
+    public required Button resetBtn { get; init; }
+    public required Label coinCountText { get; init; }
+    public required Image countDownBox { get; init; }
+    public required Label countDownText { get; init; }
 
     /// <summary>The hidden line that each hint is copied from.</summary>
-    public required HintText hintTemplate;
+    public required HintText hintTemplate { get; init; }
 
     private readonly List<HintText> hintTextList = [];
     private int? _shownSeconds;
@@ -74,11 +74,14 @@ public sealed class MainPanel : MachinePart
 
     protected override void OnInit()
     {
-        RightBtn.Bind(Clicking((Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf))));
-        LeftBtn.Bind(Clicking(() => LookAt(SceneType.CatchDollMachine)));
-        backHomeBtn.Bind(Clicking(OnBackHomeBtnClick));
-        resetBtn.Bind(Clicking(OnResetBtnClick));
-        setBtn.Bind(Clicking(OnSetBtnClick));
+        // Unlike the panels' buttons, the machine's own do not vibrate.
+        foreach (var button in (Button[])[RightBtn, LeftBtn, backHomeBtn, resetBtn, setBtn])
+            Feedback.AnswerTaps(button, vibrates: false);
+        RightBtn.Clicked += (Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf));
+        LeftBtn.Clicked += () => LookAt(SceneType.CatchDollMachine);
+        backHomeBtn.Clicked += OnBackHomeBtnClick;
+        resetBtn.Clicked += OnResetBtnClick;
+        setBtn.Clicked += OnSetBtnClick;
 
         ShowOrHideCountDown(false);
         UpdateCoinCount();
@@ -87,9 +90,6 @@ public sealed class MainPanel : MachinePart
     }
 
     protected override void OnActivated() => leftTopRectTran.AnchoredPosition = DeviceInfo.PlaceOf(TopPart.ClawCorner);
-
-    /// <summary>The action, after the click that the machine's buttons make; unlike the panels' buttons they do not vibrate.</summary>
-    private static Action Clicking(Action action) => (() => GlobalAudio.Play(SFX.ButtonClick)) + action;
 
     private void LookAt(SceneType view) => catchDoll.ChangeSceneType(view);
 

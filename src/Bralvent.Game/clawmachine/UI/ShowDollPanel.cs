@@ -3,7 +3,7 @@ namespace Zentib_CatchDoll;
 /// <summary>The pop-up in which a won doll turns until it is collected.</summary>
 public sealed class ShowDollPanel : MachinePart
 {
-    public required Camera uiCamera;
+    public required Camera uiCamera { get; init; }
 
     /// <summary>A model for each doll, in their order.</summary>
     public List<SceneObject> dollObjs = [];
@@ -12,9 +12,9 @@ public sealed class ShowDollPanel : MachinePart
     public float rotSpeed = 5;
 
     /// <summary>The turntable that the models stand on.</summary>
-    public required Transform dollParent;
+    public required Transform dollParent { get; init; }
 
-    public required Button getBtn;
+    public required Button getBtn { get; init; }
 
     private bool autoRot;
 
@@ -55,7 +55,8 @@ public sealed class ShowDollPanel : MachinePart
 
     protected override void OnInit()
     {
-        getBtn.Bind((() => Feedback.ButtonTap()) + (Action)OnGetBtnClick);
+        Feedback.AnswerTaps(getBtn);
+        getBtn.Clicked += OnGetBtnClick;
     }
 
     protected override void OnFrame()

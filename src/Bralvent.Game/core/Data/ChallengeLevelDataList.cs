@@ -21,9 +21,15 @@ public sealed class ChallengeLevelDataList
             Log.Error("ChallengeLevelDataList.Init: JSON string is null or empty.");
             return this;
         }
-        if (!Json.TryRead(json, out ChallengeLevelDataList? read, out string fault))
+        ChallengeLevelDataList read;
+        try
         {
-            Log.Error($"ChallengeLevelDataList.Init: Failed to parse JSON. {fault}");
+            // Strictly, so that a mistyped key is reported instead of leaving its field empty.
+            read = Json.ReadAuthored<ChallengeLevelDataList>(json);
+        }
+        catch (ContentException fault)
+        {
+            Log.Error($"ChallengeLevelDataList.Init: Failed to parse JSON. content/{ResourcePath}: {fault.Message}");
             return this;
         }
         levels = read.levels ?? [];

@@ -48,6 +48,7 @@ public enum WordIDs
     TIPS_PropUILoadFailID = 48,
     TIPS_FailUILoadFailID = 49,
     TIPS_LevelLoadFailID = 43,
+    TIPS_DamagedFileID = 119,
 
     // Ads
     TipsAdNotReallyID = 92,

@@ -12,13 +12,13 @@ public sealed class GlobalCoinSystem : Component
     private const float FlightSeconds = 0.4f;
     private const float CountSeconds = 0.2f;
 
-    public required Label coinNum;
+    public required Label coinNum { get; init; }
 
     /// <summary>Where a badge flies to.</summary>
-    public required Transform coinIcon;
+    public required Transform coinIcon { get; init; }
 
     /// <summary>The hidden badge that each flying one is copied from.</summary>
-    public required SceneObject coinPrefab;
+    public required SceneObject coinPrefab { get; init; }
 
     /// <summary>Coins of the balance that the counter does not show yet.</summary>
     private int _onTheirWay;

@@ -10,11 +10,11 @@ public sealed partial class GameCtrl : Component
     /// <summary>Begins the error line that a lost level writes, followed by the progress.</summary>
     public const string LossNote = "游戏失败";
 
-    public required BaseTransportPipeline baseTransportPipelinePrefab;
-    public required BaseCollectBoxGroup boxGroup;
-    public required DisplayCollect displayCollect;
+    public required BaseTransportPipeline baseTransportPipelinePrefab { get; init; }
+    public required BaseCollectBoxGroup boxGroup { get; init; }
+    public required DisplayCollect displayCollect { get; init; }
     public ColorData? colorData;
-    public required TempSlot3DGroup tempSlot3DGroup;
+    public required TempSlot3DGroup tempSlot3DGroup { get; init; }
     public ConfettiDirectionalEffect? directionEffect;
     public TouchLayer? touchLayer;
 

@@ -57,6 +57,14 @@ public sealed class GameManager : Component
     protected override void OnFirstFrame()
     {
         Global.ui.StartLoadingBar(false);
+        if (DamagedContent.FirstDamagedFile() is { } damaged)
+        {
+            // Nothing more starts, so nothing reads the table and the record keeps the player's progress as it was.
+            Log.Error($"{damaged}: the game cannot start without it.");
+            Global.ui.ShowDamagedFile(damaged);
+            return;
+        }
+        DamagedContent.ReportMissingTexts();
         StartRoutine(CollectDataManager.Instance.Initialized());
         DailySigned.Utils.InitSign(GlobalData.PlayerData.dailySignJson);
         StartRoutine(GameStart());

@@ -10,4 +10,6 @@ public sealed class GlobalUIManager
     public void StartLoadingBar(bool isShowTips) => loadingBarUI.IfAlive()?.startLoading(isShowTips);
 
     public void StopLoadingBar() => loadingBarUI.IfAlive()?.stopLoading();
+
+    public void ShowDamagedFile(string file) => loadingBarUI.IfAlive()?.ShowDamagedFile(file);
 }

@@ -6,7 +6,6 @@ public sealed class LevelManager
     /// <summary>The error of a challenge level number that the table does not reach.</summary>
     public const string ChallengeOutOfRange = "挑战关卡索引越界";
 
-    private const int ChallengeLevelType = 1;
     private const float PhysicsStep = 0.015f;
     private const float CleanUpDelay = 0.5f;
 
@@ -154,7 +153,7 @@ public sealed class LevelManager
         normalLevelItems.Clear();
         foreach (var item in Resources.Require<LevelData>(ResPath.DataPath + ResPath.LevelConfigPath).levelDataItems)
         {
-            (item.levelType == ChallengeLevelType ? challengeLevelItems : normalLevelItems).Add(item);
+            (item.levelType == LevelData.ChallengeLevelType ? challengeLevelItems : normalLevelItems).Add(item);
             levelIconDict.TryAdd(item.Name, item.iconName);
         }
     }

@@ -44,8 +44,8 @@ public sealed class GlobalInitialized : Component
         }
         gameCircleBtn.SetActive(true);
         subscribeBtn.SetActive(true);
-        gameCircleBtn.Bind(_OnGameCircleBtnClk);
-        subscribeBtn.Bind(_OnSubscribeBtnClk);
+        gameCircleBtn.Clicked += _OnGameCircleBtnClk;
+        subscribeBtn.Clicked += _OnSubscribeBtnClk;
     }
 
     protected override void OnCreated()

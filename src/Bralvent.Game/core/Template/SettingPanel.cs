@@ -8,21 +8,30 @@ public sealed class SettingPanel : Component
 
     private const float UnlockHoldSeconds = 10;
 
-    public required Label noAdTip;
-    public required InputField testInput;
+    public required Label noAdTip { get; init; }
+    public required InputField testInput { get; init; }
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry;
+    public required SceneObject codeEntry { get; init; }
 
-    public required InputField levelInput;
-    public required SceneObject testPanel;
-    public required Faces musicSwitch;
-    public required Faces soundSwitch;
-    public required Faces vibrateSwitch;
-    public required Button resumeBtn;
-    public required Button retryBtn;
-    public required Button backBtn;
-    public required Button closeBtn;
+    public required InputField levelInput { get; init; }
+    public required SceneObject testPanel { get; init; }
+    public required Faces musicSwitch { get; init; }
+    public required Faces soundSwitch { get; init; }
+    public required Faces vibrateSwitch { get; init; }
+    public required Button resumeBtn { get; init; }
+    public required Button retryBtn { get; init; }
+    public required Button backBtn { get; init; }
+    public required Button closeBtn { get; init; }
+
+    /// <summary>The hidden button that, held long enough, shows <see cref="codeEntry"/>.</summary>
+    public required PointerTrigger testBtn { get; init; }
+
+    public required Button checkBtn { get; init; }
+    public required Button goBtn { get; init; }
+    public required Button clearBtn { get; init; }
+    public required Button noAdBtn { get; init; }
+
     public Action? backAction;
     public Action? retryAction;
 
@@ -91,13 +100,19 @@ public sealed class SettingPanel : Component
 
     protected override void OnCreated()
     {
-        musicSwitch.Button.Bind(OnMusicBtnClk);
-        soundSwitch.Button.Bind(OnSoundBtnClk);
-        vibrateSwitch.Button.Bind(OnVibrateBtnClk);
-        retryBtn.Bind(OnRetryBtnClk);
-        resumeBtn.Bind(OnCloseBtnClk);
-        backBtn.Bind(OnBackBtnClk);
-        closeBtn.Bind(OnCloseBtnClk);
+        musicSwitch.Button.Clicked += OnMusicBtnClk;
+        soundSwitch.Button.Clicked += OnSoundBtnClk;
+        vibrateSwitch.Button.Clicked += OnVibrateBtnClk;
+        retryBtn.Clicked += OnRetryBtnClk;
+        resumeBtn.Clicked += OnCloseBtnClk;
+        backBtn.Clicked += OnBackBtnClk;
+        closeBtn.Clicked += OnCloseBtnClk;
+        testBtn.Down += _OnTestBtnDown;
+        testBtn.Up += _OnTestBtnUp;
+        checkBtn.Clicked += _OnCheckBtnClk;
+        goBtn.Clicked += _OnGoBtnClk;
+        clearBtn.Clicked += () => _OnTestBtnClk(ClearDataButton);
+        noAdBtn.Clicked += () => _OnTestBtnClk(NoAdButton);
     }
 
     protected override void OnFrame()

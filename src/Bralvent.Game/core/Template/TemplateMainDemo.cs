@@ -3,8 +3,9 @@ namespace Bralvent.Core;
 /// <summary>The launcher's menu. Its first button starts the sample game; the other two are free.</summary>
 public sealed class TemplateMainDemo : Component
 {
-    public required List<Button> buttonList;
-    public required SettingPanel settingsPanel;
+    public required List<Button> buttonList { get; init; }
+    public required SettingPanel settingsPanel { get; init; }
+    public required Button settingsBtn { get; init; }
 
     public void _OnSettingsBtnClk()
     {
@@ -13,12 +14,14 @@ public sealed class TemplateMainDemo : Component
         settingsPanel.ShowSettingState(true);
     }
 
+    protected override void OnCreated() => settingsBtn.Clicked += _OnSettingsBtnClk;
+
     protected override void OnActivated()
     {
         foreach (var (button, onClick) in buttonList.Zip((Action[])[_OnButton01Clk, _OnButton02Clk, _OnButton03Clk]))
         {
             button.Clicked -= onClick;
-            button.Bind(onClick);
+            button.Clicked += onClick;
         }
     }
 

@@ -11,9 +11,9 @@ public sealed class ArtCollectionItemBtn : Component
     private const float ShakeStrength = 10;
     private const int ShakeVibrato = 90;
 
-    public required Image lockedPicture;
-    public required Image unlockedPicture;
-    public required Label nameText;
+    public required Image lockedPicture { get; init; }
+    public required Image unlockedPicture { get; init; }
+    public required Label nameText { get; init; }
 
     private ArtCollectionItem artCollectionItem = null!;
     private Action<int>? _onBtnClick;
@@ -55,5 +55,5 @@ public sealed class ArtCollectionItemBtn : Component
         }
     }
 
-    protected override void OnCreated() => Owner.Require<Button>().Bind(OnClickBtn);
+    protected override void OnCreated() => Owner.Require<Button>().Clicked += OnClickBtn;
 }

@@ -3,15 +3,15 @@ namespace Bralvent.Features;
 /// <summary>The gallery: every art piece, in colour once it is earned.</summary>
 public sealed class ArtCollectionUI : BaseUIMono
 {
-    public required ArtItemData artItemData;
-    public required Image progressFill;
-    public required Label progressText;
-    public required ScrollView displayView;
+    public required ArtItemData artItemData { get; init; }
+    public required Image progressFill { get; init; }
+    public required Label progressText { get; init; }
+    public required ScrollView displayView { get; init; }
 
     /// <summary>The hidden cell that every piece's cell is copied from.</summary>
-    public required ArtCollectionItemBtn itemPrefab;
+    public required ArtCollectionItemBtn itemPrefab { get; init; }
 
-    public required Button closeBtn;
+    public required Button closeBtn { get; init; }
 
     /// <summary>The earned pieces; the opener sets them.</summary>
     public List<int> unLockIds = [];
@@ -26,7 +26,7 @@ public sealed class ArtCollectionUI : BaseUIMono
 
     protected override void OnStart()
     {
-        closeBtn.Bind(Close);
+        closeBtn.Clicked += Close;
         foreach (var item in artItemData.artCollectionItems)
         {
             var cell = itemPrefab.Copy(displayView.Content);

@@ -8,27 +8,27 @@ public sealed class ArtDisplayUIPanel : Component
     private const float PhotoSeconds = 0.3f;
     private const float NameSeconds = 0.2f;
 
-    public required ArtDataConfig artDataConfig;
+    public required ArtDataConfig artDataConfig { get; init; }
     public int artId;
 
     /// <summary>Decides how the showcase goes; with none it is simply removed.</summary>
     public Action? onCloseBtnClick;
 
     /// <summary>The rays behind the picture.</summary>
-    public required SceneObject light;
+    public required SceneObject light { get; init; }
 
     /// <summary>The framed picture, which flies away when the showcase closes.</summary>
-    public required Transform photo;
+    public required Transform photo { get; init; }
 
-    public required Image picture;
+    public required Image picture { get; init; }
 
     /// <summary>The ribbon with the piece's name.</summary>
-    public required SceneObject displayName;
+    public required SceneObject displayName { get; init; }
 
-    public required Label nameText;
-    public required SceneObject description;
-    public required Label descriptionText;
-    public required Button closeButton;
+    public required Label nameText { get; init; }
+    public required SceneObject description { get; init; }
+    public required Label descriptionText { get; init; }
+    public required Button closeButton { get; init; }
 
     private Graphic Background => Owner.Require<Graphic>();
 
@@ -50,7 +50,7 @@ public sealed class ArtDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        closeButton.Bind(OnCloseBtnClick);
+        closeButton.Clicked += OnCloseBtnClick;
         Background.Color = Color.Clear;
         displayName.Transform.LocalScale = Vector3.Zero;
         photo.LocalScale = Vector3.Zero;

@@ -19,7 +19,7 @@ public static class ArtTemplates
     private static KnitConfig Pictures => Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
 
     public static SceneObject Gallery() => Theme.Panel(UIAssetStr.ArtCollectionUI,
-            Theme.Card(height: GalleryHeight, WordIDs.LobbyGalleryID, width: GalleryWidth),
+            Theme.Card(WordIDs.LobbyGalleryID, height: GalleryHeight, width: GalleryWidth),
             Ui.Group("Progress",
                 Theme.Track("Track", width: BarWidth, height: 60),
                 Theme.Fill("Fill", width: BarWidth, height: 60).Out(out Image fill),

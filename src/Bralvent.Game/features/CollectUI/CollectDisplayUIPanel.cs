@@ -10,14 +10,14 @@ public sealed class CollectDisplayUIPanel : Component
     public CollectDisplayItem collectDisplayItem;
 
     /// <summary>The rays and sparkles behind the picture.</summary>
-    public required SceneObject light;
+    public required SceneObject light { get; init; }
 
     /// <summary>What the picture flies and grows with.</summary>
-    public required UIRect photo;
+    public required UIRect photo { get; init; }
 
-    public required Image picture;
-    public required Label description;
-    public required Button closeButton;
+    public required Image picture { get; init; }
+    public required Label description { get; init; }
+    public required Button closeButton { get; init; }
 
     public void Init(CollectDisplayItem item) => collectDisplayItem = item;
 
@@ -29,7 +29,7 @@ public sealed class CollectDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
-        closeButton.Bind(OnRewardBtnClick);
+        closeButton.Clicked += OnRewardBtnClick;
         ShowTrimmings(false);
     }
 

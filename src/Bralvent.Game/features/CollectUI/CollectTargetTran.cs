@@ -5,13 +5,13 @@ public sealed class CollectTargetTran : Component
 {
     private const float PictureSize = 256;
 
-    public required SpriteAtlas[] spriteAtlas;
+    public required SpriteAtlas[] spriteAtlas { get; init; }
 
     /// <summary>The goods' picture in grey, which the picture in colour fills from the bottom up.</summary>
-    public required Image greyImage;
+    public required Image greyImage { get; init; }
 
-    public required Image fillImage;
-    public required Label progressText;
+    public required Image fillImage { get; init; }
+    public required Label progressText { get; init; }
     public Action<float>? updateProgress;
 
     private Action? onClickAction;
@@ -44,7 +44,7 @@ public sealed class CollectTargetTran : Component
     protected override void OnCreated()
     {
         CollectSpriteManager.Initialized(spriteAtlas);
-        Owner.Require<Button>().Bind(() => onClickAction?.Invoke());
+        Owner.Require<Button>().Clicked += () => onClickAction?.Invoke();
     }
 
     private static void Show(Image image, Sprite? sprite)

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>The album of the goods, with a tab for each category.</summary>
-public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
+public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
 {
     public const string OwnedBackground = "shoucangdi1";
     public const string MissingBackground = "shoucangdi2";
@@ -21,21 +21,21 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     /// <summary>The goods whose tab opens first, and which <see cref="PlayGetReward"/> flies in.</summary>
     public int curRewardId;
     public Action? onHide;
-    public required Label _collectProText;
-    public required Image _progressFill;
 
     /// <summary>The flying picture, whose first child is its image.</summary>
-    public required Transform collectTarget;
-    public required Image collectTargetImage;
-    public required List<Button> btnClose;
-    public required List<Button> toggleBtns;
+    public required Transform collectTarget { get; init; }
+    public required Image collectTargetImage { get; init; }
+    public required List<Button> btnClose { get; init; }
+    public required List<Button> toggleBtns { get; init; }
 
     /// <summary>The looks of the tabs, in the order of <see cref="toggleBtns"/>.</summary>
-    public required List<Faces> tabFaces;
-    public required CollectUIPanelScrollViewCtr scrollViewCtr;
-    public required SpriteAtlas spriteAtlas;
-    public required SpriteAtlas spriteAtlas2;
+    public required List<Faces> tabFaces { get; init; }
+    public required CollectUIPanelScrollViewCtr scrollViewCtr { get; init; }
+    public required SpriteAtlas spriteAtlas { get; init; }
+    public required SpriteAtlas spriteAtlas2 { get; init; }
 
+    private Label _collectProText = null!;
+    private Image _progressFill = null!;
     private List<RewardGoodsData> list = [];
 
     private static CollectDataManager Goods => CollectDataManager.Instance;
@@ -115,9 +115,9 @@ public sealed class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsData>
     protected override void OnAwake()
     {
         collectTarget.Owner.SetActive(false);
-        btnClose.ForEach(button => button.Bind(on_btnClose));
+        btnClose.ForEach(button => button.Clicked += on_btnClose);
         foreach (var (index, tab) in toggleBtns.Index())
-            tab.Bind(() => OnToggles(index));
+            tab.Clicked += () => OnToggles(index);
         ScrollToTop();
         PanelCanvasGroup.Interactable = false;
     }

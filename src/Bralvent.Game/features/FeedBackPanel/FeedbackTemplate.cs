@@ -14,7 +14,7 @@ public static class FeedbackTemplate
         TextStyles.Body with { Size = 42, Align = TextAlign.Left, FromTop = true, BreaksWords = true };
 
     public static SceneObject Build() => Theme.Panel("UI_FeedbackPanel",
-            Theme.Card(height: CardHeight, WordIDs.FeedbackID),
+            Theme.Card(WordIDs.FeedbackID, height: CardHeight),
             Ui.Column("Toggles", gap: 14, Topics.Select(Topic)).At(y: 325).Out(out SceneObject topics),
             Theme.Well("InputField", width: FieldWidth, height: 430).At(y: -155).With(
                 Ui.Group("Text", new InputField { Style = Typed, IsMultiline = true, MaxLength = LongestText }).Stretched(margin: 30)

@@ -6,15 +6,15 @@ public sealed class UI_FeedbackPanel : BaseUIMono
     private const string NothingTyped = "当前未传入反馈";
     private const string Thanks = "反馈成功";
 
-    public required Button submitBtn;
-    public required Button closeBtn;
-    public required InputField inputText;
+    public required Button submitBtn { get; init; }
+    public required Button closeBtn { get; init; }
+    public required InputField inputText { get; init; }
 
     /// <summary>The topics, in the order that the server numbers them.</summary>
-    public required List<Toggle> toggles;
+    public required List<Toggle> toggles { get; init; }
 
     /// <summary>What covers the form while it is being sent.</summary>
-    public required SceneObject sending;
+    public required SceneObject sending { get; init; }
 
     private Action? onShow;
     private Action? onHide;
@@ -65,8 +65,8 @@ public sealed class UI_FeedbackPanel : BaseUIMono
         inputText.Placeholder = WordIDs.FeedbackHintID.Text();
         foreach (var (i, toggle) in toggles.Index())
             toggle.IsOn = Manager.Unsent?.Ticks[i] ?? false;
-        submitBtn.Bind(BtnUpload);
-        closeBtn.Bind(BtnClose);
+        submitBtn.Clicked += BtnUpload;
+        closeBtn.Clicked += BtnClose;
     }
 
     protected override void OnShow(ShowType showType)

@@ -6,7 +6,7 @@ public static class InAppEvaluateTemplate
     private const float StarSize = 128;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.InAppEvaluateUIPanel,
-            Theme.Card(height: Height, WordIDs.RateTitleID),
+            Theme.Card(WordIDs.RateTitleID, height: Height),
             Ui.Icon("Emblem", Art.Get("YarnBall"), size: 220).At(y: 250),
             Theme.Text("Message", WordIDs.RateMessageID, TextStyles.Body, width: 720, height: 130).At(y: 55),
             Ui.Row("Stars", gap: 16, Enumerable.Range(0, InAppEvaluateUIPanel.FullMarks).Select(_ => Star()))

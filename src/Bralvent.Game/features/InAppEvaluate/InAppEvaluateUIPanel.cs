@@ -6,10 +6,10 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
     public const int FullMarks = 5;
 
     /// <summary>From the left; the first child of each is its lit image.</summary>
-    public required Button[] stars;
+    public required Button[] stars { get; init; }
 
-    public required Button evaluateBtn;
-    public required Button cancelBtn;
+    public required Button evaluateBtn { get; init; }
+    public required Button cancelBtn { get; init; }
 
     /// <summary>The stars chosen; -1 until one is tapped.</summary>
     public int startCount = -1;
@@ -65,11 +65,11 @@ public sealed class InAppEvaluateUIPanel : BaseUIMono
         foreach (var (index, star) in stars.Index())
         {
             star.Owner.Name = $"Star_{index}";
-            star.Bind(() => OnTapStar(star));
+            star.Clicked += () => OnTapStar(star);
         }
         Light(0);
-        evaluateBtn.Bind(OnTapEvaluateBtn);
-        cancelBtn.Bind(OnTapCancelBtn);
+        evaluateBtn.Clicked += OnTapEvaluateBtn;
+        cancelBtn.Clicked += OnTapCancelBtn;
     }
 
     private void Light(int count)

@@ -10,16 +10,16 @@ public sealed partial class KnitPanel : Component
     private const float PopSeconds = 0.2f;
     private const float ReportDelay = 0.2f;
 
-    public required KnitConfig Config;
+    public required KnitConfig Config { get; init; }
 
     /// <summary>The blank picture, over which the knitted stitches are laid.</summary>
-    public required Transform tileRoot;
+    public required Transform tileRoot { get; init; }
 
     /// <summary>The stitch that each new one is copied from.</summary>
-    public required Image sourceTile;
+    public required Image sourceTile { get; init; }
 
-    public required Button knitButton;
-    public required SceneObject basket;
+    public required Button knitButton { get; init; }
+    public required SceneObject basket { get; init; }
 
     private readonly Queue<Image> _spareTiles = [];
     private Queue<TileData> _orderedTiles = [];

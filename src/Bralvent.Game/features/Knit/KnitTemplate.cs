@@ -14,14 +14,14 @@ public static class KnitTemplate
         var config = Resources.Require<KnitConfig>(KnitConfig.ResourcePath);
         return Ui.Layer("KnitPanel",
                 Ui.Group("KnitPanel",
-                    Theme.Card(height: FrameSize + 90, WordIDs.LevelCompleteID, width: FrameSize).At(y: PictureHeight + 25),
+                    Theme.Card(WordIDs.LevelCompleteID, height: FrameSize + 90, width: FrameSize).At(y: PictureHeight + 25),
                     Picture(config, out var sourceTile).At(y: PictureHeight).Out(out Transform tiles),
                     Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger())
                         .Out(out Button knit).Out(out PointerTrigger press),
                     Ui.Group("CenterPoint", new Graphic()).Out(out UIRect handle),
                     Thread().Out(out UISpline thread)),
                 Basket(out var ball).At(BasketPlace).Out(out SceneObject basket),
-                Hint().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
+                LongTapGuide.Build().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
             .With(
                 new KnitPanel
                 {
@@ -62,10 +62,4 @@ public static class KnitTemplate
                 .At(x: -50, y: -60))
             .Out(out ball),
         Ui.Image("Front", Art.Get("BasketFront"), width: 400, height: 440));
-
-    private static SceneObject Hint() => Ui.Group("LongTapGuide",
-            Ui.Icon("Point", Art.Get("Ripple"), size: 280).Out(out Transform point),
-            GuideTemplate.Hand("Hand").Out(out Transform hand),
-            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, width: 200).At(x: -140, y: -100).Out(out Label tips))
-        .With(new LongTapGuide { handRect = hand, pointTran = point, _tipsText = tips });
 }

@@ -3,8 +3,8 @@ namespace Bralvent.Features;
 /// <summary>The medals and the row backgrounds of a leaderboard window.</summary>
 public sealed class GlobalRankMono : Component
 {
-    public Sprite[] rankSprites = [];
-    public Sprite[] bgSprite = [];
+    public required Sprite[] rankSprites { get; init; }
+    public required Sprite[] bgSprite { get; init; }
 
     public Sprite GetRankSprite(int index) => Nearest(rankSprites, index);
 

@@ -10,10 +10,10 @@ public sealed class PlayerRankUIPanel : PagedRankList
     public readonly List<SceneObject> playerRankUIItems = [];
 
     /// <summary>The player's own row, pinned under the list.</summary>
-    public required RankRow selfUIItem;
+    public required RankRow selfUIItem { get; init; }
 
     /// <summary>The hidden row that the others are copied from.</summary>
-    public required RankRow playerRankUIItemPrefab;
+    public required RankRow playerRankUIItemPrefab { get; init; }
 
     private readonly Queue<SceneObject> playerRankUIItemPool = [];
     private int _maxCount;

@@ -25,15 +25,17 @@ public static class RankArt
 
     public static Sprite Medal(int place) => Medals.GetSprite($"rank_{place}") ?? throw new ContentException($"Medal {place} is missing.");
 
-    public static SceneObject Card() => Theme.Card(height: CardHeight, WordIDs.RankID, width: CardWidth).At(y: CardY);
+    public static SceneObject Card() => Theme.Card(WordIDs.RankID, height: CardHeight, width: CardWidth).At(y: CardY);
 
     public static SceneObject CloseButton() => Theme.CloseButton(cardHeight: CardHeight + 2 * CardY, cardWidth: CardWidth);
 
     /// <summary>The face of the left (-1) or the right (1) tab, with its chosen look as "On" and its caption as "Label".</summary>
-    public static SceneObject Tab(string name, WordIDs caption, int side, out SceneObject on, out SceneObject label) =>
-        Ui.Image(name, Plates.SmallButton(Tone.Quiet), width: 400, height: 104).At(x: side * 212, y: 606).Solid().With(
-            Ui.Image("On", Plates.SmallButton(Tone.Calm), width: 400, height: 104).Inactive().Out(out on),
-            TabCaption("Label", caption).Out(out label));
+    public static RankTab Tab(string name, WordIDs caption, int side)
+    {
+        var on = Ui.Image("On", Plates.SmallButton(Tone.Calm), width: 400, height: 104).Inactive();
+        var label = TabCaption("Label", caption);
+        return new(Ui.Image(name, Plates.SmallButton(Tone.Quiet), width: 400, height: 104).At(x: side * 212, y: 606).Solid().With(on, label), on, label);
+    }
 
     public static SceneObject TabCaption(string name, WordIDs caption) =>
         Theme.Text(name, caption, TextStyles.On(Tone.Calm, size: 48), width: 340).At(y: 6);

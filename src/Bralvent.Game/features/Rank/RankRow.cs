@@ -4,10 +4,10 @@ namespace Bralvent.Features;
 public sealed class RankRow : Component
 {
     /// <summary>The medal of the first three, in place of the number.</summary>
-    public required Image medal;
+    public required Image medal { get; init; }
 
-    public required Label place;
-    public required Image avatar;
-    public required Label nickName;
-    public required Label score;
+    public required Label place { get; init; }
+    public required Image avatar { get; init; }
+    public required Label nickName { get; init; }
+    public required Label score { get; init; }
 }

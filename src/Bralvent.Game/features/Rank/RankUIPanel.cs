@@ -10,16 +10,16 @@ public sealed partial class RankUIPanel : BaseUIMono
     private const int GlobalTab = 0;
     private const int ProvinceTab = 1;
 
-    public RankRow[] topRankItems = [];
-    public required Button globalBtn;
-    public required Button provinceBtn;
+    public required RankRow[] topRankItems { get; init; }
+    public required Button globalBtn { get; init; }
+    public required Button provinceBtn { get; init; }
 
     /// <summary>The chosen looks of the two tabs, in the order of the buttons.</summary>
-    public required SceneObject[] tabMarks;
+    public required SceneObject[] tabMarks { get; init; }
 
-    public required Button closeBtn;
-    public required PlayerRankUIPanel playerRankUIPanel;
-    public required SelectProvinceUIPanel selectProvinceUIPanel;
+    public required Button closeBtn { get; init; }
+    public required PlayerRankUIPanel playerRankUIPanel { get; init; }
+    public required SelectProvinceUIPanel selectProvinceUIPanel { get; init; }
     public int scoreValue;
     public int provinceValue = Provinces.None;
 
@@ -102,9 +102,9 @@ public sealed partial class RankUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        globalBtn.Bind(OnShowGlobalRankClick);
-        provinceBtn.Bind(OnShowProvinceRankClick);
-        closeBtn.Bind(OnCloseBtnClick);
+        globalBtn.Clicked += OnShowGlobalRankClick;
+        provinceBtn.Clicked += OnShowProvinceRankClick;
+        closeBtn.Clicked += OnCloseBtnClick;
     }
 
     protected override void OnShow(ShowType showType)

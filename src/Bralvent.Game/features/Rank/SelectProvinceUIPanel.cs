@@ -10,13 +10,13 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     public readonly List<Toggle> toggles = [];
 
     /// <summary>The list that the toggles are put in, one a name.</summary>
-    public required ScrollView list;
+    public required ScrollView list { get; init; }
 
     /// <summary>The hidden toggle that the others are copied from.</summary>
-    public required Toggle togglePrefab;
+    public required Toggle togglePrefab { get; init; }
 
-    public required Button selectBtn;
-    public required Button closeBtn;
+    public required Button selectBtn { get; init; }
+    public required Button closeBtn { get; init; }
 
     private IReadOnlyList<string> provinceIds = [];
     private Action<int>? selectProvinceAct;
@@ -80,8 +80,8 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
         }
         toggleGroup.AllowsNone = true;
         selectBtn.Interactable = false;
-        selectBtn.Bind(OnClickSelectBtn);
-        closeBtn.Bind(OnClickCloseBtn);
+        selectBtn.Clicked += OnClickSelectBtn;
+        closeBtn.Clicked += OnClickCloseBtn;
     }
 
     private Toggle AddToggle(Toggle template)

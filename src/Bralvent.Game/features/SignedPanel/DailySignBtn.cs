@@ -4,7 +4,7 @@ namespace DailySigned;
 public sealed class DailySignBtn : Component
 {
     /// <summary>The badge.</summary>
-    public required Image redPoint;
+    public required Image redPoint { get; init; }
 
     private Button _button = null!;
 
@@ -16,7 +16,7 @@ public sealed class DailySignBtn : Component
     protected override void OnCreated()
     {
         _button = Owner.Require<Button>();
-        _button.Bind(() => ParentCanvas = Owner.GetInParents<Canvas>());
+        _button.Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
         OnRefushUI(false);
         Owner.GetOrAdd<CanvasGroup>();
     }

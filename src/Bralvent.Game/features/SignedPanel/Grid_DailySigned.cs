@@ -1,25 +1,25 @@
 namespace DailySigned;
 
 /// <summary>One day of the calendar. It only shows its state and takes no taps.</summary>
-public sealed class Grid_DailySigned : Component
+public sealed partial class Grid_DailySigned : Component
 {
     public const int Claimed = 0;
     public const int Claimable = 1;
     public const int Future = 2;
 
     public int gridState;
+    public required CanvasGroup canvasGroup { get; init; }
+    public required Label titleText { get; init; }
 
     /// <summary>The day's prizes.</summary>
-    public required SceneObject m_image;
+    private SceneObject m_image = null!;
 
-    public required SceneObject m_tick;
+    private SceneObject m_tick = null!;
 
     /// <summary>What dims a day once it is claimed.</summary>
-    public required SceneObject m_mask;
+    private SceneObject m_mask = null!;
 
-    public required SceneObject m_highLight;
-    public required CanvasGroup canvasGroup;
-    public required Label titleText;
+    private SceneObject m_highLight = null!;
 
     public void UpdateState(int state)
     {

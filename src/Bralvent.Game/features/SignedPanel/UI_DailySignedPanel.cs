@@ -1,16 +1,16 @@
 namespace DailySigned;
 
 /// <summary>The seven days of the sign-in calendar, with the plain claim and the claim for an ad.</summary>
-public sealed class UI_DailySignedPanel : BaseUIMono
+public sealed partial class UI_DailySignedPanel : BaseUIMono
 {
     public DailySignCtrl dailySignCtrl = null!;
 
     /// <summary>The seven days, in order, each a button that claims too.</summary>
-    public required List<Grid_DailySigned> days;
+    public required List<Grid_DailySigned> days { get; init; }
 
-    public required Button btn_Comfirm;
-    public required Button btn_Double;
-    public required Button btn_Quit;
+    public required Button btn_Comfirm { get; init; }
+    public required Button btn_Double { get; init; }
+    public required Button btn_Quit { get; init; }
 
     private static DailySignData Calendar => Utils.dailySignData;
 
@@ -32,13 +32,13 @@ public sealed class UI_DailySignedPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        btn_Comfirm.Bind(ClaimPlainly);
-        btn_Double.Bind(ClaimForAnAd);
-        btn_Quit.Bind(Close);
+        btn_Comfirm.Clicked += ClaimPlainly;
+        btn_Double.Clicked += ClaimForAnAd;
+        btn_Quit.Clicked += Close;
 
         foreach (var (day, cell) in days.Index())
         {
-            cell.Owner.Require<Button>().Bind(ClaimPlainly);
+            cell.Owner.Require<Button>().Clicked += ClaimPlainly;
             if (day < DailySignData.DaysInCycle)
                 cell.SetTitle((WordIDs.Day1ID + day).Text());
         }

@@ -25,15 +25,15 @@ public sealed class SkinItem : Component
     public int count;
 
     /// <summary>The tags of the ways to get the skin, of which one shows at a time.</summary>
-    public required SceneObject videoUnlockTag;
+    public required SceneObject videoUnlockTag { get; init; }
 
-    public required SceneObject coinUnlockTag;
-    public required Label coinUnlockText;
-    public required SceneObject subsUnlockTag;
-    public required SceneObject taskUnlockTag;
-    public required Label taskUnlockText;
-    public required SceneObject inUseTag;
-    public required SceneObject toUseTag;
+    public required SceneObject coinUnlockTag { get; init; }
+    public required Label coinUnlockText { get; init; }
+    public required SceneObject subsUnlockTag { get; init; }
+    public required SceneObject taskUnlockTag { get; init; }
+    public required Label taskUnlockText { get; init; }
+    public required SceneObject inUseTag { get; init; }
+    public required SceneObject toUseTag { get; init; }
 
     private int State => skinType == SkinType.NailSkin ? SkinData.GetNailSkinState(skinIndex) : SkinData.Locked;
 
@@ -72,7 +72,7 @@ public sealed class SkinItem : Component
 
     protected override void OnCreated()
     {
-        Owner.Require<Button>().Bind(_OnClick);
+        Owner.Require<Button>().Clicked += _OnClick;
         if (unlockType == SkinUnlockType.SubscribeUnlock)
             SetActive(false);
     }

@@ -8,8 +8,15 @@ public sealed class SkinPanel : BaseUIMono
     private const float GrowSeconds = 0.3f;
     private const float ShrinkSeconds = 0.2f;
 
-    public required List<SkinItem> nailSkinItemList;
-    public required SceneObject nailSkinView;
+    public required List<SkinItem> nailSkinItemList { get; init; }
+    public required SceneObject nailSkinView { get; init; }
+
+    public required Button closeBtn { get; init; }
+
+    /// <summary>The tabs of the kinds of skin, hidden while there is one kind.</summary>
+    public required Button nailBtn { get; init; }
+
+    public required Button bgBtn { get; init; }
 
     public static SkinPanel? Instance => Singleton.Current<SkinPanel>();
 
@@ -49,5 +56,8 @@ public sealed class SkinPanel : BaseUIMono
         // Closing only hides a copy, so they would pile up.
         Instance?.Owner.Destroy();
         Singleton.Set(this);
+        closeBtn.Clicked += _OnSkinPanelCloseBtnClk;
+        nailBtn.Clicked += _OnNailBtnClk;
+        bgBtn.Clicked += _OnBGBtnClk;
     }
 }

@@ -18,7 +18,7 @@ public static class SkinTemplate
     public static SceneObject Build()
     {
         var root = Ui.Layer(UIAssetStr.SkinPanel, Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(height: Height, WordIDs.SkinsID),
+            Theme.Card(WordIDs.SkinsID, height: Height),
             Ui.Group("NailSkinView", Enumerable.Range(0, Offers.Length).Select(Cell)).Out(out SceneObject view),
             // Tabs are of no use while there is one kind of skin.
             Ui.Row("Tabs", gap: 20,
@@ -26,11 +26,14 @@ public static class SkinTemplate
                 Theme.IconButton("BGBtn", "FeatureGallery", Tone.Calm).Out(out Button backgroundTab)).At(y: -Height / 2).Inactive(),
             Theme.CloseButton(cardHeight: Height).Out(out Button close)));
 
-        var panel = root.Add(new SkinPanel { nailSkinItemList = view.GetAllInChildren<SkinItem>(), nailSkinView = view });
-        close.Bind(panel._OnSkinPanelCloseBtnClk);
-        stitchTab.Bind(panel._OnNailBtnClk);
-        backgroundTab.Bind(panel._OnBGBtnClk);
-        return root;
+        return root.With(new SkinPanel
+        {
+            nailSkinItemList = view.GetAllInChildren<SkinItem>(),
+            nailSkinView = view,
+            closeBtn = close,
+            nailBtn = stitchTab,
+            bgBtn = backgroundTab,
+        });
     }
 
     private static SceneObject Cell(int skin) =>

@@ -9,10 +9,10 @@ public sealed class DisplayCollect : Component
     private const float ShrinkSeconds = 0.2f;
 
     /// <summary>The pose that the coin flies to.</summary>
-    public required Transform displayTran;
+    public required Transform displayTran { get; init; }
 
     /// <summary>Where the spool of the coin's cord stands.</summary>
-    public required Transform collectTran;
+    public required Transform collectTran { get; init; }
 
     public Transform GetCollectTran() => collectTran;
 

@@ -50,12 +50,21 @@ public static class LevelRules
             yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, not {cloning}.";
     }
 
-    /// <summary>An extra colour that a piece already has would get a colour index of its own, and its boxes would refuse that piece's yarn.</summary>
+    /// <summary>
+    /// An extra colour that a piece already has, or that is named twice, would get a colour index of its own beside the other,
+    /// and the boxes of one index would refuse the yarn of the other.
+    /// </summary>
     private static IEnumerable<string> ExtraColorFaults(Figure figure)
     {
         var fixedColors = FixedCounts(figure).Select(color => color.Key).ToHashSet();
-        return figure.File.extraColors.Where(color => fixedColors.Contains(Wool.YarnPrefix + color))
-            .Select(color => $"extraColors: \"{color}\" is already a colour of the pieces; an extra colour must be a new one.");
+        var named = new HashSet<string>();
+        foreach (string color in figure.File.extraColors)
+        {
+            if (fixedColors.Contains(Wool.YarnPrefix + color))
+                yield return $"extraColors: \"{color}\" is already a colour of the pieces; an extra colour must be a new one.";
+            else if (!named.Add(color))
+                yield return $"extraColors: \"{color}\" is named twice; name each extra colour once.";
+        }
     }
 
     /// <summary>The fewest that exceed ⌊0.3 S⌋ + 6, counted in whole numbers so that no rounding of 0.3 S moves the bound.</summary>

@@ -14,7 +14,7 @@ public static class BridgeTemplates
     private static readonly Material Horn = new("button", Color.Hex(0xFFF3DC)) { Gloss = 0.3f, Sheen = 0.15f };
 
     private static readonly Mesh[] Wires = Array.ConvertAll(Enum.GetValues<LineLinkBridge.LineLinkBridgeType>(), Wire);
-    private static readonly Mesh Point = Cross(reach: 0.2f, lift: 0, CordRadius).Named(YarnPointLinkBridge.MeshName);
+    private static readonly Mesh Point = Cross(reach: 0.2f, lift: 0, radius: CordRadius).Named(YarnPointLinkBridge.MeshName);
     private static readonly Mesh Knot = Shapes.Ball(new Vector3(0.6f)).Named(KnotMeshName);
 
     private static readonly Mesh Button = Mesh.Combine(

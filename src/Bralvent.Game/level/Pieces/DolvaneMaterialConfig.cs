@@ -3,7 +3,7 @@ namespace Bralvent.Levels;
 /// <summary>Fills the colour registry with the materials of a level's colour keys, in the skin in use.</summary>
 public sealed class DolvaneMaterialConfig : Component
 {
-    public required MaterialsConfig materialsConfig;
+    public required MaterialsConfig materialsConfig { get; init; }
 
     private readonly Dictionary<string, MaterialsGroup> groups = [];
 

@@ -3,9 +3,9 @@ namespace Bralvent.Levels;
 /// <summary>The HUD's three zoom buttons.</summary>
 public sealed class ZoomCtrlUI : Component
 {
-    public required Button addBtn;
-    public required Button subBtn;
-    public required Button resetBtn;
+    public required Button addBtn { get; init; }
+    public required Button subBtn { get; init; }
+    public required Button resetBtn { get; init; }
     public ZoomTran? zoomTran;
 
     private ZoomTran? Zoom => GameState.IsStart ? zoomTran.IfAlive() : null;
@@ -20,8 +20,8 @@ public sealed class ZoomCtrlUI : Component
 
     protected override void OnCreated()
     {
-        addBtn.Bind(OnClickAddBtn);
-        subBtn.Bind(OnClickSubBtn);
-        resetBtn.Bind(OnClickResetBtn);
+        addBtn.Clicked += OnClickAddBtn;
+        subBtn.Clicked += OnClickSubBtn;
+        resetBtn.Clicked += OnClickResetBtn;
     }
 }

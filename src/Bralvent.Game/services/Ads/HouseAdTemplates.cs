@@ -7,28 +7,32 @@ public static class HouseAdTemplates
     private const float BarWidth = 620;
     private const float BannerHeight = 58;
 
-    public static SceneObject Card() => Ui.Canvas("HouseAd", Layers.Ad,
-            new CanvasGroup(),
-            Ui.Veil("BG", Palette.Blush),
-            Theme.Rays("Rays", size: 1900).At(y: 220),
-            Poster().At(y: 110).Out(out Button subject),
-            Tag(width: 120, height: 64).Anchored(Anchor.TopLeft, x: 110, y: -100),
-            Theme.RoundButton("CloseBtn", "IconClose", Tone.Alert, size: 104).Anchored(Anchor.TopRight, x: -100, y: -100)
-                .Out(out Button close),
-            Countdown(out var bar, out var seconds).At(y: -600).Out(out SceneObject counting),
-            Theme.Text("Earned", WordIDs.AdRewardEarnedID, TextStyles.On(Tone.Go, size: 60), width: 900).At(y: -555)
-                .Out(out SceneObject earned),
-            Theme.Button("ContinueBtn", WordIDs.ConfirmID, Tone.Go).At(y: -720).Out(out Button onward))
-        .With(new HouseAdCard
-        {
-            Close = close,
-            Subject = subject,
-            Counting = counting,
-            Bar = bar,
-            SecondsLeft = seconds,
-            Earned = earned,
-            Continue = onward,
-        });
+    public static SceneObject Card()
+    {
+        var countdown = Countdown();
+        return Ui.Canvas("HouseAd", Layers.Ad,
+                new CanvasGroup(),
+                Ui.Veil("BG", Palette.Blush),
+                Theme.Rays("Rays", size: 1900).At(y: 220),
+                Poster().At(y: 110).Out(out Button subject),
+                Tag(width: 120, height: 64).Anchored(Anchor.TopLeft, x: 110, y: -100),
+                Theme.RoundButton("CloseBtn", "IconClose", Tone.Alert, size: 104).Anchored(Anchor.TopRight, x: -100, y: -100)
+                    .Out(out Button close),
+                countdown.Root.At(y: -600),
+                Theme.Text("Earned", WordIDs.AdRewardEarnedID, TextStyles.On(Tone.Go, size: 60), width: 900).At(y: -555)
+                    .Out(out SceneObject earned),
+                Theme.Button("ContinueBtn", WordIDs.ConfirmID, Tone.Go).At(y: -720).Out(out Button onward))
+            .With(new HouseAdCard
+            {
+                Close = close,
+                Subject = subject,
+                Counting = countdown.Root,
+                Bar = countdown.Bar,
+                SecondsLeft = countdown.Seconds,
+                Earned = earned,
+                Continue = onward,
+            });
+    }
 
     public static SceneObject Banner() => Ui.Canvas("HouseBanner", Layers.Banner,
             Ui.Image("Strip", new PlateSprite(Color.White, 0), width: 900, height: BannerHeight).Clickable().Out(out Button strip).With(
@@ -48,13 +52,20 @@ public static class HouseAdTemplates
             Ui.Icon("Figure", null, size: 640).With(new HouseAdFigure(), Animator.Playing("sway", Sway))),
         Theme.Text("Slogan", WordIDs.AdSloganID, TextStyles.Heading with { Wraps = true }, width: 640, height: 160).At(y: -400));
 
-    private static SceneObject Countdown(out Image bar, out Label seconds) => Ui.Group("Counting",
-        Theme.Pill("Frame", width: BarWidth + 28, height: 78).At(x: 40, y: -3),
-        Theme.Track("Track", width: BarWidth).At(x: 40),
-        Theme.Fill("Bar", width: BarWidth, tone: Tone.Go).At(x: 40).Out(out bar),
-        Ui.Image("Clock", Plates.Round(Tone.Warm), width: 124, height: 130).At(x: -BarWidth / 2 - 10)
-            .With(Ui.Label("Seconds", "", TextStyles.On(Tone.Warm, size: 72), width: 100).At(y: 6).Out(out seconds)),
-        Theme.Text("Hint", WordIDs.AdWatchToEndID, TextStyles.Body, width: 900, height: 130).At(y: -140));
+    private static AdCountdown Countdown()
+    {
+        var bar = Theme.Fill("Bar", width: BarWidth, tone: Tone.Go).At(x: 40);
+        var seconds = Ui.Label("Seconds", "", TextStyles.On(Tone.Warm, size: 72), width: 100).At(y: 6);
+        return new(
+            Ui.Group("Counting",
+                Theme.Pill("Frame", width: BarWidth + 28, height: 78).At(x: 40, y: -3),
+                Theme.Track("Track", width: BarWidth).At(x: 40),
+                bar,
+                Ui.Image("Clock", Plates.Round(Tone.Warm), width: 124, height: 130).At(x: -BarWidth / 2 - 10).With(seconds),
+                Theme.Text("Hint", WordIDs.AdWatchToEndID, TextStyles.Body, width: 900, height: 130).At(y: -140)),
+            bar.Require<Image>(),
+            seconds.Require<Label>());
+    }
 
     private static SceneObject Tag(float width, float height) => Ui.Image("Tag", Plates.Bar(Tone.Berry), width, height)
         .With(Theme.Text("Text", WordIDs.AdTagID, new TextStyle(height * 0.6f, Color.White), width: width - 20).At(y: 1));

@@ -128,8 +128,9 @@ public sealed class AttributionSdk
             return;
         }
 
-        int days = Math.Max(0, (Time.DeviceNow - first).Days);
-        if (days == Preferences.Current.GetInt(LoginDayKey))
+        // The index only grows: were a clock set back to lower it, the day's event would go again once the clock is right.
+        int days = (Time.DeviceNow - first).Days;
+        if (days <= Preferences.Current.GetInt(LoginDayKey))
             return;
         Preferences.Current.SetInt(LoginDayKey, days);
         if (days is 1 or 2 or 6)

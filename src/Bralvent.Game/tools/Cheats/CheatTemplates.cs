@@ -18,16 +18,18 @@ public static class CheatTemplates
         .With(new Dolvane.GmLanguageUIPanel { languageItemPrefab = item, content = content, closeButton = close });
 
     /// <summary>A field for a level's number, with its Go button.</summary>
-    public static SceneObject LevelEntry(string name, out InputField input, out Button go)
+    public static Entry LevelEntry(string name)
     {
-        input = new InputField { MaxLength = 6 };
-        return Ui.Row(name, gap: 20,
-            ToolTheme.Field("Level", input),
-            ToolTheme.Button("GoBtn", "Go", Tone.Go, width: 200, height: 110).Out(out go));
+        var input = new InputField { MaxLength = 6 };
+        var go = ToolTheme.Button("GoBtn", "Go", Tone.Go, width: 200, height: 110);
+        return new(Ui.Row(name, gap: 20, ToolTheme.Field("Level", input), go), input, go.Require<Button>());
     }
 
-    private static SceneObject LevelJump() => LevelEntry(nameof(SelectLevelPanel), out var input, out var go)
-        .With(new SelectLevelPanel { levelInput = input, goToBtn = go });
+    private static SceneObject LevelJump()
+    {
+        var entry = LevelEntry(nameof(SelectLevelPanel));
+        return entry.Root.With(new SelectLevelPanel { levelInput = entry.Field, goToBtn = entry.Send });
+    }
 
     private static SceneObject LanguageItem() => Ui.Image("LanguageItem", Plates.Tile, width: 372, height: 110).Solid()
         .With(

@@ -5,9 +5,9 @@ public sealed class GmLanguageUIPanel : Component
 {
     public const string Path = "GMUI/GmLanguageUIPanel";
 
-    public required Toggle languageItemPrefab;
-    public required Transform content;
-    public required Button closeButton;
+    public required Toggle languageItemPrefab { get; init; }
+    public required Transform content { get; init; }
+    public required Button closeButton { get; init; }
     public SupportedLanguages selectedLanguage;
 
     private ToggleGroup toggleGroup = null!;
@@ -32,7 +32,7 @@ public sealed class GmLanguageUIPanel : Component
             toggle.Group = toggleGroup;
             toggle.IsOn = language == selectedLanguage;
         }
-        closeButton.Bind(Submit);
+        closeButton.Clicked += Submit;
     }
 
     private void Submit()

@@ -3,8 +3,8 @@ namespace Bralvent.Tools;
 /// <summary>Jumps to the level whose number is typed.</summary>
 public sealed class SelectLevelPanel : Component
 {
-    public required InputField levelInput;
-    public required Button goToBtn;
+    public required InputField levelInput { get; init; }
+    public required Button goToBtn { get; init; }
 
     /// <summary>Starts a level of the current mode and closes the settings.</summary>
     public static void JumpTo(int level)
@@ -19,7 +19,7 @@ public sealed class SelectLevelPanel : Component
             JumpTo(level);
     }
 
-    protected override void OnCreated() => goToBtn.Bind(_OnGoBtnClk);
+    protected override void OnCreated() => goToBtn.Clicked += _OnGoBtnClk;
 
     protected override void OnActivated()
     {

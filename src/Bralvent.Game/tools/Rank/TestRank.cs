@@ -5,8 +5,8 @@ public sealed class TestRank : Component, ITestAction
 {
     private const int ScoreStep = 10;
 
-    public required RankUIPanel rankUIPanel;
-    public required SelectProvinceUIPanel selectProvinceUIPanel;
+    public required RankUIPanel rankUIPanel { get; init; }
+    public required SelectProvinceUIPanel selectProvinceUIPanel { get; init; }
 
     private static IReadOnlyList<string> provinceStr => Provinces.Names;
 

@@ -12,10 +12,10 @@ public sealed class TestRankPanel : Component
     private const float BulkPatience = CommUtlis.HttpUtils.JsonTimeoutSeconds + 1;
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button prefabBtn;
+    public required Button prefabBtn { get; init; }
 
     /// <summary>The column that the buttons go in.</summary>
-    public required RowLayout contextLayoutGroup;
+    public required RowLayout contextLayoutGroup { get; init; }
 
     private Canvas canvas = null!;
 
@@ -45,7 +45,7 @@ public sealed class TestRankPanel : Component
         button.Owner.Name = lable;
         button.Owner.GetInChildren<Label>()!.Text = lable;
         if (clickAction is not null)
-            button.Bind(clickAction);
+            button.Clicked += clickAction;
         button.SetActive(true);
         return button;
     }

@@ -9,7 +9,7 @@ public sealed class DrawPath : Component, IDrawsGuides
     private const float SweepSeconds = 8;
     private const int VertexSamples = 100;
 
-    public required Transform target;
+    public required Transform target { get; init; }
 
     /// <summary>The path, in this object's space.</summary>
     public Vector3[] vertices = [];

@@ -6,7 +6,7 @@ public sealed class ScrollRectCtrl : Component
     private const float _limitTime = 0.5f;
 
     public ScrollView? worldMap;
-    public required Transform targetTransform;
+    public required Transform targetTransform { get; init; }
     public int targetIndex;
 
     public void MoveToTarget(int index, Vector3 targetPos)

@@ -5,10 +5,10 @@ public sealed class ShakeLine : Component
 {
     private const float Sway = 0.1f;
 
-    public required LineRenderer lineRenderer;
+    public required LineRenderer lineRenderer { get; init; }
 
     /// <summary>The first two are the line's ends.</summary>
-    public required Transform[] points;
+    public required Transform[] points { get; init; }
     public float shakeSpeed = 1;
     public int count = 20;
 

@@ -4,7 +4,7 @@ namespace Bralvent.Tools;
 public sealed class TestBtn : Component
 {
     /// <summary>It is copied to the scene's root, so it has to be a canvas of its own.</summary>
-    public required KnitPanel knitPanelPrefab;
+    public required KnitPanel knitPanelPrefab { get; init; }
 
-    protected override void OnCreated() => Owner.Require<Button>().Bind(() => knitPanelPrefab.Copy().Show());
+    protected override void OnCreated() => Owner.Require<Button>().Clicked += () => knitPanelPrefab.Copy().Show();
 }

@@ -6,7 +6,7 @@ public sealed class TestCollectPanel : Component, ITestAction
     private const int Goods = 1;
     private const float ArrivalDelay = 1;
 
-    public required CollectUIPanel albumTemplate;
+    public required CollectUIPanel albumTemplate { get; init; }
 
     public List<TestItem> GatActions() =>
     [

@@ -5,9 +5,9 @@ public sealed class TestHingeJoint : Component, ITestAction
 {
     public const string SceneName = "TestHingeJoint";
 
-    public required Transform cub1Tran;
-    public required Transform cub2Tran;
-    public required Transform linkPoint;
+    public required Transform cub1Tran { get; init; }
+    public required Transform cub2Tran { get; init; }
+    public required Transform linkPoint { get; init; }
     public SceneObject? HingeJointObj;
     public HingeJoint? hingeJoint2;
     public Transform? hingeJointTran;

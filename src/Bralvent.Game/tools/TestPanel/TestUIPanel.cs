@@ -7,10 +7,10 @@ public sealed class TestUIPanel : Component
     public Action? onInitCompete;
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button prefabBtn;
+    public required Button prefabBtn { get; init; }
 
     /// <summary>The grid that the buttons go in.</summary>
-    public required Transform content;
+    public required Transform content { get; init; }
 
     private readonly Dictionary<int, Button> _dictBtn = [];
     private ITestAction? testAction;
@@ -34,7 +34,7 @@ public sealed class TestUIPanel : Component
     private void AddButton(TestItem item)
     {
         var button = prefabBtn.Copy(content);
-        button.Bind(item.onClick);
+        button.Clicked += item.onClick;
         button.Owner.Named($"Btn_{item.id}").SetActive(true);
         button.Owner.GetInChildren<Label>()!.Text = item.name;
         _dictBtn.TryAdd(item.id, button);

@@ -7,13 +7,14 @@ public static class ToolTheme
 
     /// <summary>A button with its caption as the child "Text".</summary>
     public static SceneObject Button(string name, string caption, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
-        Button(name, caption, out _, tone, width, height);
+        CaptionedButton(name, caption, tone, width, height).Root;
 
-    /// <summary>A button that hands out its caption, for a screen that rewrites it.</summary>
-    public static SceneObject Button(string name, string caption, out Label text, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
-        Ui.Image(name, Plates.SmallButton(tone), width, height).Clickable()
-            .With(Ui.Label("Text", caption, TextStyles.On(tone, size: height * 0.4f), width: width - 28, height: height * 0.7f).At(y: 5)
-                .Out(out text));
+    /// <summary>A button with its caption, for a screen that rewrites it.</summary>
+    public static Labelled CaptionedButton(string name, string caption, Tone tone = Tone.Calm, float width = 560, float height = 120)
+    {
+        var text = Ui.Label("Text", caption, TextStyles.On(tone, size: height * 0.4f), width: width - 28, height: height * 0.7f).At(y: 5);
+        return new(Ui.Image(name, Plates.SmallButton(tone), width, height).Clickable().With(text), text.Require<Label>());
+    }
 
     /// <summary>A pill that holds an input field, as its child "Input".</summary>
     public static SceneObject Field(string name, InputField input, float width = 340)

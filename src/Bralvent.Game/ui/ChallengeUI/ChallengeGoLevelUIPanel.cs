@@ -3,14 +3,14 @@ namespace Bralvent.UI;
 /// <summary>The way into one challenge level: bare-handed, or with two boosters and a gentler board for an ad.</summary>
 public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 {
-    public required Label levelName;
-    public required Image picture;
-    public required Button goBtn;
+    public required Label levelName { get; init; }
+    public required Image picture { get; init; }
+    public required Button goBtn { get; init; }
 
     /// <summary>The way in with the boosters, for an ad.</summary>
-    public required Button playVideoBtn;
+    public required Button playVideoBtn { get; init; }
 
-    public required Button closeBtn;
+    public required Button closeBtn { get; init; }
 
     private int _currentLevel;
 
@@ -41,9 +41,9 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        closeBtn.Bind(OnCloseButtonClick);
-        goBtn.Bind(OnGoButtonClick);
-        playVideoBtn.Bind(OnPlayVideoButtonClick);
+        closeBtn.Clicked += OnCloseButtonClick;
+        goBtn.Clicked += OnGoButtonClick;
+        playVideoBtn.Clicked += OnPlayVideoButtonClick;
     }
 
     private void Enter(bool isHelped)

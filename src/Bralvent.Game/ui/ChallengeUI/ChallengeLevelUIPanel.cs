@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The roller of challenge levels: those unlocked, and the next that are not. It stays open under a level being played.</summary>
-public sealed class ChallengeLevelUIPanel : BaseUIMono
+public sealed partial class ChallengeLevelUIPanel : BaseUIMono
 {
     /// <summary>The locked cells above the one that starts on the mark.</summary>
     private const int CellsAhead = 2;
@@ -12,10 +12,9 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     private const float PulseSeconds = 0.5f;
 
     public SceneObject? prefab;
-    public required Button _settingBtn;
 
     /// <summary>The mark.</summary>
-    public required UIRect targetRectTransform;
+    public required UIRect targetRectTransform { get; init; }
 
     /// <summary>The room allowed for between two levels of the table when the content is sized.</summary>
     public int space = 800;
@@ -23,15 +22,16 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
     /// <summary>From the middle of one cell to the next.</summary>
     public float cellPitch;
 
-    public required Button startBtn;
-    public required Button backBtn;
+    public required Button startBtn { get; init; }
+    public required Button backBtn { get; init; }
 
     /// <summary>The start button's caption: the level on the mark.</summary>
-    public required Label levelNameText;
+    public required Label levelNameText { get; init; }
 
-    public required CustomScrollRect customScrollRect;
+    public required CustomScrollRect customScrollRect { get; init; }
 
     private readonly List<RollItemUI> rollItemUIs = [];
+    private Button _settingBtn = null!;
     private ChallengeLevelDataList _challengeLevelDataList = new();
     private int maxUnLockedLevelCount = 3;
     private Tween? tween;
@@ -113,9 +113,9 @@ public sealed class ChallengeLevelUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        startBtn.Bind(OnStartButtonClick);
-        backBtn.Bind(OnBackButtonClick);
-        _settingBtn.Bind(OnSettingBtnClick);
+        startBtn.Clicked += OnStartButtonClick;
+        backBtn.Clicked += OnBackButtonClick;
+        _settingBtn.Clicked += OnSettingBtnClick;
     }
 
     protected override void OnStart() => InitializeScrollContent();

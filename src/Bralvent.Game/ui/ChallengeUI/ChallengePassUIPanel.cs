@@ -7,12 +7,12 @@ public sealed class ChallengePassUIPanel : BaseUIMono
     private const float ConfettiDelay = 1.2f;
 
     /// <summary>The trophy and its ribbon, which grow in.</summary>
-    public required UIRect contentRectTrans;
+    public required UIRect contentRectTrans { get; init; }
 
-    public required UIRect btnGroupRectTrans;
-    public required Button backHomeBtn;
-    public required UIParticles confettiEffect;
-    public required UIParticles fireworksEffect;
+    public required UIRect btnGroupRectTrans { get; init; }
+    public required Button backHomeBtn { get; init; }
+    public required UIParticles confettiEffect { get; init; }
+    public required UIParticles fireworksEffect { get; init; }
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -34,7 +34,7 @@ public sealed class ChallengePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
         MiniGameSolution.Ad.ShowBanner();
     }
 

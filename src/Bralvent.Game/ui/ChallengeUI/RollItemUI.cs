@@ -6,17 +6,17 @@ public sealed class RollItemUI : Component
     private const float ScaleOnMark = 1.1f;
 
     /// <summary>The level's number, shown while it is unlocked.</summary>
-    public required Label title;
+    public required Label title { get; init; }
 
-    public required SceneObject lockedFace;
-    public required Label lockText;
-    public required SceneObject unlockedFace;
-    public required Image picture;
+    public required SceneObject lockedFace { get; init; }
+    public required Label lockText { get; init; }
+    public required SceneObject unlockedFace { get; init; }
+    public required Image picture { get; init; }
 
     /// <summary>A star for each degree of difficulty.</summary>
-    public required Transform difficultyStars;
+    public required Transform difficultyStars { get; init; }
 
-    public required SceneObject completeMark;
+    public required SceneObject completeMark { get; init; }
 
     public int Id { get; private set; }
 
@@ -43,7 +43,7 @@ public sealed class RollItemUI : Component
         _btn.RemoveAllListeners();
         _btn.PressesIn = isUnlocked;
         if (isUnlocked)
-            _btn.Bind(() => onClick?.Invoke(id));
+            _btn.Clicked += () => onClick?.Invoke(id);
     }
 
     public void SetPicture(Sprite? sprite) => picture.Sprite = sprite;

@@ -17,10 +17,10 @@ public sealed class CollectEffectUIPanel : Component
 
     private static readonly Vector2 QueueStart = new(0, 100);
 
-    public required SceneObject collectItem;
+    public required SceneObject collectItem { get; init; }
 
     /// <summary>The icon of each <see cref="CollectType"/>.</summary>
-    public required Sprite[] collectSprites;
+    public required Sprite[] collectSprites { get; init; }
 
     public Transform? collectPropPoint;
     public Transform? collectCoinPoint;

@@ -6,6 +6,7 @@ public static class DialogTemplates
 
     public static SceneObject MessageBox()
     {
+        var confirm = Theme.CaptionedButton("ConfirmButton", WordIDs.ConfirmID, Tone.Go);
         var box = Theme.Panel(UIAssetStr.DialogUIPanel,
             Theme.Card(height: 0).With(Theme.Ribbon().Anchored(Anchor.Top, y: -6)).Out(out SceneObject card),
             Theme.Label("TitleText", "", Theme.RibbonText, width: 520).Out(out Label title),
@@ -13,7 +14,7 @@ public static class DialogTemplates
             Ui.Group("Context", Theme.Label("MessageText", "", TextStyles.Body, width: 720, height: 220).Out(out Label message))
                 .Out(out SceneObject context),
             Theme.Button("CancelButton", WordIDs.CancelID, Tone.Quiet, width: 360).At(x: -192, y: -120).Out(out Button cancel),
-            Theme.Button("ConfirmButton", WordIDs.ConfirmID, Tone.Go, out Label confirmText).Out(out Button confirm),
+            confirm.Root,
             Theme.CloseButton(cardHeight: 0, name: "CloseButton").Out(out Button close));
         var panel = new DialogUIPanel
         {
@@ -23,8 +24,8 @@ public static class DialogTemplates
             context = context,
             messageText = message,
             cancelButton = cancel,
-            confirmButton = confirm,
-            confirmText = confirmText,
+            confirmButton = confirm.Root.Require<Button>(),
+            confirmText = confirm.Label,
             closeBtn = close,
         };
         FitMessageBox(panel);
@@ -47,7 +48,7 @@ public static class DialogTemplates
 
     public static SceneObject SlideBar() => Theme.Panel(UIAssetStr.SlideBarUIPanel,
             Ui.Group("PopUp",
-                Theme.Card(height: 760, WordIDs.SlideBarID),
+                Theme.Card(WordIDs.SlideBarID, height: 760),
                 Ui.Icon("Emblem", Art.Get("AppIcon"), size: 300).At(y: 90),
                 Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -220).Out(out Button enter),
                 Theme.CloseButton(cardHeight: 760).Out(out Button close)))

@@ -7,18 +7,18 @@ public sealed class DialogUIPanel : BaseUIMono
     private const float MessageAlone = 140;
 
     public DialogHandle handle;
-    public required SceneObject card;
-    public required Label titleText;
-    public required Image iconImage;
+    public required SceneObject card { get; init; }
+    public required Label titleText { get; init; }
+    public required Image iconImage { get; init; }
 
     /// <summary>What holds the message, placed under the icon or alone.</summary>
-    public required SceneObject context;
+    public required SceneObject context { get; init; }
 
-    public required Label messageText;
-    public required Button cancelButton;
-    public required Button confirmButton;
-    public required Label confirmText;
-    public required Button closeBtn;
+    public required Label messageText { get; init; }
+    public required Button cancelButton { get; init; }
+    public required Button confirmButton { get; init; }
+    public required Label confirmText { get; init; }
+    public required Button closeBtn { get; init; }
 
     public void Initialized(DialogHandle boxHandle) => handle = boxHandle;
 
@@ -50,9 +50,9 @@ public sealed class DialogUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        confirmButton.Bind(OnConfirmClick);
-        cancelButton.Bind(OnCancelClick);
-        closeBtn.Bind(OnCancelClick);
+        confirmButton.Clicked += OnConfirmClick;
+        cancelButton.Clicked += OnCancelClick;
+        closeBtn.Clicked += OnCancelClick;
     }
 
     protected override void OnStart() => UpdateText();

@@ -5,10 +5,10 @@ public sealed class FisrtGuideKnit : Component
 {
     private const string HoldText = "按住";
 
-    public required LongTapGuide longTapGuide;
+    public required LongTapGuide longTapGuide { get; init; }
 
     /// <summary>What reports the knit button's presses and releases.</summary>
-    public required PointerTrigger knitTrigger;
+    public required PointerTrigger knitTrigger { get; init; }
 
     /// <summary>Seconds of holding, over any number of presses, until the hint is no longer needed.</summary>
     private float time = 2;

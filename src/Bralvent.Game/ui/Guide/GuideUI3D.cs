@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The tutorial: a hand points at pieces to tap, then a hint asks for a swipe. It never catches the pointer itself.</summary>
-public sealed class GuideUI3D : Component
+public sealed partial class GuideUI3D : Component
 {
     public const string TapAnimation = "fingerAc";
 
@@ -10,14 +10,15 @@ public sealed class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
-    /// <summary>The hand, which carries its caption.</summary>
-    public required UIRect _guide;
+    public required SceneObject sliderScreen { get; init; }
+    public required SceneObject sliderZoomScreen { get; init; }
 
-    public required UIRect _caption;
-    public required Label _captionText;
-    public required Animator _click;
-    public required SceneObject sliderScreen;
-    public required SceneObject sliderZoomScreen;
+    /// <summary>The hand, which carries its caption.</summary>
+    private UIRect _guide = null!;
+
+    private UIRect _caption = null!;
+    private Label _captionText = null!;
+    private Animator _click = null!;
 
     private List<GuideWorldModel> guideWorldModels = [];
     private GuideWorldModel? guideTarget;
@@ -116,8 +117,8 @@ public sealed class GuideUI3D : Component
         HideHints();
     }
 
-    // The figure can slide and grow, and the window can change, while the hand is waiting. Finding room for the caption
-    // takes the better part of a millisecond, so the hand is placed again only when one of them has moved.
+    // The figure can slide and grow, and the window can change, while the hand is waiting. Finding the hand's side and room
+    // for the caption takes the better part of a millisecond, so the hand is placed again only when one of them has moved.
     protected override void OnLateFrame()
     {
         if (!_isEnable || guideTarget is null)
@@ -127,7 +128,11 @@ public sealed class GuideUI3D : Component
             return;
         _placedFor = view;
         _guide.LocalPosition = new Vector3(place, 0);
-        GuideTemplate.PlaceCaption(_caption, place, Rect.Area, InSight(guideTarget), Crowded());
+        var target = OutlineOf(guideTarget.targetObject);
+        List<ConvexOutline> faces = [.. Faces(guideTarget).Select(OutlineOf).OfType<ConvexOutline>()];
+        var crowded = Crowded();
+        float turn = GuideUI3D.TurnHand(_click.Transform, place, Rect.Area, faces, target, crowded);
+        GuideUI3D.PlaceCaption(_caption, place, turn, Rect.Area, faces.Prepend(target).OfType<ConvexOutline>().Select(shown => shown.Bounds), crowded);
     }
 
     protected override void OnDeactivated()
@@ -137,13 +142,12 @@ public sealed class GuideUI3D : Component
         LogicEvent.Clean(LogicEventType.GuideClickRest);
     }
 
-    /// <summary>The target and the figure's face, which the caption leaves in sight.</summary>
-    private IEnumerable<Rect> InSight(GuideWorldModel target)
-    {
-        var faces = target.targetObject.GetInParents<LevelItemDolvaneGuide>()?.faces ?? [];
-        return faces.Where(face => face is { IsDestroyed: false, ActiveInHierarchy: true }).Prepend(target.targetObject)
-            .Select(shown => ScreenFootprint.OfMeshes(Camera.Main, shown)).OfType<Rect>().Select(ToLocal);
-    }
+    /// <summary>The pieces with eyes, which neither the hand nor its caption covers.</summary>
+    private static IEnumerable<SceneObject> Faces(GuideWorldModel target) =>
+        (target.targetObject.GetInParents<LevelItemDolvaneGuide>()?.faces ?? []).Where(face => face is { IsDestroyed: false, ActiveInHierarchy: true });
+
+    /// <summary>What a piece covers on the screen, in the overlay's space.</summary>
+    private ConvexOutline? OutlineOf(SceneObject piece) => ScreenFootprint.OutlineOfMeshes(Camera.Main, piece)?.Mapped(ToLocal);
 
     /// <summary>The controls of the HUD, and the rows of boxes and slots with all above them, which the player watches too.</summary>
     private List<Rect> Crowded()
@@ -157,9 +161,14 @@ public sealed class GuideUI3D : Component
 
     private Rect ToLocal(Rect screen)
     {
-        Rect.TryScreenToLocal(screen.Min, out var min);
-        Rect.TryScreenToLocal(screen.Max, out var max);
+        var (min, max) = (ToLocal(screen.Min), ToLocal(screen.Max));
         return new Rect(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
+    private Vector2 ToLocal(Vector2 screen)
+    {
+        Rect.TryScreenToLocal(screen, out var local);
+        return local;
     }
 
     private static bool IsThere(GuideWorldModel model) => model.targetObject is { IsDestroyed: false, ActiveSelf: true };

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>A hand that presses, holds and lets go, again and again.</summary>
-public sealed class LongTapGuide : Component
+public sealed partial class LongTapGuide : Component
 {
     private const float StartDelay = 1;
     private const float PressSeconds = 0.3f;
@@ -11,12 +11,12 @@ public sealed class LongTapGuide : Component
     private const float PressedHand = 0.85f;
     private const float PressedPulse = 0.5f;
 
-    public required Transform handRect;
+    public required Transform handRect { get; init; }
 
     /// <summary>The ripple under the fingertip.</summary>
-    public required Transform pointTran;
+    public required Transform pointTran { get; init; }
 
-    public required Label _tipsText;
+    private Label _tipsText = null!;
 
     private bool isStop = true;
 

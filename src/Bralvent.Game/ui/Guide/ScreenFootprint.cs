@@ -1,15 +1,21 @@
 namespace Bralvent.UI;
 
-/// <summary>What objects of the world cover on the screen, as upright rectangles in screen points.</summary>
+/// <summary>What objects of the world cover on the screen, as upright rectangles or convex outlines in screen points.</summary>
 public static class ScreenFootprint
 {
     /// <summary>What the drawn meshes of the objects and their children cover, to the vertex; null when none is drawn.</summary>
-    public static Rect? OfMeshes(Camera camera, params IEnumerable<SceneObject> targets) => Enclose(camera, Drawn(targets)
-        .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Transform.ToWorldPoint(vertex.Position))));
+    public static Rect? OfMeshes(Camera camera, params IEnumerable<SceneObject> targets) => Enclose(camera, Vertices(targets));
+
+    /// <summary>The convex outline of what the drawn meshes of the objects and their children cover; null when none is drawn.</summary>
+    public static ConvexOutline? OutlineOfMeshes(Camera camera, params IEnumerable<SceneObject> targets) =>
+        ConvexOutline.Around(Vertices(targets).Select(point => camera.WorldToScreen(point).XY()));
 
     /// <summary>What the bounding boxes of the drawn meshes of the objects and their children cover; null when none is drawn.</summary>
     public static Rect? OfBounds(Camera camera, params IEnumerable<SceneObject> targets) => Enclose(camera, Drawn(targets)
         .SelectMany(renderer => Corners(renderer.WorldBounds)));
+
+    private static IEnumerable<Vector3> Vertices(IEnumerable<SceneObject> targets) =>
+        Drawn(targets).SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Transform.ToWorldPoint(vertex.Position)));
 
     private static IEnumerable<MeshRenderer> Drawn(IEnumerable<SceneObject> targets) =>
         targets.SelectMany(target => target.GetAllInChildren<MeshRenderer>()).Where(renderer => renderer.Enabled && renderer.Mesh is not null);

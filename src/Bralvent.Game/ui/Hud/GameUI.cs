@@ -8,20 +8,20 @@ public sealed partial class GameUI : Component
     private const float RaisedBoosterRowHeight = 200;
     private const int LevelsPerStrip = 5;
 
-    public required CollectTargetTran collectTargetTran;
-    public required List<PropItemBtn> propBtns;
-    public required PropData propData;
-    public required Button settingBtn;
-    public required ZoomCtrlUI zoomCtrlUI;
-    public required GuideUI3D guideUI3D;
-    public required Label remainText;
-    public required UIRect levelTextRectTran;
-    public required HammerPropUIPanel propHammerUIPanel;
-    public required UIRect propBtnRootRectTran;
+    public required CollectTargetTran collectTargetTran { get; init; }
+    public required List<PropItemBtn> propBtns { get; init; }
+    public required PropData propData { get; init; }
+    public required Button settingBtn { get; init; }
+    public required ZoomCtrlUI zoomCtrlUI { get; init; }
+    public required GuideUI3D guideUI3D { get; init; }
+    public required Label remainText { get; init; }
+    public required UIRect levelTextRectTran { get; init; }
+    public required HammerPropUIPanel propHammerUIPanel { get; init; }
+    public required UIRect propBtnRootRectTran { get; init; }
 
     /// <summary>What the developer switch for hiding the HUD fades.</summary>
-    public required Transform[] childTrans;
-    public required LevelProgressUI levelProgressUI;
+    public required Transform[] childTrans { get; init; }
+    public required LevelProgressUI levelProgressUI { get; init; }
 
     private readonly Dictionary<PropData.PropType, PropData.PropItem> propItemPropDic = [];
     private readonly Dictionary<PropData.RevivePropType, PropData.RevivePropItem> revivePropDic = [];
@@ -107,7 +107,7 @@ public sealed partial class GameUI : Component
         guideUI3D.InitData(targetLinks, swipeRotater);
     }
 
-    protected override void OnCreated() => settingBtn.Bind(OnSettingBtnClick);
+    protected override void OnCreated() => settingBtn.Clicked += OnSettingBtnClick;
 
     protected override void OnDestroyed() => settingBtn.Clicked -= OnSettingBtnClick;
 

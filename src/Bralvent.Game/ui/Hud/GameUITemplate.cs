@@ -26,7 +26,7 @@ public static class GameUITemplate
                     Booster(PropData.PropType.AddBox, "IconAddBox"),
                     Booster(PropData.PropType.AddGrid, "IconAddSlot"))
                 .Anchored(Anchor.Bottom, y: GameUI.BoosterRowHeight).Out(out UIRect boosters),
-            GuideTemplate.Build().Out(out GuideUI3D guide));
+            GuideUI3D.Build().Out(out GuideUI3D guide));
 
         return hud.With(new CanvasGroup(), new GameUI
         {
@@ -48,12 +48,16 @@ public static class GameUITemplate
     private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, size: 84)
         .With(new TapBtn());
 
-    private static SceneObject Booster(PropData.PropType kind, string icon) => Theme.IconButton($"{kind}Btn", icon, Tone.Go, size: 180)
-        .Inactive()
-        .With(
-            Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject plus),
-            Theme.Badge("AddNum2", "Num", "", out Label count).Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject countBadge))
-        .With(new PropItemBtn { propType = kind, propAdd = plus, numBadge = countBadge, numText = count });
+    private static SceneObject Booster(PropData.PropType kind, string icon)
+    {
+        var count = Theme.LabelledBadge("AddNum2", "Num", "");
+        return Theme.IconButton($"{kind}Btn", icon, Tone.Go, size: 180)
+            .Inactive()
+            .With(
+                Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject plus),
+                count.Root.Anchored(Anchor.TopRight, x: -14, y: -10))
+            .With(new PropItemBtn { propType = kind, propAdd = plus, numBadge = count.Root, numText = count.Label });
+    }
 
     private static SceneObject HammerOverlay() => Ui.Layer("HammerPropUIPanel",
         new HammerPropUIPanel(),

@@ -5,9 +5,9 @@ public sealed class LevelNode : Component
 {
     private const float IconSize = 64;
 
-    public required Label number;
-    public required SceneObject light;
-    public required Image icon;
+    public required Label number { get; init; }
+    public required SceneObject light { get; init; }
+    public required Image icon { get; init; }
 
     public void Show(int level, Sprite? sprite, bool isPass)
     {

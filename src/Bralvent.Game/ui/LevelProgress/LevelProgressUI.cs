@@ -5,9 +5,9 @@ public sealed class LevelProgressUI : Component
 {
     public int maxSize = 5;
     public string? levelTextAsset;
-    public required SpriteAtlas levelSpriteAtlas;
-    public required Image fillImg;
-    public required List<LevelNode> nodes;
+    public required SpriteAtlas levelSpriteAtlas { get; init; }
+    public required Image fillImg { get; init; }
+    public required List<LevelNode> nodes { get; init; }
 
     public void Initialized()
     {

@@ -13,15 +13,20 @@ public sealed class LoadingBarUI : Component
     public float startSpeed = 0.5f;
     public float endSpeed = 0.1f;
 
-    public required Label progressText;
-    public required Image progressImg;
+    /// <summary>The bar with its marker and figure, which a start that cannot go on takes away.</summary>
+    public required UIRect barTran { get; init; }
+
+    public required Label damagedFileText { get; init; }
+
+    public required Label progressText { get; init; }
+    public required Image progressImg { get; init; }
 
     /// <summary>The marker, which runs from <see cref="startTran"/> to <see cref="endTran"/>.</summary>
-    public required UIRect sewingMachineTran;
+    public required UIRect sewingMachineTran { get; init; }
 
-    public required UIRect startTran;
-    public required UIRect endTran;
-    public required UIRect tipsTran;
+    public required UIRect startTran { get; init; }
+    public required UIRect endTran { get; init; }
+    public required UIRect tipsTran { get; init; }
 
     private bool canAddNum = true;
 
@@ -40,6 +45,8 @@ public sealed class LoadingBarUI : Component
         if (Owner.ActiveSelf)
             return;
         tipsTran.Owner.SetActive(isShowTips);
+        barTran.Owner.SetActive(true);
+        damagedFileText.Owner.SetActive(false);
         SetActive(true);
         progress = 0;
         canAddNum = true;
@@ -56,6 +63,16 @@ public sealed class LoadingBarUI : Component
             return;
         canAddNum = false;
         After(MathF.Max(timer, 0), () => SetActive(false));
+    }
+
+    /// <summary>Stays for good, with a message in place of the bar that names the damaged file.</summary>
+    public void ShowDamagedFile(string file)
+    {
+        startLoading(false);
+        canAddNum = false;
+        barTran.Owner.SetActive(false);
+        damagedFileText.Text = $"{DamagedContent.Message}\n{file}";
+        damagedFileText.Owner.SetActive(true);
     }
 
     /// <summary>Places the marker.</summary>

@@ -9,7 +9,7 @@ public sealed class LobbyDisplay : Component
     public float speed = 5;
 
     /// <summary>What is shown round the turntable and does not turn with it.</summary>
-    public SceneObject? scenery;
+    public SceneObject? scenery { get; init; }
 
     public SceneObject? targetObj { get; private set; }
 

@@ -7,6 +7,7 @@ public static class LobbyTemplate
 
     public static SceneObject Build()
     {
+        var start = Start();
         var lobby = Ui.Layer(UIAssetStr.LobbyUI,
             Ui.Layer("TopLayer",
                 Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).Out(out Button settings),
@@ -26,7 +27,7 @@ public static class LobbyTemplate
                 Feature("SkinBtn", "FeatureSkin", WordIDs.SkinsID, Tone.Go).Out(out Button skins))
                     .Anchored(Anchor.Right, x: -SideInset, y: SideHeight)),
             Ui.Layer("BottomLayer",
-                StartButton(out var record, out var streak).At(y: -640).Out(out Button start),
+                start.Root.At(y: -640),
                 ChallengeButton().At(y: -826).Out(out Button challenge)));
 
         lobby.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Owner.With(new TapBtn()));
@@ -43,9 +44,9 @@ public static class LobbyTemplate
             daySignedBtn = dailyGift,
             catchDollBtn = claw,
             skinBtn = skins,
-            startBtn = start,
-            levelProgressText = record,
-            winningStreakText = streak,
+            startBtn = start.Root.Require<Button>(),
+            levelProgressText = start.Record,
+            winningStreakText = start.Streak,
             challengeBtn = challenge,
         });
     }
@@ -55,13 +56,18 @@ public static class LobbyTemplate
         Ui.Icon("Yarn", Art.Get("AppIcon"), size: 96).At(x: -176, y: 8));
 
     /// <summary>The way into the next level, with the player's record on it and the winning streak above it.</summary>
-    private static SceneObject StartButton(out Label record, out Label streak) =>
-        Ui.Image("StartBtn", Plates.Button(Tone.Go), width: 640, height: 196).Clickable().With(
-            Ui.Icon("Icon", Art.Get("IconPlay"), size: 88).At(x: -216),
-            Theme.Label("LevelText", "", TextStyles.On(Tone.Go, size: 84), width: 420, height: 110).At(x: 50, y: 2).Out(out record),
-            Theme.Pill("WinningStreak", width: 380, height: 72).At(y: 112).With(
-                Ui.Icon("Flame", Art.Get("Flame"), size: 84).At(x: -160, y: 14),
-                Theme.Label("WinningStreakText", "", TextStyles.Heading with { Size = 36 }, width: 290).At(x: 24, y: 4).Out(out streak)));
+    private static StartButton Start()
+    {
+        var record = Theme.Label("LevelText", "", TextStyles.On(Tone.Go, size: 84), width: 420, height: 110).At(x: 50, y: 2);
+        var streak = Theme.Label("WinningStreakText", "", TextStyles.Heading with { Size = 36 }, width: 290).At(x: 24, y: 4);
+        return new(
+            Ui.Image("StartBtn", Plates.Button(Tone.Go), width: 640, height: 196).Clickable().With(
+                Ui.Icon("Icon", Art.Get("IconPlay"), size: 88).At(x: -216),
+                record,
+                Theme.Pill("WinningStreak", width: 380, height: 72).At(y: 112).With(Ui.Icon("Flame", Art.Get("Flame"), size: 84).At(x: -160, y: 14), streak)),
+            record.Require<Label>(),
+            streak.Require<Label>());
+    }
 
     private static SceneObject ChallengeButton() => Ui.Image("ChallengeModeBtn", Plates.Button(Tone.Royal), width: 500, height: 132)
         .Clickable().With(

@@ -3,24 +3,24 @@ namespace Bralvent.UI;
 /// <summary>The home screen's overlay. This part starts a level and shows the player's record; the other leads to the features.</summary>
 public sealed partial class LobbyUI : Component
 {
-    public required Button settingBtn;
-    public required Button rankBtn;
-    public required Button moreGameBtn;
-    public required Button sliderBtn;
-    public required Button collectBtn;
-    public required Button artCollectionBtn;
-    public required Button daySignedBtn;
-    public required Button skinBtn;
-    public required Button catchDollBtn;
-    public required Button startBtn;
-    public required Button challengeBtn;
-    public required Button feedBackBtn;
-    public required Button tipsBtn;
+    public required Button settingBtn { get; init; }
+    public required Button rankBtn { get; init; }
+    public required Button moreGameBtn { get; init; }
+    public required Button sliderBtn { get; init; }
+    public required Button collectBtn { get; init; }
+    public required Button artCollectionBtn { get; init; }
+    public required Button daySignedBtn { get; init; }
+    public required Button skinBtn { get; init; }
+    public required Button catchDollBtn { get; init; }
+    public required Button startBtn { get; init; }
+    public required Button challengeBtn { get; init; }
+    public required Button feedBackBtn { get; init; }
+    public required Button tipsBtn { get; init; }
 
     /// <summary>The player's level, on the start button.</summary>
-    public required Label levelProgressText;
+    public required Label levelProgressText { get; init; }
 
-    public required Label winningStreakText;
+    public required Label winningStreakText { get; init; }
     public bool isDailySignEnable = true;
 
     public Button GetStartBtn => startBtn;
@@ -49,19 +49,19 @@ public sealed partial class LobbyUI : Component
     protected override void OnCreated()
     {
         Log.Info("Lobby Awake");
-        settingBtn.Bind(OnSettingBtnClick);
-        startBtn.Bind(OnStartBtnClick);
-        challengeBtn.Bind(OnChallengeBtnClick);
-        feedBackBtn.Bind(OnFeedBackBtnClick);
-        tipsBtn.Bind(OnTipsBtnClick);
-        moreGameBtn.Bind(OnMoreGameBtnClick);
-        sliderBtn.Bind(OnSliderBtnClick);
-        collectBtn.Bind(OnCollectBtnClick);
-        artCollectionBtn.Bind(OnArtCollectionBtnClick);
-        rankBtn.Bind(OnRankBtnClick);
-        skinBtn.Bind(OnSkinBtnClick);
-        daySignedBtn.Bind(OnDaySignedBtnClick);
-        catchDollBtn.Bind(() => GameManager.Instance!.LoadCatchDoll());
+        settingBtn.Clicked += OnSettingBtnClick;
+        startBtn.Clicked += OnStartBtnClick;
+        challengeBtn.Clicked += OnChallengeBtnClick;
+        feedBackBtn.Clicked += OnFeedBackBtnClick;
+        tipsBtn.Clicked += OnTipsBtnClick;
+        moreGameBtn.Clicked += OnMoreGameBtnClick;
+        sliderBtn.Clicked += OnSliderBtnClick;
+        collectBtn.Clicked += OnCollectBtnClick;
+        artCollectionBtn.Clicked += OnArtCollectionBtnClick;
+        rankBtn.Clicked += OnRankBtnClick;
+        skinBtn.Clicked += OnSkinBtnClick;
+        daySignedBtn.Clicked += OnDaySignedBtnClick;
+        catchDollBtn.Clicked += () => GameManager.Instance!.LoadCatchDoll();
 
         daySignedBtn.SetActive(false);
         skinBtn.SetActive(false);

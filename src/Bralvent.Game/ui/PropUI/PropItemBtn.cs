@@ -6,10 +6,10 @@ public sealed class PropItemBtn : Component
     public PropData.PropType propType;
 
     /// <summary>The plus shown while the player holds none.</summary>
-    public required SceneObject propAdd;
+    public required SceneObject propAdd { get; init; }
 
-    public required SceneObject numBadge;
-    public required Label numText;
+    public required SceneObject numBadge { get; init; }
+    public required Label numText { get; init; }
     public PropBtnOnClick? onClickBtnAction;
 
     public delegate void PropBtnOnClick(PropData.PropType type, PropItemBtn propBtn);
@@ -35,7 +35,7 @@ public sealed class PropItemBtn : Component
 
     public void SetIntractable(bool isEnable) => btn.Interactable = isEnable;
 
-    protected override void OnCreated() => btn.Bind(OnClick);
+    protected override void OnCreated() => btn.Clicked += OnClick;
 
     protected override void OnDestroyed()
     {

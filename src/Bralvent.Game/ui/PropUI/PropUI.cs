@@ -1,18 +1,19 @@
 namespace PegMosaic;
 
 /// <summary>Offers one use of a booster that the player has none of. The board is paused meanwhile.</summary>
-public sealed class PropUI : BaseUIMono
+public sealed partial class PropUI : BaseUIMono
 {
     private const float EntrySeconds = 0.25f;
     private const float DescriptionDelay = 0.15f;
 
-    public required Label _textPropName;
-    public required Image _propIconImg;
-    public required Label _propContentText;
-    public required Button _btnClose;
-    public required Button _btnAdUse;
-    public required Button _btnShareUse;
     public OfferKind type;
+
+    private Label _textPropName = null!;
+    private Image _propIconImg = null!;
+    private Label _propContentText = null!;
+    private Button _btnClose = null!;
+    private Button _btnAdUse = null!;
+    private Button _btnShareUse = null!;
 
     private PropHandleCallback? callback;
     private PropData.PropType propType;
@@ -37,9 +38,9 @@ public sealed class PropUI : BaseUIMono
     {
         _btnAdUse.SetActive(type == OfferKind.Ad);
         _btnShareUse.SetActive(type == OfferKind.Share);
-        _btnClose.Bind(Decline);
-        _btnAdUse.Bind(WatchAd);
-        _btnShareUse.Bind(Share);
+        _btnClose.Clicked += Decline;
+        _btnAdUse.Clicked += WatchAd;
+        _btnShareUse.Clicked += Share;
     }
 
     protected override void OnDestroySelf()

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The short show for passing the last level.</summary>
-public sealed class ClearanceCelebrationUIPanel : BaseUIMono
+public sealed partial class ClearanceCelebrationUIPanel : BaseUIMono
 {
     private const float FireworksLead = 1.2f;
     private const float ConfettiLead = 0.5f;
@@ -10,15 +10,16 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     private const float ButtonSeconds = 0.5f;
 
     public Action? continueAction;
-    public required Button continueButton;
-    public required SceneObject tipsText1;
-    public required SceneObject tipsText2;
-    public required SceneObject fireworksEffect;
-    public required SceneObject confettiEffect;
+    private Button _continueButton = null!;
+    private SceneObject _tipsText1 = null!;
+    private SceneObject _tipsText2 = null!;
+    private SceneObject _fireworksEffect = null!;
+    private SceneObject _confettiEffect = null!;
 
-    private CanvasGroup _continueButton = null!;
-    private CanvasGroup _tipsText1 = null!;
-    private CanvasGroup _tipsText2 = null!;
+    /// <summary>The fades that bring in the button and the two texts.</summary>
+    private CanvasGroup _continueFade = null!;
+    private CanvasGroup _tipsFade1 = null!;
+    private CanvasGroup _tipsFade2 = null!;
 
     /// <summary>Opens and starts the show; false when it cannot be loaded.</summary>
     public static async Task<bool> Open(Transform parent, Action continueAction)
@@ -49,10 +50,10 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        continueButton.Bind(OnContinueButtonClick);
-        _continueButton = Hidden(continueButton.Owner);
-        _tipsText1 = Hidden(tipsText1);
-        _tipsText2 = Hidden(tipsText2);
+        _continueButton.Clicked += OnContinueButtonClick;
+        _continueFade = Hidden(_continueButton.Owner);
+        _tipsFade1 = Hidden(_tipsText1);
+        _tipsFade2 = Hidden(_tipsText2);
     }
 
     private static Wait FadeIn(CanvasGroup part, float seconds)
@@ -72,14 +73,14 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
     private IEnumerator<Wait> PlayShow()
     {
         GlobalAudio.Play(SFX.CelebartePassAllLevels);
-        Fire(fireworksEffect);
+        Fire(_fireworksEffect);
         yield return Wait.Seconds(FireworksLead);
-        Fire(confettiEffect);
+        Fire(_confettiEffect);
         yield return Wait.Seconds(ConfettiLead);
-        yield return FadeIn(_tipsText1, TextSeconds);
-        yield return FadeIn(_tipsText2, TextSeconds);
+        yield return FadeIn(_tipsFade1, TextSeconds);
+        yield return FadeIn(_tipsFade2, TextSeconds);
         yield return Wait.Seconds(ButtonDelay);
-        yield return FadeIn(_continueButton, ButtonSeconds);
-        _continueButton.BlocksPointer = true;
+        yield return FadeIn(_continueFade, ButtonSeconds);
+        _continueFade.BlocksPointer = true;
     }
 }

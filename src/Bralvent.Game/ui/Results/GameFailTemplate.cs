@@ -5,7 +5,7 @@ public static class GameFailTemplate
     private const float BarWidth = 620;
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GameFailUIPanel,
-            Theme.Card(height: 1180, WordIDs.LevelFailedID),
+            Theme.Card(WordIDs.LevelFailedID, height: 1180),
             Ui.Icon("Tangle", Art.Get("Tangle"), size: 400).At(y: 325),
             Ui.Group("Rate",
                 Theme.Track("Track", width: BarWidth),

@@ -7,13 +7,13 @@ public sealed class GameFailUIPanel : BaseUIMono
     private const float speed = 0.5f;
 
     public float progress;
-    public required Transform startPoint;
-    public required Transform endPoint;
-    public required Transform playerTran;
-    public required Label progressText;
-    public required Image fill;
-    public required Button retryBtn;
-    public required Button backHomeBtn;
+    public required Transform startPoint { get; init; }
+    public required Transform endPoint { get; init; }
+    public required Transform playerTran { get; init; }
+    public required Label progressText { get; init; }
+    public required Image fill { get; init; }
+    public required Button retryBtn { get; init; }
+    public required Button backHomeBtn { get; init; }
 
     public void Init(float progress) => this.progress = progress;
 
@@ -42,8 +42,8 @@ public sealed class GameFailUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
-        retryBtn.Bind(OnClickRetryBtn);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
+        retryBtn.Clicked += OnClickRetryBtn;
         ShowProgress(0);
         MiniGameSolution.Ad.ShowBanner();
     }

@@ -9,14 +9,14 @@ public sealed class GamePassUIPanel : BaseUIMono
     private const float PulseSeconds = 0.3f;
 
     public Sprite? challengeSprite;
-    public required Button backHomeBtn;
-    public required Button nextLevelBtn;
-    public required KnitPanel knitPanel;
+    public required Button backHomeBtn { get; init; }
+    public required Button nextLevelBtn { get; init; }
+    public required KnitPanel knitPanel { get; init; }
 
     /// <summary>The row of the ways on, which slides in once the knitting is done.</summary>
-    public required UIRect btnGroupRectTrans;
+    public required UIRect btnGroupRectTrans { get; init; }
 
-    public required Button displayBtn;
+    public required Button displayBtn { get; init; }
 
     private bool isGetNewArt;
 
@@ -64,9 +64,9 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        backHomeBtn.Bind(OnClickBackHomeBtn);
-        nextLevelBtn.Bind(OnClickNextLevelBtn);
-        displayBtn.Bind(OnDisplayBtnClick);
+        backHomeBtn.Clicked += OnClickBackHomeBtn;
+        nextLevelBtn.Clicked += OnClickNextLevelBtn;
+        displayBtn.Clicked += OnDisplayBtnClick;
         btnGroupRectTrans.Owner.SetActive(false);
     }
 

@@ -1,21 +1,21 @@
 namespace Bralvent.UI;
 
 /// <summary>The second chance of a stuck level. It pauses the board and answers exactly once.</summary>
-public sealed class ReviveUI : BaseUIMono
+public sealed partial class ReviveUI : BaseUIMono
 {
-    public required Image _propIconImg;
-    public required Label _propContentText;
-    public required Button _btnClose;
-    public required Button _btnAdUse;
-    public required Button _btnShareUse;
+    private Image _propIconImg = null!;
+    private Label _propContentText = null!;
+    private Button _btnClose = null!;
+    private Button _btnAdUse = null!;
+    private Button _btnShareUse = null!;
 
     /// <summary>Pays with a held revive booster.</summary>
-    public required Button _btnUse;
+    private Button _btnUse = null!;
 
     /// <summary>How many revive boosters are held, on the badge of <see cref="_btnUse"/>.</summary>
-    public required Label _heldCount;
+    private Label _heldCount = null!;
 
-    public required Button _btnFreeUse;
+    private Button _btnFreeUse = null!;
 
     private ReviveHandleCallback? callback;
     private PropData.RevivePropType propType;
@@ -79,11 +79,11 @@ public sealed class ReviveUI : BaseUIMono
 
     protected override void OnAwake()
     {
-        _btnClose.Bind(on_btnClose);
-        _btnAdUse.Bind(on_btnAdUse);
-        _btnShareUse.Bind(on_btnShareUse);
-        _btnUse.Bind(on_btnUse);
-        _btnFreeUse.Bind(on_btnFreeUse);
+        _btnClose.Clicked += on_btnClose;
+        _btnAdUse.Clicked += on_btnAdUse;
+        _btnShareUse.Clicked += on_btnShareUse;
+        _btnUse.Clicked += on_btnUse;
+        _btnFreeUse.Clicked += on_btnFreeUse;
         MiniGameSolution.Ad.ShowBanner();
     }
 

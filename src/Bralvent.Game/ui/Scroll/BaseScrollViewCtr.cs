@@ -10,7 +10,7 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     private const float PopSeconds = 0.6f;
     private const float SettleSeconds = 0.2f;
 
-    public required SceneObject itemPrefab;
+    public required SceneObject itemPrefab { get; init; }
     public bool multipleType;
 
     private readonly List<Transform> useItems = [];

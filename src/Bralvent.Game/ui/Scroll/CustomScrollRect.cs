@@ -10,8 +10,8 @@ public sealed class CustomScrollRect : Component, IDragHandler, IWheelHandler
     private const float WheelSnap = 0.25f;
 
     /// <summary>Hangs from the top of the viewport; its children are the entries.</summary>
-    public UIRect content = null!;
-    public UIRect viewport = null!;
+    public required UIRect content { get; init; }
+    public required UIRect viewport { get; init; }
     public float scrollSpeed = 25;
 
     /// <summary>The mark.</summary>

@@ -11,8 +11,9 @@ public static class SettingTemplate
 
     public static SceneObject Build()
     {
+        var code = CodeEntry();
         var root = Theme.Panel(UIAssetStr.SettingUIPanel,
-            Theme.Card(height: BareHeight, WordIDs.SettingID).With(
+            Theme.Card(WordIDs.SettingID, height: BareHeight).With(
                     Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
                         .Out(out PointerTrigger hidden))
                 .Out(out SceneObject card),
@@ -25,14 +26,14 @@ public static class SettingTemplate
                 Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").Out(out Button retry),
                 Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").Out(out Button back)).Out(out SceneObject buttons),
             Theme.CloseButton(cardHeight: BareHeight).Out(out Button close),
-            CodeEntry(out var code, out var check).Out(out SceneObject codeEntry),
+            code.Root,
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
-        var panel = root.Add(new SettingUIPanel
+        return root.With(new SettingUIPanel
         {
             testPanel = developerPanel,
-            testInput = code,
-            codeEntry = codeEntry,
+            testInput = code.Field,
+            codeEntry = code.Root,
             card = card,
             toggleGroup = switches,
             musicSwitch = music,
@@ -43,11 +44,9 @@ public static class SettingTemplate
             retryBtn = retry,
             backBtn = back,
             closeBtn = close,
+            testBtn = hidden,
+            checkBtn = code.Send,
         });
-        hidden.Down += panel._OnTestBtnDown;
-        hidden.Up += panel._OnTestBtnUp;
-        check.Bind(panel._OnCheckBtnClk);
-        return root;
     }
 
     /// <summary>Makes the card just tall enough for the buttons that are shown, and puts the code field under it.</summary>
@@ -64,11 +63,17 @@ public static class SettingTemplate
     }
 
     /// <summary>The field for the developer access code, hidden.</summary>
-    public static SceneObject CodeEntry(out InputField code, out Button check) => Theme.Pill("CodeEntry", width: 520, height: 130).Solid()
-        .Inactive().With(
-            Ui.Group("TestInput", new InputField { Style = TextStyles.Heading, MaxLength = 12 }).Sized(width: 340, height: 100)
-                .At(x: -60, y: 4).Out(out code),
-            Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, size: 96).At(x: 196, y: 2).Out(out check));
+    public static Entry CodeEntry()
+    {
+        var code = new InputField { Style = TextStyles.Heading, MaxLength = 12 };
+        var check = Theme.RoundButton("CheckBtn", "IconCheck", Tone.Go, size: 96).At(x: 196, y: 2);
+        return new(
+            Theme.Pill("CodeEntry", width: 520, height: 130).Solid().Inactive().With(
+                Ui.Group("TestInput", code).Sized(width: 340, height: 100).At(x: -60, y: 4),
+                check),
+            code,
+            check.Require<Button>());
+    }
 
     /// <summary>Gives the three switches the faces of the player's settings.</summary>
     public static void ShowSwitches(Faces music, Faces sound, Faces vibrate)

@@ -8,22 +8,27 @@ public sealed class SettingUIPanel : BaseUIMono
 
     private const float UnlockHoldSeconds = 10;
 
-    public required SceneObject testPanel;
-    public required InputField testInput;
+    public required SceneObject testPanel { get; init; }
+    public required InputField testInput { get; init; }
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry;
+    public required SceneObject codeEntry { get; init; }
 
-    public required SceneObject card;
-    public required SceneObject toggleGroup;
-    public required Faces musicSwitch;
-    public required Faces soundSwitch;
-    public required Faces vibrateSwitch;
-    public required SceneObject btnGroup;
-    public required Button resumeBtn;
-    public required Button retryBtn;
-    public required Button backBtn;
-    public required Button closeBtn;
+    public required SceneObject card { get; init; }
+    public required SceneObject toggleGroup { get; init; }
+    public required Faces musicSwitch { get; init; }
+    public required Faces soundSwitch { get; init; }
+    public required Faces vibrateSwitch { get; init; }
+    public required SceneObject btnGroup { get; init; }
+    public required Button resumeBtn { get; init; }
+    public required Button retryBtn { get; init; }
+    public required Button backBtn { get; init; }
+    public required Button closeBtn { get; init; }
+
+    /// <summary>The hidden button that, held long enough, shows <see cref="codeEntry"/>.</summary>
+    public required PointerTrigger testBtn { get; init; }
+
+    public required Button checkBtn { get; init; }
 
     private SettingHandle settingHandle;
     private bool _isDown;
@@ -90,13 +95,16 @@ public sealed class SettingUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        musicSwitch.Button.Bind((Action)GlobalSettings.ToggleMusic + ShowSwitches);
-        soundSwitch.Button.Bind((Action)GlobalSettings.ToggleSound + ShowSwitches);
-        vibrateSwitch.Button.Bind((Action)GlobalSettings.ToggleVibration + ShowSwitches);
-        retryBtn.Bind((Action)Tween.KillAll + (() => Leave(settingHandle.onRestart)));
-        resumeBtn.Bind(() => Leave(settingHandle.onContinue));
-        backBtn.Bind(() => Leave(settingHandle.onBackHome));
-        closeBtn.Bind(Close);
+        musicSwitch.Button.Clicked += (Action)GlobalSettings.ToggleMusic + ShowSwitches;
+        soundSwitch.Button.Clicked += (Action)GlobalSettings.ToggleSound + ShowSwitches;
+        vibrateSwitch.Button.Clicked += (Action)GlobalSettings.ToggleVibration + ShowSwitches;
+        retryBtn.Clicked += (Action)Tween.KillAll + (() => Leave(settingHandle.onRestart));
+        resumeBtn.Clicked += () => Leave(settingHandle.onContinue);
+        backBtn.Clicked += () => Leave(settingHandle.onBackHome);
+        closeBtn.Clicked += Close;
+        testBtn.Down += _OnTestBtnDown;
+        testBtn.Up += _OnTestBtnUp;
+        checkBtn.Clicked += _OnCheckBtnClk;
     }
 
     protected override void OnFrame()

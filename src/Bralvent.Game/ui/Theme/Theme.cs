@@ -7,13 +7,14 @@ public static class Theme
     public const float ButtonHeight = 150;
 
     /// <summary>The root of a pop-up: the dimmed scene as "BG", and the content under "BasePanel".</summary>
-    public static SceneObject Panel(string name, params IEnumerable<IScenePart> content) => Panel(name, out _, content);
+    public static SceneObject Panel(string name, params IEnumerable<IScenePart> content) => Popup(name, content).Root;
 
-    /// <summary>A pop-up that hands out its backdrop, for a panel that fades it.</summary>
-    public static SceneObject Panel(string name, out Veil backdrop, params IEnumerable<IScenePart> content) =>
-        Ui.Layer(name, new CanvasGroup(), Ui.Veil("BG", Palette.Dusk).Out(out backdrop), Ui.Layer("BasePanel", content));
-
-    public static SceneObject Panel<T>(string name, params IEnumerable<IScenePart> content) where T : Component, new() => Panel(name, content).With(new T());
+    /// <summary>A pop-up with its backdrop, for a panel that fades it.</summary>
+    public static Popup Popup(string name, params IEnumerable<IScenePart> content)
+    {
+        var backdrop = Ui.Veil("BG", Palette.Dusk);
+        return new(Ui.Layer(name, new CanvasGroup(), backdrop, Ui.Layer("BasePanel", content)), backdrop.Require<Veil>());
+    }
 
     /// <summary>Makes a panel a screen of its own, with nothing showing through.</summary>
     public static SceneObject Covering(this SceneObject panel, Color backdrop)
@@ -25,7 +26,7 @@ public static class Theme
     public static SceneObject Card(float height, float width = CardWidth) => Ui.Image("Card", Plates.Card, width, height).Solid();
 
     /// <summary>A card with a ribbon for its title across the top edge.</summary>
-    public static SceneObject Card(float height, WordIDs title, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
+    public static SceneObject Card(WordIDs title, float height, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
 
     public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), width: 722, height: 171)
         .With(title is { } id ? [Text("Title", id, RibbonText, width: 520).At(y: 15)] : []);
@@ -46,18 +47,18 @@ public static class Theme
 
     /// <summary>A wide button with a caption, in its child "Text", and perhaps an icon before it.</summary>
     public static SceneObject Button(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560) =>
-        Button(name, caption, tone, out _, icon, width);
+        CaptionedButton(name, caption, tone, icon, width).Root;
 
-    /// <summary>A wide button that hands out its caption, for a screen that sizes or rewrites it.</summary>
-    public static SceneObject Button(string name, WordIDs caption, Tone tone, out Label text, string? icon = null, float width = 560)
+    /// <summary>A wide button with its caption, for a screen that sizes or rewrites it.</summary>
+    public static Labelled CaptionedButton(string name, WordIDs caption, Tone tone, string? icon = null, float width = 560)
     {
         // The room kept for the icon leaves a clear gap between it and a caption that fills its box.
         const float IconRoom = 112, Margin = 44;
         float taken = icon is null ? 0 : IconRoom;
-        return Ui.Image(name, Plates.Button(tone), width, height: ButtonHeight).Clickable()
+        var text = Text("Text", caption, TextStyles.On(tone), width: width - 2 * Margin - taken, height: 90).At(x: taken / 2, y: 8);
+        return new(Ui.Image(name, Plates.Button(tone), width, height: ButtonHeight).Clickable()
             .With(icon is null ? [] : [Ui.Icon("Icon", Art.Get(icon), size: 72).Anchored(Anchor.Left, x: Margin + 44, y: 6)])
-            .With(Text("Text", caption, TextStyles.On(tone), width: width - 2 * Margin - taken, height: 90).At(x: taken / 2, y: 8)
-                .Out(out text));
+            .With(text), text.Require<Label>());
     }
 
     /// <summary>A square button that shows a drawing.</summary>
@@ -67,12 +68,14 @@ public static class Theme
     public static SceneObject RoundButton(string name, string icon, Tone tone, float size) => WithIcon(name, Plates.Round(tone), icon, size).Clickable();
 
     /// <summary>A small round count for a button's corner.</summary>
-    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) => Badge(name, labelName, text, out _, tone);
+    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) => LabelledBadge(name, labelName, text, tone).Root;
 
-    /// <summary>A badge that hands out its label, for a screen that counts on it.</summary>
-    public static SceneObject Badge(string name, string labelName, string text, out Label label, Tone tone = Tone.Alert) =>
-        Ui.Image(name, Plates.Round(tone), width: 66, height: 72)
-            .With(Label(labelName, text, new TextStyle(40, Color.White), width: 52).At(y: 4).Out(out label));
+    /// <summary>A badge with its label, for a screen that counts on it.</summary>
+    public static Labelled LabelledBadge(string name, string labelName, string text, Tone tone = Tone.Alert)
+    {
+        var label = Label(labelName, text, new TextStyle(40, Color.White), width: 52).At(y: 4);
+        return new(Ui.Image(name, Plates.Round(tone), width: 66, height: 72).With(label), label.Require<Label>());
+    }
 
     public static SceneObject Pill(string name, float width, float height) => Ui.Image(name, Plates.Pill, width, height);
 

@@ -141,9 +141,7 @@ public class BaseUIMono : Component
     }
 
     /// <summary>Gives a button of the panel the tap feedback, as the panel does for those of its template when it is made.</summary>
-    protected static void BindBtnEvent(Button button) => button.Bind(onTapBtn);
-
-    private static void onTapBtn() => Feedback.ButtonTap();
+    protected static void BindBtnEvent(Button button) => Feedback.AnswerTaps(button);
 
     private void initBtnsEvent() => Owner.GetAllInChildren<Button>(includeInactive: true).ForEach(BindBtnEvent);
 

@@ -3,12 +3,12 @@ namespace Bralvent.UI;
 /// <summary>The root of the main scene: makes the level controller and the UI that lives as long as the scene.</summary>
 public sealed class GameMain : Component
 {
-    public required UIManager uIManager;
-    public required GameCtrl gameCtrlPrefab;
+    public required UIManager uIManager { get; init; }
+    public required GameCtrl gameCtrlPrefab { get; init; }
     public GameCtrl? gameCtrl;
 
     /// <summary>The rope that every knitted strand copies.</summary>
-    public SceneObject? elasticRope;
+    public SceneObject? elasticRope { get; init; }
     public bool IsReadyAllAsset;
     public bool isMainAssetReady;
     public bool isReadyLobby;

@@ -4,12 +4,12 @@ namespace Bralvent.UI;
 public sealed class UIManager : Component
 {
     public GameMain gameMain = null!;
-    public required LobbyDisplay lobbyDisplay;
+    public required LobbyDisplay lobbyDisplay { get; init; }
 
     /// <summary>What the HUD is loaded into, under the lobby's layer.</summary>
-    public required Transform gameUILayer;
+    public required Transform gameUILayer { get; init; }
 
-    public required Transform lobbyUILayer;
+    public required Transform lobbyUILayer { get; init; }
 
     public static UIManager Instance => Singleton.Find<UIManager>() ?? throw new InvalidOperationException("This scene has no UI manager.");
 

@@ -3,7 +3,7 @@ namespace Bralvent.UI;
 /// <summary>Drifts a row that is wider than its canvas from side to side; one that fits stands still in the middle.</summary>
 public sealed class MoveViewUI : Component
 {
-    public required UIRect context;
+    public required UIRect context { get; init; }
     public Vector2 currentPos;
 
     /// <summary>Units a second; its sign is the direction.</summary>

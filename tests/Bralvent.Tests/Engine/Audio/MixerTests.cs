@@ -17,7 +17,8 @@ public sealed class MixerTests : IDisposable
 
         float[] mix = Mix();
 
-        Assert.True(mix.Max(MathF.Abs) > 0.6f);
+        float peak = mix.Max(MathF.Abs);
+        Assert.True(peak > 0.6f, $"The two sounds together peak at {peak}, as if one was turned down.");
         Assert.All(Enumerable.Range(0, mix.Length), i => Assert.Equal(low[i] + high[i], mix[i], 0.0001));
     }
 

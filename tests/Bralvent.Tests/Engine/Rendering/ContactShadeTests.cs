@@ -18,9 +18,9 @@ public sealed class ContactShadeTests : IDisposable
         _engine.Step();
 
         // The first one drawn has the others baked along with it.
-        Assert.True(ShadeOf(left).Min() < 0.8f);
+        Assert.True(ShadeOf(left).Min() < 0.8f, "The ball drawn first is not shaded where the other touches it.");
         Assert.All(ShadeOf(far), shade => Assert.Equal(1, shade));
-        Assert.True(ShadeOf(right).Min() < 0.8f);
+        Assert.True(ShadeOf(right).Min() < 0.8f, "The ball drawn second is not shaded where the first touches it.");
 
         right.Destroy();
         _engine.Step();

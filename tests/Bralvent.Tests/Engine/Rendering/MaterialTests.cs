@@ -22,7 +22,7 @@ public sealed class MaterialTests : IDisposable
         Assert.Same(first.Material, first.Material);
         Assert.Equal(0.5f, first.Material.GetFloat(ShaderProperty.ClipRate));
         Assert.Equal(0.9f, copy.Material.GetFloat(ShaderProperty.ClipRate));
-        Assert.False(shared.Has(ShaderProperty.ClipRate));
+        Assert.False(shared.Has(ShaderProperty.ClipRate), "A renderer changed the material that it shares.");
         Assert.Same(shared, second.SharedMaterial);
     }
 
@@ -36,8 +36,8 @@ public sealed class MaterialTests : IDisposable
         var material = new Material("strand", Color.White);
         material.SetFloat(ShaderProperty.ClipRate, rate);
 
-        Assert.Equal(cuts, material.TryGetClipPlane(UnitBox, out var plane));
-        Assert.Equal(new Vector3(0, 1, 0), plane.AsVector3());
+        bool cut = material.TryGetClipPlane(UnitBox, out var plane);
+        Assert.Equal(new { Cuts = cuts, Normal = new Vector3(0, 1, 0) }, new { Cuts = cut, Normal = plane.AsVector3() });
         if (cuts)
             Assert.Equal(keptUpTo, plane.W, 0.0001);
     }
@@ -47,8 +47,8 @@ public sealed class MaterialTests : IDisposable
     {
         var material = new Material("spool", Color.White);
         material.SetFloat(ShaderProperty.ClipRate, 1);
-        Assert.True(material.TryGetClipPlane(UnitBox, out var plane));
-        Assert.True(plane.W < -1e30f);
+        Assert.True(material.TryGetClipPlane(UnitBox, out var plane), "A full clip rate cuts nothing.");
+        Assert.True(plane.W < -1e30f, $"A full clip rate keeps what lies below {plane.W}.");
     }
 
     [Theory]
@@ -61,9 +61,9 @@ public sealed class MaterialTests : IDisposable
         material.SetFloat(ShaderProperty.Clip, clip);
         material.SetVector(ShaderProperty.ClipObjNormal, new Vector4(0, direction, 0, 1));
 
-        Assert.True(material.TryGetClipPlane(Bounds.Around(new Vector3(0, 0.1f, 0), Vector3.One), out var plane));
+        Assert.True(material.TryGetClipPlane(Bounds.Around(new Vector3(0, 0.1f, 0), Vector3.One), out var plane), "The piece's own clip cuts nothing.");
         Assert.Equal(boundary, plane.W / direction, 0.0001);
         bool topIsCut = Vector3.Dot(new Vector3(0, 0.6f, 0), plane.AsVector3()) > plane.W;
-        Assert.Equal(direction > 0, topIsCut);
+        Assert.Equal(new { TopIsCut = direction > 0 }, new { TopIsCut = topIsCut });
     }
 }

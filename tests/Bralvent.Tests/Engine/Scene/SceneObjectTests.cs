@@ -21,11 +21,11 @@ public sealed class SceneObjectTests : IDisposable
         parent.SetActive(true);
         _engine.Step();
         parent.Destroy();
-        Assert.True(witness.IsAlive());
+        Assert.True(witness.IsAlive(), "A destroyed object went before the step ended.");
         _engine.Step(2);
 
         Assert.Equal("created on first frame late off on frame late frame late off destroyed", string.Join(' ', witness.Calls));
-        Assert.False(witness.IsAlive());
+        Assert.False(witness.IsAlive(), "A destroyed object is still alive after the step.");
     }
 
     [Fact]
@@ -48,6 +48,23 @@ public sealed class SceneObjectTests : IDisposable
 
         copy.Copy().Owner.Child<PointerTrigger>("part").OnPointerDown(default);
         Assert.Single(copy.Calls);
+    }
+
+    [Fact]
+    public void ACopyHandsItsOwnPartsToInitOnlyAndPrivateMembers()
+    {
+        var template = new SceneObject("root", new SceneObject("part").Out(out Transform part));
+        var handed = template.Add(Handed.Over(part));
+
+        var copy = handed.Copy();
+        var copiedPart = copy.Owner.Child("part").Transform;
+        var copyOfCopy = copy.Copy();
+
+        Assert.NotSame(part, copiedPart);
+        Assert.Equal((copiedPart, copiedPart), (copy.Shown, copy.Hidden));
+        Assert.Equal((part, part), (handed.Shown, handed.Hidden));
+        var twiceCopiedPart = copyOfCopy.Owner.Child("part").Transform;
+        Assert.Equal((twiceCopiedPart, twiceCopiedPart), (copyOfCopy.Shown, copyOfCopy.Hidden));
     }
 
     [Fact]
@@ -130,7 +147,7 @@ public sealed class SceneObjectTests : IDisposable
         var leaving = new SceneObject("leaving").Spawn().Add<Witness>();
 
         SceneLoader.Load("next");
-        Assert.True(leaving.IsAlive());
+        Assert.True(leaving.IsAlive(), "The scene left before the step ended.");
         _engine.Step();
 
         Assert.Equal("created on first frame late off destroyed", string.Join(' ', leaving.Calls));
@@ -148,6 +165,18 @@ public sealed class SceneObjectTests : IDisposable
         _engine.Run(0.3f);
 
         Assert.DoesNotContain("noted", witness.Calls);
+    }
+
+    /// <summary>Takes a part the way templates hand parts over: into an init-only property, or into a private field.</summary>
+    private sealed class Handed : Component
+    {
+        private Transform _hidden = null!;
+
+        public required Transform Shown { get; init; }
+
+        public Transform Hidden => _hidden;
+
+        public static Handed Over(Transform part) => new() { Shown = part, _hidden = part };
     }
 
     private sealed class Holdings : Component

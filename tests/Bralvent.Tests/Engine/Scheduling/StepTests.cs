@@ -36,7 +36,7 @@ public sealed class StepTests : IDisposable
                 "recorder late", "doomed late", "late late", "end of frame", "doomed destroyed",
             ],
             _calls);
-        Assert.True(late.IsRunning);
+        Assert.True(late.IsRunning, "The object spawned during the step is not running after it.");
 
         async Task Awaits()
         {
@@ -64,10 +64,14 @@ public sealed class StepTests : IDisposable
         Assert.Equal(4, thrown.Length);
         Assert.All(["routine", "timer", "tween", "task"], what => Assert.Contains(thrown, line => line.Contains($"InvalidOperationException: {what}")));
         Assert.All(thrown, line => Assert.Contains(" at ", line));
-        Assert.Equal(6, _calls.Count(call => call == "routine step"));
-        Assert.Contains("timer went on", _calls);
-        Assert.Contains("tween went on", _calls);
-        Assert.Equal(6, _calls.Count(call => call == "owner frame"));
+        Assert.Equal(new { RoutineSteps = 6, TimerWentOn = true, TweenWentOn = true, OwnerFrames = 6 },
+            new
+            {
+                RoutineSteps = _calls.Count(call => call == "routine step"),
+                TimerWentOn = _calls.Contains("timer went on"),
+                TweenWentOn = _calls.Contains("tween went on"),
+                OwnerFrames = _calls.Count(call => call == "owner frame"),
+            });
 
         static async Task ThrowsLater()
         {

@@ -22,13 +22,9 @@ public sealed class PreferencesTests : IDisposable
         Store.DeleteKey("gone");
         _engine.Restart();
 
-        Assert.Equal(-7, Store.GetInt("count"));
-        Assert.Equal(0.1f, Store.GetFloat("share"));
-        Assert.Equal("毛线", Store.GetString("name"));
-        Assert.False(Store.HasKey("gone"));
-        Assert.Equal(5, Store.GetInt("name", 5));
-        Assert.Equal(5, Store.GetInt("share", 5));
-        Assert.Equal("?", Store.GetString("count", "?"));
+        Assert.Equal(new Read(Count: -7, Share: 0.1f, Name: "毛线", HasGone: false, NameAsInt: 5, ShareAsInt: 5, CountAsString: "?"),
+            new Read(Store.GetInt("count"), Store.GetFloat("share"), Store.GetString("name"), Store.HasKey("gone"),
+                Store.GetInt("name", 5), Store.GetInt("share", 5), Store.GetString("count", "?")));
         Assert.Contains("毛线", File.ReadAllText(FilePath));
     }
 
@@ -36,7 +32,7 @@ public sealed class PreferencesTests : IDisposable
     public void AChangeReachesTheDiskWithoutBeingAsked()
     {
         Store.SetInt("count", 1);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)), "The change did not reach the disk within 20 seconds.");
     }
 
     [Theory]
@@ -63,8 +59,8 @@ public sealed class PreferencesTests : IDisposable
         _engine.Restart(() => File.WriteAllText(FilePath, "second"));
 
         Assert.Equal(1, Store.GetInt("count"));
-        Assert.Equal("first", File.ReadAllText(FilePath + ".unreadable"));
-        Assert.Equal("second", File.ReadAllText(FilePath + ".unreadable-2"));
+        Assert.Equal(new { SetAside = "first", SetAsideNext = "second" },
+            new { SetAside = File.ReadAllText(FilePath + ".unreadable"), SetAsideNext = File.ReadAllText(FilePath + ".unreadable-2") });
     }
 
     // What a reader finds at any moment is what a kill at that moment would leave behind.
@@ -139,4 +135,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(Preferences.FileName, Assert.Single(reports));
         Assert.Single(File.ReadLines(Path.Combine(folder, "game.log")), line => line.Contains(EventFile.Name));
     }
+
+    /// <summary>What the store reads back for each key; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Read(int Count, float Share, string Name, bool HasGone, int NameAsInt, int ShareAsInt, string CountAsString);
 }

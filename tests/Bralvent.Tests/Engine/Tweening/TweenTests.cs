@@ -13,7 +13,8 @@ public sealed class TweenTests : IDisposable
         float[] values = [.. Enumerable.Range(0, 10001).Select(i => ease.Apply(i / 10000f))];
         Assert.Equal(0, values[0], 0.002);
         Assert.Equal(1, values[^1], 0.002);
-        Assert.True(values.Zip(values.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);
+        float jump = values.Zip(values.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.True(jump < 0.02f, $"{ease} jumps by {jump}.");
     });
 
     [Theory]
@@ -98,7 +99,7 @@ public sealed class TweenTests : IDisposable
         pulse.Kill();
         _engine.Run(0.1f);
         Assert.Equal(1, _target.LocalScale.X, 0.001);
-        Assert.False(pulse.IsActive);
+        Assert.False(pulse.IsActive, "The killed sequence is still active.");
     }
 
     [Theory]

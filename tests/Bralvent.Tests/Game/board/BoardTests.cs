@@ -14,7 +14,8 @@ public sealed class BoardTests
         game.RunUntil(() => !game.Slots.WaitingColors.Any());
         game.Settle();
 
-        Assert.Equal([(game.IndexOf("blue"), 0), (game.IndexOf("green"), 2)], game.Boxes.Select(box => (box.boxType, box.getFullSlotCount())));
+        Assert.Equal([new { Colour = game.IndexOf("blue"), Full = 0 }, new { Colour = game.IndexOf("green"), Full = 2 }],
+            game.Boxes.Select(box => new { Colour = box.boxType, Full = box.getFullSlotCount() }));
         Assert.Equal(5, game.Ctrl.curObjectCount);
     }
 
@@ -31,9 +32,8 @@ public sealed class BoardTests
         game.Tap(Harness.ScreenPointOf(game.Find<TempBox3D>()!.Owner));
         game.Tap("CleanAllBtn");
 
-        Assert.Equal(0, game.Ctrl.curObjectCount);
-        Assert.Equal(2, game.Boxes.Count);
-        Assert.Equal(1, game.PlayerData.PropNumCleanAll);
+        Assert.Equal(new { Taken = 0, Boxes = 2, CleanAll = 1 },
+            new { Taken = game.Ctrl.curObjectCount, Boxes = game.Boxes.Count, CleanAll = game.PlayerData.PropNumCleanAll });
     }
 
     [Fact]
@@ -51,11 +51,10 @@ public sealed class BoardTests
         // The spools still stand in the slots for a moment, and the board waits with them.
         Assert.Equal(3, World.FindAll<Coil>().Count());
         game.Run(0.15f);
-        Assert.False(GameState.IsStart);
+        Assert.False(GameState.IsStart, "The board went on while the swept spools still stood in the slots.");
         game.Run(0.1f);
-        Assert.True(GameState.IsStart);
-        Assert.Equal(3, game.Ctrl.curObjectCount);
-        Assert.Equal(0, game.PlayerData.PropNumCleanAll);
+        Assert.True(GameState.IsStart, "The board did not go on once the swept spools had left the slots.");
+        Assert.Equal(new { Taken = 3, CleanAll = 0 }, new { Taken = game.Ctrl.curObjectCount, CleanAll = game.PlayerData.PropNumCleanAll });
         game.Win();
     }
 
@@ -64,7 +63,7 @@ public sealed class BoardTests
     {
         using var game = TestLevels.SixColors(player: player => player.PropNumAddGrid = 2);
         game.Tap("AddGridBtn");
-        Assert.True(GameState.IsPause);
+        Assert.True(GameState.IsPause, "The extra slot did not pause the board.");
         game.RunUntil(() => GameState.IsStart, limitSeconds: 0.9f);
         game.Run(0.1f);
         Near.Equal(new Vector3(-1.95f, 0, 0), game.Slots.baseTempSlotList[0].Transform.LocalPosition);
@@ -72,8 +71,7 @@ public sealed class BoardTests
 
         game.Tap("AddGridBtn");
         Assert.Equal([WordIDs.TIPS_NoHoleCanUsedID.Text()], game.Toasts());
-        Assert.Equal(1, game.Relaunch().PlayerData.PropNumAddGrid);
-        Assert.Equal(5, game.Slots.getEmptyPosCount());
+        Assert.Equal(new { AddGrid = 1, EmptySlots = 5 }, new { AddGrid = game.Relaunch().PlayerData.PropNumAddGrid, EmptySlots = game.Slots.getEmptyPosCount() });
     }
 
     [Fact]
@@ -86,10 +84,9 @@ public sealed class BoardTests
 
         game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
 
-        Assert.Equal(2, game.Boxes[2].boxPointId);
-        Assert.Equal(game.IndexOf("brown"), game.Boxes[2].boxType);
+        Assert.Equal(new { Seat = 2, Colour = game.IndexOf("brown") }, new { Seat = game.Boxes[2].boxPointId, Colour = game.Boxes[2].boxType });
         game.Step();
-        Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick);
+        Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick, "The seat still locked cannot be tapped.");
     }
 
     [Fact]
@@ -102,7 +99,8 @@ public sealed class BoardTests
         var body = game.Boxes[2].Owner.Child("Box").Transform;
 
         game.Run(0.15f);
-        Assert.True(body.Position.Z < game.Boxes[0].Transform.Position.Z - 0.5f);
+        Assert.True(body.Position.Z < game.Boxes[0].Transform.Position.Z - 0.5f,
+            $"The jumping box passes at z {body.Position.Z}, hardly nearer the camera than the first at {game.Boxes[0].Transform.Position.Z}.");
 
         game.Settle();
         Assert.Equal(Vector3.Zero, body.LocalPosition);
@@ -122,7 +120,7 @@ public sealed class BoardTests
         game.Run(3);
 
         Assert.Null(game.Find<ReviveUI>());
-        Assert.True(GameState.IsStart);
+        Assert.True(GameState.IsStart, "The board that came back to life stands still.");
     }
 
     [Fact]
@@ -151,7 +149,7 @@ public sealed class BoardTests
         game.Ctrl.StartNewGame();
         game.Ctrl.StartNewGame();
         game.Run(1.5f);
-        Assert.False(GameState.IsStart);
+        Assert.False(GameState.IsStart, "The next board went on before it had opened.");
         game.RunUntilBoardOpens();
 
         Assert.Equal(0, game.Ctrl.curObjectCount);
@@ -178,13 +176,8 @@ public sealed class BoardTests
         game.RunUntilBoardOpens();
         game.Run(1);
 
-        Assert.Equal(2, game.Ctrl.boxGroup._boxIndex);
-        Assert.Equal(0, game.Ctrl.curObjectCount);
-        Assert.All(game.Boxes, box =>
-        {
-            Assert.Equal(BoxSlotState.Idle, box.boxSlotState);
-            Assert.Equal(0, box.getFullSlotCount());
-        });
+        Assert.Equal(new { BoxIndex = 2, Taken = 0 }, new { BoxIndex = game.Ctrl.boxGroup._boxIndex, Taken = game.Ctrl.curObjectCount });
+        Assert.All(game.Boxes, box => Assert.Equal(new { State = BoxSlotState.Idle, Full = 0 }, new { State = box.boxSlotState, Full = box.getFullSlotCount() }));
         game.Win();
     }
 

@@ -36,13 +36,12 @@ public sealed class DirectorTests
 
         var decided = director.boxColorList.ToList();
         decided[decided.IndexOf(ColorIndex.None)] = 0;
-        Assert.True(director.addColorToSpareColorList(0));
-        Assert.False(director.addColorToSpareColorList(1));
+        Assert.True(director.addColorToSpareColorList(0), "No undecided box took colour 0.");
+        Assert.False(director.addColorToSpareColorList(1), "A second decision found an undecided box.");
 
         Assert.Equal(decided, director.boxColorList);
         Assert.Equal(director.boxColorList, game.Ctrl.boxGroup.boxDataList.Select(box => box.type));
-        Assert.Equal(3, director.spareKnitColorList[0]);
-        Assert.Equal(0, director.spareKnitColorList[-1]);
+        Assert.Equal(new { OfTheDecided = 3, Undecided = 0 }, new { OfTheDecided = director.spareKnitColorList[0], Undecided = director.spareKnitColorList[-1] });
     }
 
     [Fact]

@@ -11,15 +11,14 @@ public sealed class ClawMachineTests
         var guide = player.Machine.GuideMgr;
 
         player.InsertCoin();
-        Assert.True(guide.IsAt(GuideMgr.JoystickStep));
+        Assert.True(guide.IsAt(GuideMgr.JoystickStep), $"The coin led the guide to step {guide.GuideIndex}, not to the joystick.");
         player.SteerTo(player.DollMiddle);
-        Assert.True(guide.IsAt(GuideMgr.CountDownStep));
+        Assert.True(guide.IsAt(GuideMgr.CountDownStep), $"Steering led the guide to step {guide.GuideIndex}, not to the countdown.");
         game.RunUntil(() => guide.IsAt(GuideMgr.ButtonStep), 3);
         player.PressButton();
         player.WatchDrop();
         player.Collect();
-        Assert.True(guide is { Completed: true, InShowShelfGuide: true });
-        Assert.Equal(2, player.Doll.Index);
+        Assert.Equal(new { Completed = true, InShowShelfGuide = true, Doll = 2 }, new { guide.Completed, guide.InShowShelfGuide, Doll = player.Doll.Index });
         Assert.Empty(game.Errors);
 
         Assert.Equal(1, game.Relaunch().PlayerData.CoinNum);
@@ -64,7 +63,7 @@ public sealed class ClawMachineTests
         player.Collect();
         game.Run(1);
 
-        Assert.True(player.Machine.GuideMgr.InShowShelfGuide);
+        Assert.True(player.Machine.GuideMgr.InShowShelfGuide, "The guide did not go on to the shelf.");
         Assert.Empty(covered);
     }
 
@@ -77,8 +76,8 @@ public sealed class ClawMachineTests
         player.Machine.maxFailedTime = int.MaxValue;
         player.Machine.probabilityIncrement = -1;
 
-        Assert.False(player.Play(new Vector3(-1.5f, 0, 0)));
-        Assert.False(player.Play(new Vector3(-9, 0, 9)));
+        Assert.False(player.Play(new Vector3(-1.5f, 0, 0)), "A claw just beside the doll lifted it.");
+        Assert.False(player.Play(new Vector3(-9, 0, 9)), "A claw far from the doll lifted it.");
         Assert.Equal(1, CatchDollData.GetGrapFailedTime());
         int grips = Enumerable.Range(0, 10).Count(_ => player.Play());
 
@@ -151,13 +150,11 @@ public sealed class ClawMachineTests
         var (from, slot) = (Harness.ScreenPointOf(tray), Harness.ScreenPointOf(player.Machine.CoinEnter.Owner));
 
         game.Drag(from, from + new Vector2(40, 0));
-        Assert.Equal(balance, game.PlayerData.CoinNum);
-        Assert.Equal(before, tray.GetAllInChildren<Coin>().Count);
+        Assert.Equal(new { Coins = balance, InTheTray = before }, new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
 
         game.Send(new InputEvent.PointerDown(from), new InputEvent.PointerMove(slot), new InputEvent.PointerUp(slot));
         player.InsertCoin();
-        Assert.Equal(balance - 1, game.PlayerData.CoinNum);
-        Assert.Equal(after, tray.GetAllInChildren<Coin>().Count);
+        Assert.Equal(new { Coins = balance - 1, InTheTray = after }, new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
     }
 
     [Fact]
@@ -173,7 +170,7 @@ public sealed class ClawMachineTests
         Assert.Same(doll, player.Doll);
 
         game.RunUntil(() => !player.Machine.IsSteering, player.Machine.totalCountDown);
-        Assert.False(player.WatchDrop());
+        Assert.False(player.WatchDrop(), "The claw lifted the doll when the countdown ran out.");
         game.Tap("LeftTop/SetBtn");
         game.Tap("SettingUIPanel/BasePanel/BtnGroup/BackBtn");
         game.RunUntil(() => game.Find<LobbyUI>() is not null);
@@ -193,8 +190,7 @@ public sealed class ClawMachineTests
         player.WaitForMachine();
 
         Assert.Single(game.Errors);
-        Assert.Equal(7, game.PlayerData.CoinNum);
-        Assert.Equal(dollInPlay, player.Doll.Index);
+        Assert.Equal(new { Coins = 7, Doll = dollInPlay }, new { Coins = game.PlayerData.CoinNum, Doll = player.Doll.Index });
         Assert.Null(CatchDollData.GetToBeDollIndexes());
     }
 
@@ -206,15 +202,14 @@ public sealed class ClawMachineTests
         player.InsertCoin();
         lost.Transform.Position += new Vector3(-9, 0, 0);
         game.Step();
-        Assert.True(lost.IsDestroyed);
-        Assert.Equal(lost.Index, player.Doll.Index);
+        Assert.Equal(new { LostDestroyed = true, Doll = lost.Index }, new { LostDestroyed = lost.IsDestroyed, Doll = player.Doll.Index });
 
         player.Machine.ShowDollPanel.dollObjs.Clear();
         game.Run(1.5f);
         player.SteerTo(player.DollMiddle);
         player.PressButton();
-        Assert.True(player.WatchDrop());
-        Assert.True(player.Machine.IsReady && player.Doll.IsRunning);
+        Assert.True(player.WatchDrop(), "The claw did not lift the doll whose model is missing.");
+        Assert.Equal(new { MachineReady = true, DollRunning = true }, new { MachineReady = player.Machine.IsReady, DollRunning = player.Doll.IsRunning });
         Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
     }
 

@@ -7,7 +7,7 @@ public sealed class AudioTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         Assert.Empty(Enum.GetNames<SFX>().Except(Resources.Store.List("Audio")));
-        Assert.True(Clip("BGM").Seconds >= 30);
+        Assert.True(Clip("BGM").Seconds >= 30, $"The music lasts {Clip("BGM").Seconds} s, under half a minute.");
         Assert.All(Resources.Store.List("Audio"), name =>
         {
             float[] samples = Clip(name).Samples;
@@ -15,7 +15,8 @@ public sealed class AudioTests
 
             // The step across the seam, or from the silence round an effect, is no steeper than the sound's own.
             float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= steepest, name);
+            float seam = MathF.Abs(samples[0] - samples[^1]);
+            Assert.True(seam <= steepest, $"{name} steps by {seam} across its seam, steeper than the {steepest} of its own sound.");
         });
     }
 
@@ -47,10 +48,9 @@ public sealed class AudioTests
         game.Tap("SettingBtn");
         game.Tap("ToggleGroup/MusicBtn");
         game.Relaunch();
-        Assert.True(Loudest(game, seconds: 45) > 0.1f);
-        Assert.Equal(1, GlobalSettings.MusicStatus);
-        Assert.Equal(0, GlobalSettings.SoundStatus);
-        Assert.Equal(0, GlobalSettings.VibrateStatus);
+        Assert.True(Loudest(game, seconds: 45) > 0.1f, "The music stays silent after its switch was turned back on.");
+        Assert.Equal(new { Music = 1, Sound = 0, Vibrate = 0 },
+            new { Music = GlobalSettings.MusicStatus, Sound = GlobalSettings.SoundStatus, Vibrate = GlobalSettings.VibrateStatus });
     }
 
     private static AudioClip Clip(string name) => Resources.Require<AudioClip>(GlobalAudio.Folder + name);

@@ -19,8 +19,7 @@ public sealed class BoosterTests
         game.Tap(button);
 
         Assert.Equal([refusal.Text()], game.Toasts());
-        Assert.Equal(1, game.PlayerData.PropNumAddBox);
-        Assert.Equal(1, game.PlayerData.PropNumCleanAll);
+        Assert.Equal(new { AddBox = 1, CleanAll = 1 }, new { AddBox = game.PlayerData.PropNumAddBox, CleanAll = game.PlayerData.PropNumCleanAll });
         Assert.Null(game.Find<PropUI>());
     }
 
@@ -33,13 +32,12 @@ public sealed class BoosterTests
 
         game.Tap("CleanAllBtn");
         Assert.Empty(game.Slots.WaitingColors);
-        Assert.Equal("1", game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text);
-        Assert.Equal(1, game.Relaunch().PlayerData.PropNumCleanAll);
+        Assert.Equal(new { Shown = "1", Stored = 1 },
+            new { Shown = game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text, Stored = game.Relaunch().PlayerData.PropNumCleanAll });
 
         game.Tap("AddBoxBtn");
         game.RunUntil(() => game.Find<PropUI>() is not null);
-        Assert.Equal(2, game.Boxes.Count);
-        Assert.Equal(0, game.PlayerData.PropNumAddBox);
+        Assert.Equal(new { Boxes = 2, AddBox = 0 }, new { Boxes = game.Boxes.Count, AddBox = game.PlayerData.PropNumAddBox });
     }
 
     /// <summary>Opening a slot and sweeping the slots hold the board still while they move it; the panel that granted them must not cut that short.</summary>
@@ -61,6 +59,6 @@ public sealed class BoosterTests
 
         Assert.Equal(afterwards, GameState.CurrentState);
         game.Run(1.5f);
-        Assert.Equal(game.Find<GameFailUIPanel>() is null, GameState.IsStart);
+        Assert.Equal(new { BoardGoesOn = game.Find<GameFailUIPanel>() is null }, new { BoardGoesOn = GameState.IsStart });
     }
 }

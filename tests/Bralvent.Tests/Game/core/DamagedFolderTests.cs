@@ -169,7 +169,8 @@ public sealed class DamagedFolderTests
             });
             game.Take(_ => true);
             game.Run(1);
-            Assert.True((game.PlayerData.Level, game.PlayerData.CoinNum) == (5, 40), $"{name} {damage} cost the record");
+            Assert.True((game.PlayerData.Level, game.PlayerData.CoinNum) == (5, 40),
+                $"{name} {damage} cost the record: level {game.PlayerData.Level} with {game.PlayerData.CoinNum} coins, not level 5 with 40.");
         }
     }
 

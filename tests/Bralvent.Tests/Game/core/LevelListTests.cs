@@ -13,11 +13,9 @@ public sealed class LevelListTests
         var levels = LevelManager.Instance;
         levels.Initialized();
 
-        Assert.Equal(4, LevelManager.NormalLevelCount);
-        Assert.Equal(2, LevelManager.ChallengeLevelCount);
+        Assert.Equal(new { Normal = 4, Challenge = 2 }, new { Normal = LevelManager.NormalLevelCount, Challenge = LevelManager.ChallengeLevelCount });
         Assert.Equal(["A", "B", "C", "D", "B"], levels.RefreshNormalLevelNamesList(1, 5));
-        Assert.Equal("a", levels.GetNormalLevelIconPath("A"));
-        Assert.Equal("DefaultIconPath", levels.GetNormalLevelIconPath("Z"));
+        Assert.Equal(new { OfA = "a", OfUnknown = "DefaultIconPath" }, new { OfA = levels.GetNormalLevelIconPath("A"), OfUnknown = levels.GetNormalLevelIconPath("Z") });
         Assert.Equal("Level/A", levels.GetChallengeLevelPath(2));
         Assert.Empty(engine.Errors);
         Assert.Equal("Level/X", levels.GetChallengeLevelPath(3));
@@ -31,16 +29,16 @@ public sealed class LevelListTests
         using var game = GameHarness.Launch(level: 3);
         string passed = LevelManager.Instance.GetNormalLevelPath(3);
         var template = Resources.Load<SceneObject>(passed);
-        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(passed));
+        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(passed), "The template of the level in play is not loaded.");
 
         game.Ctrl.PassLevel();
         game.Ctrl.StartNewGame();
         game.RunUntilBoardOpens();
         game.Run(1);
 
-        Assert.False(LevelAssetLoader.Instance.IsReadyLevel(passed));
+        Assert.False(LevelAssetLoader.Instance.IsReadyLevel(passed), "The passed level's template is still held after its level was cleared away.");
         Assert.NotSame(template, Resources.Load<SceneObject>(passed));
-        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(LevelManager.Instance.GetNormalLevelPath(4)));
+        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(LevelManager.Instance.GetNormalLevelPath(4)), "The template of the next level is not loaded.");
         Assert.Empty(game.Errors);
     }
 

@@ -18,8 +18,7 @@ public sealed class ModuleTests
         bare.Step(150);
         GameUpdateManager.UnSubscribeFrameUpdate(onFrame);
         bare.Step();
-        Assert.Equal(151, frames);
-        Assert.Equal(3, seconds);
+        Assert.Equal(new { Frames = 151, Seconds = 3 }, new { Frames = frames, Seconds = seconds });
     }
 
     [Fact]
@@ -34,9 +33,8 @@ public sealed class ModuleTests
         Assert.Same(first, assets.GetFromPool(template, 0, true, 1));
 
         bare.Run(2);
-        Assert.Equal("Spark1", second.Name);
-        Assert.True(first.ActiveSelf);
-        Assert.False(second.ActiveSelf);
+        Assert.Equal(new { SecondName = "Spark1", FirstActive = true, SecondActive = false },
+            new { SecondName = second.Name, FirstActive = first.ActiveSelf, SecondActive = second.ActiveSelf });
         assets.Recycle(template);
         Assert.StartsWith("AssetsManager.Recycle() ==> Spark ", Assert.Single(bare.Errors));
     }

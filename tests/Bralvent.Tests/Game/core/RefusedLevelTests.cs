@@ -33,8 +33,7 @@ public sealed class RefusedLevelTests
 
         game.Reboot();
         Assert.Equal(record, ExpectRefusal(game, fault));
-        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
-        Assert.Equal(2, game.PlayerData.Score);
+        Assert.Equal(new { Level = ToadstoolLevel, Score = 2 }, new { game.PlayerData.Level, game.PlayerData.Score });
     }
 
     [Theory]
@@ -63,8 +62,7 @@ public sealed class RefusedLevelTests
         ExpectRefusal(game, isPastTheTable ? LevelManager.ChallengeOutOfRange : "content/Level/Dragon: ");
         game.Tap("BackButton");
         game.LeaveTheLobby();
-        Assert.True(GameModeCtrl.IsNormal);
-        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
+        Assert.Equal(new { IsNormal = true, Level = ToadstoolLevel }, new { GameModeCtrl.IsNormal, game.PlayerData.Level });
     }
 
     [Fact]
@@ -80,8 +78,7 @@ public sealed class RefusedLevelTests
         game.Tap(AfterWin.NextButton);
 
         var record = ExpectRefusal(game, "content/Level/Toadstool: ");
-        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
-        Assert.Equal(1, game.PlayerData.WinningStreakCount);
+        Assert.Equal(new { Level = ToadstoolLevel, WinningStreak = 1 }, new { game.PlayerData.Level, WinningStreak = game.PlayerData.WinningStreakCount });
         game.Reboot();
         Assert.Equal(record, ExpectRefusal(game, "content/Level/Toadstool: "));
     }
@@ -92,12 +89,9 @@ public sealed class RefusedLevelTests
         game.RunUntil(() => game.Find<LobbyUI>() is not null);
         Assert.Contains(WordIDs.TIPS_LevelLoadFailID.Text(), game.Toasts());
         Assert.Contains(game.Errors, line => line.StartsWith(fault, StringComparison.Ordinal));
-        Assert.Equal(GameState.State.None, GameState.CurrentState);
-        Assert.True(Global.IsLobby);
-        Assert.True(game.Ctrl.isFinishGame);
-        Assert.Null(game.Find<GameUI>());
-        var player = game.PlayerData;
-        return new StoredProgress(player.Level, player.LevelIndex, player.Score, player.recordLevel, player.WinningStreakCount, player.ChallengeLevel);
+        Assert.Equal(new { State = GameState.State.None, InTheLobby = true, LevelFinished = true, LevelHudLeft = false },
+            new { State = GameState.CurrentState, InTheLobby = Global.IsLobby, LevelFinished = game.Ctrl.isFinishGame, LevelHudLeft = game.Find<GameUI>() is not null });
+        return StoredProgress.Of(game.PlayerData);
     }
 
     /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out again.</summary>
@@ -127,7 +121,4 @@ public sealed class RefusedLevelTests
         game.Tap("LeftTop/BackHomeBtn");
         game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
     }
-
-    /// <summary>What the player record holds of the progress; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct StoredProgress(int Level, int LevelIndex, int Score, int RecordLevel, int WinningStreak, int ChallengeLevel);
 }

@@ -12,11 +12,11 @@ public sealed class RegistryTests
         registry.InitAllYarnMaterial(Group("second"));
 
         Assert.Equal([true, false, false], new[] { 2, 3, -1 }.Select(color => registry.TryGetYarnMaterial(color, out _)));
-        Assert.True(registry.TryGetBoxMaterial(1, out var box));
+        Assert.True(registry.TryGetBoxMaterial(1, out var box), "The registry has no box material for colour 1.");
         Assert.Equal(first.boxMats[1], box);
-        Assert.True(registry.TryGetCoilMaterial(1, out var coil));
+        Assert.True(registry.TryGetCoilMaterial(1, out var coil), "The registry has no coil material for colour 1.");
         Assert.Equal(first.coilMats[1], coil);
-        Assert.True(registry.TryGetLinerColor(1, out var line));
+        Assert.True(registry.TryGetLinerColor(1, out var line), "The registry has no liner colour for colour 1.");
         Assert.Equal(first.linerColors[1], line);
         Assert.Equal(3 * 3 + 3, engine.Errors.Count());
 
@@ -38,8 +38,7 @@ public sealed class RegistryTests
         Assert.Equal(today.AddDays(1), ServerDateTime.Now);
         ServerDateTime.LastDay();
         ServerDateTime.LastDay();
-        Assert.Equal(today.AddDays(-1), ServerDateTime.Now);
-        Assert.Equal(-1, MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0));
+        Assert.Equal(new { Now = today.AddDays(-1), StoredOffset = -1 }, new { ServerDateTime.Now, StoredOffset = MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0) });
 
         var eight = new DateTime(1970, 1, 1, 8, 0, 0, DateTimeKind.Utc);
         Assert.Equal(eight, ServerDateTime.ConvertSecondsToDateTime(0));

@@ -12,13 +12,11 @@ public sealed class ServicesTests
 
         GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 5, isAutoAddCoin: true, null);
         game.Run(0.5f);
-        Assert.Equal("10", counter.Text);
-        Assert.Equal("X5", game.Find("tempCoin")!.GetInChildren<Label>()!.Text);
+        Assert.Equal(new { Counter = "10", Flying = "X5" }, new { Counter = counter.Text, Flying = game.Find("tempCoin")!.GetInChildren<Label>()!.Text });
         if (killTweens)
             Tween.KillAll();
         game.Run(0.6f);
-        Assert.Equal("15", counter.Text);
-        Assert.Null(game.Find("tempCoin"));
+        Assert.Equal(new { Counter = "15", StillFlying = false }, new { Counter = counter.Text, StillFlying = game.Find("tempCoin") is not null });
 
         GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 1, isAutoAddCoin: true, null);
         Assert.Equal(16, game.Relaunch().PlayerData.CoinNum);
@@ -71,12 +69,12 @@ public sealed class ServicesTests
         var loader = AssetsManager.Instance;
 
         var gets = new[] { "a/b/lv12.json", "lv12", "missing", "dropped" }.Select(path => loader.GetAsset(LevelAssetLoader.GetLevelName(path))).ToList();
-        Assert.False(loader.IsAssetReally("Level/lv12"));
+        Assert.False(loader.IsAssetReally("Level/lv12"), "The level counts as loaded before its load has run.");
         loader.UnloadAssetByKey("Level/dropped");
         engine.RunUntil(() => gets.TrueForAll(get => get.IsCompleted));
 
         Assert.Equal(["build 1", "build 1", null, null], gets.Select(get => get.Result?.Name));
-        Assert.True(loader.IsAssetReally("Level/missing"));
+        Assert.True(loader.IsAssetReally("Level/missing"), "The load of a missing level never counts as done.");
     }
 
     [Fact]
@@ -94,22 +92,21 @@ public sealed class ServicesTests
         pools.Recycle(first);
         pools.Recycle(foreign);
 
-        Assert.Equal("BoxPool", first.Transform.Parent!.Owner.Name);
-        Assert.Null(foreign.Transform.Parent);
-        Assert.False(foreign.ActiveSelf);
+        Assert.Equal(new { FirstHeldBy = "BoxPool", ForeignHeld = false, ForeignActive = false },
+            new { FirstHeldBy = first.Transform.Parent!.Owner.Name, ForeignHeld = foreign.Transform.Parent is not null, ForeignActive = foreign.ActiveSelf });
     }
 
     [Theory]
     [InlineData("", 0, "null or empty")]
     [InlineData("{\"levels\": []}", 0, "No levels")]
     [InlineData("levels", 0, "Failed to parse")]
+    [InlineData("{\"levels\": [{\"levelId\": 1, \"levlPath\": \"Teddy\"}]}", 0, "Failed to parse JSON. content/Data/Json/ChallengeLevelData: $.levels[0].levlPath (line 1): ")]
     [InlineData("{\"levels\": [{\"levelId\": 1}, null, {\"levelId\": 1}]}", 3, "with 3 levels")]
     public void TheChallengeTableSaysWhatItFound(string json, int levels, string message)
     {
         using var engine = Harness.Bare();
         var table = new ChallengeLevelDataList().Init(json);
-        Assert.Equal(levels, table.totalLevels);
-        Assert.Null(table.GetLevelData(levels));
+        Assert.Equal(new { Levels = levels, FoundPastTheEnd = false }, new { Levels = table.totalLevels, FoundPastTheEnd = table.GetLevelData(levels) is not null });
         Assert.Contains(message, Assert.Single(engine.Logged).Message);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ShippedContentTests
         string[] goodsPictures = [.. goods.SelectMany(item => new[] { item.ImgName, item.ImgName + RewardGoodsData.GreySuffix })
             .Select(name => $"{CollectSpriteManager.PictureFolder}/{name}")];
 
-        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, path));
+        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, $"{path} does not load."));
         Assert.Empty(game.Errors);
     }
 
@@ -45,7 +45,7 @@ public sealed class ShippedContentTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         var goods = Resources.Require<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath).list;
-        Assert.True(goods.Count >= 30);
+        Assert.True(goods.Count >= 30, $"Only {goods.Count} goods are shipped.");
         Assert.Equal([0, 1], goods.Select(item => item.Category).Distinct().Order());
 
         foreach (var language in Enum.GetValues<SupportedLanguages>())

@@ -11,12 +11,9 @@ public sealed class StartUpTests
 
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal(4, player.Level);
-        Assert.Equal(3, player.LevelIndex);
-        Assert.Equal(1, player.Score);
-        Assert.Equal(1, player.WinningStreakCount);
-        Assert.Single(CollectDataManager.Instance.GetRewardListData());
-        Assert.Equal(18, LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count);
+        Assert.Equal(new Win(Level: 4, LevelIndex: 3, Score: 1, WinningStreak: 1, Goods: 1, LoggedStrands: 18),
+            new Win(player.Level, player.LevelIndex, player.Score, player.WinningStreakCount, CollectDataManager.Instance.GetRewardListData().Count,
+                LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count));
     }
 
     [Fact]
@@ -46,13 +43,18 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetString(GlobalData.PlayerDataKey, stored));
 
-        Assert.Equal(level, game.PlayerData.Level);
-        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile));
-        Assert.Equal(isKeptAside, game.Errors.Any(error => error.Contains(GlobalData.UnreadableRecordFile)));
+        string? keptAside = isKeptAside ? stored : null;
+        Assert.Equal(new { Level = level, KeptAside = keptAside, Reported = isKeptAside },
+            new
+            {
+                game.PlayerData.Level,
+                KeptAside = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile),
+                Reported = game.Errors.Any(error => error.Contains(GlobalData.UnreadableRecordFile)),
+            });
 
         game.Relaunch();
-        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile + "-2"));
-        Assert.Equal(isKeptAside ? stored : null, PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile));
+        Assert.Equal(new { KeptAside = keptAside, KeptAsideAgain = keptAside },
+            new { KeptAside = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile), KeptAsideAgain = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile + "-2") });
     }
 
     [Theory]
@@ -62,8 +64,7 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch();
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(hoursLater)));
-        Assert.Equal(isNew, GlobalData.Instance.isNewPlayer);
-        Assert.Equal(isFirstOfTheDay, GlobalData.Instance.isTodayFirstLogin);
+        Assert.Equal(new { NewPlayer = isNew, FirstLoginToday = isFirstOfTheDay }, LoginFlags());
     }
 
     public enum TurnedBack
@@ -72,33 +73,47 @@ public sealed class StartUpTests
         DeveloperDays,
     }
 
+    /// <param name="isBackFromTheNextDay">The player had already come back the next day when the clock was set back.</param>
     [Theory]
-    [InlineData(TurnedBack.DeviceClock)]
-    [InlineData(TurnedBack.DeveloperDays)]
-    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how)
+    [InlineData(TurnedBack.DeviceClock, false)]
+    [InlineData(TurnedBack.DeveloperDays, false)]
+    [InlineData(TurnedBack.DeviceClock, true)]
+    [InlineData(TurnedBack.DeveloperDays, true)]
+    public void ALoginTimeLeftInTheFutureIsKeptAndCountsAsNoDayPassed(TurnedBack how, bool isBackFromTheNextDay)
     {
         const int Days = 3;
         int daysAhead = how == TurnedBack.DeveloperDays ? Days : 0;
         using var game = GameHarness.Launch(prepare: runtime => runtime.Preferences.SetInt("OFFSET_DAY", daysAhead));
         var firstLaunch = game.Clock.GetUtcNow();
+        var nextDay = firstLaunch.AddHours(25);
         game.Run(1);
+        if (isBackFromTheNextDay)
+        {
+            game.Relaunch(() => game.Clock.Advance(nextDay - game.Clock.GetUtcNow()));
+            game.Run(1);
+        }
         var stored = LoginTimes(game);
 
         daysAhead = 0;
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(how == TurnedBack.DeviceClock ? -Days : 0)));
         game.Run(1);
         Assert.Equal(stored, LoginTimes(game));
-        Assert.True(GlobalData.Instance.isNewPlayer);
-        Assert.False(GlobalData.Instance.isTodayFirstLogin);
+        Assert.Equal(new { NewPlayer = true, FirstLoginToday = false }, LoginFlags());
 
-        game.Relaunch(() => game.Clock.Advance(firstLaunch.AddHours(25) - game.Clock.GetUtcNow()));
+        game.Relaunch(() => game.Clock.Advance(nextDay - game.Clock.GetUtcNow()));
         game.Run(1);
         Assert.Equal(["user_login_day1", "user_login_day2"], SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
     }
 
     /// <summary>The first launch of the player record, and the attribution service's first login with its day.</summary>
-    private static (string, string, int) LoginTimes(GameHarness game) =>
-        (game.PlayerData.lastLoginTime, Preferences.Current.GetString("ATTRIB_FIRST_LOGIN"), Preferences.Current.GetInt("ATTRIB_FIRST_LOGIN_INDEX"));
+    private static object LoginTimes(GameHarness game) => new
+    {
+        FirstLaunch = game.PlayerData.lastLoginTime,
+        AttributionFirstLogin = Preferences.Current.GetString("ATTRIB_FIRST_LOGIN"),
+        AttributionDay = Preferences.Current.GetInt("ATTRIB_FIRST_LOGIN_INDEX"),
+    };
+
+    private static object LoginFlags() => new { NewPlayer = GlobalData.Instance.isNewPlayer, FirstLoginToday = GlobalData.Instance.isTodayFirstLogin };
 
     [Fact]
     public void APlayerWhoHadPassedEveryLevelIsToldOfNewOnesAndStartsOnTheFirst()
@@ -109,9 +124,8 @@ public sealed class StartUpTests
             player.PassLevelCount = 3;
         });
         game.Tap("DialogUIPanel/BasePanel/ConfirmButton");
-        Assert.Equal(4, game.PlayerData.Level);
-        Assert.Equal(LevelManager.Instance.ConvertLevelToIndex(4), game.PlayerData.LevelIndex);
-        Assert.False(game.PlayerData.IsPassAllLevels);
+        Assert.Equal(new { Level = 4, LevelIndex = LevelManager.Instance.ConvertLevelToIndex(4), IsPassAllLevels = false },
+            new { game.PlayerData.Level, game.PlayerData.LevelIndex, game.PlayerData.IsPassAllLevels });
     }
 
     [Fact]
@@ -141,8 +155,7 @@ public sealed class StartUpTests
         game.Press(Key.N);
         game.Press(Key.I);
         game.Run(0.5f);
-        Assert.Equal(2, game.PlayerData.Level);
-        Assert.Null(game.Find<InAppEvaluateUIPanel>());
+        Assert.Equal(new { Level = 2, RatingPrompt = false }, new { game.PlayerData.Level, RatingPrompt = game.Find<InAppEvaluateUIPanel>() is not null });
 
         game.Tap("SettingBtn");
         game.Run(0.5f);
@@ -152,7 +165,7 @@ public sealed class StartUpTests
         game.Hold(hidden, 4.1f);
         game.Type(Settings.Current[SettingUIPanel.AccessCodeKey] + "0");
         game.Tap("CheckBtn");
-        Assert.False(Global.sdk.IsDevMode);
+        Assert.False(Global.sdk.IsDevMode, "A wrong code opened the developer mode.");
 
         game.Tap("TestInput");
         game.Press(Key.Backspace);
@@ -163,4 +176,7 @@ public sealed class StartUpTests
         game.Press(Key.Space);
         Assert.Equal(3, game.PlayerData.Level);
     }
+
+    /// <summary>What a win leaves in the record, the album and the level log; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Win(int Level, int LevelIndex, int Score, int WinningStreak, int Goods, int LoggedStrands);
 }

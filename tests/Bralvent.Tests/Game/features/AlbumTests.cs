@@ -11,16 +11,16 @@ public sealed class AlbumTests
         game.Tap("CollectTarget");
         game.Run(0.5f);
         var album = game.Find<CollectUIPanel>()!;
-        Assert.Equal(1, album.GoodsType);
-        Assert.Equal($"Progress:0/{LongCategory}", album._collectProText.Text);
+        var progress = game.Find("Page/Progress/Text")!.Require<Label>();
+        var fill = game.Find("Page/Progress/Fill")!.Require<Image>();
+        Assert.Equal(new { Tab = 1, Progress = $"Progress:0/{LongCategory}" }, new { Tab = album.GoodsType, Progress = progress.Text });
         Assert.Equal(new Item("No.007", "???", Stars: 0), Shown(game, 6));
         Assert.Equal([true, true, false, false], album.toggleBtns.Select(tab => tab.IsRunning));
 
         game.Tap("Tab0");
         game.Run(0.2f);
 
-        Assert.Equal("Progress:2/2", album._collectProText.Text);
-        Assert.Equal(1f, album._progressFill.FillAmount);
+        Assert.Equal(new { Progress = "Progress:2/2", Fill = 1f }, new { Progress = progress.Text, Fill = fill.FillAmount });
         Assert.Equal(new Item("No.002", "Goods 2", Stars: 2), Shown(game, 1));
         Assert.Null(game.Find("item_2"));
     }
@@ -32,15 +32,14 @@ public sealed class AlbumTests
         bool isClosed = false;
         game.Ctrl.gameUI.ShowCollectPanelDelayAsync(1000 + LongCategory, () => isClosed = true);
         game.Run(0.3f);
-        Assert.True(HoldsItem(0));
-        Assert.False(HoldsItem(LongCategory - 1));
+        Assert.Equal(new { HoldsFirst = true, HoldsLast = false }, new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
 
         game.Run(2);
 
-        Assert.False(HoldsItem(0));
-        Assert.True(HoldsItem(LongCategory - 1));
+        Assert.Equal(new { HoldsFirst = false, HoldsLast = true }, new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
         Assert.Equal(new Item("No.0150", "Goods 1150", Stars: 2), Shown(game, LongCategory - 1));
-        Assert.True(game.Find("Page/Grid")!.Rect.ContainsScreenPoint(Harness.ScreenPointOf(game.Find($"item_{LongCategory - 1}")!)));
+        Assert.True(game.Find("Page/Grid")!.Rect.ContainsScreenPoint(Harness.ScreenPointOf(game.Find($"item_{LongCategory - 1}")!)),
+            "The cell of the goods that arrived lies outside the view.");
 
         // The goods is not on this tab, so nothing flies and the album must stay usable.
         game.Tap("Tab0");

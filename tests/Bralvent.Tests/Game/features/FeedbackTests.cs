@@ -17,11 +17,11 @@ public sealed class FeedbackTests
         using var server = new LoopbackServer();
         using var game = OpenForm(server.Url);
         game.Tap("SubmitBtn");
-        Assert.True(game.Shows("没有反馈内容"));
+        Assert.True(game.Shows("没有反馈内容"), "The empty form did not ask for something to send.");
 
         Fill(game, typed, topics);
         game.Tap("SubmitBtn");
-        Assert.False(game.Shows(Thanks));
+        Assert.False(game.Shows(Thanks), "The thanks came before the feedback arrived.");
         game.RunUntil(() => game.Shows(Thanks));
 
         var request = Assert.Single(server.Requests);
@@ -38,7 +38,7 @@ public sealed class FeedbackTests
         Fill(game, "hello", 2);
         game.Tap("SubmitBtn");
         game.RunUntil(() => game.Shows(WordIDs.TIPS_FeedbackFailedID.Text()));
-        Assert.False(game.Shows(Thanks));
+        Assert.False(game.Shows(Thanks), "A failed upload was thanked for.");
 
         game.Tap("SubmitBtn");
         game.Find<UI_FeedbackPanel>()!.BtnClose();
@@ -86,7 +86,7 @@ public sealed class FeedbackTests
         game.RunUntil(() => delivered is not null);
 
         Assert.Equal($"https://{server.Host}/tovrin_rank/feedback/reportDate", FeedbackUploadManager.Instance.url);
-        Assert.False(delivered);
+        Assert.False(delivered, "The upload to a server with an untrusted certificate counted as delivered.");
         Assert.Empty(server.Requests);
         Assert.Contains("certificate", Assert.Single(game.Errors));
     }

@@ -65,7 +65,8 @@ public sealed class HttpTests : IDisposable
         var clock = Stopwatch.StartNew();
         HttpUtils.Instance.StartRoutine(Post(_server.Url));
 
-        Assert.True(game.RunInRealTime(() => _heard.Count > 0) > 100);
+        int frames = game.RunInRealTime(() => _heard.Count > 0);
+        Assert.True(frames > 100, $"Only {frames} frames ran while the request waited.");
         Assert.InRange(clock.Elapsed.TotalSeconds, 7.9, 14);
         Assert.Equal(["fail", "complete"], _heard);
     }

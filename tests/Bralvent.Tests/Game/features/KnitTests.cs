@@ -58,8 +58,7 @@ public sealed class KnitTests
         var art = game.Relaunch().PlayerData.artCollectionData;
 
         Assert.Equal([Config.ItemDatas[^1].id], art.getRewards);
-        Assert.Equal(0, art.tileDataIndex);
-        Assert.Equal(0, art.tileDataProgress);
+        Assert.Equal(new { Picture = 0, Progress = 0 }, new { Picture = art.tileDataIndex, Progress = art.tileDataProgress });
     }
 
     [Theory]
@@ -73,9 +72,8 @@ public sealed class KnitTests
 
         game.SkipToKnitting();
 
-        Assert.Equal(expectedIndex, KnitData.GetTileDataIndex());
-        Assert.Equal(1, KnitData.GetTileDataProgress());
-        Assert.Equal(0, Stitched(game));
+        Assert.Equal(new { Picture = expectedIndex, Progress = 1, Stitched = 0 },
+            new { Picture = KnitData.GetTileDataIndex(), Progress = KnitData.GetTileDataProgress(), Stitched = Stitched(game) });
         Assert.Contains(game.Errors, error => error.Contains("knitting progress"));
     }
 

@@ -14,14 +14,14 @@ public sealed class RatingTests
     {
         using var game = GameHarness.Launch(level: 2);
         game.Runtime.Preferences.SetString(PlayerPrefsKeys.InAppRateTime, "not a time");
-        Assert.True(IsAsked(game));
+        Assert.True(IsAsked(game), "A stored time that cannot be read kept the prompt away.");
         game.Tap("InAppEvaluateUIPanel/BasePanel/CancelBtn");
 
         game.Clock.Advance(TimeSpan.FromHours(23));
-        Assert.False(IsAsked(game.Relaunch()));
+        Assert.False(IsAsked(game.Relaunch()), "The prompt came again within a day.");
         game.Clock.Advance(TimeSpan.FromHours(2));
-        Assert.False(IsAsked(game));
-        Assert.True(IsAsked(game.Relaunch()));
+        Assert.False(IsAsked(game), "The prompt came twice in one run.");
+        Assert.True(IsAsked(game.Relaunch()), "The prompt did not come on the first run of the next day.");
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public sealed class RatingTests
     public void AnyRatingEndsThePromptsButOnlyFiveStarsReachTheStore(int firstStar, int lastStar, bool reachesStore)
     {
         using var game = GameHarness.Launch(level: 2);
-        Assert.True(IsAsked(game));
+        Assert.True(IsAsked(game), "The prompt did not come on the first run.");
 
         game.Tap($"Star_{firstStar}");
         game.Tap($"Star_{lastStar}");
@@ -38,8 +38,8 @@ public sealed class RatingTests
         game.Tap("EvaluateBtn");
         game.Run(0.5f);
 
-        Assert.Equal(reachesStore, game.Logged.Any(line => line.Message.StartsWith("Store review launched")));
+        Assert.Equal(new { ReachesTheStore = reachesStore }, new { ReachesTheStore = game.Logged.Any(line => line.Message.StartsWith("Store review launched")) });
         game.Clock.Advance(TimeSpan.FromDays(2));
-        Assert.False(IsAsked(game.Relaunch()));
+        Assert.False(IsAsked(game.Relaunch()), "The prompt came again after a rating.");
     }
 }

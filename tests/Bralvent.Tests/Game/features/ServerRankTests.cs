@@ -61,8 +61,7 @@ public sealed class ServerRankTests : IDisposable
         Manager.InitRank(new SelfUserInfo { OpenId = "me", Country = before });
         Manager.InitRank(new SelfUserInfo { OpenId = "other" });
         game.RunUntil(() => GlobalRankManager.IsPullSelfData);
-        Assert.Equal("me", Manager.SelfRankItem!.OpenId);
-        Assert.Equal(after, Manager.SelfRankItem.Country);
+        Assert.Equal(new { OpenId = (string?)"me", Country = after }, new { Manager.SelfRankItem!.OpenId, Manager.SelfRankItem.Country });
     }
 
     [Theory]
@@ -91,15 +90,14 @@ public sealed class ServerRankTests : IDisposable
         _server.Respond = _ => new Answer(answer, status);
         UserInfoData.Score = 895;
 
-        Assert.True(Load(game));
+        Assert.True(Load(game), "The failed load did not fall back to the cache.");
         var board = Manager.globalPlayerRankData!;
-        Assert.Equal(RankServer.Rows, board.items.Count);
-        Assert.Equal(2, board.selfItem!.Rank);
-        Assert.Equal("rival5", board.items[1].OpenId);
+        Assert.Equal(new { Rows = RankServer.Rows, OwnRank = 2, Second = (string?)"rival5" },
+            new { Rows = board.items.Count, OwnRank = board.selfItem!.Rank, Second = board.items[1].OpenId });
         Assert.Contains($"拉取数据失败 {logged}", game.Errors);
 
         Preferences.Current.SetString("globalRank", "{broken");
-        Assert.False(Load(game));
+        Assert.False(Load(game), "A failed load with a damaged cache counted as done.");
     }
 
     [Theory]
@@ -117,8 +115,7 @@ public sealed class ServerRankTests : IDisposable
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
         Assert.Equal(score > 0 ? ["1"] : [], list.itemPool.Pool.Select(row => row.numText.Text));
-        Assert.Equal(score > 0 ? "1" : "-", list.selfUIItem.numText.Text);
-        Assert.Equal(score == 0, game.Shows("暂无数据"));
+        Assert.Equal(new { OwnPlace = score > 0 ? "1" : "-", NoData = score == 0 }, new { OwnPlace = list.selfUIItem.numText.Text, NoData = game.Shows("暂无数据") });
     }
 
     [Fact]
@@ -128,8 +125,7 @@ public sealed class ServerRankTests : IDisposable
         game.Tap("展示排行榜");
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
-        Assert.Equal(1770f, list.content.Size.Y);
-        Assert.Equal("42", list.selfUIItem.numText.Text);
+        Assert.Equal(new { Height = 1770f, OwnPlace = "42" }, new { Height = list.content.Size.Y, OwnPlace = list.selfUIItem.numText.Text });
         Assert.Equal([.. RankArt.MedalPlates, Plates.Tile], list.itemPool.Pool.Take(4).Select(row => row.rankBgImg.Sprite));
         Assert.Equal("GB", list.itemPool.Pool[0].countryImg.Sprite!.Name);
         foreach (int rows in (int[])[20, 25, 25])
@@ -145,8 +141,7 @@ public sealed class ServerRankTests : IDisposable
         Assert.DoesNotContain(area, row => row.countryImg.Enabled);
         game.Tap("globalToggle");
         game.Run(1);
-        Assert.Equal(10, list.itemPool.count);
-        Assert.Equal(0f, list.content.AnchoredPosition.Y);
+        Assert.Equal(new { Rows = 10, Scrolled = 0f }, new { Rows = list.itemPool.count, Scrolled = list.content.AnchoredPosition.Y });
         game.Tap("CloseBtn");
         game.RunUntil(() => game.Find<GlobalPlayerRankPanel>() is null);
     }
@@ -192,9 +187,9 @@ public sealed class ServerRankTests : IDisposable
     {
         _server.Stamp = stamp;
         using var game = Start();
-        Assert.Equal(isDue, Manager.IsNeedPullData(RankType.Global));
+        Assert.Equal(new { DueAtOnce = isDue }, new { DueAtOnce = Manager.IsNeedPullData(RankType.Global) });
         game.Run(8);
-        Assert.True(Manager.IsNeedPullData(RankType.Global));
+        Assert.True(Manager.IsNeedPullData(RankType.Global), "The board is not due for a pull eight seconds on.");
 
         UserInfoData.LastUTime = 1;
         GlobalRankManager.CheckDateTime(stamp);

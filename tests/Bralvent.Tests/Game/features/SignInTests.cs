@@ -19,11 +19,15 @@ public sealed class SignInTests
         game.Tap("btn_Comfirm");
         var player = game.Relaunch().PlayerData;
 
-        Assert.Equal(coins, player.CoinNum);
-        Assert.Equal(boxes, player.PropNumAddBox);
-        Assert.Equal(slots, player.PropNumAddGrid);
-        Assert.Equal(sweeps, player.PropNumCleanAll);
-        Assert.False(Utils.dailySignData.isCanSingleSigned);
+        Assert.Equal(new { Coins = coins, Boxes = boxes, Slots = slots, Sweeps = sweeps, CanClaimAgain = false },
+            new
+            {
+                Coins = player.CoinNum,
+                Boxes = player.PropNumAddBox,
+                Slots = player.PropNumAddGrid,
+                Sweeps = player.PropNumCleanAll,
+                CanClaimAgain = Utils.dailySignData.isCanSingleSigned,
+            });
         game.GoHome();
         Assert.Null(game.Find<UI_DailySignedPanel>());
     }
@@ -68,8 +72,7 @@ public sealed class SignInTests
 
         calendar.CheckSigned(start.AddHours(hoursLater));
 
-        Assert.Equal(day, calendar.signedIndex);
-        Assert.Equal(day == 1 || !isClaimed, calendar.isCanSingleSigned);
+        Assert.Equal(new { Day = day, CanClaim = day == 1 || !isClaimed }, new { Day = calendar.signedIndex, CanClaim = calendar.isCanSingleSigned });
     }
 
     [Fact]
@@ -83,7 +86,7 @@ public sealed class SignInTests
             game.LeaveTheLobby();
             game.Clock.Advance(TimeSpan.FromHours(hours));
             game.GoHome();
-            Assert.Equal(opens, game.Find<UI_DailySignedPanel>() is not null);
+            Assert.Equal(new { Hours = hours, CalendarOpens = opens }, new { Hours = hours, CalendarOpens = game.Find<UI_DailySignedPanel>() is not null });
         }
     }
 

@@ -53,9 +53,8 @@ public sealed class SimulatedRankTests
         var stored = StoredBoard;
         Assert.Equal(Enumerable.Range(1, 101), stored.items.Select(row => row.Rank));
         Assert.Equal(stored.items.OrderByDescending(row => row.data.score), stored.items);
-        Assert.Equal(101, stored.selfData.Rank);
-        Assert.Equal(3, stored.selfData.data.score);
-        Assert.Equal("未上榜", game.TextAt(OwnPlace));
+        Assert.Equal(new { StoredRank = 101, StoredScore = 3, Shown = "未上榜" },
+            new { StoredRank = stored.selfData.Rank, StoredScore = stored.selfData.data.score, Shown = game.TextAt(OwnPlace) });
         Assert.Equal(stored.items[0].data.nickName, game.TextAt("Top1/PlayerName/NameText"));
 
         var list = game.Find<PlayerRankUIPanel>()!;
@@ -78,8 +77,7 @@ public sealed class SimulatedRankTests
         var toggles = game.Find<SelectProvinceUIPanel>()!.toggles;
         foreach (int index in (int[])[3, 12, 12])
             game.Tap(Harness.ScreenPointOf(toggles[index].Owner));
-        Assert.Equal(34, toggles.Count);
-        Assert.Equal("湖北", toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text);
+        Assert.Equal(new { Provinces = 34, Chosen = "湖北" }, new { Provinces = toggles.Count, Chosen = toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text });
         game.Tap("SelectBtn");
 
         var panel = game.Find<RankUIPanel>()!;
@@ -92,8 +90,8 @@ public sealed class SimulatedRankTests
         Assert.Equal(locals.Length, panel.provinceRankData.selfData.Rank);
         Assert.Equal(Enumerable.Range(1, 101), panel.globalRankData.items.Select(row => row.Rank));
 
-        Assert.Equal(12, game.Relaunch().PlayerData.ProvinceValue);
-        Assert.Equal(locals.Length, StoredBoard.items.Count(row => row.data.province == 12));
+        Assert.Equal(new { Province = 12, StoredLocals = locals.Length },
+            new { Province = game.Relaunch().PlayerData.ProvinceValue, StoredLocals = StoredBoard.items.Count(row => row.data.province == 12) });
     }
 
     [Fact]
@@ -113,8 +111,8 @@ public sealed class SimulatedRankTests
             game.Tap("CloseBtn");
         }
         Assert.Equal(["选择的省份：山西", "选择的省份：山西"], game.Errors);
-        Assert.Equal(20, game.Relaunch().PlayerData.Score);
-        Assert.Equal(-1, game.PlayerData.ProvinceValue);
+        var stored = game.Relaunch().PlayerData;
+        Assert.Equal(new { Score = 20, Province = -1 }, new { stored.Score, Province = stored.ProvinceValue });
     }
 
     [Fact]
@@ -143,8 +141,8 @@ public sealed class SimulatedRankTests
     public void ADamagedStoredBoardStillOpensWithThePlayerInIt(string stored, int rows)
     {
         using var game = Open(run => run.Preferences.SetString("GlobalRankData", stored));
-        Assert.Equal(rows, game.Find<RankUIPanel>()!.globalRankData.selfData.Rank);
-        Assert.Equal(rows < 3, game.TextAt("Top3/PlayerName/NameText") == "未知");
+        Assert.Equal(new { OwnRank = rows, ThirdUnknown = rows < 3 },
+            new { OwnRank = game.Find<RankUIPanel>()!.globalRankData.selfData.Rank, ThirdUnknown = game.TextAt("Top3/PlayerName/NameText") == "未知" });
     }
 
     [Theory]
@@ -169,11 +167,15 @@ public sealed class SimulatedRankTests
             prepare: run => run.Preferences.SetString("ReportRankDataInfo", stored));
         var board = RankManager.Instance;
         game.Step();
-        Assert.Equal(34, board.list.Count);
-        Assert.Equal(10, board.list[0].id);
-        Assert.Equal(place, board.index);
-        Assert.Equal(province, board.reportRankData.province);
-        Assert.Equal(stored, Preferences.Current.GetString("ReportRankDataInfo"));
+        Assert.Equal(new { Provinces = 34, FirstId = 10, Place = place, Province = province, Stored = stored },
+            new
+            {
+                Provinces = board.list.Count,
+                FirstId = board.list[0].id,
+                Place = board.index,
+                Province = board.reportRankData.province,
+                Stored = Preferences.Current.GetString("ReportRankDataInfo"),
+            });
     }
 
     [Fact]
@@ -192,7 +194,7 @@ public sealed class SimulatedRankTests
         pool.CleanAll();
         game.Step();
         Assert.Equal(0, root.ChildCount);
-        Assert.False(pool.GetNewItem().IsDestroyed);
+        Assert.False(pool.GetNewItem().IsDestroyed, "The cleaned pool handed out an item that it had destroyed.");
     }
 
     [Fact]

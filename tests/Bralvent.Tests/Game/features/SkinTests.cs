@@ -23,8 +23,8 @@ public sealed class SkinTests
         Assert.Equal("Reach level 20", game.Find("Skin2/TaskUnlock/CoinNum")!.Require<Label>().Text);
         game.Tap("SkinPanel/BG/CloseBtn");
         game.RunUntil(() => game.Find<SkinPanel>() is null);
-        Assert.Equal(50, game.Relaunch().PlayerData.CoinNum);
-        Assert.Equal(4, game.PlayerData.SkinIndex);
+        var stored = game.Relaunch().PlayerData;
+        Assert.Equal(new { Coins = 50, Skin = 4 }, new { Coins = stored.CoinNum, Skin = stored.SkinIndex });
 
         HashSet<ReliefTile?> stitches = [];
         for (int skin = 0; skin < SkinData.NailSkinCoinNums.Count; skin++)
@@ -32,7 +32,7 @@ public sealed class SkinTests
             SkinData.UnlockNailSkin(skin);
             game.Ctrl.SetLevel(3);
             game.RunUntilBoardOpens();
-            Assert.True(stitches.Add(game.TakeablePieces.First().Owner.Require<MeshRenderer>().SharedMaterial.Relief));
+            Assert.True(stitches.Add(game.TakeablePieces.First().Owner.Require<MeshRenderer>().SharedMaterial.Relief), $"Skin {skin} knits the board as an earlier skin does.");
         }
     }
 
@@ -44,8 +44,7 @@ public sealed class SkinTests
     {
         using var game = GameHarness.Launch(level: 3, prepare: runtime => runtime.Preferences.SetString(SkinData.NailSkinDataKey, stored));
 
-        Assert.Equal(0, game.Ctrl.curSkinIndex);
-        Assert.Equal(repaired, Stored);
+        Assert.Equal(new { Skin = 0, Stored = repaired }, new { Skin = game.Ctrl.curSkinIndex, Stored });
         Assert.Single(game.Errors);
     }
 }

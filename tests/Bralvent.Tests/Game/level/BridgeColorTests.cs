@@ -21,11 +21,13 @@ public sealed class BridgeColorTests
                 ];
                 foreach (var pool in pools)
                 {
-                    Assert.True(pool.Initialized(out var wireColors, out var boxes));
+                    string which = $"{pool.GetType().Name} with table {type} and {wires} wires of {colorCount} colours";
+                    Assert.True(pool.Initialized(out var wireColors, out var boxes), $"{which} gives no plan.");
                     Assert.Equal(boxes.SelectMany(color => Enumerable.Repeat(color, 3)).Order(), wireColors.Order());
                     Assert.Equal(wires, wireColors.Count);
                     Assert.Subset(Colors().ToHashSet(), boxes.ToHashSet());
-                    Assert.True(colorCount == 1 || boxes.Zip(boxes.Skip(1)).All(pair => pair.First != pair.Second));
+                    Assert.True(colorCount == 1 || boxes.Zip(boxes.Skip(1)).All(pair => pair.First != pair.Second),
+                        $"{which} puts two boxes of a colour one after the other: {string.Join(' ', boxes)}.");
                 }
             }
         }
@@ -39,7 +41,7 @@ public sealed class BridgeColorTests
         new RandomColorPool_morvi(60, [.. Enumerable.Range(0, 10)], [new(0.5f, 1), new(1, 10)], false, false)
             .Initialized(out var wires, out _);
         Assert.All(wires[..30], color => Assert.Equal(0, color));
-        Assert.True(wires[30..].Distinct().Count() > 2);
+        Assert.True(wires[30..].Distinct().Count() > 2, $"The wires past the first row take only {wires[30..].Distinct().Count()} colours.");
     }
 
     [Fact]

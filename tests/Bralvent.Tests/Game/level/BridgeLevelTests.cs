@@ -21,8 +21,8 @@ public sealed class BridgeLevelTests
         });
         var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
         var nodes = game.Level().nodes.Values.ToList();
-        Assert.Equal(4, nodes.DistinctBy(node => node.GetType()).Count());
-        Assert.Equal(4, bridges.DistinctBy(bridge => bridge.GetType()).Count());
+        Assert.Equal(new { NodeKinds = 4, BridgeKinds = 4 },
+            new { NodeKinds = nodes.DistinctBy(node => node.GetType()).Count(), BridgeKinds = bridges.DistinctBy(bridge => bridge.GetType()).Count() });
         Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
             string.Concat(bridges.Select(b => b.color)));
         if (route == "tutorial")
@@ -30,8 +30,7 @@ public sealed class BridgeLevelTests
 
         game.WinBridges();
 
-        Assert.True(game.Level().IsCanUserHammer);
-        Assert.Equal(4, game.PlayerData.Level);
+        Assert.Equal(new { IsCanUserHammer = true, Level = 4 }, new { game.Level().IsCanUserHammer, game.PlayerData.Level });
         game.RunUntil(() => nodes.TrueForAll(node => node.IsDestroyed));
     }
 
@@ -44,14 +43,14 @@ public sealed class BridgeLevelTests
         game.Tap(Camera.Main.WorldToScreen(window.Transform.ToWorldPoint(new Vector3(0.19f, 0.1f, 0.19f))).XY());
         game.Run(0.1f);
         Assert.Same(window.Owner, game.Ctrl.raycastHit.Owner);
-        Assert.True(window.Owner.ActiveSelf);
+        Assert.True(window.Owner.ActiveSelf, "The covered window went at the tap.");
         Assert.InRange(shutter.Transform.LocalScale.X, 0.89f, 0.95f);
 
-        Assert.True(game.TryTake(game.Bridge("latch")));
+        Assert.True(game.TryTake(game.Bridge("latch")), "The latch could not be taken.");
         game.RunUntil(() => shutter.IsDestroyed);
         Assert.InRange(shutter.Transform.Position.Y, -11, -10);
         Assert.DoesNotContain(shutter, game.Level().nodes.Values);
-        Assert.True(game.TryTake(window));
+        Assert.True(game.TryTake(window), "The window could not be taken once its cover had fallen.");
     }
 
     [Fact]
@@ -87,7 +86,7 @@ public sealed class BridgeLevelTests
         // A tap on the node beside its hinge stands for the bridge, which the node may hide.
         game.Ctrl.OnClickBaseBridge(rail.Owner, new RaycastHit(rail.Owner.Require<Collider>(), rail.hingeJointTran.Position, default, 0));
         game.RunUntil(() => rail.IsDestroyed);
-        Assert.False(knot.HaveBindJoint());
+        Assert.False(knot.HaveBindJoint(), "The knot still holds the node that went.");
     }
 
     [Fact]
@@ -98,7 +97,7 @@ public sealed class BridgeLevelTests
             game.Bridge(name).Remove();
 
         Assert.Equal(["door"], game.Level().nodes.Values.Where(node => node.HaveHingeJoint).Select(node => node.Name));
-        Assert.False(game.Bridge("sill").IsCanBindJoint());
+        Assert.False(game.Bridge("sill").IsCanBindJoint(), "The sill may hold a node.");
     }
 
     [Fact]
@@ -108,7 +107,7 @@ public sealed class BridgeLevelTests
         foreach (string name in (string[])["sill", "gable", "latch"])
         {
             var bridge = game.Bridge(name);
-            Assert.True(game.TryTake(bridge));
+            Assert.True(game.TryTake(bridge), $"The {name} could not be taken.");
             Assert.Contains(game.Level().Owner.GetAllInChildren<Yarn>(), strand => strand.Name.StartsWith($"Yarn_{bridge.GetMeshName()}("));
         }
     }
@@ -130,7 +129,7 @@ public sealed class BridgeLevelTests
         game.Tap(Camera.Main.WorldToScreen(roof.Transform.ToWorldPoint(new Vector3(0.6f, -0.2f, 0))).XY());
         game.Level().InUsingHammer(null);
         game.Step(2);
-        Assert.True(roof.IsDestroyed);
+        Assert.True(roof.IsDestroyed, "The hammer left the roof in place.");
         game.WinBridges();
     }
 
@@ -154,8 +153,8 @@ public sealed class BridgeLevelTests
     {
         using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
         game.RunUntil(() => game.HasOpenBox(0) && game.HasOpenBox(1));
-        Assert.True(game.TryTake(game.Bridge("leftKnot")));
-        Assert.True(game.TryTake(game.Bridge("rightKnot")));
+        Assert.True(game.TryTake(game.Bridge("leftKnot")), "The left knot could not be taken.");
+        Assert.True(game.TryTake(game.Bridge("rightKnot")), "The right knot could not be taken.");
         game.RunUntil(() => game.Slots.WaitingColors.Count() == 2 && game.IsBoardAtRest);
         var group = game.Ctrl.boxGroup;
         // Without the waiting strands the look-ahead would open this colour, which no seat shows.
@@ -179,8 +178,7 @@ public sealed class BridgeLevelTests
 
         node.ShakeNode();
         var parent = node.Transform.Parent!;
-        Assert.Equal("TempParent", parent.Owner.Name);
-        Assert.Equal(holder.Transform, parent.Parent);
+        Assert.Equal(new { Name = "TempParent", Parent = (Transform?)holder.Transform }, new { parent.Owner.Name, parent.Parent });
         Near.Equal(Vector3.UnitX, parent.Position);
         Near.Equal(Vector3.Zero, node.Transform.Position);
         game.Run(0.1f);

@@ -13,6 +13,7 @@ public sealed class FigureTests
     [InlineData("""{ "strands": 4, "pieces": [{ "color": "red", "layers": ["red", "red"] }] }""", "multiple of 3")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["blue", "?"] }] }""", "fixed colours need 6")]
     [InlineData("""{ "extraColors": ["green", "red"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"red\" is already")]
+    [InlineData("""{ "extraColors": ["pink", "green", "pink"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"pink\" is named twice")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0], "size": 0.4 }] }] }""", "pip: pokes out")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "size": 0.5 }] }""", "pip: is on top but hidden")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "at": 2, "size": 0.1 }] }""", "pip.size")]

@@ -41,11 +41,11 @@ public sealed class LevelConfigTests : IDisposable
         bool Announced() => _run.Logged.Any(line => line.Message.StartsWith("写入完成"));
         Directory.CreateDirectory(Path.Combine(_run.Folder, "Assets/LevelConfig/taken.json"));
         AuthoringJob.Finish(_config.SaveFile("taken.json", "{}"));
-        Assert.False(Announced());
+        Assert.False(Announced(), "Success was logged for a file that could not be written.");
         Assert.Single(_run.Errors);
 
         AuthoringJob.Finish(_config.SaveFile("free.json", "{}"));
-        Assert.True(Announced());
+        Assert.True(Announced(), "No success was logged for a file that was written.");
     }
 
     [Theory]
@@ -73,8 +73,7 @@ public sealed class LevelConfigTests : IDisposable
         _config.LoadFile();
 
         var button = Assert.IsType<ButtonLinkBridge>(Assert.Single(_config.Owner.GetAllInChildren<BaseLinkBridge>()));
-        Assert.Equal("niukou1_1", button.Name);
-        Assert.Equal(new Vector3(1, 2, 3), button.insertNode!.Transform.LocalPosition);
+        Assert.Equal(new { Name = "niukou1_1", Inserted = new Vector3(1, 2, 3) }, new { button.Name, Inserted = button.insertNode!.Transform.LocalPosition });
         Assert.Contains("找不到桥接对象 : zip", _run.Errors);
         Assert.Contains("找不到节点数据 : wall", _run.Errors);
     }

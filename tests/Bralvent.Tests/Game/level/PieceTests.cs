@@ -16,7 +16,7 @@ public sealed class PieceTests
         game.Tap(Camera.Main.WorldToScreen(piece.Transform.Position + Vector3.UnitY * tapHeight).XY());
         game.Run(0.2f);
 
-        Assert.True(piece.Owner.Require<MeshRenderer>().SharedMaterial.TryGetClipPlane(Bounds.Around(default, new Vector3(3)), out var plane));
+        Assert.True(piece.Owner.Require<MeshRenderer>().SharedMaterial.TryGetClipPlane(Bounds.Around(default, new Vector3(3)), out var plane), "The tapped piece does not fray.");
         Assert.Equal(frayDirection, plane.Z);
         Assert.InRange(plane.W, 0.5f, 1.45f);
         Assert.Equal(piece.Transform, button.Transform.Parent);
@@ -44,11 +44,7 @@ public sealed class PieceTests
         game.Win();
 
         Assert.NotEmpty(firstSeen);
-        Assert.All(firstSeen.Values, seen =>
-        {
-            Assert.Equal(0.9f, seen.Scale);
-            Assert.False(seen.Takeable);
-        });
+        Assert.All(firstSeen.Values, seen => Assert.Equal(new { Scale = 0.9f, Takeable = false }, new { seen.Scale, seen.Takeable }));
         Assert.Contains(firstSeen.Values, seen => seen.Times == 1);
         Assert.Equal(firstSeen.Keys.ToHashSet(), grown);
     }
@@ -66,9 +62,8 @@ public sealed class PieceTests
         game.RunUntil(() => game.Toasts().Any());
         game.Run(3);
 
-        Assert.Equal(3, game.PlayerData.CoinNum);
-        Assert.Equal(1, game.PlayerData.FirstSuccessGetCoin);
-        Assert.Equal(3, game.TakeablePieces.Count());
+        Assert.Equal(new { Coins = 3, FirstSuccessGetCoin = 1, Takeable = 3 },
+            new { Coins = game.PlayerData.CoinNum, game.PlayerData.FirstSuccessGetCoin, Takeable = game.TakeablePieces.Count() });
     }
 
     [Fact]
@@ -86,7 +81,7 @@ public sealed class PieceTests
             game.Tap("AddBtn");
         game.Run(2);
         Assert.Equal(0, game.Ctrl.curObjectCount + game.Slots.WaitingColors.Count());
-        Assert.True(root.Transform.Forward.X < -0.8f);
+        Assert.True(root.Transform.Forward.X < -0.8f, $"After the drag the figure faces {root.Transform.Forward}.");
         Near.Equal(scale * 1.16f, root.Transform.LocalScale);
 
         game.Tap("ResetBtn");
@@ -122,14 +117,14 @@ public sealed class PieceTests
         float start = Time.Now;
         root.PlayShowAnim(() => opened = Time.Now);
         game.Run(0.75f);
-        Assert.True(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)) < 0.9f);
+        Assert.True(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)) < 0.9f, "The figure has hardly turned by the middle of the show.");
         Assert.Equal(0.8f * scale, root.Transform.LocalScale);
         game.Run(1.5f);
 
         Assert.InRange(opened!.Value - start, 1.88f, 1.95f);
         Assert.InRange(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)), 0.9999f, 1.0001f);
         Near.Equal(scale, root.Transform.LocalScale);
-        Assert.All(root.baseKnitBolls, piece => Assert.True(piece.IsTakeable));
+        Assert.All(root.baseKnitBolls, piece => Assert.True(piece.IsTakeable, $"{piece.Name} cannot be taken after the show."));
     }
 
     [Fact]

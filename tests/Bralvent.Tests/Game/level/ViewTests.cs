@@ -35,11 +35,11 @@ public sealed class ViewTests
         }
 
         game.Tap(empty);
-        Assert.False(Turns(4.9f));
-        Assert.True(Turns(1));
+        Assert.False(Turns(4.9f), "The figure turned before five seconds were up.");
+        Assert.True(Turns(1), "The figure did not turn by itself after five seconds.");
 
         game.Tap(empty);
-        Assert.False(Turns(0.1f));
+        Assert.False(Turns(0.1f), "The figure kept turning after a tap.");
     }
 
     [Fact]
@@ -97,10 +97,10 @@ public sealed class ViewTests
         bool done = false;
 
         new CorrectModelToCenter<CorrectItem>(level.Transform, model).PlayRestModel(() => done = true);
-        Assert.Equal(!moves, done);
+        Assert.Equal(new { EndedAtOnce = !moves }, new { EndedAtOnce = done });
         game.Run(0.6f);
 
-        Assert.True(done);
+        Assert.True(done, "The centring never said that it ended.");
         Near.Equal(moves ? new Vector3(1 - pieceX, 0, 0) : Vector3.UnitX, model.LocalPosition);
     }
 }

@@ -31,7 +31,7 @@ public sealed class YarnTests
 
         Assert.InRange(unbound!.Value - start, 0.33f, 0.38f);
         Assert.InRange(wound!.Value - start, 0.78f, 0.84f);
-        Assert.True(steps > 10);
+        Assert.True(steps > 10, $"The strand reported only {steps} steps on its way.");
         Assert.Equal(0, stepsAfterUnbound);
         Assert.Equal(0, coil.Owner.Child<MeshRenderer>("Model").SharedMaterial.GetFloat(ShaderProperty.ClipRate));
         Assert.Equal(Enumerable.Repeat(2, expected), vibrations.Levels);
@@ -83,9 +83,7 @@ public sealed class YarnTests
 
         Assert.InRange(unbound!.Value - start, 0.93f, 0.98f);
         Assert.InRange(wound!.Value - start, 1.13f, 1.18f);
-        Assert.Equal(0, steps);
-        Assert.False(ball.isBinding);
-        Assert.Equal(1f, Clip(ball.Owner.Child("Model")));
+        Assert.Equal(new { Steps = 0, Binding = false, ModelClip = 1f }, new { Steps = steps, Binding = ball.isBinding, ModelClip = Clip(ball.Owner.Child("Model")) });
         Assert.Empty(game.Errors);
     }
 
@@ -104,10 +102,8 @@ public sealed class YarnTests
 
         var points = rope.Owner.Require<TubeRenderer>().Points.ToArray();
         Assert.Equal(rope.segments + 1, points.Length);
-        Assert.Equal(from, points[0]);
-        Assert.Equal(to, points[^1]);
         float sway = points.Select((point, i) => Vector3.Distance(point, Vector3.Lerp(from, to, (float)i / rope.segments))).Max();
-        Assert.Equal(endX != 0 || endZ != 0, sway > 0.01f);
+        Assert.Equal(new { First = from, Last = to, Sways = endX != 0 || endZ != 0 }, new { First = points[0], Last = points[^1], Sways = sway > 0.01f });
     }
 
     /// <summary>A strand of the bridge levels over a spool, both in the scene.</summary>

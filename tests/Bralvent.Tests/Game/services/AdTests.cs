@@ -29,8 +29,7 @@ public sealed class AdTests
         ask();
         game.WatchAd();
         game.Run(1);
-        Assert.Equal(room + 1, Room());
-        Assert.True(GameState.IsStart);
+        Assert.Equal(new { Room = room + 1, BoardStarted = true }, new { Room = Room(), BoardStarted = GameState.IsStart });
         Assert.Equal(
             ["on_click_play_ad", "play_ad_fail", "on_click_play_ad", "play_ad_success", "ad_once", "all_ad_count", "ad_video1", milestone],
             SentEvent.NamesTo(SentEvent.Attribution)
@@ -49,8 +48,7 @@ public sealed class AdTests
         askForSeat();
         game.WatchAd();
 
-        Assert.Equal(4, game.PlayerData.Level);
-        Assert.Empty(game.Boxes);
+        Assert.Equal(new { Level = 4, Boxes = 0 }, new { game.PlayerData.Level, Boxes = game.Boxes.Count });
         game.RunUntil(() => game.Find<CollectDisplayUIPanel>() is not null || game.Find<GamePassUIPanel>() is not null);
     }
 
@@ -68,7 +66,7 @@ public sealed class AdTests
 
         bool failed = false;
         Global.sdk.PlayAd(() => Assert.Fail("Paid without an ad"), () => failed = true);
-        Assert.True(failed && !GameTime.isTimeStop);
+        Assert.Equal(new { Failed = true, ClockStopped = false }, new { Failed = failed, ClockStopped = GameTime.isTimeStop });
         Assert.Contains(WordIDs.TipsAdNotReallyID.Text(), game.Toasts());
         Assert.Contains("ad_loading", SentEvent.NamesTo(SentEvent.Analytics));
 
@@ -85,7 +83,7 @@ public sealed class AdTests
         Prepare(game, "booster")();
         game.Run(0.1f);
 
-        Assert.False(GameTime.isTimeStop);
+        Assert.False(GameTime.isTimeStop, "The clock stays stopped after an ad that could not be shown.");
         Assert.Equal("5", SentEvent.To(SentEvent.Analytics).Single(sent => sent.Name == "ad_fail")["errorcode"]);
         Ads.DisplayFault = null;
         game.WatchAd("PropUI/BasePanel/AdBtn");
@@ -116,32 +114,30 @@ public sealed class AdTests
     {
         using var game = TestLevels.SixColors();
         var rule = AppEventsSdk.Inst;
-        Assert.Equal(0, rule.Win_Game);
-        Assert.Equal(0, rule.Win_Game_Start);
-        Assert.Equal(60, rule.Win_Time);
+        Assert.Equal(new { Win_Game = 0, Win_Game_Start = 0, Win_Time = 60 }, new { rule.Win_Game, rule.Win_Game_Start, rule.Win_Time });
 
         PlayerFolder.Current.WriteText("remote-config.json", """{ "win_game": 1, "win_game_start": 2, "win_time": 10 }""");
         game.Run(11);
         game.FillEverySlot();
         game.Tap("ReviveUI/BasePanel/CloseBtn");
         game.RunUntil(() => game.Find<HouseAdCard>() is not null);
-        Assert.True(GameTime.isTimeStop);
+        Assert.True(GameTime.isTimeStop, "The clock runs while the interstitial shows.");
         game.WatchAd();
-        Assert.False(GameTime.isTimeStop);
+        Assert.False(GameTime.isTimeStop, "The clock stays stopped after the interstitial.");
 
         game.Tap("GameFailUIPanel/BasePanel/RetryBtn");
         game.RunUntilBoardOpens();
         game.Tap("SettingBtn");
         game.Tap("BtnGroup/BackBtn");
-        Assert.True(AdMediation.IsInterstitialloadingcomplete());
+        Assert.True(AdMediation.IsInterstitialloadingcomplete(), "No interstitial is loaded for the next occasion.");
         Assert.Null(game.Find<HouseAdCard>());
 
         Ads.DisplayFault = _ => AdError.CannotDraw;
         game.Run(10);
         Interstitials.Occasion(3);
-        Assert.True(GameTime.isTimeStop);
+        Assert.True(GameTime.isTimeStop, "The occasion did not stop the clock for its interstitial.");
         game.Step();
-        Assert.False(GameTime.isTimeStop);
+        Assert.False(GameTime.isTimeStop, "The clock stays stopped after an interstitial that could not be shown.");
     }
 
     [Theory]

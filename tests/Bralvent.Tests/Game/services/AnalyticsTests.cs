@@ -35,11 +35,8 @@ public sealed class AnalyticsTests
         game.RunUntilBoardOpens();
 
         var lost = SentEvent.To(SentEvent.Analytics).Single(sent => sent.Name == "level_lose");
-        Assert.Equal("3", lost["level"]);
-        Assert.Equal("6", lost["count"]);
-        Assert.Equal("12", lost["count_remain"]);
-        Assert.Equal("false", lost["revive"]);
-        Assert.Equal("2", lost["user_level_count"]);
+        Assert.Equal(["level=3", "count=6", "count_remain=12", "revive=false", "user_level_count=2"],
+            Properties(lost, "level", "count", "count_remain", "revive", "user_level_count"));
         Assert.Equal(["1", "2", "1"], Values("level_start", "level_count"));
         Assert.Equal("\"2\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "level_end")["level_count"]);
         Assert.Equal(["level_start", "level_fail", "level_start", "level_pass", "pass_level3", "level_start"],
@@ -58,8 +55,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["2"], Values("hardlevel_end", "level_count"));
         Assert.Equal(2, EventAnalyticsSdk.Inst.enterLevelCount);
-        Assert.Equal("\"挑战复活\"", Values("ad_click", "positionTag").Single());
-        Assert.Equal("1", Values("ad_click", "leveltype").Single());
+        var click = SentEvent.To(SentEvent.Analytics).Single(sent => sent.Name == "ad_click");
+        Assert.Equal(["positionTag=\"挑战复活\"", "leveltype=1"], Properties(click, "positionTag", "leveltype"));
         Assert.Equal("\"0\"", SentEvent.To(SentEvent.AppEvents).Single(sent => sent.Name == "ad_click")["level"]);
     }
 
@@ -124,8 +121,8 @@ public sealed class AnalyticsTests
         using var game = GameHarness.Launch(prepare: _ => OutsideServices.Current.AppEvents = new MissingPlatform());
 
         Assert.Contains("Missing", Assert.Single(game.Errors));
-        Assert.Equal(1, AppEventsSdk.Inst.Win_Game);
-        Assert.Equal(5, AppEventsSdk.Inst.Win_Game_Start);
+        var rule = AppEventsSdk.Inst;
+        Assert.Equal(new { Win_Game = 1, Win_Game_Start = 5 }, new { rule.Win_Game, rule.Win_Game_Start });
     }
 
     [Theory]
@@ -173,6 +170,9 @@ public sealed class AnalyticsTests
 
     private static IEnumerable<string?> Values(string name, string property) =>
         SentEvent.To(SentEvent.Analytics).Where(sent => sent.Name == name).Select(sent => sent[property]);
+
+    /// <summary>Some properties of an event, each as "key=value", so that a failed comparison names the one that differs.</summary>
+    private static IEnumerable<string> Properties(SentEvent sent, params string[] keys) => keys.Select(key => $"{key}={sent[key]}");
 
     private sealed class MissingPlatform : IAppEventsService
     {

@@ -21,8 +21,8 @@ public sealed class AuthoringTests : IDisposable
             runtime.Resources.RegisterFolder(LevelAssetLoader.prex, _ => LevelTemplate.Build(name, new Figure(file))));
         var (nested, converted) = (Figure.Read($"Level/{name}")!.Pieces, new Figure(file).Pieces);
 
-        Assert.All(file.pieces, piece =>
-            Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] }));
+        Assert.All(file.pieces, piece => Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] },
+            $"{piece.name} is not a flat piece with a path of its own."));
         Assert.All(file.pieces, piece => Assert.Matches($@"^{piece.cover ?? "item"}_\d+$", piece.name));
         var tops = file.pieces.Where(piece => piece.cover is null).ToList();
         Assert.Equal(tops.Select((_, i) => $"item_{i + 1}"), tops.Select(piece => piece.name));
@@ -34,8 +34,13 @@ public sealed class AuthoringTests : IDisposable
         }
         game.Win();
 
-        static object Traits(FigurePiece piece) =>
-            (piece.Renderer.SharedMaterial.Name, piece.Clones, piece.Cover?.Renderer.SharedMaterial.Name, piece.Body.Transform.ChildCount);
+        static object Traits(FigurePiece piece) => new
+        {
+            Material = piece.Renderer.SharedMaterial.Name,
+            piece.Clones,
+            CoverMaterial = piece.Cover?.Renderer.SharedMaterial.Name,
+            Children = piece.Body.Transform.ChildCount,
+        };
     }
 
     [Fact]
@@ -159,8 +164,7 @@ public sealed class AuthoringTests : IDisposable
         string target = Path.Combine(_folder, "result");
         File.WriteAllText(target, "before");
         var (code, messages) = Run(command, input, "--out", target);
-        Assert.Equal(1, code);
-        Assert.Equal("before", File.ReadAllText(target));
+        Assert.Equal(new { Code = 1, Output = "before" }, new { Code = code, Output = File.ReadAllText(target) });
         Assert.Contains(error, messages);
         Assert.DoesNotContain("Exception", messages);
     }

@@ -22,7 +22,7 @@ public sealed class BoardRigTests
         // The seat that opens while a strand waits takes a box of its colour, ahead of the plan.
         Press(game, 7, 2);
         Assert.Equal("2:0 3:1 4:1 1:2", Boxes());
-        Assert.True(group.isRevive);
+        Assert.True(group.isRevive, "The boxes did not favour the waiting strand's colour.");
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class BoardRigTests
         float Reach() => Vector3.Distance(rig.cub1Tran.Position, rig.linkPoint.Position);
         float reach = Reach();
         Press(game, 0, 1, 1);
-        Assert.True(Reach() > reach + 0.3f);
+        Assert.True(Reach() > reach + 0.3f, $"Once its hinge was deleted, the cube fell only from {reach} to {Reach()} away from the point.");
 
         reach = Reach();
         Press(game, 2);

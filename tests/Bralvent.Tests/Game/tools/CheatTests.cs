@@ -16,9 +16,8 @@ public sealed class CheatTests
         foreach (int id in (int[])[5, 8, 10, 6, 6, 7, 4, 11, 12, 9])
             game.Tap($"Btn_{id}");
         Assert.Equal(["开启广告", "关闭绿布", "开启UI"], SwitchLabels(game));
-        Assert.True(GlobalSettings.IsNoAd);
-        Assert.Equal(1f, Camera.Main.Backdrop!.Top.G);
-        Assert.Equal("104", game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>().Text);
+        Assert.Equal(new { NoAd = true, BackdropGreen = 1f, Coins = "104" },
+            new { NoAd = GlobalSettings.IsNoAd, BackdropGreen = Camera.Main.Backdrop!.Top.G, Coins = game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>().Text });
 
         game.Tap("SettingUIPanel/BasePanel/CloseBtn");
         game.Tap("SettingBtn");
@@ -32,12 +31,8 @@ public sealed class CheatTests
         game.Tap("GmLanguageUIPanel/BasePanel/CloseBtn");
 
         var saved = game.Relaunch().PlayerData;
-        Assert.Equal(104, saved.CoinNum);
-        Assert.Equal(2, saved.PropNumAddBox);
-        Assert.Equal(2, saved.PropNumRevive);
-        Assert.Equal(100, saved.Score);
-        Assert.Equal(1, ServerDateTime.Instance.offsetDay);
-        Assert.Equal(SupportedLanguages.Thai, Localization.Language);
+        Assert.Equal(new Kept(Coins: 104, AddBox: 2, Revive: 2, Score: 100, OffsetDay: 1, Language: SupportedLanguages.Thai),
+            new Kept(saved.CoinNum, saved.PropNumAddBox, saved.PropNumRevive, saved.Score, ServerDateTime.Instance.offsetDay, Localization.Language));
     }
 
     [Theory]
@@ -75,8 +70,8 @@ public sealed class CheatTests
 
         game.Restart();
         Assert.Equal("kept", Preferences.Current.GetString("localServerData"));
-        Assert.Equal(1, game.Relaunch().PlayerData.Level);
-        Assert.Equal(2, game.PlayerData.CoinNum);
+        var cleared = game.Relaunch().PlayerData;
+        Assert.Equal(new { Level = 1, Coins = 2 }, new { cleared.Level, Coins = cleared.CoinNum });
     }
 
     [Fact]
@@ -98,4 +93,7 @@ public sealed class CheatTests
 
     private static IEnumerable<string> SwitchLabels(GameHarness game) =>
         ((int[])[4, 11, 12]).Select(id => game.Find($"Btn_{id}/Text")!.Require<Label>().Text);
+
+    /// <summary>What the cheats leave behind them; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Kept(int Coins, int AddBox, int Revive, int Score, int OffsetDay, SupportedLanguages Language);
 }

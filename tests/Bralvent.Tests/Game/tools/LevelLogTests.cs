@@ -24,8 +24,7 @@ public sealed class LevelLogTests
         game.Win();
 
         var entry = Assert.Single(Stored(game));
-        Assert.Equal(4, entry.level);
-        Assert.Equal(18, entry.count);
+        Assert.Equal(new { Level = 4, Count = 18 }, new { Level = entry.level, Count = entry.count });
         Assert.Equal([taken], entry.videoTimes);
     }
 

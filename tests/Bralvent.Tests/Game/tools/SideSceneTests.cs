@@ -16,16 +16,14 @@ public sealed class SideSceneTests
         foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BG/BackBtn", "ResumeBtn", "SettingsBtn"])
             game.Tap(button);
         game.Run(0.5f);
-        Assert.Equal(0, GlobalSettings.SoundStatus);
-        Assert.True(GlobalSettings.IsNoAd);
-        Assert.NotNull(game.Find("SoundBtn/Close"));
+        Assert.Equal(new { Sound = 0, NoAd = true, SoundShowsClosed = true },
+            new { Sound = GlobalSettings.SoundStatus, NoAd = GlobalSettings.IsNoAd, SoundShowsClosed = game.Find("SoundBtn/Close") is not null });
 
         game.PlayerData.Level = 9;
         game.Tap("ClearBtn");
         GlobalData.TriggerSave();
         game.Step(2);
-        Assert.Equal(1, game.Relaunch().PlayerData.Level);
-        Assert.Equal(1, GlobalSettings.SoundStatus);
+        Assert.Equal(new { Level = 1, Sound = 1 }, new { game.Relaunch().PlayerData.Level, Sound = GlobalSettings.SoundStatus });
     }
 
     [Fact]
@@ -40,8 +38,7 @@ public sealed class SideSceneTests
             game.Tap(button);
             game.Run(0.3f);
         }
-        Assert.Equal(7, buzzes);
-        Assert.Equal(3, game.Logged.Count(line => line.Message.Contains("分享成功")));
+        Assert.Equal(new { Buzzes = 7, Shares = 3 }, new { Buzzes = buzzes, Shares = game.Logged.Count(line => line.Message.Contains("分享成功")) });
         Assert.Contains("激励回调成功", game.Toasts());
         Assert.DoesNotContain(World.FindAll<PlatformButton>(), widget => Harness.IsReachable(widget.Owner));
 
@@ -65,10 +62,9 @@ public sealed class SideSceneTests
         var rig = game.Find<DrawPath>()!;
         Assert.InRange(rig.vertices.Length, 99, 101);
         Assert.Equal(rig.vertices.OrderBy(point => point.Z), rig.vertices);
-        Assert.Equal(new Vector2(-3, 3), rig.clipLimit);
-        Assert.Equal(0, rig.Owner.Layer);
+        Assert.Equal(new { ClipLimit = new Vector2(-3, 3), Layer = 0 }, new { ClipLimit = rig.clipLimit, rig.Owner.Layer });
         Assert.Equal(-3, rig.Owner.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.Clip), 0.001f);
-        Assert.True(Vector3.Distance(rig.Transform.ToWorldPoint(rig.vertices[^1]), rig.target.Position) < 0.01f);
+        Near.Equal(rig.Transform.ToWorldPoint(rig.vertices[^1]), rig.target.Position);
         Assert.Equal([Guides.Red], GuideInk.Of(game.Runtime));
     }
 

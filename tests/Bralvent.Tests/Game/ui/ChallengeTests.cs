@@ -14,9 +14,9 @@ public sealed class ChallengeTests
         using var game = OpenList(unlocked, tableSize);
 
         Assert.Equal(cells.Split('|'), Cells().Select(cell => cell.IsUnlocked ? $"{cell.Id}" : cell.LockText));
-        Assert.Equal(onMark, CellOnTheMark().Id);
-        Assert.Equal(unlocked > 0, game.Find("StartButton")!.Require<Button>().Interactable);
-        Assert.True(game.Relaunch().PlayerData.isEnterChallengePage);
+        Assert.Equal(new { OnTheMark = onMark, StartEnabled = unlocked > 0 },
+            new { OnTheMark = CellOnTheMark().Id, StartEnabled = game.Find("StartButton")!.Require<Button>().Interactable });
+        Assert.True(game.Relaunch().PlayerData.isEnterChallengePage, "Opening the list was forgotten.");
     }
 
     [Fact]
@@ -26,8 +26,7 @@ public sealed class ChallengeTests
 
         game.Drag(OnTheMark, OnTheMark + new Vector2(0, 800), frames: 60);
         game.Run(1.1f);
-        Assert.Equal(1, CellOnTheMark().Id);
-        Assert.Equal("Level 1", game.Find("StartButton/LevelName")!.Require<Label>().Text);
+        Assert.Equal(new { OnTheMark = 1, Start = "Level 1" }, new { OnTheMark = CellOnTheMark().Id, Start = game.Find("StartButton/LevelName")!.Require<Label>().Text });
 
         foreach (var (notches, refusal) in ((int, string)[])[(2, "Pass level 29 to unlock"), (5, "Coming soon")])
         {
@@ -60,8 +59,7 @@ public sealed class ChallengeTests
         game.GoHome();
         game.Tap("BackButton");
         game.LeaveTheLobby();
-        Assert.True(GameModeCtrl.IsNormal);
-        Assert.Equal(3, GameModeCtrl.CurrentGameMode!.CurrentLevel);
+        Assert.Equal(new { IsNormal = true, Level = 3 }, new { GameModeCtrl.IsNormal, Level = GameModeCtrl.CurrentGameMode!.CurrentLevel });
         Assert.Equal([2], game.Relaunch().PlayerData.ChallengeLevelList);
 
         static Kit KitNow() => GameModeCtrl.CurrentGameMode is ChallengeMode mode

@@ -18,7 +18,7 @@ public sealed class CollectEffectTests
         Assert.Equal(caption, layer.Owner.GetInChildren<Label>()?.Text);
         game.Run(0.9f);
 
-        Assert.True(miss < 1);
+        Assert.True(miss < 1, miss is null ? "The reward never arrived." : $"The reward landed {miss} from its place.");
         Assert.Empty(layer.Transform.Children);
     }
 

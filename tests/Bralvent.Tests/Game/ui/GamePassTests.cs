@@ -42,9 +42,8 @@ public sealed class GamePassTests
 
         var shown = game.Find<DialogUIPanel>() is null ? Invitation.None
             : game.Find("CancelButton") is null ? Invitation.ConfirmOnly : Invitation.Cancellable;
-        Assert.Equal(unlocked, game.PlayerData.UnLockChallengeLevelCount);
-        Assert.Equal(expected, shown);
-        Assert.Equal(expected != Invitation.ConfirmOnly, GlobalData.Instance.isTodayFirstShowChallengePage);
+        Assert.Equal(new { Unlocked = unlocked, Shown = expected, TodaysFirstShowToCome = expected != Invitation.ConfirmOnly },
+            new { Unlocked = game.PlayerData.UnLockChallengeLevelCount, Shown = shown, TodaysFirstShowToCome = GlobalData.Instance.isTodayFirstShowChallengePage });
     }
 
     [Theory]
@@ -72,8 +71,8 @@ public sealed class GamePassTests
         }
         game.RunUntilBoardOpens();
 
-        Assert.Equal(level + 1, game.PlayerData.Level);
-        Assert.Equal(finishesPicture ? 1 : 0, game.PlayerData.artCollectionData.getRewards.Count);
+        Assert.Equal(new { Level = level + 1, ArtPieces = finishesPicture ? 1 : 0 },
+            new { game.PlayerData.Level, ArtPieces = game.PlayerData.artCollectionData.getRewards.Count });
         Assert.NotEmpty(game.Errors);
     }
 
@@ -101,9 +100,13 @@ public sealed class GamePassTests
         game.RunUntil(() => game.Find(AfterWin.NextButton) is { ActiveInHierarchy: true });
         game.Run(1);
 
-        Assert.Equal(invites, game.Find<DialogUIPanel>() is not null);
-        Assert.Equal(!invites, game.Find<InAppEvaluateUIPanel>() is not null);
-        Assert.Equal(invites, game.Runtime.Preferences.GetString(PlayerPrefsKeys.InAppRateTime) == "");
+        Assert.Equal(new { Invitation = invites, RatingPrompt = !invites, NeverAskedToRate = invites },
+            new
+            {
+                Invitation = game.Find<DialogUIPanel>() is not null,
+                RatingPrompt = game.Find<InAppEvaluateUIPanel>() is not null,
+                NeverAskedToRate = game.Runtime.Preferences.GetString(PlayerPrefsKeys.InAppRateTime) == "",
+            });
     }
 
     [Fact]
@@ -114,9 +117,9 @@ public sealed class GamePassTests
         new ChallengeMode().ShowPassAllLevelUI();
         game.RunUntil(() => game.Find("ContinueButton") is not null);
         game.Tap(Harness.ScreenPointOf(game.Find("ContinueButton")!));
-        Assert.False(Global.IsLobby);
+        Assert.False(Global.IsLobby, "A tap during the show led to the lobby.");
 
         game.Tap("ContinueButton");
-        Assert.True(Global.IsLobby);
+        Assert.True(Global.IsLobby, "Continuing after the show did not lead to the lobby.");
     }
 }

@@ -9,7 +9,7 @@ public sealed class LoadingBarTests
         return bar;
     }
 
-    private static float Shown(LoadingBarUI bar) => float.Parse(bar.Owner.Child<Label>("ProgressText").Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+    private static float Shown(LoadingBarUI bar) => float.Parse(bar.Owner.Child<Label>("Bar/ProgressText").Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheBarRunsFastThenEverSlowerAndStopsShortOfTheEnd()
@@ -22,11 +22,11 @@ public sealed class LoadingBarTests
             harness.Run(seconds);
             Assert.Equal(percent, Shown(bar), 0.6f);
         }
-        var start = bar.Owner.Child("startTran").Rect.Position;
-        var end = bar.Owner.Child("endTran").Rect.Position;
-        var marker = bar.Owner.Child("SewingMachine").Rect.Position;
+        var start = bar.Owner.Child("Bar/startTran").Rect.Position;
+        var end = bar.Owner.Child("Bar/endTran").Rect.Position;
+        var marker = bar.Owner.Child("Bar/SewingMachine").Rect.Position;
         Assert.Equal(Maths.Lerp(start, end, 0.999f), marker);
-        Assert.Equal(0.999f, bar.Owner.Child<Image>("ProgressImg").FillAmount, 3);
+        Assert.Equal(0.999f, bar.Owner.Child<Image>("Bar/ProgressImg").FillAmount, 3);
     }
 
     [Theory]
@@ -38,13 +38,12 @@ public sealed class LoadingBarTests
         using var harness = Harness.Bare();
         var bar = StartedBar();
         harness.Run(runningSeconds);
-        string frozen = bar.Owner.Child<Label>("ProgressText").Text;
+        string frozen = bar.Owner.Child<Label>("Bar/ProgressText").Text;
 
         bar.stopLoading();
         bar.startLoading(false);
         harness.Run(afterStop);
 
-        Assert.Equal(stillShown, bar.Owner.ActiveSelf);
-        Assert.Equal(frozen, bar.Owner.Child<Label>("ProgressText").Text);
+        Assert.Equal(new { Shown = stillShown, Progress = frozen }, new { Shown = bar.Owner.ActiveSelf, Progress = bar.Owner.Child<Label>("Bar/ProgressText").Text });
     }
 }

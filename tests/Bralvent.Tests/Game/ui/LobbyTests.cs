@@ -17,9 +17,8 @@ public sealed class LobbyTests
         Assert.NotEqual(Quaternion.Identity, display.Transform.LocalRotation);
 
         game.LeaveTheLobby();
-        Assert.Equal(figure.Name, game.Ctrl.currentLevelItem!.Name);
-        Assert.False(figure.ActiveInHierarchy);
-        Assert.Equal(sky, Camera.Main.Backdrop);
+        Assert.Equal(new { Playing = figure.Name, LobbyFigureShown = false, Backdrop = sky },
+            new { Playing = game.Ctrl.currentLevelItem!.Name, LobbyFigureShown = figure.ActiveInHierarchy, Backdrop = Camera.Main.Backdrop });
         game.GoHome();
         Assert.Same(figure, display.targetObj);
 
@@ -27,7 +26,7 @@ public sealed class LobbyTests
         game.Ctrl.PassLevel();
         game.GoHome();
         game.RunUntil(() => display.targetObj is not null);
-        Assert.True(figure.IsDestroyed);
+        Assert.True(figure.IsDestroyed, "The lobby kept the figure of the level that was passed.");
         Assert.NotEqual(figure.Name, display.targetObj!.Name);
         Assert.Empty(game.Errors);
     }
@@ -48,9 +47,13 @@ public sealed class LobbyTests
             game.Tap(button);
             game.Run(0.5f);
 
-            Assert.Equal(isMissing, game.Find(key) is null);
-            Assert.Equal(isMissing, game.Toasts().Contains(WordIDs.TIPS_AssetIsLoadingID.Text()));
-            Assert.Equal(isMissing, Harness.IsReachable(game.Find(AtHome.StartButton)!));
+            Assert.Equal(new { NoPanel = isMissing, Toast = isMissing, StartReachable = isMissing },
+                new
+                {
+                    NoPanel = game.Find(key) is null,
+                    Toast = game.Toasts().Contains(WordIDs.TIPS_AssetIsLoadingID.Text()),
+                    StartReachable = Harness.IsReachable(game.Find(AtHome.StartButton)!),
+                });
         }
     }
 

@@ -5,8 +5,8 @@ public sealed class PanelTests
     /// <summary>A bare panel with a button that is hidden when the panel is made.</summary>
     private static BaseUIMono Make(List<string> heard)
     {
-        var panel = Ui.Canvas("Canvas", 0, Theme.Panel<BaseUIMono>("Panel",
-            Theme.Button("Later", WordIDs.GetID, Tone.Go).Inactive().With(new TapCounter(heard)))).Spawn();
+        var panel = Ui.Canvas("Canvas", 0, Theme.Panel("Panel",
+            Theme.Button("Later", WordIDs.GetID, Tone.Go).Inactive().With(new TapCounter(heard))).With(new BaseUIMono())).Spawn();
         return panel.Child("Panel").Require<BaseUIMono>();
     }
 
@@ -20,8 +20,7 @@ public sealed class PanelTests
         panel.ShowPanel(() => heard.Add($"shown {panel.PanelCanvasGroup.Interactable}"));
         Assert.Equal(0.4f, panel.basePanel.Transform.LocalScale.X);
         harness.Run(0.25f);
-        Assert.False(panel.PanelCanvasGroup.Interactable);
-        Assert.Empty(heard);
+        Assert.Equal(new { Interactable = false, Heard = "" }, new { panel.PanelCanvasGroup.Interactable, Heard = string.Join(", ", heard) });
         harness.Run(0.1f);
 
         Assert.Equal(["shown True"], heard);
@@ -41,23 +40,21 @@ public sealed class PanelTests
         harness.Run(0.4f);
 
         panel.HidePanel(() => heard.Add($"hidden {panel.IsDestroyed}"), isDestroy);
-        Assert.False(panel.PanelCanvasGroup.Interactable);
+        Assert.False(panel.PanelCanvasGroup.Interactable, "The panel takes taps while it hides.");
         harness.Run(0.1f);
         Assert.Empty(heard);
         harness.Run(0.15f);
 
         Assert.Equal(["hidden False", "deactivated"], heard);
-        Assert.Equal(isDestroy, panel.IsDestroyed);
-        Assert.Equal(!isDestroy, !panel.Owner.ActiveSelf && !panel.IsDestroyed);
-        Assert.Equal(0, panel.PanelCanvasGroup.Alpha);
+        Assert.Equal(new { Destroyed = isDestroy, SwitchedOff = !isDestroy, Alpha = 0f },
+            new { Destroyed = panel.IsDestroyed, SwitchedOff = !panel.Owner.ActiveSelf && !panel.IsDestroyed, panel.PanelCanvasGroup.Alpha });
         if (isDestroy)
             return;
 
         panel.ShowPanel(null);
         harness.Run(0.4f);
-        Assert.True(panel.Owner.ActiveSelf);
-        Assert.True(panel.PanelCanvasGroup.Interactable);
-        Assert.Equal(1f, panel.PanelCanvasGroup.Alpha);
+        Assert.Equal(new { Active = true, Interactable = true, Alpha = 1f },
+            new { Active = panel.Owner.ActiveSelf, panel.PanelCanvasGroup.Interactable, panel.PanelCanvasGroup.Alpha });
     }
 
     [Fact]
@@ -94,8 +91,7 @@ public sealed class PanelTests
         Assert.Equal([UIAssetStr.DialogUIPanel + SceneObject.CopySuffix, UIAssetStr.DialogUIPanel], [atOnce.Name, loaded!.Name]);
         atOnce.HidePanel(null, true);
         game.Run(0.3f);
-        Assert.True(atOnce.IsDestroyed);
-        Assert.False(loaded.IsDestroyed);
+        Assert.Equal(new { HiddenDestroyed = true, OtherDestroyed = false }, new { HiddenDestroyed = atOnce.IsDestroyed, OtherDestroyed = loaded.IsDestroyed });
         Assert.Throws<KeyNotFoundException>(() => UIManager.GetUIPanel<DialogUIPanel>("NoSuchPanel", hud));
 
         async Task Load() => loaded = await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud);
@@ -123,19 +119,22 @@ public sealed class PanelTests
         harness.Run(0.4f);
 
         var content = dialog.basePanel;
-        Assert.Equal(shownLabel, content.Child("ConfirmButton").GetInChildren<Label>()!.Text);
-        Assert.Equal(cancels, content.Child("CancelButton").ActiveSelf);
-        Assert.Equal(cancels, content.Child("CloseButton").ActiveSelf);
-        Assert.Equal(hasIcon, content.Child("Icon").ActiveSelf);
-        Assert.Equal(messageY, content.Child("Context").Rect.AnchoredPosition.Y);
+        Assert.Equal(new { Confirm = shownLabel, Cancel = cancels, Close = cancels, Icon = hasIcon, MessageY = messageY },
+            new
+            {
+                Confirm = content.Child("ConfirmButton").GetInChildren<Label>()!.Text,
+                Cancel = content.Child("CancelButton").ActiveSelf,
+                Close = content.Child("CloseButton").ActiveSelf,
+                Icon = content.Child("Icon").ActiveSelf,
+                MessageY = content.Child("Context").Rect.AnchoredPosition.Y,
+            });
 
         var confirm = Harness.ScreenPointOf(content.Child("ConfirmButton"));
         harness.Tap(confirm);
         harness.Step();
         harness.Tap(confirm);
         harness.Run(0.3f);
-        Assert.Equal(1, confirmed);
-        Assert.True(dialog.IsDestroyed);
+        Assert.Equal(new { Confirmed = 1, Destroyed = true }, new { Confirmed = confirmed, Destroyed = dialog.IsDestroyed });
     }
 
     private sealed class TapCounter(List<string> heard) : Component

@@ -12,8 +12,7 @@ public sealed class ReviveTests
         game.Tap("GameFailUIPanel/BasePanel/RetryBtn");
         game.RunUntilBoardOpens();
 
-        Assert.Equal(4, game.PlayerData.Level);
-        Assert.Equal(0, game.Ctrl.curObjectCount);
+        Assert.Equal(new { Level = 4, Taken = 0 }, new { game.PlayerData.Level, Taken = game.Ctrl.curObjectCount });
         Assert.Empty(game.Slots.WaitingColors);
         Assert.Equal(0, game.Relaunch().PlayerData.WinningStreakCount);
     }
@@ -43,8 +42,7 @@ public sealed class ReviveTests
         Assert.Null(game.Find("ReviveUI/BasePanel/CloseBtn"));
         game.Tap("ReviveUI/BasePanel/FreeBtn");
 
-        Assert.Equal(2, game.Boxes.Count);
-        Assert.Equal(5, game.Ctrl.curObjectCount);
+        Assert.Equal(new { Boxes = 2, Taken = 5 }, new { Boxes = game.Boxes.Count, Taken = game.Ctrl.curObjectCount });
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public sealed class ScrollGridTests
         // Four rows fit the view, two spare rows, of three columns, and forty entries more.
         Assert.Equal(3 * (4 + 2) + 40, grid.loopCount);
         Assert.Equal(grid.loopCount + 1, grid.GetContextTran.Children.Count(cell => cell.ChildCount > 0));
-        Assert.Equal(1, Cell(grid, grid.loopCount).ChildCount);
-        Assert.Equal(0, Cell(grid, grid.loopCount + 1).ChildCount);
+        Assert.Equal(new { AtTheWindowsEnd = 1, PastIt = 0 },
+            new { AtTheWindowsEnd = Cell(grid, grid.loopCount).ChildCount, PastIt = Cell(grid, grid.loopCount + 1).ChildCount });
     }
 
     [Fact]
@@ -52,9 +52,8 @@ public sealed class ScrollGridTests
         Assert.Equal(["item_0", "item_1"], grid.GetContextTran.Children.Select(cell => cell.Owner.Name));
         var shelved = grid.Transform.Children.Where(child => child.Owner.Name != "Viewport").ToList();
         Assert.Equal(9 - 2 + 9 - 2, shelved.Count);
-        Assert.All(shelved, spare => Assert.False(spare.Owner.ActiveSelf));
-        Assert.Equal(11, filler.Last.Data);
-        Assert.Equal(1, filler.Last.Index);
+        Assert.All(shelved, spare => Assert.False(spare.Owner.ActiveSelf, $"{spare.Owner.Name} is shelved but shown."));
+        Assert.Equal(new { Data = 11, Index = 1 }, new { filler.Last.Data, filler.Last.Index });
     }
 
     [Theory]

@@ -38,12 +38,9 @@ public sealed class SettingsTests
         foreach (string name in (string[])["MusicBtn", "SoundBtn", "VibrateBtn"])
             game.Tap($"ToggleGroup/{name}");
 
-        Assert.Equal(1, GlobalSettings.MusicStatus);
-        Assert.Equal(0, GlobalSettings.SoundStatus);
-        Assert.Equal(0, GlobalSettings.VibrateStatus);
-        Assert.NotNull(game.Find("MusicBtn/Open"));
-        Assert.NotNull(game.Find("SoundBtn/Close"));
-        Assert.Null(game.Find("VibrateBtn/Open"));
+        Assert.Equal(new Switches(Music: 1, Sound: 0, Vibrate: 0, MusicShowsOpen: true, SoundShowsClosed: true, VibrateShowsOpen: false),
+            new Switches(GlobalSettings.MusicStatus, GlobalSettings.SoundStatus, GlobalSettings.VibrateStatus,
+                game.Find("MusicBtn/Open") is not null, game.Find("SoundBtn/Close") is not null, game.Find("VibrateBtn/Open") is not null));
     }
 
     [Fact]
@@ -63,4 +60,7 @@ public sealed class SettingsTests
         Assert.Equal(["ResumeBtn", "BackBtn", "CloseBtn", "TestPanel"], Visible(game));
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains(code, StringComparison.Ordinal));
     }
+
+    /// <summary>The stored state of the switches and the face each shows; a record, so that a failed comparison names each part.</summary>
+    private readonly record struct Switches(int Music, int Sound, int Vibrate, bool MusicShowsOpen, bool SoundShowsClosed, bool VibrateShowsOpen);
 }

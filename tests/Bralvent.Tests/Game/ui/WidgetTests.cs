@@ -20,8 +20,7 @@ public sealed class WidgetTests
             visited.Add(row.Rect.AnchoredPosition.X);
         }
 
-        Assert.Equal(leftmost, visited.Min());
-        Assert.Equal(rightmost, visited.Max());
+        Assert.Equal(new { Leftmost = leftmost, Rightmost = rightmost }, new { Leftmost = visited.Min(), Rightmost = visited.Max() });
     }
 
     [Theory]

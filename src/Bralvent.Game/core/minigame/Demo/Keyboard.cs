@@ -3,7 +3,7 @@ namespace TovrinMiniGame;
 /// <summary>Passes on what is typed into an input field, and lets a click on the field call up a platform's keyboard.</summary>
 public sealed class Keyboard : Component
 {
-    public required InputField input;
+    public required InputField input { get; init; }
     public Action<string>? onKeyboardConfirm;
     public Action<string>? onKeyboardInput;
     public Action<string>? onKeyboardComplete;

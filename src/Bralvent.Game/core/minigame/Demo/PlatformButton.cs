@@ -12,7 +12,7 @@ public abstract class PlatformButton : Component
 
     protected override void OnCreated()
     {
-        Owner.Require<Button>().Bind(OnClick);
+        Owner.Require<Button>().Clicked += OnClick;
         Show(false);
     }
 

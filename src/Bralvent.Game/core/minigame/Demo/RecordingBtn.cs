@@ -1,7 +1,7 @@
 namespace TovrinMiniGame;
 
 /// <summary>Starts, stops and shares a recording of the screen.</summary>
-public sealed class RecordingBtn : PlatformButton
+public sealed partial class RecordingBtn : PlatformButton
 {
     private const string StopRecordingStr = "停止录屏\n{0}";
     private const string StartRecordingStr = "开始录屏";
@@ -9,7 +9,7 @@ public sealed class RecordingBtn : PlatformButton
     private const float ShortestSeconds = 3;
     private const float LongestSeconds = 290;
 
-    public required Label _text;
+    private Label _text = null!;
 
     private bool _isWaitingRecordingComplete;
 

@@ -3,7 +3,7 @@ namespace TovrinMiniGame;
 /// <summary>Opens the pop-up that leads to the host's side bar.</summary>
 public sealed class SlideBarBtn : PlatformButton
 {
-    public required SceneObject slideBarPanelPrefab;
+    public required SceneObject slideBarPanelPrefab { get; init; }
 
     private SceneObject? _slideBarPanel;
 

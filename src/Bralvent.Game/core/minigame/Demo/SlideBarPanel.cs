@@ -3,12 +3,12 @@ namespace TovrinMiniGame;
 /// <summary>The pop-up that leads to the host's side bar.</summary>
 public sealed class SlideBarPanel : Component
 {
-    public required Button closeBtn;
-    public required Button enterSliderBarBtn;
+    public required Button closeBtn { get; init; }
+    public required Button enterSliderBarBtn { get; init; }
 
     protected override void OnCreated()
     {
-        closeBtn.Bind(() => SetActive(false));
-        enterSliderBarBtn.Bind(() => MiniGameSolution.Utilities.EnterSlideBar());
+        closeBtn.Clicked += () => SetActive(false);
+        enterSliderBarBtn.Clicked += () => MiniGameSolution.Utilities.EnterSlideBar();
     }
 }

@@ -1,15 +1,15 @@
 namespace TovrinMiniGame;
 
 /// <summary>A button for every service of the adapter.</summary>
-public sealed class TovrinMiniGameDemo : Component
+public sealed partial class TovrinMiniGameDemo : Component
 {
     private const string ShareKey = "1";
 
     /// <summary>The column that the service buttons go in.</summary>
-    public required Transform _buttonsContent;
+    private Transform _buttonsContent = null!;
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button _buttonOrigin;
+    private Button _buttonOrigin = null!;
 
     private Button? _showRewardButton;
 
@@ -20,11 +20,11 @@ public sealed class TovrinMiniGameDemo : Component
         var button = _buttonOrigin.Copy(_buttonsContent);
         button.Owner.Named(text).SetActive(true);
         CaptionOf(button).Text = text;
-        button.Bind(() =>
+        button.Clicked += () =>
         {
             onClickAction(button);
             MiniGameSolution.Vibrate.Trigger(1);
-        });
+        };
         return button;
     }
 

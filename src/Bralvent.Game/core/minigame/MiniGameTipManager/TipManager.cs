@@ -10,7 +10,7 @@ public sealed class TipManager : Component
     public static void ShowTip(string text)
     {
         var self = Instance;
-        self.tipPanel = self.tipPanel.IfAlive() ?? Resources.Require<SceneObject>(TipTemplate.Path).Copy().Require<TipPanel>();
+        self.tipPanel = self.tipPanel.IfAlive() ?? Resources.Require<SceneObject>(TipPanel.Path).Copy().Require<TipPanel>();
         self.tipPanel.ShowTip(text);
     }
 

@@ -1,10 +1,10 @@
 namespace TovrinMiniGame;
 
 /// <summary>Holds and reuses the toasts. A new one pushes those still showing upwards.</summary>
-public sealed class TipPanel : Component
+public sealed partial class TipPanel : Component
 {
     /// <summary>The hidden toast that the others are copied from.</summary>
-    public required TipPopUI _originTip;
+    private TipPopUI _originTip = null!;
 
     private readonly List<TipPopUI> _tipPool = [];
     private readonly List<TipPopUI> _activeTips = [];

@@ -1,10 +1,10 @@
 namespace GlobalRank;
 
 /// <summary>The window of the server leaderboard.</summary>
-public sealed class GlobalPlayerRankPanel : BaseUIMono
+public sealed partial class GlobalPlayerRankPanel : BaseUIMono
 {
-    public required PlayerRankUIRoot playerRankUIRoot;
-    public required Button _closeBtn;
+    public required PlayerRankUIRoot playerRankUIRoot { get; init; }
+    private Button _closeBtn = null!;
 
     public override void ShowPanel(Action? showFinishAct)
     {
@@ -26,7 +26,7 @@ public sealed class GlobalPlayerRankPanel : BaseUIMono
 
     protected override void OnFirstFrame()
     {
-        _closeBtn.Bind(OnCloseBtnClick);
+        _closeBtn.Clicked += OnCloseBtnClick;
         playerRankUIRoot.InitData();
     }
 }

@@ -10,16 +10,16 @@ public sealed class PlayerRankItemUI : Component
     private const string Blank = "-";
 
     /// <summary>The medal of the first three, in place of the number.</summary>
-    public required Image numImg;
+    public required Image numImg { get; init; }
 
-    public required Label numText;
-    public required Image headImg;
-    public required Image countryImg;
-    public required Label nameText;
-    public required Label scoreText;
+    public required Label numText { get; init; }
+    public required Image headImg { get; init; }
+    public required Image countryImg { get; init; }
+    public required Label nameText { get; init; }
+    public required Label scoreText { get; init; }
 
     /// <summary>The row's own plate, which tells the first three and the player's own row apart.</summary>
-    public required Image rankBgImg;
+    public required Image rankBgImg { get; init; }
 
     private bool isSelf;
 

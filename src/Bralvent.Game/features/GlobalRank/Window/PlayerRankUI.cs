@@ -11,15 +11,15 @@ public sealed class PlayerRankUI : PagedRankList
     public ItemPool<PlayerRankItemUI> itemPool = null!;
 
     /// <summary>The player's own row, pinned under the list.</summary>
-    public required PlayerRankItemUI selfUIItem;
+    public required PlayerRankItemUI selfUIItem { get; init; }
 
     /// <summary>The hidden row that the others are copied from.</summary>
-    public required PlayerRankItemUI playerRankUIItemPrefab;
+    public required PlayerRankItemUI playerRankUIItemPrefab { get; init; }
 
     /// <summary>The spinner, while the board is awaited.</summary>
-    public required SceneObject loadingObj;
+    public required SceneObject loadingObj { get; init; }
 
-    public required Label tipsText;
+    public required Label tipsText { get; init; }
 
     private PlayerRankData? _playerRankData;
     private GlobalRankMono globalRankMono = null!;

@@ -1,23 +1,23 @@
 namespace GlobalRank;
 
 /// <summary>The two tabs of the leaderboard window and the lists that they switch between.</summary>
-public sealed class PlayerRankUIRoot : Component
+public sealed partial class PlayerRankUIRoot : Component
 {
     private const float ShowDelay = 0.1f;
     private const float FadeSeconds = 0.5f;
     private const float LockSeconds = 0.5f;
 
     public RankType rankType;
-    public required Toggle _globalToggle;
-    public required Toggle _areaToggle;
+    private Toggle _globalToggle = null!;
+    private Toggle _areaToggle = null!;
 
     /// <summary>The caption of the country's tab, shown while the tab can be chosen.</summary>
-    public required SceneObject _areaLabel;
+    private SceneObject _areaLabel = null!;
 
     /// <summary>The lock on the country's tab, shown in place of its caption.</summary>
-    public required SceneObject _areaLock;
+    private SceneObject _areaLock = null!;
 
-    public required ToggleGroup _toggleGroup;
+    private ToggleGroup _toggleGroup = null!;
 
     /// <summary>In the order of <see cref="RankType"/>.</summary>
     private List<PlayerRankUI> _playerRankItemUIs = [];

@@ -1,36 +1,15 @@
 namespace DailySigned;
 
-public static class DailySignTemplate
+public sealed partial class Grid_DailySigned
 {
-    private const float Width = 940;
-    private const float Height = 1380;
-    private const float CellWidth = 252;
+    public const float CellWidth = 252;
     private const float CellHeight = 290;
-    private const int Columns = 3;
 
-    private static readonly Vector2 Step = new(278, 314);
     private static readonly PlateSprite Glow = new(Palette.Butter, Palette.Of(Tone.Warm), 50);
     private static readonly PlateSprite Dimmer = new(Palette.Biscuit.WithAlpha(0.62f), 40);
 
-    public static SceneObject Build() => Theme.Panel(UIAssetStr.UI_DailySignedPanel,
-            Theme.Card(height: Height, WordIDs.DailyGiftID, width: Width),
-            Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
-                Day(day, CellWidth, Tone.Calm).At(x: (day % Columns - 1) * Step.X, y: -(day / Columns) * Step.Y))).At(y: 410)
-                    .Out(out Transform week),
-            Day(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(y: 410 - 2 * Step.Y).Out(out Grid_DailySigned last),
-            Ui.Row("BtnGroup", gap: 24,
-                Theme.Button("btn_Comfirm", WordIDs.ClaimID, Tone.Go, width: 360).Out(out Button claim),
-                Theme.Button("btn_Double", WordIDs.ClaimDoubleID, Tone.Warm, "IconAd", width: 424).Out(out Button claimDouble)).At(y: -500),
-            Theme.CloseButton(cardHeight: Height, cardWidth: Width, "btn_Quit").Out(out Button quit))
-        .With(new UI_DailySignedPanel
-        {
-            days = [.. week.Children.Select(day => day.Owner.Require<Grid_DailySigned>()), last],
-            btn_Comfirm = claim,
-            btn_Double = claimDouble,
-            btn_Quit = quit,
-        });
-
-    private static SceneObject Day(int day, float width, Tone tone)
+    /// <summary>The cell of one day, as wide as it is given, with the day's prizes.</summary>
+    public static SceneObject Build(int day, float width, Tone tone)
     {
         var fade = new CanvasGroup();
         return Ui.Group($"D{day + 1}",

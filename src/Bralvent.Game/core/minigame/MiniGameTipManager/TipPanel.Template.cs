@@ -1,6 +1,6 @@
 namespace TovrinMiniGame;
 
-public static class TipTemplate
+public sealed partial class TipPanel
 {
     public const string Path = "TipManager/MiniGameTipPanel";
 

@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-public static class AlbumTemplate
+public sealed partial class CollectUIPanel
 {
     private const float Width = 980;
     private const float Height = 1600;
@@ -22,7 +22,7 @@ public static class AlbumTemplate
         var atlas = new SpriteAtlas(CollectSpriteManager.PictureFolder);
         var panel = Theme.Panel(UIAssetStr.CollectUIPanel,
             Ui.Group("Page",
-                Theme.Card(height: Height, WordIDs.AlbumID, width: Width),
+                Theme.Card(WordIDs.AlbumID, height: Height, width: Width),
                 Ui.Row("Tabs", gap: 20, Enumerable.Range(0, Categories).Select(category => Tab(category, atlas)))
                     .At(y: 618).Out(out SceneObject tabs),
                 Theme.Well("Well", width: 884, height: 1160).At(y: -44),
@@ -32,7 +32,7 @@ public static class AlbumTemplate
                     .With(new CollectUIPanelScrollViewCtr { itemPrefab = Item() }).Out(out CollectUIPanelScrollViewCtr grid),
                 Ui.Group("Progress",
                     Theme.Track("Track", width: BarWidth, height: 60),
-                    Theme.Fill("Fill", width: BarWidth, height: 60, Tone.Go).Out(out Image fill),
+                    Theme.Fill("Fill", width: BarWidth, height: 60, tone: Tone.Go).Out(out Image fill),
                     Theme.Label("Text", "", TextStyles.Banner with { Size = 38 }, width: BarWidth - 60).Out(out Label progress))
                         .At(y: -688),
                 Theme.CloseButton(cardHeight: Height, cardWidth: Width).Out(out Button close)).At(y: -70),

@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class ClearanceCelebrationTemplate
+public sealed partial class ClearanceCelebrationUIPanel
 {
     private const float RocketSeconds = 1.6f;
 
@@ -37,11 +37,11 @@ public static class ClearanceCelebrationTemplate
             }).Anchored(Anchor.Top, y: 60).Inactive().Out(out SceneObject confetti))
         .With(new ClearanceCelebrationUIPanel
         {
-            continueButton = onward,
-            tipsText1 = first,
-            tipsText2 = second,
-            fireworksEffect = fireworks,
-            confettiEffect = confetti,
+            _continueButton = onward,
+            _tipsText1 = first,
+            _tipsText2 = second,
+            _fireworksEffect = fireworks,
+            _confettiEffect = confetti,
         });
 
     /// <summary>A burst of sparks that goes off again and again, the first time after a delay.</summary>

@@ -1,46 +1,47 @@
 namespace GlobalRank;
 
-public static class GlobalRankTemplate
+public sealed partial class PlayerRankUIRoot
 {
     private const float RowHeight = 168;
 
-    public static SceneObject Build() => Theme.Panel("GlobalRankUIPanel",
-            RankArt.Card(),
-            Ui.Layer("PlayerRankUIPanel",
-                    Tabs(out var group, out var global, out var area, out var areaLabel, out var areaLock),
-                    List("GlobalList"),
-                    List("AreaList"))
-                .With(
-                    new PlayerRankUIRoot
-                    {
-                        _toggleGroup = group,
-                        _globalToggle = global,
-                        _areaToggle = area,
-                        _areaLabel = areaLabel,
-                        _areaLock = areaLock,
-                    },
-                    new CanvasGroup { Alpha = 0, Interactable = false },
-                    new GlobalRankMono
-                    {
-                        rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
-                        bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
-                    })
-                .Out(out PlayerRankUIRoot root),
-            RankArt.CloseButton().Out(out Button close))
-        .With(new GlobalPlayerRankPanel { playerRankUIRoot = root, _closeBtn = close });
+    public static SceneObject Build()
+    {
+        var tabs = Tabs();
+        return Ui.Layer("PlayerRankUIPanel", tabs.Root, List("GlobalList"), List("AreaList"))
+            .With(
+                new PlayerRankUIRoot
+                {
+                    _toggleGroup = tabs.Group,
+                    _globalToggle = tabs.Global,
+                    _areaToggle = tabs.Area,
+                    _areaLabel = tabs.AreaLabel,
+                    _areaLock = tabs.AreaLock,
+                },
+                new CanvasGroup { Alpha = 0, Interactable = false },
+                new GlobalRankMono
+                {
+                    rankSprites = [.. Enumerable.Range(1, RankArt.MedalCount).Select(RankArt.Medal)],
+                    bgSprite = [.. RankArt.MedalPlates, Plates.Tile, RankArt.OwnPlate],
+                });
+    }
 
     /// <summary>The two tabs; the country's tab is locked while the player has no country.</summary>
-    private static SceneObject Tabs(out ToggleGroup group, out Toggle global, out Toggle area, out SceneObject areaLabel, out SceneObject areaLock)
+    private static RankToggles Tabs()
     {
-        var toggles = new ToggleGroup();
-        group = toggles;
-        return Ui.Group("SubTitleBtnGroup",
-                RankArt.Tab("globalToggle", WordIDs.RankGlobalID, side: -1, out var globalOn, out _)
-                    .With(new Toggle { Group = toggles, Mark = globalOn }).Out(out global),
-                RankArt.Tab("areaToggle", WordIDs.RankCountryID, side: 1, out var areaOn, out areaLabel)
-                    .With(new Toggle { Group = toggles, Mark = areaOn })
-                    .With(Ui.Icon("LabelNone", Art.Get("IconLock"), size: 56).At(y: 5).Inactive().Out(out areaLock)).Out(out area))
-            .With(toggles);
+        var group = new ToggleGroup();
+        var global = RankArt.Tab("globalToggle", WordIDs.RankGlobalID, side: -1);
+        var area = RankArt.Tab("areaToggle", WordIDs.RankCountryID, side: 1);
+        var areaLock = Ui.Icon("LabelNone", Art.Get("IconLock"), size: 56).At(y: 5).Inactive();
+        return new(
+            Ui.Group("SubTitleBtnGroup",
+                    global.Root.With(new Toggle { Group = group, Mark = global.On }).Out(out Toggle globalToggle),
+                    area.Root.With(new Toggle { Group = group, Mark = area.On }).With(areaLock).Out(out Toggle areaToggle))
+                .With(group),
+            group,
+            globalToggle,
+            areaToggle,
+            area.Label,
+            areaLock);
     }
 
     private static SceneObject List(string name) => RankArt.List(name, width: RankArt.RowWidth, height: 1092).At(y: -32).Inactive()

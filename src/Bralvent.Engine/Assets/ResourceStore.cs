@@ -9,6 +9,9 @@ public sealed class ResourceStore(string contentFolder)
     private readonly Dictionary<string, Func<string, object?>> _folders = [];
     private readonly ConcurrentDictionary<string, Lazy<object?>> _loaded = new();
 
+    /// <summary>The files whose bytes that are not UTF-8 have been logged, which are read more than once.</summary>
+    private readonly ConcurrentDictionary<string, byte> _misencoded = new();
+
     /// <summary>For each folder that keeps only its latest assets, their paths from the least recently loaded on.</summary>
     private readonly Dictionary<string, (int Kept, List<string> Recent)> _bounded = [];
 
@@ -55,12 +58,20 @@ public sealed class ResourceStore(string contentFolder)
         }
     }
 
-    /// <summary>The text of a content file; null when there is none. No path leads outside the content folder.</summary>
+    /// <summary>
+    /// The text of a content file; null when there is none. No path leads outside the content folder. Bytes that are not
+    /// UTF-8 read as "\uFFFD", and the first line that holds any is logged once.
+    /// </summary>
     public string? ReadText(string path, string extension = ".json")
     {
         bool staysInside = path.Split('/').All(name => name.Length > 0 && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' '));
         string file = Path.Combine(contentFolder, path + extension);
-        return staysInside && File.Exists(file) ? File.ReadAllText(file) : null;
+        if (!staysInside || !File.Exists(file))
+            return null;
+        byte[] bytes = File.ReadAllBytes(file);
+        if (TextFile.FirstLineNotUtf8(bytes) is { } line && _misencoded.TryAdd(path + extension, 0))
+            Log.Error($"content/{path}: line {line}: not UTF-8, so a character there shows as \"\uFFFD\".");
+        return TextFile.Decode(bytes);
     }
 
     /// <exception cref="ContentException">The file is there but is no such record.</exception>

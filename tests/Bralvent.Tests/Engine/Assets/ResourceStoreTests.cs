@@ -26,4 +26,21 @@ public sealed class ResourceStoreTests
         Assert.Equal("b", built[^1]);
         Assert.Equal(7, built.Count);
     }
+
+    [Fact]
+    public void BytesThatAreNotUtf8ReadAsAReplacementAndTheirFirstLineIsLoggedOnce()
+    {
+        using var harness = Harness.Bare();
+        var folder = Directory.CreateTempSubdirectory("bralvent-text-");
+        // A Latin-1 "é" on the third line, after a UTF-8 one on the second.
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Texts.json"), [.. "{\n  \"a\": \"café\",\n  \"b\": \"caf"u8, 0xE9, .. "\"\n}\n"u8]);
+        File.WriteAllText(Path.Combine(folder.FullName, "Fine.json"), "{ \"a\": \"café, 咖啡\" }");
+        var store = new ResourceStore(folder.FullName);
+
+        Assert.Equal("{\n  \"a\": \"café\",\n  \"b\": \"caf\uFFFD\"\n}\n", store.ReadText("Texts"));
+        store.ReadText("Texts");
+        Assert.Equal("{ \"a\": \"café, 咖啡\" }", store.ReadText("Fine"));
+        Assert.Equal(["content/Texts: line 3: not UTF-8, so a character there shows as \"\uFFFD\"."], harness.Errors);
+        folder.Delete(recursive: true);
+    }
 }

@@ -22,12 +22,17 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Plain) { WriteIndented = true };
 
-    /// <summary>For files written by hand, where an unknown or missing member is a slip worth reporting.</summary>
+    /// <summary>
+    /// For files written by hand, where an unknown member, a member named twice or a missing one is a slip worth reporting. A
+    /// member is missing when the record's constructor takes it without a default.
+    /// </summary>
     private static readonly JsonSerializerOptions Authored = new(Plain)
     {
         PropertyNameCaseInsensitive = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 

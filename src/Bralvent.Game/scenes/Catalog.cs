@@ -76,7 +76,7 @@ public static class Catalog
         store.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => LevelData.Read(ResPath.DataPath + ResPath.LevelConfigPath));
         store.RegisterRecord<MiniGameConfig>(MiniGameConfig.Path);
         store.RegisterRecord<RewardGoodsDataList>(RewardGoodsDataList.ResourcePath);
-        store.RegisterRecord<UIPrefabData>(ResPath.DataPath + ResPath.UIConfigPath);
+        store.Register(ResPath.DataPath + ResPath.UIConfigPath, () => UIPrefabData.Read(ResPath.DataPath + ResPath.UIConfigPath));
         store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
         store.Register(Wool.ColorsPath, Wool.LoadColors);
         store.RegisterFolder(GlobalAudio.Folder, GlobalAudio.LoadClip);

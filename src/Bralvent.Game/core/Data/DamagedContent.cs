@@ -1,9 +1,9 @@
 namespace Bralvent.Core;
 
 /// <summary>
-/// The tables that the game cannot start without. With one of them damaged the start would stall, or every level would be
-/// refused; the boot object stops on a message that names the file instead, before anything reads the tables or the record
-/// is changed.
+/// The tables that the game cannot start without. With one of them damaged, or saying something that the game cannot use,
+/// the start would stall, or every level would be refused or drawn wrong; the boot object stops on a message that names the
+/// file instead, before anything reads the tables or the record is changed.
 /// </summary>
 public static class DamagedContent
 {
@@ -13,23 +13,77 @@ public static class DamagedContent
     /// <summary>For when the texts are the damaged file.</summary>
     private const string EnglishMessage = "The game cannot start: one of its files is damaged.";
 
+    /// <summary>How many names one line of the log gives before it only counts the rest.</summary>
+    private const int NamesInALine = 5;
+
     public static string Message => Localization.TryGet(nameof(WordIDs.TIPS_DamagedFileID)) ?? EnglishMessage;
 
-    /// <summary>The file of the first required table that is missing or damaged, whose fault the resource store has logged.</summary>
+    /// <summary>
+    /// The file of the first required table that is missing or damaged, whose fault the resource store has logged, or whose
+    /// content the game cannot use, which is logged here. Each table's reader refuses what it can tell from the table alone;
+    /// what takes other files or the code is checked here.
+    /// </summary>
     public static string? FirstDamagedFile()
     {
-        string[] tables = [ResPath.DataPath + ResPath.UIConfigPath, Wool.ColorsPath, KnitConfig.ResourcePath, Texts];
+        List<(string Path, Func<IEnumerable<string>> Faults)> tables =
+        [
+            (ResPath.DataPath + ResPath.UIConfigPath, () => []),
+            (Wool.ColorsPath, UndefinedYarns),
+            (KnitConfig.ResourcePath, () => []),
+            (Texts, MissingTexts),
+        ];
         // Local-level mode plays the configuration's own list.
-        var required = Global.config.isUseLocalLevel ? tables : tables.Prepend(ResPath.DataPath + ResPath.LevelConfigPath);
-        return required.FirstOrDefault(path => Resources.Load<object>(path) is null) is { } damaged ? $"content/{damaged}.json" : null;
+        if (!Global.config.isUseLocalLevel)
+            tables.Insert(0, (ResPath.DataPath + ResPath.LevelConfigPath, () => []));
+        foreach (var (path, faults) in tables)
+        {
+            if (IsDamaged(path, faults))
+                return $"content/{path}.json";
+        }
+        return null;
     }
 
-    /// <summary>Logs each text id that English lacks, whose labels show the bare id.</summary>
-    public static void ReportMissingTexts()
+    private static bool IsDamaged(string path, Func<IEnumerable<string>> faults)
     {
-        if (Resources.Load<Dictionary<string, string>>(Texts) is not { } texts)
-            return;
-        foreach (string id in Enum.GetNames<WordIDs>().Where(id => !texts.ContainsKey(id)))
-            Log.Error($"content/{Texts}: {id}: missing, so its labels show the id.");
+        if (Resources.Load<object>(path) is null)
+            return true;
+        string[] found = [.. faults()];
+        foreach (string fault in found)
+            Log.Error($"content/{path}: {fault}");
+        return found.Length > 0;
     }
+
+    /// <summary>
+    /// Each yarn that a level names but the colour table lacks, which would refuse the level. A level whose file cannot be read
+    /// is left to be refused when it is played, as it is now.
+    /// </summary>
+    private static IEnumerable<string> UndefinedYarns() => Resources.Store.List(LevelAssetLoader.prex)
+        .Select(name => $"{LevelAssetLoader.prex}{name}")
+        .SelectMany(level => (ReadLevel(level)?.YarnNames() ?? []).Where(yarn => Wool.Yarn(yarn) is null).Select(yarn => (yarn, level)))
+        .GroupBy(use => use.yarn, use => $"content/{use.level}.json")
+        .Select(uses => $"{uses.Key}: missing, though {Listed([.. uses])} {(uses.Count() == 1 ? "uses" : "use")} it.");
+
+    private static FigureFile? ReadLevel(string path)
+    {
+        try
+        {
+            return Resources.Store.ReadRecord<FigureFile>(path);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Every other language falls back on English, so a text that English lacks would show as its bare id.</summary>
+    private static IEnumerable<string> MissingTexts()
+    {
+        var texts = Resources.Require<Dictionary<string, string>>(Texts);
+        string[] missing = [.. Enum.GetNames<WordIDs>().Where(id => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(id)))];
+        if (missing.Length > 0)
+            yield return $"{Listed(missing)}: missing or blank, though the game shows {(missing.Length == 1 ? "it" : "them")} and every language falls back on these texts.";
+    }
+
+    private static string Listed(string[] names) => names.Length <= NamesInALine ? string.Join(", ", names)
+        : $"{string.Join(", ", names[..NamesInALine])} and {names.Length - NamesInALine} more";
 }

@@ -64,7 +64,6 @@ public sealed class GameManager : Component
             Global.ui.ShowDamagedFile(damaged);
             return;
         }
-        DamagedContent.ReportMissingTexts();
         StartRoutine(CollectDataManager.Instance.Initialized());
         DailySigned.Utils.InitSign(GlobalData.PlayerData.dailySignJson);
         StartRoutine(GameStart());

@@ -5,6 +5,9 @@ public sealed class KnitConfig
 {
     public const string ResourcePath = "Data/KnitConfig";
 
+    /// <summary>The most wins that a picture may take: each must knit a stitch or more, or the panel stays empty for good.</summary>
+    private const int MostWins = KnitPattern.Side * KnitPattern.Side;
+
     public (int x, int y) TileSize;
 
     /// <summary>The distance between the middles of neighbouring stitches.</summary>
@@ -23,13 +26,18 @@ public sealed class KnitConfig
     /// <summary>The place of stitch (0, 0), from the picture's middle.</summary>
     public Vector2 Origin => -new Vector2(TileSize.x - 1, TileSize.y - 1) * TileOffset / 2;
 
-    /// <summary>Reads the list of pictures. A broken picture is reported and left out, so that the others can still be knitted.</summary>
+    /// <summary>
+    /// Reads the list of pictures. A broken picture is reported and left out, so that the others can still be knitted; a
+    /// picture listed twice, or two that share an id and so the art piece that they earn, refuse the list.
+    /// </summary>
     public static KnitConfig? Load()
     {
         if (Resources.Store.ReadRecord<Listing>(ResourcePath) is not { } listing)
             return null;
-        if (listing.CompletedNeedLevel < 1)
-            throw new ContentException("CompletedNeedLevel: expected at least 1.");
+        if (listing.CompletedNeedLevel is < 1 or > MostWins)
+            throw new ContentException($"CompletedNeedLevel: expected 1 to {MostWins}, so that each win knits a stitch or more, found {listing.CompletedNeedLevel}.");
+        if (RepeatedPicture(listing.pictures) is { } repeated)
+            throw new ContentException(repeated);
         var config = new KnitConfig
         {
             TileSize = (KnitPattern.Side, KnitPattern.Side),
@@ -64,6 +72,19 @@ public sealed class KnitConfig
         if (!IndexToSprites.Exists(yarn => yarn.LineColor == color))
             IndexToSprites.Add(new IndexToSprite(IndexToSprites.Count, Stitches.Of(color), color));
         return IndexToSprites.FindIndex(yarn => yarn.LineColor == color);
+    }
+
+    private static string? RepeatedPicture(string[] pictures)
+    {
+        var named = new Dictionary<int, string>();
+        foreach (var (index, name) in pictures.Index())
+        {
+            if (!KnitItemData.TryIdOf(name, out int id) || named.TryAdd(id, name))
+                continue;
+            return named[id] == name ? $"pictures[{index}]: \"{name}\" is listed twice."
+                : $"pictures[{index}]: \"{name}\" has the id {id} of \"{named[id]}\", and a picture's id names the art piece that it earns.";
+        }
+        return null;
     }
 
     private sealed record Listing(int CompletedNeedLevel)

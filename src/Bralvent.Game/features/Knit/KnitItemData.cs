@@ -8,5 +8,7 @@ public sealed record KnitItemData(Sprite tex, string nickName, TileDataToOrder t
     public int id { get; } = IdOf(tex.Name);
 
     public static int IdOf(string name) =>
-        int.TryParse(name.Split('_')[0], out int id) ? id : throw new ContentException("The name must begin with the picture's id.");
+        TryIdOf(name, out int id) ? id : throw new ContentException("The name must begin with the picture's id.");
+
+    public static bool TryIdOf(string name, out int id) => int.TryParse(name.Split('_')[0], out id);
 }

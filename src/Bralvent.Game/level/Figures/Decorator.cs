@@ -3,8 +3,6 @@ namespace Bralvent.Levels;
 /// <summary>Makes the decorations of a figure and lays them onto their pieces.</summary>
 internal sealed class Decorator
 {
-    private const string Dark = "#2b2233";
-
     private static readonly Material Glint = new("glint", Color.White) { Glow = 1 };
 
     private readonly Dictionary<DecorationEntry, FigureShape> _shapes = [];
@@ -27,7 +25,7 @@ internal sealed class Decorator
             throw new ContentException("decorations.points: a stitch needs two or more.");
         Vector3[] onSurface = [.. Enumerable.Range(0, (entry.points.Length - 1) * StepsPerPoint + 1)
             .Select(i => Land(entry, entry.at + Maths.CatmullRom(entry.points, (float)i / StepsPerPoint), piece, frame).Origin)];
-        var thread = new Material("thread", Figure.WoolOf(entry.color ?? Dark).Color) { Sheen = 0.15f };
+        var thread = new Material("thread", Figure.WoolOf(entry.Dye).Color) { Sheen = 0.15f };
         return FigureShape.Bent(onSurface, entry.radius, entry.endRadius ?? entry.radius).Place(entry.name ?? "stitch", Matrix4x4.Identity, thread);
     }
 
@@ -45,13 +43,13 @@ internal sealed class Decorator
 
     private static Material[] MaterialsOf(DecorationEntry entry, FigurePiece piece)
     {
-        Material Glossy(string usual, float gloss) => new("bead", Figure.WoolOf(entry.color ?? usual).Color) { Gloss = gloss, Sheen = 0.15f };
+        Material Glossy(float gloss) => new("bead", Figure.WoolOf(entry.Dye).Color) { Gloss = gloss, Sheen = 0.15f };
         return entry.kind switch
         {
-            DecorationKind.Eye => [Glossy(Dark, 0.3f), Glint],
-            DecorationKind.Button => [Glossy("#fff3dc", 0.3f), piece.HasColor ? piece.Renderer.SharedMaterial : Wool.Colors.materials[0]],
-            DecorationKind.Bead => [Glossy(Dark, 0.5f)],
-            _ => [Figure.WoolOf(entry.color ?? "white")],
+            DecorationKind.Eye => [Glossy(0.3f), Glint],
+            DecorationKind.Button => [Glossy(0.3f), piece.HasColor ? piece.Renderer.SharedMaterial : Wool.Colors.materials[0]],
+            DecorationKind.Bead => [Glossy(0.5f)],
+            _ => [Figure.WoolOf(entry.Dye)],
         };
     }
 

@@ -16,6 +16,11 @@ public sealed class FigureFile
     public Vector3 view = new(-4, 10, 0);
     public List<CoinEntry> coins = [];
     public TutorialEntry? tutorial;
+
+    /// <summary>The yarns that the file names, each once: "#rrggbb" and "?" name none.</summary>
+    public IEnumerable<string> YarnNames() => pieces.SelectMany(piece => piece.Colors())
+        .Concat(extraColors).Concat(tutorial?.boxes ?? [])
+        .Where(color => color != PieceEntry.AnyColor && !Color.TryParse(color, out _)).Distinct();
 }
 
 /// <summary>The six sides of a figure. The front is the one that faces the camera.</summary>

@@ -46,6 +46,14 @@ public sealed class PieceEntry : ShapeEntry
         return MathF.Min(least, (across.X + across.Y + across.Z) / 2 * (1 - hole) / 4);
     }
 
+    /// <summary>The colours that it, its layers, its decorations and what it covers or groups are written in.</summary>
+    public IEnumerable<string> Colors()
+    {
+        var own = color is null ? layers : layers.Prepend(color);
+        var nested = inside.Concat(parts ?? []).SelectMany(piece => piece.Colors());
+        return own.Concat(decorations.Select(decoration => decoration.Dye)).Concat(nested);
+    }
+
     /// <summary>The piece and its decorations, without its copies and what it covers.</summary>
     public PieceEntry Alone()
     {

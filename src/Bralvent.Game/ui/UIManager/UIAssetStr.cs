@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Bralvent.UI;
 
 /// <summary>The keys that panels are opened by. A key's template is the resource "UIPrefab/" plus the key.</summary>
@@ -26,6 +28,10 @@ public static class UIAssetStr
     public const string ChallengePassUIPanel = "ChallengePassUIPanel";
     public const string DialogUIPanel = "DialogUIPanel";
     public const string ClearanceCelebrationUIPanel = "ClearanceCelebrationUIPanel";
+
+    /// <summary>Every key above, which the panel table must list.</summary>
+    public static readonly IReadOnlySet<string> Keys = typeof(UIAssetStr).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!).ToHashSet();
 
     public static string PathOf(string key) => $"UIPrefab/{key}";
 }

@@ -5,17 +5,38 @@ public sealed class DamagedTableTests
 {
     private const int StoredLevel = 3;
 
-    /// <summary>Slips in each table, with the start of the line that the log gives them; an empty replacement deletes the file.</summary>
+    /// <summary>
+    /// Slips in each table, with the start of the line that the log gives them: some leave a file that cannot be read, others one
+    /// that reads but that the game cannot use. An empty original stands for the whole file, which an empty replacement deletes.
+    /// </summary>
     public static TheoryData<string, string, string, string> Slips => new()
     {
         { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"", "\"Paht\": \"Level/{0}\", \"iconName\": \"Toadstool\"",
             "content/Data/LevelDataConfig: $.levelDataItems[2].Paht (line 6): " },
+        { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"", "\"iconName\": \"Toadstool\"",
+            "content/Data/LevelDataConfig: $.levelDataItems[2] (line 6): JSON deserialization for type 'Bralvent.Core.LevelDataItem' was missing required properties including: 'Path'." },
+        { "Data/LevelDataConfig", "\"Name\": \"Toadstool\", ", "",
+            "content/Data/LevelDataConfig: $.levelDataItems[2] (line 6): JSON deserialization for type 'Bralvent.Core.LevelDataItem' was missing required properties including: 'Name'." },
+        { "Data/LevelDataConfig", "\"Name\": \"Chick\"", "\"Name\": \"Flower\"", "content/Data/LevelDataConfig: levelDataItems[1].Name: \"Flower\" is used twice" },
+        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": -1", "content/Data/LevelDataConfig: levelDataItems[0].levelType: expected 0 for a normal level" },
         { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": 1", "content/Data/LevelDataConfig: levelDataItems: expected at least one level" },
         { "Data/UIPrefabDataConfig", "{ \"key\": \"LobbyUI\" }", "{ \"kye\": \"LobbyUI\" }", "content/Data/UIPrefabDataConfig: $.assetDatas[14].kye (line 17): " },
+        { "Data/UIPrefabDataConfig", "    { \"key\": \"GameUI\" },\n", "", "content/Data/UIPrefabDataConfig: assetDatas: \"GameUI\" is missing." },
+        { "Data/UIPrefabDataConfig", "\"GameUI\"", "\"GameUI \"", "content/Data/UIPrefabDataConfig: assetDatas[15].key: \"GameUI \" is no panel's key." },
+        { "Data/UIPrefabDataConfig", "{ \"key\": \"GameUI\" }", "{ \"key\": \"GameUI\" }, { \"key\": \"GameUI\" }",
+            "content/Data/UIPrefabDataConfig: assetDatas[16].key: \"GameUI\" is listed twice." },
+        { "Data/UIPrefabDataConfig", "\"PropUI\"", "\"PropUi\"", "content/Data/UIPrefabDataConfig: assetDatas[12].key: \"PropUi\" is no panel's key." },
         { "Data/YarnColors", "\"pink\": \"#ff92bf\"", "\"pink\": \"#ff92b\"", "content/Data/YarnColors: $.pink (line 9): Expected a colour" },
+        { "Data/YarnColors", "\"brown\"", "\"pink\"", "content/Data/YarnColors: $.pink (line 10): Duplicate" },
+        { "Data/YarnColors", "  \"pink\": \"#ff92bf\",\n", "", "content/Data/YarnColors: pink: missing, though content/Level/Bee.json, content/Level/BirthdayCake.json" },
         { "Data/YarnColors", "", "", "content/Data/YarnColors.json: the game cannot start without it." },
         { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": \"3\"", "content/Data/KnitConfig: $.CompletedNeedLevel (line 2): " },
+        { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": 901", "content/Data/KnitConfig: CompletedNeedLevel: expected 1 to 900" },
+        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Balloon\",", "content/Data/KnitConfig: pictures[2]: \"2_Balloon\" is listed twice." },
+        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Fox\",", "content/Data/KnitConfig: pictures[2]: \"2_Fox\" has the id 2 of \"2_Balloon\"" },
         { "Text/English", "\"The level could not be loaded.\",", "\"The level could not be loaded.,", "content/Text/English: $" },
+        { "Text/English", "\"SettingID\"", "\"SetingID\"", "content/Text/English: SettingID: missing or blank, though the game shows it" },
+        { "Text/English", "", "{}", "content/Text/English: SettingID, MusicID, SoundID, VibrateID, ResumeID and 115 more: missing or blank" },
     };
 
     [Theory]
@@ -23,10 +44,10 @@ public sealed class DamagedTableTests
     public void TheStartStopsOnAMessageThatNamesTheFileAndLeavesTheRecordAsItWas(string file, string from, string to, string fault)
     {
         using var content = new ContentCopy();
-        if (from.Length == 0)
+        if (from.Length + to.Length == 0)
             content.Delete(file);
         else
-            content.Edit(file, text => text.Replace(from, to));
+            content.Edit(file, text => from.Length == 0 ? to : text.Replace(from, to));
         using var game = GameHarness.Boot(StoredLevel, player: player =>
         {
             player.Score = 2;

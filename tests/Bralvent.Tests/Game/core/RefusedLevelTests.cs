@@ -9,7 +9,7 @@ public sealed class RefusedLevelTests
     /// <summary>Typical slips in a level's own file and in the row of the table that points at it, each with the start of its line in the log.</summary>
     public static TheoryData<string, string, string, string> ToadstoolFaults => new()
     {
-        { "Level/Toadstool", "\"color\": \"red\", \"layers\"", "\"color\": \"rde\", \"layers\"", "content/Level/Toadstool: cap.color: " },
+        { "Level/Toadstool", "\"color\": \"red\", \"layers\"", "\"color\": \"#ee3f48\", \"layers\"", "content/Level/Toadstool: cap.color: " },
         { "Data/LevelDataConfig", "\"Name\": \"Toadstool\"", "\"Name\": \"Todstool\"", "content/Level/Todstool: There is no such file." },
     };
 
@@ -42,7 +42,7 @@ public sealed class RefusedLevelTests
     public void AChallengeLevelThatCannotBeMadeLeadsBackToTheLobby(bool isPastTheTable)
     {
         using var content = new ContentCopy();
-        content.Edit("Level/Dragon", text => text.Replace("\"color\": \"green\"", "\"color\": \"gren\""));
+        content.Edit("Level/Dragon", text => text.Replace("\"color\": \"green\"", "\"color\": \"#52bf4b\""));
         using var game = GameHarness.Launch(ToadstoolLevel, player: player => player.UnLockChallengeLevelCount = 1, contentFolder: content.Folder);
         game.GoHomePastTheCalendar();
         game.Tap("ChallengeModeBtn");
@@ -69,7 +69,7 @@ public sealed class RefusedLevelTests
     public void ANextLevelThatCannotBeMadeLeadsToTheLobbyWithTheWinKept()
     {
         using var content = new ContentCopy();
-        content.Edit("Level/Toadstool", text => text.Replace("\"color\": \"white\"", "\"color\": \"whit\""));
+        content.Edit("Level/Toadstool", text => text.Replace("\"color\": \"white\"", "\"color\": \"#fff5e2\""));
         using var game = GameHarness.Launch(ToadstoolLevel - 1, contentFolder: content.Folder);
 
         game.SkipToKnitting();

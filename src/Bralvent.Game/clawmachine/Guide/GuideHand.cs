@@ -7,6 +7,9 @@ public sealed class GuideHand : Component
     private const float TravelSeconds = 1.5f;
     private const float PathSeconds = 2;
 
+    /// <summary>How far inside the screen's edges the hand keeps.</summary>
+    private const float EdgeMargin = 24;
+
     public required Image handImg { get; init; }
 
     /// <summary>The points of the joystick's ways, which the hand follows in turn.</summary>
@@ -15,6 +18,9 @@ public sealed class GuideHand : Component
     /// <summary>The drawing of the joystick's ways.</summary>
     private Image pathImg = null!;
     private List<Vector3> path = [];
+
+    /// <summary>Degrees anticlockwise from a hand that points straight up.</summary>
+    private float _turn;
 
     /// <summary>All that the hand covers as it moves, in its parent's space.</summary>
     public Rect Reach { get; private set; }
@@ -32,6 +38,7 @@ public sealed class GuideHand : Component
         SetActive(true);
         RestAndFade(1);
         Rect.AnchoredPosition = pos;
+        TurnToStayIn([pos]);
         ReachesFrom([pos]);
     }
 
@@ -39,6 +46,7 @@ public sealed class GuideHand : Component
     {
         Show(startPos);
         Rect.AnchorTo(endPos, TravelSeconds).Looped(Tween.Forever);
+        TurnToStayIn([startPos, endPos]);
         ReachesFrom([startPos, endPos]);
     }
 
@@ -52,10 +60,25 @@ public sealed class GuideHand : Component
 
     public void Hide() => RestAndFade(0);
 
+    /// <summary>
+    /// The hand points straight up unless that would take it off the screen, as it would on a button in a bottom corner;
+    /// then it turns about its fingertip as little as keeps it on the screen at every place it goes.
+    /// </summary>
+    private void TurnToStayIn(Vector2[] fingertips)
+    {
+        var screen = ((UIRect)Transform.Parent!).Area;
+        var inset = new Vector2(EdgeMargin);
+        var inside = new Rect(screen.Min + inset, screen.Max - inset);
+        _turn = fingertips.Select(tip => Signed(HandSide.Find(PointingHand.Cover, tip, inside, [], null, []))).MaxBy(MathF.Abs);
+        handImg.Transform.LocalRotation = Maths.AngleAxis(_turn, Vector3.UnitZ);
+    }
+
+    private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
     /// <summary>The hand goes in straight lines between these places of its fingertip.</summary>
     private void ReachesFrom(IEnumerable<Vector2> fingertips)
     {
-        var hand = handImg.Rect.Area;
+        var hand = handImg.Rect.Area.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(_turn)));
         Reach = new Rect(hand.Min + fingertips.Aggregate(Vector2.Min), hand.Max + fingertips.Aggregate(Vector2.Max));
     }
 

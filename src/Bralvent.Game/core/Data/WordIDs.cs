@@ -64,6 +64,7 @@ public enum WordIDs
     LevelCompleteID = 52,
     NextLevelID = 53,
     HoldToKnitID = 54,
+    GuideTipsHoldID = 120,
     ChallengeGameModeID = 55,
     NewChallengeLevelUnLockID = 56,
     AllLevelsPassedID = 57,

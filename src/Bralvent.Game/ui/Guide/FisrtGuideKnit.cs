@@ -3,7 +3,8 @@ namespace Bralvent.UI;
 /// <summary>Shows a player, once, that the knit button has to be held.</summary>
 public sealed class FisrtGuideKnit : Component
 {
-    private const string HoldText = "按住";
+    /// <summary>What the log says for every frame of holding.</summary>
+    private const string HoldLog = "按住";
 
     public required LongTapGuide longTapGuide { get; init; }
 
@@ -25,7 +26,7 @@ public sealed class FisrtGuideKnit : Component
         }
         knitTrigger.Down += () => _isDown = true;
         knitTrigger.Up += () => _isDown = false;
-        longTapGuide.ShowGuide(HoldText);
+        longTapGuide.ShowGuide(WordIDs.GuideTipsHoldID.Text());
         Owner.Require<KnitPanel>().AddCompletedCallback(End);
         record.IsFirstGuide = false;
         GlobalData.TriggerSave();
@@ -40,7 +41,7 @@ public sealed class FisrtGuideKnit : Component
             End();
             return;
         }
-        Log.Info(HoldText);
+        Log.Info(HoldLog);
         time -= Time.Delta;
     }
 

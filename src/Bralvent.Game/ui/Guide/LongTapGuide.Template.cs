@@ -2,9 +2,16 @@ namespace Bralvent.UI;
 
 public sealed partial class LongTapGuide
 {
+    /// <summary>The caption ends left of the hand's thumb, so that a long word in any language grows away from the hand.</summary>
+    private const float CaptionRight = -64;
+    private const float CaptionWidth = 380;
+    private const float CaptionY = -100;
+
+    private static readonly TextStyle Caption = TextStyles.Banner with { Size = 52, Wraps = false, Align = TextAlign.Right };
+
     public static SceneObject Build() => Ui.Group("LongTapGuide",
             Ui.Icon("Point", Art.Get("Ripple"), size: 280).Out(out Transform point),
             PointingHand.Build("Hand").Out(out Transform hand),
-            Theme.Label("Tips", "", TextStyles.Banner with { Size = 52 }, width: 200).At(x: -140, y: -100).Out(out Label tips))
+            Theme.Label("Tips", "", Caption, width: CaptionWidth).At(x: CaptionRight - CaptionWidth / 2, y: CaptionY).Out(out Label tips))
         .With(new LongTapGuide { handRect = hand, pointTran = point, _tipsText = tips });
 }

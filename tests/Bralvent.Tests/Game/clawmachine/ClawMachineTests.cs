@@ -34,28 +34,32 @@ public sealed class ClawMachineTests
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
-    public void TheGuidesHandKeepsOffTheWordsItPointsBy(int width, int height)
+    public void TheGuidesHandStaysOnTheScreenAndKeepsOffTheWordsItPointsBy(int width, int height)
     {
         using var game = Open(out var player, coins: 2, new CatchDollLocalData());
         game.Runtime.Stage.FitTo(width, height);
         var (hand, text) = (game.Find("GuidePanel/GuideHand/HandImg")!, game.Find("GuidePanel/GuideText")!);
-        HashSet<string> covered = [];
+        const string Plaque = "MainPanel/CountDownBg";
+        HashSet<string> faults = [];
         game.Stepped += () =>
         {
+            if (!hand.ActiveInHierarchy || hand.Require<Image>().Color.A == 0)
+                return;
             string step = player.Machine.GuideMgr.InShowShelfGuide ? "shelf" : $"step {player.Machine.GuideMgr.GuideIndex}";
-            if (hand.ActiveInHierarchy && text.ActiveInHierarchy && hand.Rect.ScreenArea.Overlaps(text.Rect.ScreenArea))
-                covered.Add($"the text at {step}");
-            if (hand.ActiveInHierarchy && game.Find("MainPanel/CountDownBg/CountDownText") is { } time
-                && hand.Rect.ScreenArea.Overlaps(time.Rect.ScreenArea))
-                covered.Add($"the time at {step}");
+            var area = hand.Rect.ScreenArea;
+            if (!Stage.Area.Contains(area.Min) || !Stage.Area.Contains(area.Max))
+                faults.Add($"the hand leaves the screen at {step}");
+            if (text.ActiveInHierarchy && area.Overlaps(text.Rect.ScreenArea))
+                faults.Add($"the hand covers the text at {step}");
+            if (game.Find(Plaque) is { } plaque && area.Overlaps(plaque.Rect.ScreenArea))
+                faults.Add($"the hand covers the time at {step}");
         };
 
         game.Run(2);
         player.InsertCoin();
         game.Run(2.5f);
         player.SteerTo(player.DollMiddle);
-        var plaque = game.Find("MainPanel/CountDownBg")!.Rect.ScreenArea;
-        Assert.True(plaque.Contains(Harness.ScreenPointOf(game.Find("GuidePanel/GuideHand")!)), "The hand does not point at the time.");
+        Assert.True(PointsAt(hand, game.Find(Plaque)!), "The hand does not point at the time.");
         game.RunUntil(() => player.Machine.GuideMgr.IsAt(GuideMgr.ButtonStep), 3);
         game.Run(1);
         player.PressButton();
@@ -64,7 +68,8 @@ public sealed class ClawMachineTests
         game.Run(1);
 
         Assert.True(player.Machine.GuideMgr.InShowShelfGuide, "The guide did not go on to the shelf.");
-        Assert.Empty(covered);
+        Assert.True(PointsAt(hand, game.Find("MainPanel/RightBtn")!), "The hand does not point at the shelf's button.");
+        Assert.Empty(faults);
     }
 
     [Theory]
@@ -272,6 +277,14 @@ public sealed class ClawMachineTests
         game.RunUntilBoardOpens();
         game.Win();
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A little beyond the fingertip, the way the finger points, lies the target.</summary>
+    private static bool PointsAt(SceneObject hand, SceneObject target)
+    {
+        const float Beyond = 40;
+        var finger = Vector2.Normalize(Vector3.TransformNormal(Vector3.UnitY, hand.Transform.LocalToWorld).XY());
+        return target.Rect.ScreenArea.Contains(hand.Transform.Position.XY() + Beyond * finger);
     }
 
     private static CatchDollLocalData Regular(int doll = 1, int failures = 1) =>

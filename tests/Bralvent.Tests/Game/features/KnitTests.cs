@@ -47,6 +47,19 @@ public sealed class KnitTests
         Assert.Null(game.Find("LongTapGuide"));
     }
 
+    [Theory]
+    [InlineData(SupportedLanguages.Chinese, "按住")]
+    [InlineData(SupportedLanguages.English, "Hold")]
+    [InlineData(SupportedLanguages.German, "Gedrückt halten")]
+    public void TheLongPressHintSpeaksThePlayersLanguage(SupportedLanguages language, string caption)
+    {
+        using var game = GameHarness.Launch(level: 2, player: player => player.isFirstPlayer = true, language: language);
+        game.SkipToKnitting();
+        game.Run(1.3f);
+
+        Assert.Equal(caption, game.Find("LongTapGuide/Tips")?.Require<Label>().Text);
+    }
+
     [Fact]
     public void QuittingBeforeTheLastShareKeepsTheArtPieceAndThePicturesStartOver()
     {

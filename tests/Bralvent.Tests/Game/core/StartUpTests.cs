@@ -163,7 +163,7 @@ public sealed class StartUpTests
         game.Hold(hidden, 6);
         Assert.Null(game.Find("CodeEntry"));
         game.Hold(hidden, 4.1f);
-        game.Type(Settings.Current[SettingUIPanel.AccessCodeKey] + "0");
+        game.Type(Settings.Current[HiddenUnlock.AccessCodeKey] + "0");
         game.Tap("CheckBtn");
         Assert.False(Global.sdk.IsDevMode, "A wrong code opened the developer mode.");
 

@@ -13,7 +13,7 @@ public sealed class SideSceneTests
         Assert.Single(World.FindAll<GlobalCoinSystem>());
 
         game.EnterDeveloperCode("9073");
-        foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BG/BackBtn", "ResumeBtn", "SettingsBtn"])
+        foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BtnGroup/BackBtn", "ResumeBtn", "SettingsBtn"])
             game.Tap(button);
         game.Run(0.5f);
         Assert.Equal(new { Sound = 0, NoAd = true, SoundShowsClosed = true },

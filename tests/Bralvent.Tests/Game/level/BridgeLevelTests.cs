@@ -143,7 +143,9 @@ public sealed class BridgeLevelTests
     {
         using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
         game.RunUntil(() => game.HasOpenBox(0));
-        (game.Ctrl.curObjectCount, game.Ctrl.totalObjectCount) = (percent, 100);
+        game.Ctrl.UpdateObjectNumView(percent * game.Ctrl.totalObjectCount / 100 - game.Ctrl.curObjectCount);
+        const int ChokePercent = 65;
+        Assert.True(game.Ctrl.isBlock() == percent >= ChokePercent, $"The level does not stand on the {percent}% side of the choke point.");
         var group = (CollectBoxGroup)game.Ctrl.boxGroup;
         Assert.Equal(chosen, group.getSelectBox([.. waiting], [.. planned.Select(type => new BoxData { type = type })])?.type);
     }

@@ -22,7 +22,11 @@ public sealed class BridgeLevelTests
         var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
         var nodes = game.Level().nodes.Values.ToList();
         Assert.Equal(new { NodeKinds = 4, BridgeKinds = 4 },
-            new { NodeKinds = nodes.DistinctBy(node => node.GetType()).Count(), BridgeKinds = bridges.DistinctBy(bridge => bridge.GetType()).Count() });
+            new
+            {
+                NodeKinds = nodes.DistinctBy(node => node.GetType()).Count(),
+                BridgeKinds = bridges.DistinctBy(bridge => bridge.GetType()).Count(),
+            });
         Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
             string.Concat(bridges.Select(b => b.color)));
         if (route == "tutorial")

@@ -35,8 +35,6 @@ public class Button : Component, IPressHandler
 
     internal float Opacity => Interactable || !PressesIn || !DimsWhenLocked ? 1 : DisabledOpacity;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     // A press goes to one handler only, so a trigger beside the button hears of it from here.
     public void OnPointerDown(PointerEvent pointer)
     {

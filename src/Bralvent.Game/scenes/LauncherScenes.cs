@@ -42,15 +42,9 @@ public static class LauncherScenes
         var level = CheatTemplates.LevelEntry("LevelEntry");
         var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(
-                Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
-                    .Out(out PointerTrigger hidden)),
-            SettingTemplate.Switch("MusicBtn", "IconMusic", WordIDs.MusicID).At(x: -240, y: 295).Out(out Faces music),
-            SettingTemplate.Switch("SoundBtn", "IconSound", WordIDs.SoundID).At(y: 295).Out(out Faces sound),
-            SettingTemplate.Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).At(x: 240, y: 295).Out(out Faces vibrate),
-            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").At(y: -4).Out(out Button resume),
-            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").At(y: -184).Out(out Button retry),
-            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").At(y: -364).Out(out Button back),
+            Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(SettingTemplate.HiddenButton().Out(out PointerTrigger hidden)),
+            SettingTemplate.Switches(out var music, out var sound, out var vibrate).At(y: 295),
+            SettingTemplate.WaysOut(out var resume, out var retry, out var back).At(y: -184),
             Theme.CloseButton(cardHeight: SettingsHeight).Out(out Button close),
             code.Root.At(y: 720),
             Ui.Layer("TestPanel",

@@ -3,7 +3,7 @@ namespace Bralvent.Checks;
 /// <summary>The developer panels, the launcher's scenes and the small rigs.</summary>
 internal static class ToolsTour
 {
-    private static string Code => Settings.Current[SettingUIPanel.AccessCodeKey];
+    private static string Code => Settings.Current[HiddenUnlock.AccessCodeKey];
 
     public static void Visit(Tour tour)
     {

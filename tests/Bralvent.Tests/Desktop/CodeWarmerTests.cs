@@ -32,7 +32,8 @@ public sealed class CodeWarmerTests
             long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
             Assert.True(took > TimeSpan.Zero, "The warming of the copies says it took no time.");
-            Assert.True(compiled >= withBodies.Values.Sum(), $"Compiled {compiled} methods of {string.Join(", ", withBodies.Select(assembly => $"{assembly.Value} in {assembly.Key}"))}.");
+            string expected = string.Join(", ", withBodies.Select(assembly => $"{assembly.Value} in {assembly.Key}"));
+            Assert.True(compiled >= withBodies.Values.Sum(), $"Compiled {compiled} methods of {expected}.");
         }
         finally
         {

@@ -25,7 +25,8 @@ public sealed class TextRasterizerTests : IDisposable
     {
         // Two different letters that came out alike would be the same empty box.
         Assert.NotEqual(Pixels(one, language), Pixels(other, language));
-        Assert.True(Width("A" + one, language) > Width("A", language) + 0.3f * Style.Size, $"In {language}, {one} takes almost no room, as if no font had it.");
+        Assert.True(Width("A" + one, language) > Width("A", language) + 0.3f * Style.Size,
+            $"In {language}, {one} takes almost no room, as if no font had it.");
     }
 
     [Theory]
@@ -48,7 +49,8 @@ public sealed class TextRasterizerTests : IDisposable
         var box = new Vector2(400, 400);
 
         var wrapped = _text.CaretPlaces(text, Style with { Wraps = true }, box, [0, text.Length]);
-        Assert.True(wrapped[1].Y - wrapped[0].Y >= 2 * TextLineStep, $"The text ends {wrapped[1].Y - wrapped[0].Y} below its start, short of a third line.");
+        Assert.True(wrapped[1].Y - wrapped[0].Y >= 2 * TextLineStep,
+            $"The text ends {wrapped[1].Y - wrapped[0].Y} below its start, short of a third line.");
         Assert.All(wrapped, place => Assert.InRange(place.X, 0, box.X));
 
         var shrunk = _text.CaretPlaces(text, Style, box, [0, text.Length]);

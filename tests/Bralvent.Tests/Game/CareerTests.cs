@@ -30,7 +30,8 @@ public sealed class CareerTests : IDisposable
 
         Assert.Empty(_game.Errors);
         Assert.Equal([1], Player.artCollectionData.getRewards);
-        Assert.Equal(new { WinningStreak = 3, Goods = 3 }, new { WinningStreak = Player.WinningStreakCount, Goods = CollectDataManager.Instance.GetRewardListData().Count });
+        Assert.Equal(new { WinningStreak = 3, Goods = 3 },
+            new { WinningStreak = Player.WinningStreakCount, Goods = CollectDataManager.Instance.GetRewardListData().Count });
     }
 
     private void LoseAndSignIn()
@@ -40,7 +41,8 @@ public sealed class CareerTests : IDisposable
         _game.Tap("GameFailUIPanel/BasePanel/BackHomeBtn");
         ClaimTheDailyGift();
 
-        Assert.Equal(new { Level = SmallLevelTable.HardLevel, WinningStreak = 0 }, new { Player.Level, WinningStreak = Player.WinningStreakCount });
+        Assert.Equal(new { Level = SmallLevelTable.HardLevel, WinningStreak = 0 },
+            new { Player.Level, WinningStreak = Player.WinningStreakCount });
     }
 
     private void ComeBackTheNextDay()
@@ -90,7 +92,8 @@ public sealed class CareerTests : IDisposable
         Assert.Empty(_game.Errors);
 
         _game.Relaunch();
-        Assert.Equal(new { Level = LastLevel + 2, Player.IsPassAllLevels, PassLevelCount = LastLevel }, new { Player.Level, Player.IsPassAllLevels, Player.PassLevelCount });
+        Assert.Equal(new { Level = LastLevel + 2, Player.IsPassAllLevels, PassLevelCount = LastLevel },
+            new { Player.Level, Player.IsPassAllLevels, Player.PassLevelCount });
         Assert.Equal(Enumerable.Range(1, LastLevel / WinsPerPicture), Player.artCollectionData.getRewards);
     }
 

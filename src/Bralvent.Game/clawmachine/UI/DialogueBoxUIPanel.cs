@@ -44,13 +44,6 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
 
     protected override void OnStart() => UpdateText();
 
-    protected override void OnDestroyed()
-    {
-        confirmButton.RemoveAllListeners();
-        cancelButton.RemoveAllListeners();
-        base.OnDestroyed();
-    }
-
     private void Answer(Action? action)
     {
         action?.Invoke();

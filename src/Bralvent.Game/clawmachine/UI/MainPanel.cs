@@ -76,7 +76,7 @@ public sealed class MainPanel : MachinePart
     {
         // Unlike the panels' buttons, the machine's own do not vibrate.
         foreach (var button in (Button[])[RightBtn, LeftBtn, backHomeBtn, resetBtn, setBtn])
-            Feedback.AnswerTaps(button, vibrates: false);
+            Feedback.AnswerTaps(button, Feedback.Buzz.None);
         RightBtn.Clicked += (Action)catchDoll.GuideMgr.HideGuide + (() => LookAt(SceneType.ShowShelf));
         LeftBtn.Clicked += () => LookAt(SceneType.CatchDollMachine);
         backHomeBtn.Clicked += OnBackHomeBtnClick;

@@ -31,6 +31,13 @@ public sealed class GlobalData
 
     public static void TriggerSave() => Instance.isNeedSave = true;
 
+    /// <summary>Sets a field of the player record and has the record saved.</summary>
+    public static void Store<T>(ref T field, T value)
+    {
+        field = value;
+        TriggerSave();
+    }
+
     public static void Update()
     {
         if (Instance is { isInit: true, isNeedSave: true })

@@ -5,55 +5,15 @@ public sealed class NormalGameMode : IBaseGameMode
 {
     private PlayerData playerData = null!;
 
-    public int PropNumAddBox
-    {
-        get => playerData.PropNumAddBox;
-        set
-        {
-            playerData.PropNumAddBox = value;
-            GlobalData.TriggerSave();
-        }
-    }
+    public int PropNumAddBox { get => playerData.PropNumAddBox; set => GlobalData.Store(ref playerData.PropNumAddBox, value); }
 
-    public int PropNumAddGrid
-    {
-        get => playerData.PropNumAddGrid;
-        set
-        {
-            playerData.PropNumAddGrid = value;
-            GlobalData.TriggerSave();
-        }
-    }
+    public int PropNumAddGrid { get => playerData.PropNumAddGrid; set => GlobalData.Store(ref playerData.PropNumAddGrid, value); }
 
-    public int PropNumCleanAll
-    {
-        get => playerData.PropNumCleanAll;
-        set
-        {
-            playerData.PropNumCleanAll = value;
-            GlobalData.TriggerSave();
-        }
-    }
+    public int PropNumCleanAll { get => playerData.PropNumCleanAll; set => GlobalData.Store(ref playerData.PropNumCleanAll, value); }
 
-    public int PropNumRevive
-    {
-        get => playerData.PropNumRevive;
-        set
-        {
-            playerData.PropNumRevive = value;
-            GlobalData.TriggerSave();
-        }
-    }
+    public int PropNumRevive { get => playerData.PropNumRevive; set => GlobalData.Store(ref playerData.PropNumRevive, value); }
 
-    public int CurrentLevel
-    {
-        get => playerData.Level;
-        set
-        {
-            playerData.Level = value;
-            GlobalData.TriggerSave();
-        }
-    }
+    public int CurrentLevel { get => playerData.Level; set => GlobalData.Store(ref playerData.Level, value); }
 
     public int LevelDictionary { get; set; }
 
@@ -78,8 +38,7 @@ public sealed class NormalGameMode : IBaseGameMode
         ReportWin();
         var ctrl = GameCtrl.Instance;
         ctrl.PassLevel();
-        playerData.WinningStreakCount = playerData.WinningStreakCount + 1;
-        GlobalData.TriggerSave();
+        GlobalData.Store(ref playerData.WinningStreakCount, playerData.WinningStreakCount + 1);
         ctrl.PlayDirectionEffect(() =>
         {
             MiniGameSolution.Ad.ShowBanner();
@@ -94,8 +53,7 @@ public sealed class NormalGameMode : IBaseGameMode
         AttributionSdk.Inst.LevelFail();
         AppEventsSdk.Inst.LevelLose();
         EventAnalyticsSdk.Inst.LevelLose();
-        playerData.WinningStreakCount = 0;
-        GlobalData.TriggerSave();
+        GlobalData.Store(ref playerData.WinningStreakCount, 0);
     }
 
     public void LoadLevel(Action<BaseLevelItem?> onComplete) => Levels.LoadLevelAssets(CurrentLevel, onComplete);

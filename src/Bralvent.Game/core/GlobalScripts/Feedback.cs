@@ -1,8 +1,22 @@
 namespace Bralvent.Core;
 
-/// <summary>How the game answers a tap: with the button click and, on most buttons, a light buzz.</summary>
+/// <summary>How the game answers a tap: with the button click and, on most buttons, a buzz.</summary>
 public static class Feedback
 {
+    /// <summary>The buzz that goes with the click.</summary>
+    public enum Buzz
+    {
+        None,
+
+        /// <summary>The usual one, of level 0.</summary>
+        Light,
+
+        /// <summary>Of level 1, for the buttons that leave a screen or change something for good.</summary>
+        Firm,
+    }
+
+    private const int FirmLevel = 1;
+
     /// <summary>The vibration and the click that answer a press on a button.</summary>
     public static void ButtonTap(int vibrateLevel = 0)
     {
@@ -10,11 +24,25 @@ public static class Feedback
         GlobalAudio.Play(SFX.ButtonClick);
     }
 
-    /// <summary>Makes every click of the button answer with <see cref="ButtonTap"/>, or with the click alone where the button does
-    /// not vibrate. The answer comes before the actions bound to the button afterwards and after those bound before.</summary>
-    public static void AnswerTaps(Button button, bool vibrates = true) => button.Clicked += vibrates ? Tap : Click;
+    /// <summary>Makes every click of the button answer with the click and the buzz, in place of the answer it gave before, so
+    /// that a tap is never heard twice. The answer comes after the actions bound to the button so far and before those bound
+    /// afterwards.</summary>
+    public static void AnswerTaps(Button button, Buzz buzz = Buzz.Light)
+    {
+        button.Clicked -= Click;
+        button.Clicked -= Tap;
+        button.Clicked -= FirmTap;
+        button.Clicked += buzz switch
+        {
+            Buzz.None => Click,
+            Buzz.Light => Tap,
+            _ => FirmTap,
+        };
+    }
 
     private static void Tap() => ButtonTap();
+
+    private static void FirmTap() => ButtonTap(FirmLevel);
 
     private static void Click() => GlobalAudio.Play(SFX.ButtonClick);
 }

@@ -28,29 +28,29 @@ public static class GlobalSettings
 
     public static ref bool isHideUI => ref Singleton.Of<DeveloperSwitches>().HideUI;
 
+    // A switch's button answers the tap with the click before the switch turns.
+
     /// <summary>What a tap on a settings panel's music switch does.</summary>
     public static void ToggleMusic()
     {
         MusicStatus = MusicStatus == 1 ? 0 : 1;
         if (MusicStatus == 0)
-        {
             GlobalAudio.Instance.StopBgm();
-            return;
-        }
-        GlobalAudio.Play(SFX.ButtonClick);
-        GlobalAudio.Instance.PlayBgm();
+        else
+            GlobalAudio.Instance.PlayBgm();
     }
 
-    /// <summary>The click is heard only when this turns the sound on.</summary>
+    /// <summary>Clicks again, which is heard only when this turns the sound on: the tap's own answer, given while the sound
+    /// was still off, was not.</summary>
     public static void ToggleSound()
     {
         SoundStatus = SoundStatus == 1 ? 0 : 1;
         GlobalAudio.Play(SFX.ButtonClick);
     }
 
+    /// <summary>Turned on, it buzzes once to show it.</summary>
     public static void ToggleVibration()
     {
-        GlobalAudio.Play(SFX.ButtonClick);
         VibrateStatus = VibrateStatus == 1 ? 0 : 1;
         GlobalVibrate.Instance.TriggerVibrate(1);
     }

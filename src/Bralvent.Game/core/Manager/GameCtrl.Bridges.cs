@@ -10,12 +10,12 @@ public sealed partial class GameCtrl : IDrawsGuides
     public bool IsKnitBoll = true;
 
     /// <summary>For the colliders of nodes on the earlier kind of hinge.</summary>
-    public PhysicsMaterial physicMaterial = PhysicsMaterial.Default;
-    public List<RaycastHit> raycastHits = [];
+    public PhysicsMaterial physicMaterial { get; } = PhysicsMaterial.Default;
+    public List<RaycastHit> raycastHits { get; private set; } = [];
 
     /// <summary>Where a tap on a node last looked for a bridge, and how far, before the level's scale.</summary>
-    public Vector3 point;
-    public float raduis = 0.2f;
+    public Vector3 point { get; private set; }
+    public float raduis { get; } = 0.2f;
 
     private float SearchRadius => raduis * currentLevelItem!.Transform.WorldScale.X;
 

@@ -3,8 +3,8 @@ namespace Bralvent.Core;
 /// <summary>Turns a tap on the screen into an action on the board.</summary>
 public sealed partial class GameCtrl
 {
-    public Ray ray;
-    public RaycastHit raycastHit;
+    public Ray ray { get; private set; }
+    public RaycastHit raycastHit { get; private set; }
 
     /// <summary>A temporary slot is free.</summary>
     public bool IsCanTap => !tempSlot3DGroup.IsTempSlotFull;
@@ -17,8 +17,9 @@ public sealed partial class GameCtrl
         if (!GameState.IsStart)
             return;
         ray = Camera.Main.ScreenPointToRay(mousePos.XY());
-        if (!Physics.Raycast(ray, out raycastHit))
+        if (!Physics.Raycast(ray, out var hit))
             return;
+        raycastHit = hit;
 
         Log.Info("点击到了物体");
         var go = raycastHit.Owner;

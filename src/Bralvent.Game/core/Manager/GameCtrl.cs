@@ -15,21 +15,23 @@ public sealed partial class GameCtrl : Component
     public required DisplayCollect displayCollect { get; init; }
     public ColorData? colorData;
     public required TempSlot3DGroup tempSlot3DGroup { get; init; }
-    public ConfettiDirectionalEffect? directionEffect;
-    public TouchLayer? touchLayer;
+    public ConfettiDirectionalEffect? directionEffect { get; private set; }
+    public TouchLayer? touchLayer { get; private set; }
 
     /// <summary>The colour of each planned box; -1 while undecided.</summary>
-    public List<int> groups = [];
-    public int totalObjectCount;
+    public List<int> groups { get; private set; } = [];
+    public int totalObjectCount { get; private set; }
 
     /// <summary>The strands that have been given a place in a box.</summary>
-    public int curObjectCount;
-    public float progress;
-    public bool isFinishGame = true;
+    public int curObjectCount { get; private set; }
+    public float progress { get; private set; }
+    public bool isFinishGame { get; private set; } = true;
+
+    /// <summary>Raised by the slots when they fill; the revive offer follows a moment later.</summary>
     public bool isNeedRevive;
-    public float reviveTime;
-    public bool inRevive;
-    public int curSkinIndex;
+    public float reviveTime { get; private set; }
+    public bool inRevive { get; private set; }
+    public int curSkinIndex { get; private set; }
 
     /// <summary>Counts the entries and exits, so that work begun for a level that has since been left can tell.</summary>
     private int _visit;

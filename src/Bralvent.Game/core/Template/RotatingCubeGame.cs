@@ -7,13 +7,13 @@ public sealed class RotatingCubeGame : Component
 
     public required Button backBtn { get; init; }
 
-    public void OnBackBtnClk()
-    {
-        GlobalAudio.Play(SFX.ButtonClick);
-        GlobalGameLauncher.Instance.CloseGame(false);
-    }
+    public void OnBackBtnClk() => GlobalGameLauncher.Instance.CloseGame(false);
 
-    protected override void OnCreated() => backBtn.Clicked += OnBackBtnClk;
+    protected override void OnCreated()
+    {
+        Feedback.AnswerTaps(backBtn, Feedback.Buzz.None);
+        backBtn.Clicked += OnBackBtnClk;
+    }
 
     protected override void OnFrame() => Transform.LocalEuler += DegreesPerSecond * Time.Delta;
 }

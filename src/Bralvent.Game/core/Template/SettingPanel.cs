@@ -6,8 +6,6 @@ public sealed class SettingPanel : Component
     public const int ClearDataButton = 0;
     public const int NoAdButton = 1;
 
-    private const float UnlockHoldSeconds = 10;
-
     public required Label noAdTip { get; init; }
     public required InputField testInput { get; init; }
 
@@ -35,10 +33,8 @@ public sealed class SettingPanel : Component
     public Action? backAction;
     public Action? retryAction;
 
-    private bool _isDown;
-
-    /// <summary>How long the hidden button has been held, over all presses.</summary>
-    private float _timer;
+    private SettingSwitches _switches = null!;
+    private HiddenUnlock _unlock = null!;
 
     /// <summary>The test panel was unlocked in this run.</summary>
     public static ref bool isShowTestPanel => ref Singleton.Of<Unlock>().IsDone;
@@ -52,37 +48,36 @@ public sealed class SettingPanel : Component
         testPanel.SetActive(isShowTestPanel);
     }
 
-    public void OnMusicBtnClk() => Turn(GlobalSettings.ToggleMusic);
+    public void OnMusicBtnClk() => _switches.TurnMusic();
 
-    public void OnSoundBtnClk() => Turn(GlobalSettings.ToggleSound);
+    public void OnSoundBtnClk() => _switches.TurnSound();
 
-    public void OnVibrateBtnClk() => Turn(GlobalSettings.ToggleVibration);
+    public void OnVibrateBtnClk() => _switches.TurnVibration();
 
-    public void OnCloseBtnClk() => Click(() => GlobalUI.Instance.HidePanel(Owner, null));
+    public void OnCloseBtnClk() => GlobalUI.Instance.HidePanel(Owner, null);
 
-    public void OnBackBtnClk() => Click(backAction);
+    public void OnBackBtnClk() => backAction?.Invoke();
 
-    public void OnRetryBtnClk() => Click(retryAction);
+    public void OnRetryBtnClk() => retryAction?.Invoke();
 
-    public void _OnTestBtnDown() => Hold(true);
+    public void _OnTestBtnDown() => _unlock.Hold(true);
 
-    public void _OnTestBtnUp() => Hold(false);
+    public void _OnTestBtnUp() => _unlock.Hold(false);
 
     public void _OnCheckBtnClk()
     {
-        if (!SettingUIPanel.IsAccessCode(testInput.Text))
+        if (!_unlock.TryUnlock())
             return;
-        codeEntry.SetActive(false);
         isShowTestPanel = true;
         testPanel.SetActive(true);
     }
 
     public void _OnTestBtnClk(int index)
     {
-        Feedback.ButtonTap(vibrateLevel: 1);
         if (index == NoAdButton)
         {
-            Turn(() => GlobalSettings.IsNoAd ^= true);
+            GlobalSettings.IsNoAd ^= true;
+            ShowSwitches();
         }
         else if (index == ClearDataButton)
         {
@@ -100,6 +95,15 @@ public sealed class SettingPanel : Component
 
     protected override void OnCreated()
     {
+        _switches = new(musicSwitch, soundSwitch, vibrateSwitch);
+        _unlock = new(codeEntry, testInput);
+
+        // Unlike the game's panels, the launcher's does not buzz, but for the two developer switches.
+        Button[] clicking = [musicSwitch.Button, soundSwitch.Button, vibrateSwitch.Button, retryBtn, resumeBtn, backBtn, closeBtn];
+        foreach (var button in clicking)
+            Feedback.AnswerTaps(button, Feedback.Buzz.None);
+        Feedback.AnswerTaps(clearBtn, Feedback.Buzz.Firm);
+        Feedback.AnswerTaps(noAdBtn, Feedback.Buzz.Firm);
         musicSwitch.Button.Clicked += OnMusicBtnClk;
         soundSwitch.Button.Clicked += OnSoundBtnClk;
         vibrateSwitch.Button.Clicked += OnVibrateBtnClk;
@@ -115,38 +119,11 @@ public sealed class SettingPanel : Component
         noAdBtn.Clicked += () => _OnTestBtnClk(NoAdButton);
     }
 
-    protected override void OnFrame()
-    {
-        _timer += _isDown ? Time.Delta : 0;
-        if (_timer < UnlockHoldSeconds)
-            return;
-        _isDown = false;
-        _timer = 0;
-        codeEntry.SetActive(true);
-        testInput.BeginEditing();
-    }
-
-    private static void Click(Action? action)
-    {
-        GlobalAudio.Play(SFX.ButtonClick);
-        action?.Invoke();
-    }
-
-    private void Hold(bool isDown)
-    {
-        Log.Info(isDown ? "v" : "^");
-        _isDown = isDown;
-    }
-
-    private void Turn(Action toggle)
-    {
-        toggle();
-        ShowSwitches();
-    }
+    protected override void OnFrame() => _unlock.Advance(Time.Delta);
 
     private void ShowSwitches()
     {
-        SettingTemplate.ShowSwitches(musicSwitch, soundSwitch, vibrateSwitch);
+        _switches.Show();
         noAdTip.Text = GlobalSettings.IsNoAd ? "开启广告" : "关闭广告";
     }
 

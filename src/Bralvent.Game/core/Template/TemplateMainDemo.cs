@@ -1,6 +1,6 @@
 namespace Bralvent.Core;
 
-/// <summary>The launcher's menu. Its first button starts the sample game; the other two are free.</summary>
+/// <summary>The launcher's menu. Its first button starts the sample game; the other two only click.</summary>
 public sealed class TemplateMainDemo : Component
 {
     public required List<Button> buttonList { get; init; }
@@ -9,29 +9,26 @@ public sealed class TemplateMainDemo : Component
 
     public void _OnSettingsBtnClk()
     {
-        GlobalAudio.Play(SFX.ButtonClick);
         GlobalUI.Instance.ShowPanel(settingsPanel.Owner, null);
         settingsPanel.ShowSettingState(true);
     }
 
-    protected override void OnCreated() => settingsBtn.Clicked += _OnSettingsBtnClk;
+    protected override void OnCreated()
+    {
+        Feedback.AnswerTaps(settingsBtn, Feedback.Buzz.None);
+        settingsBtn.Clicked += _OnSettingsBtnClk;
+    }
 
     protected override void OnActivated()
     {
-        foreach (var (button, onClick) in buttonList.Zip((Action[])[_OnButton01Clk, _OnButton02Clk, _OnButton03Clk]))
-        {
-            button.Clicked -= onClick;
-            button.Clicked += onClick;
-        }
+        Feedback.Buzz[] buzzes = [Feedback.Buzz.Firm, Feedback.Buzz.None, Feedback.Buzz.None];
+        foreach (var (button, buzz) in buttonList.Zip(buzzes))
+            Feedback.AnswerTaps(button, buzz);
+        if (buttonList.FirstOrDefault() is not { } first)
+            return;
+        first.Clicked -= _OnButton01Clk;
+        first.Clicked += _OnButton01Clk;
     }
 
-    private static void _OnButton01Clk()
-    {
-        Feedback.ButtonTap(vibrateLevel: 1);
-        GlobalGameLauncher.Instance.LaunchGame(SceneNameDefine.RotatingCubeScene, isAsync: false);
-    }
-
-    private static void _OnButton02Clk() => GlobalAudio.Play(SFX.ButtonClick);
-
-    private static void _OnButton03Clk() => GlobalAudio.Play(SFX.ButtonClick);
+    private static void _OnButton01Clk() => GlobalGameLauncher.Instance.LaunchGame(SceneNameDefine.RotatingCubeScene, isAsync: false);
 }

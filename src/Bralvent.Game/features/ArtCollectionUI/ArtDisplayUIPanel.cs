@@ -40,7 +40,6 @@ public sealed class ArtDisplayUIPanel : Component
 
     public void OnCloseBtnClick()
     {
-        Feedback.ButtonTap();
         closeButton.Interactable = false;
         (onCloseBtnClick ?? Dismiss)();
     }
@@ -50,6 +49,7 @@ public sealed class ArtDisplayUIPanel : Component
 
     protected override void OnCreated()
     {
+        Feedback.AnswerTaps(closeButton);
         closeButton.Clicked += OnCloseBtnClick;
         Background.Color = Color.Clear;
         displayName.Transform.LocalScale = Vector3.Zero;

@@ -21,14 +21,11 @@ public sealed class CollectDisplayUIPanel : Component
 
     public void Init(CollectDisplayItem item) => collectDisplayItem = item;
 
-    public void OnRewardBtnClick()
-    {
-        Feedback.ButtonTap();
-        StartRoutine(HideEffect());
-    }
+    public void OnRewardBtnClick() => StartRoutine(HideEffect());
 
     protected override void OnCreated()
     {
+        Feedback.AnswerTaps(closeButton);
         closeButton.Clicked += OnRewardBtnClick;
         ShowTrimmings(false);
     }

@@ -7,27 +7,15 @@ public static class KnitData
 
     public static int GetTileDataIndex() => Record.tileDataIndex;
 
-    public static void SetTileDataIndex(int index)
-    {
-        Record.tileDataIndex = index;
-        GlobalData.TriggerSave();
-    }
+    public static void SetTileDataIndex(int index) => GlobalData.Store(ref Record.tileDataIndex, index);
 
     public static int GetTileDataProgress() => Record.tileDataProgress;
 
-    public static void SetTileDataProgress(int progress)
-    {
-        Record.tileDataProgress = progress;
-        GlobalData.TriggerSave();
-    }
+    public static void SetTileDataProgress(int progress) => GlobalData.Store(ref Record.tileDataProgress, progress);
 
     public static int GetLastTileDataIndex() => Record.lastTileDataIndex;
 
-    public static void SetLastTileDataIndex(int index)
-    {
-        Record.lastTileDataIndex = index;
-        GlobalData.TriggerSave();
-    }
+    public static void SetLastTileDataIndex(int index) => GlobalData.Store(ref Record.lastTileDataIndex, index);
 
     /// <summary>Puts the default in place of a stored number that lies beyond the pictures.</summary>
     public static void Repair(KnitConfig config)

@@ -6,8 +6,6 @@ public sealed class DailySignBtn : Component
     /// <summary>The badge.</summary>
     public required Image redPoint { get; init; }
 
-    private Button _button = null!;
-
     /// <summary>The canvas that the button stood on when it was last clicked.</summary>
     public Canvas? ParentCanvas { get; private set; }
 
@@ -15,11 +13,8 @@ public sealed class DailySignBtn : Component
 
     protected override void OnCreated()
     {
-        _button = Owner.Require<Button>();
-        _button.Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
+        Owner.Require<Button>().Clicked += () => ParentCanvas = Owner.GetInParents<Canvas>();
         OnRefushUI(false);
         Owner.GetOrAdd<CanvasGroup>();
     }
-
-    protected override void OnDestroyed() => _button.RemoveAllListeners();
 }

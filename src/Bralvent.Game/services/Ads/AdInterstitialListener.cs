@@ -3,63 +3,37 @@ namespace Bralvent.Services;
 public sealed partial class AdMediation
 {
     /// <summary>Follows the interstitials: reloads them, and reports the end of the one on display.</summary>
-    public sealed class AdInterstitialListener : AdBaseListener
+    public sealed class AdInterstitialListener : AdFullScreenListener
     {
-        private const string Tag = "Interstitial";
-
         private EndCallback? _interstitialCallBack;
-        private int interstitialRetryAttempt;
 
         public AdInterstitialListener()
+            : base(AdFormat.Interstitial, "Interstitial", () => interstitualAdUnitId)
         {
-            var events = Service.EventsOf(AdFormat.Interstitial);
-            events.Loaded += OnLoaded;
-            events.LoadFailed += OnLoadFailed;
-            events.Displayed += OnDisplayed;
-            events.DisplayFailed += OnDisplayFailed;
-            events.Hidden += OnHidden;
-            events.RevenuePaid += OnRevenuePaid;
+            Events.Loaded += _ => EventLog(Tag, "LoadedEvent");
+            Events.LoadFailed += error => EventLog(Tag, $"Interstitial failed to load with error code: {error}");
+            Events.Displayed += OnDisplayed;
+            Events.DisplayFailed += OnDisplayFailed;
+            Events.Hidden += OnHidden;
+            Events.RevenuePaid += OnRevenuePaid;
         }
 
         public delegate void EndCallback(string id, bool isShow);
 
-        public void LoadInterstitial()
-        {
-            EventLog(Tag, "Loading...");
-            Service.Load(AdFormat.Interstitial, interstitualAdUnitId);
-        }
+        public void LoadInterstitial() => Load();
 
         public void TryShowIntersititial(EndCallback callBack)
         {
             _interstitialCallBack = callBack;
-            ad_id = "";
-            isDisplay = true;
+            Expect();
         }
 
-        public void OnCallBack()
-        {
-            var pending = _interstitialCallBack;
-            _interstitialCallBack = null;
-            pending?.Invoke(ad_id, isDisplay);
-        }
+        public void OnCallBack() => Take(ref _interstitialCallBack)?.Invoke(ad_id, isDisplay);
 
-        private static void OnRevenuePaid(AdInfo ad)
+        private void OnRevenuePaid(AdInfo ad)
         {
             EventLog(Tag, "Interstitial revenue paid");
             TrackAdRevenue(ad, "int");
-        }
-
-        private void OnLoaded(AdInfo ad)
-        {
-            EventLog(Tag, "LoadedEvent");
-            interstitialRetryAttempt = 0;
-        }
-
-        private void OnLoadFailed(AdError error)
-        {
-            EventLog(Tag, $"Interstitial failed to load with error code: {error}");
-            interstitialRetryAttempt++;
-            Retry(interstitialRetryAttempt, LoadInterstitial);
         }
 
         private void OnDisplayed(AdInfo ad)

@@ -3,43 +3,35 @@ namespace Bralvent.Services;
 public sealed partial class AdMediation
 {
     /// <summary>Follows the rewarded ads: reloads them, and delivers the result of the one on display.</summary>
-    public sealed class AdRewardedListener : AdBaseListener
+    public sealed class AdRewardedListener : AdFullScreenListener
     {
-        private const string Tag = "Rewarded";
-
         private ResultCallback? _rewardedCallBack;
-        private int rewardedRetryAttempt;
         private bool isGived;
 
         /// <summary>The ad failed to display.</summary>
         private bool isClose;
 
         public AdRewardedListener()
+            : base(AdFormat.Rewarded, "Rewarded", () => rewardedAdUnitId)
         {
-            var events = Service.EventsOf(AdFormat.Rewarded);
-            events.Loaded += OnLoaded;
-            events.LoadFailed += OnLoadFailed;
-            events.Displayed += OnDisplayed;
-            events.DisplayFailed += OnDisplayFailed;
-            events.Clicked += _ => EventLog(Tag, "Rewarded ad clicked");
-            events.RewardReceived += OnRewardReceived;
-            events.Hidden += OnHidden;
-            events.RevenuePaid += OnRevenuePaid;
+            Events.Loaded += _ => EventLog(Tag, "Rewarded ad loaded");
+            Events.LoadFailed += OnLoadFailed;
+            Events.Displayed += OnDisplayed;
+            Events.DisplayFailed += OnDisplayFailed;
+            Events.Clicked += _ => EventLog(Tag, "Rewarded ad clicked");
+            Events.RewardReceived += OnRewardReceived;
+            Events.Hidden += OnHidden;
+            Events.RevenuePaid += OnRevenuePaid;
         }
 
         public delegate void ResultCallback(string id, bool isDisplay, bool isGive, bool isClose);
 
-        public void LoadRewardedAd()
-        {
-            EventLog(Tag, "Loading...");
-            Service.Load(AdFormat.Rewarded, rewardedAdUnitId);
-        }
+        public void LoadRewardedAd() => Load();
 
         public void TryShowRewarded(ResultCallback callBack)
         {
             _rewardedCallBack = callBack;
-            ad_id = "";
-            isDisplay = true;
+            Expect();
             isGived = false;
             isClose = false;
         }
@@ -47,7 +39,7 @@ public sealed partial class AdMediation
         /// <summary>Delivers the result on the next frame, from an object that no scene change takes away.</summary>
         public void CallBackEvent() => (GameManager.Instance ?? (Component)Instance).StartRoutine(Deliver());
 
-        private static void OnRevenuePaid(AdInfo ad)
+        private void OnRevenuePaid(AdInfo ad)
         {
             EventLog(Tag, "Rewarded ad revenue paid");
             TrackAdRevenue(ad, "re");
@@ -56,23 +48,13 @@ public sealed partial class AdMediation
         private IEnumerator<Wait> Deliver()
         {
             yield return Wait.Frame;
-            var pending = _rewardedCallBack;
-            _rewardedCallBack = null;
-            pending?.Invoke(ad_id, isDisplay, isGived, isClose);
-        }
-
-        private void OnLoaded(AdInfo ad)
-        {
-            EventLog(Tag, "Rewarded ad loaded");
-            rewardedRetryAttempt = 0;
+            Take(ref _rewardedCallBack)?.Invoke(ad_id, isDisplay, isGived, isClose);
         }
 
         private void OnLoadFailed(AdError error)
         {
             EventLog(Tag, $"Rewarded ad failed to load with error code: {error}");
             TipManager.ShowTip(WordIDs.AdLoadFailNetworkErrorID.Text());
-            rewardedRetryAttempt++;
-            Retry(rewardedRetryAttempt, LoadRewardedAd);
         }
 
         private void OnDisplayed(AdInfo ad)

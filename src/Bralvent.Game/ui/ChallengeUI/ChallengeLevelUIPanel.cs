@@ -77,7 +77,6 @@ public sealed partial class ChallengeLevelUIPanel : BaseUIMono
     public void OnClickBtn(int id)
     {
         Log.Info($"Start button clicked!{id}");
-        Feedback.ButtonTap();
         OpenEntry(Math.Max(rollItemUIs.FindIndex(cell => cell.Id == id), 0));
     }
 

@@ -18,6 +18,8 @@ public sealed class RollItemUI : Component
 
     public required SceneObject completeMark { get; init; }
 
+    private Action<int>? _onClick;
+
     public int Id { get; private set; }
 
     public bool IsUnlocked { get; private set; }
@@ -40,10 +42,10 @@ public sealed class RollItemUI : Component
         lockText.Text = isExistLevel ? txt : WordIDs.ComingSoonID.Text();
         SetComplete(isComplete);
 
-        _btn.RemoveAllListeners();
+        // A locked cell neither presses in nor answers a tap.
         _btn.PressesIn = isUnlocked;
-        if (isUnlocked)
-            _btn.Clicked += () => onClick?.Invoke(id);
+        _btn.Interactable = isUnlocked;
+        _onClick = onClick;
     }
 
     public void SetPicture(Sprite? sprite) => picture.Sprite = sprite;
@@ -55,5 +57,11 @@ public sealed class RollItemUI : Component
     {
         float away = Maths.Clamp01(Vector3.Distance(Transform.Position, targetPosition) / space);
         Transform.LocalScale = new Vector3(float.Lerp(ScaleOnMark, 1, away));
+    }
+
+    protected override void OnCreated()
+    {
+        Feedback.AnswerTaps(_btn);
+        _btn.Clicked += () => _onClick?.Invoke(Id);
     }
 }

@@ -84,16 +84,6 @@ public sealed partial class LobbyUI : Component
         winningStreakText.Text = WordIDs.LoopWinLevelID.Text().Replace("{0}", $"{player.WinningStreakCount}");
     }
 
-    protected override void OnDestroyed()
-    {
-        Button[] bound =
-        [
-            settingBtn, rankBtn, moreGameBtn, sliderBtn, collectBtn, artCollectionBtn, daySignedBtn,
-            skinBtn, catchDollBtn, startBtn, challengeBtn, feedBackBtn, tipsBtn,
-        ];
-        Array.ForEach(bound, button => button.RemoveAllListeners());
-    }
-
     // A task rather than a routine, which would stop with the hidden overlay.
     private static async Task EnterLevel()
     {

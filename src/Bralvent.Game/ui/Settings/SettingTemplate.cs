@@ -13,18 +13,9 @@ public static class SettingTemplate
     {
         var code = CodeEntry();
         var root = Theme.Panel(UIAssetStr.SettingUIPanel,
-            Theme.Card(WordIDs.SettingID, height: BareHeight).With(
-                    Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid()
-                        .Out(out PointerTrigger hidden))
-                .Out(out SceneObject card),
-            Ui.Row("ToggleGroup", gap: 70,
-                Switch("MusicBtn", "IconMusic", WordIDs.MusicID).Out(out Faces music),
-                Switch("SoundBtn", "IconSound", WordIDs.SoundID).Out(out Faces sound),
-                Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).Out(out Faces vibrate)).Out(out SceneObject switches),
-            Ui.Column("BtnGroup", gap: ButtonStep - Theme.ButtonHeight,
-                Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").Out(out Button resume),
-                Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").Out(out Button retry),
-                Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").Out(out Button back)).Out(out SceneObject buttons),
+            Theme.Card(WordIDs.SettingID, height: BareHeight).With(HiddenButton().Out(out PointerTrigger hidden)).Out(out SceneObject card),
+            Switches(out var music, out var sound, out var vibrate).Out(out SceneObject switches),
+            WaysOut(out var resume, out var retry, out var back).Out(out SceneObject buttons),
             Theme.CloseButton(cardHeight: BareHeight).Out(out Button close),
             code.Root,
             CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
@@ -62,6 +53,22 @@ public static class SettingTemplate
         panel.codeEntry.At(y: -top - CodeEntryDrop);
     }
 
+    /// <summary>The button at the top of the card that, held long enough, shows the field for the developer access code.</summary>
+    public static SceneObject HiddenButton() =>
+        Ui.Group("TestBtn", new PointerTrigger()).Sized(width: 520, height: 130).Anchored(Anchor.Top).Solid();
+
+    public static SceneObject Switches(out Faces music, out Faces sound, out Faces vibrate) => Ui.Row("ToggleGroup", gap: 70,
+        Switch("MusicBtn", "IconMusic", WordIDs.MusicID).Out(out music),
+        Switch("SoundBtn", "IconSound", WordIDs.SoundID).Out(out sound),
+        Switch("VibrateBtn", "IconVibrate", WordIDs.VibrateID).Out(out vibrate));
+
+    /// <summary>The buttons that leave the settings, and the screen under them, one below the other.</summary>
+    public static SceneObject WaysOut(out Button resume, out Button retry, out Button back) =>
+        Ui.Column("BtnGroup", gap: ButtonStep - Theme.ButtonHeight,
+            Theme.Button("ResumeBtn", WordIDs.ResumeID, Tone.Go, "IconPlay").Out(out resume),
+            Theme.Button("RetryBtn", WordIDs.RetryID, Tone.Warm, "IconRetry").Out(out retry),
+            Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").Out(out back));
+
     /// <summary>The field for the developer access code, hidden.</summary>
     public static Entry CodeEntry()
     {
@@ -83,7 +90,7 @@ public static class SettingTemplate
         vibrate.Show(GlobalSettings.VibrateStatus == 1);
     }
 
-    public static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
+    private static SceneObject Switch(string name, string icon, WordIDs caption) => Ui.Group(name,
             Face("Open", icon, Tone.Go).Out(out SceneObject on),
             Face("Close", icon, Tone.Quiet).With(Ui.Icon("Slash", Art.Get("Slash"), size: 124).At(y: 6)).Out(out SceneObject off),
             Theme.Text("Caption", caption, TextStyles.Heading with { Size = 40 }, width: 224).At(y: -132))

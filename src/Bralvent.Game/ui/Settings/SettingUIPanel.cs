@@ -3,11 +3,6 @@ namespace Bralvent.UI;
 /// <summary>The three switches, the ways out of a level, and the hidden way into the developer tools.</summary>
 public sealed class SettingUIPanel : BaseUIMono
 {
-    /// <summary>The setting that holds the developer access code.</summary>
-    public const string AccessCodeKey = "developerCode";
-
-    private const float UnlockHoldSeconds = 10;
-
     public required SceneObject testPanel { get; init; }
     public required InputField testInput { get; init; }
 
@@ -31,15 +26,11 @@ public sealed class SettingUIPanel : BaseUIMono
     public required Button checkBtn { get; init; }
 
     private SettingHandle settingHandle;
-    private bool _isDown;
-
-    /// <summary>How long the hidden button has been held, over all presses.</summary>
-    private float _timer;
+    private SettingSwitches _switches = null!;
+    private HiddenUnlock _unlock = null!;
 
     /// <summary>The developer panel was unlocked in this run.</summary>
     public static ref bool isShowTestPanel => ref Singleton.Of<Unlock>().IsDone;
-
-    public static bool IsAccessCode(string text) => text.Length > 0 && text == Settings.Current[AccessCodeKey];
 
     public void Init(SettingHandle settingHandle)
     {
@@ -58,7 +49,7 @@ public sealed class SettingUIPanel : BaseUIMono
 
     public void ShowSettingState()
     {
-        ShowSwitches();
+        _switches.Show();
         resumeBtn.SetActive(settingHandle.IsContinueBtnEnable);
         backBtn.SetActive(settingHandle.IsBackHomeBtnEnable);
         retryBtn.SetActive(false);
@@ -70,24 +61,15 @@ public sealed class SettingUIPanel : BaseUIMono
             codeEntry.SetActive(false);
     }
 
-    public void _OnTestBtnDown()
-    {
-        Log.Info("按下");
-        _isDown = true;
-    }
+    public void _OnTestBtnDown() => _unlock.Hold(true);
 
-    public void _OnTestBtnUp()
-    {
-        Log.Info("抬起");
-        _isDown = false;
-    }
+    public void _OnTestBtnUp() => _unlock.Hold(false);
 
     public void _OnCheckBtnClk()
     {
-        if (!IsAccessCode(testInput.Text))
+        if (!_unlock.TryUnlock())
             return;
         Log.Info("开启测试面板");
-        codeEntry.SetActive(false);
         Global.sdk.IsDevMode = true;
         isShowTestPanel = true;
         testPanel.SetActive(true);
@@ -95,9 +77,13 @@ public sealed class SettingUIPanel : BaseUIMono
 
     protected override void OnAwake()
     {
-        musicSwitch.Button.Clicked += (Action)GlobalSettings.ToggleMusic + ShowSwitches;
-        soundSwitch.Button.Clicked += (Action)GlobalSettings.ToggleSound + ShowSwitches;
-        vibrateSwitch.Button.Clicked += (Action)GlobalSettings.ToggleVibration + ShowSwitches;
+        _switches = new(musicSwitch, soundSwitch, vibrateSwitch);
+        _unlock = new(codeEntry, testInput);
+        _switches.Bind();
+
+        // Leaving the screen answers with the firmer buzz.
+        foreach (var leave in (Button[])[retryBtn, resumeBtn, backBtn])
+            Feedback.AnswerTaps(leave, Feedback.Buzz.Firm);
         retryBtn.Clicked += (Action)Tween.KillAll + (() => Leave(settingHandle.onRestart));
         resumeBtn.Clicked += () => Leave(settingHandle.onContinue);
         backBtn.Clicked += () => Leave(settingHandle.onBackHome);
@@ -107,24 +93,10 @@ public sealed class SettingUIPanel : BaseUIMono
         checkBtn.Clicked += _OnCheckBtnClk;
     }
 
-    protected override void OnFrame()
-    {
-        if (!_isDown)
-            return;
-        _timer += Time.Delta;
-        if (_timer < UnlockHoldSeconds)
-            return;
-        _isDown = false;
-        _timer = 0;
-        codeEntry.SetActive(true);
-        testInput.BeginEditing();
-    }
-
-    private void ShowSwitches() => SettingTemplate.ShowSwitches(musicSwitch, soundSwitch, vibrateSwitch);
+    protected override void OnFrame() => _unlock.Advance(Time.Delta);
 
     private void Leave(Action? action)
     {
-        Feedback.ButtonTap(vibrateLevel: 1);
         action?.Invoke();
         Close();
     }

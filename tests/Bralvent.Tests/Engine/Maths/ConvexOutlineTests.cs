@@ -36,7 +36,7 @@ public sealed class ConvexOutlineTests
     {
         var line = ConvexOutline.Around([new(0, 0), new(1, 1), new(2, 2)])!;
 
-        Assert.False(line.Contains(new Vector2(1, 1)));
+        Assert.False(line.Contains(new Vector2(1, 1)), "Points in a line hold the point between them, as if they enclosed a space.");
         Assert.Null(ConvexOutline.Around([]));
     }
 }

@@ -52,7 +52,8 @@ public sealed class QueryTests : IDisposable
         parent.Position = new Vector3(5, 0, 10);
         Assert.Empty(Physics.RaycastAll(alongX));
         Assert.Empty(Physics.OverlapBox(new Vector3(2.95f, 0, 0), new Vector3(0.1f), Quaternion.Identity));
-        Assert.True(Physics.Raycast(alongX with { Origin = new Vector3(-10, 0, 10) }, out hit), "The ray misses the mesh where its parent moved it next.");
+        Assert.True(Physics.Raycast(alongX with { Origin = new Vector3(-10, 0, 10) }, out hit),
+            "The ray misses the mesh where its parent moved it next.");
         Assert.Equal(3, hit.Point.X, 0.03);
     }
 
@@ -64,7 +65,8 @@ public sealed class QueryTests : IDisposable
         new SceneObject("near", new BoxCollider()).At(0, 0, 3).Spawn();
 
         Assert.Equal(["near", "far"], Physics.RaycastAll(new Ray(-Vector3.UnitZ * 5, Vector3.UnitZ)).Select(hit => hit.Owner.Name));
-        Assert.True(Physics.Raycast(new Ray(new Vector3(0.75f, 0, -5), Vector3.UnitZ), out var rim), "A ray at the ring's rim hits nothing.");
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0.75f, 0, -5), Vector3.UnitZ), out var rim),
+            "A ray at the ring's rim hits nothing.");
         Assert.Equal("ring", rim.Owner.Name);
     }
 

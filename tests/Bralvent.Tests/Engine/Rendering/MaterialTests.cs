@@ -61,7 +61,8 @@ public sealed class MaterialTests : IDisposable
         material.SetFloat(ShaderProperty.Clip, clip);
         material.SetVector(ShaderProperty.ClipObjNormal, new Vector4(0, direction, 0, 1));
 
-        Assert.True(material.TryGetClipPlane(Bounds.Around(new Vector3(0, 0.1f, 0), Vector3.One), out var plane), "The piece's own clip cuts nothing.");
+        Assert.True(material.TryGetClipPlane(Bounds.Around(new Vector3(0, 0.1f, 0), Vector3.One), out var plane),
+            "The piece's own clip cuts nothing.");
         Assert.Equal(boundary, plane.W / direction, 0.0001);
         bool topIsCut = Vector3.Dot(new Vector3(0, 0.6f, 0), plane.AsVector3()) > plane.W;
         Assert.Equal(new { TopIsCut = direction > 0 }, new { TopIsCut = topIsCut });

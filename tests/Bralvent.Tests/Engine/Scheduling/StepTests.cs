@@ -62,7 +62,8 @@ public sealed class StepTests : IDisposable
 
         string[] thrown = [.. _engine.Logged.Where(line => line.Level == LogLevel.Exception).Select(line => line.Message)];
         Assert.Equal(4, thrown.Length);
-        Assert.All(["routine", "timer", "tween", "task"], what => Assert.Contains(thrown, line => line.Contains($"InvalidOperationException: {what}")));
+        Assert.All(["routine", "timer", "tween", "task"],
+            what => Assert.Contains(thrown, line => line.Contains($"InvalidOperationException: {what}")));
         Assert.All(thrown, line => Assert.Contains(" at ", line));
         Assert.Equal(new { RoutineSteps = 6, TimerWentOn = true, TweenWentOn = true, OwnerFrames = 6 },
             new
@@ -99,7 +100,8 @@ public sealed class StepTests : IDisposable
             target.SetActive(false);
         _engine.Run(0.5f);
 
-        Assert.DoesNotContain(_calls, call => call is "routine step" or "delayed call" || (fate == "destroyed" && call == "tween completed"));
+        Assert.DoesNotContain(_calls,
+            call => call is "routine step" or "delayed call" || (fate == "destroyed" && call == "tween completed"));
     }
 
     private IEnumerator<Wait> Once(Wait wait, string what)

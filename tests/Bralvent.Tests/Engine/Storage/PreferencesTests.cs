@@ -32,7 +32,8 @@ public sealed class PreferencesTests : IDisposable
     public void AChangeReachesTheDiskWithoutBeingAsked()
     {
         Store.SetInt("count", 1);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)), "The change did not reach the disk within 20 seconds.");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)),
+            "The change did not reach the disk within 20 seconds.");
     }
 
     [Theory]

@@ -53,7 +53,8 @@ public sealed class PointerTests : IDisposable
         _engine.Drag(middle, middle + new Vector2(0, 200));
         float released = view.Content.AnchoredPosition.Y;
         _engine.Run(3);
-        Assert.True(view.Content.AnchoredPosition.Y > released + 100, $"The list stopped at {view.Content.AnchoredPosition.Y}, under 100 past where it was let go at {released}.");
+        Assert.True(view.Content.AnchoredPosition.Y > released + 100,
+            $"The list stopped at {view.Content.AnchoredPosition.Y}, under 100 past where it was let go at {released}.");
 
         _engine.Tap(Harness.ScreenPointOf(list.Child("content/button")));
         Assert.Equal(0, _clicks);
@@ -73,7 +74,8 @@ public sealed class PointerTests : IDisposable
 
         _engine.Drag(point, point + new Vector2(0, wander), frames: 3);
 
-        Assert.Equal(new { Clicks = clicks, Scrolled = clicks == 0 }, new { Clicks = _clicks, Scrolled = list.Require<ScrollView>().Content.AnchoredPosition.Y > 0 });
+        Assert.Equal(new { Clicks = clicks, Scrolled = clicks == 0 },
+            new { Clicks = _clicks, Scrolled = list.Require<ScrollView>().Content.AnchoredPosition.Y > 0 });
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class BoardTests
 
         game.Tap("AddGridBtn");
         Assert.Equal([WordIDs.TIPS_NoHoleCanUsedID.Text()], game.Toasts());
-        Assert.Equal(new { AddGrid = 1, EmptySlots = 5 }, new { AddGrid = game.Relaunch().PlayerData.PropNumAddGrid, EmptySlots = game.Slots.getEmptyPosCount() });
+        Assert.Equal(new { AddGrid = 1, EmptySlots = 5 },
+            new { AddGrid = game.Relaunch().PlayerData.PropNumAddGrid, EmptySlots = game.Slots.getEmptyPosCount() });
     }
 
     [Fact]
@@ -84,7 +85,8 @@ public sealed class BoardTests
 
         game.Tap(Harness.ScreenPointOf(World.FindAll<TempBox3D>().Last().Owner));
 
-        Assert.Equal(new { Seat = 2, Colour = game.IndexOf("brown") }, new { Seat = game.Boxes[2].boxPointId, Colour = game.Boxes[2].boxType });
+        Assert.Equal(new { Seat = 2, Colour = game.IndexOf("brown") },
+            new { Seat = game.Boxes[2].boxPointId, Colour = game.Boxes[2].boxType });
         game.Step();
         Assert.True(Assert.Single(World.FindAll<TempBox3D>()).isCanClick, "The seat still locked cannot be tapped.");
     }
@@ -99,8 +101,9 @@ public sealed class BoardTests
         var body = game.Boxes[2].Owner.Child("Box").Transform;
 
         game.Run(0.15f);
-        Assert.True(body.Position.Z < game.Boxes[0].Transform.Position.Z - 0.5f,
-            $"The jumping box passes at z {body.Position.Z}, hardly nearer the camera than the first at {game.Boxes[0].Transform.Position.Z}.");
+        float first = game.Boxes[0].Transform.Position.Z;
+        Assert.True(body.Position.Z < first - 0.5f,
+            $"The jumping box passes at z {body.Position.Z}, hardly nearer the camera than the first at {first}.");
 
         game.Settle();
         Assert.Equal(Vector3.Zero, body.LocalPosition);
@@ -177,7 +180,8 @@ public sealed class BoardTests
         game.Run(1);
 
         Assert.Equal(new { BoxIndex = 2, Taken = 0 }, new { BoxIndex = game.Ctrl.boxGroup._boxIndex, Taken = game.Ctrl.curObjectCount });
-        Assert.All(game.Boxes, box => Assert.Equal(new { State = BoxSlotState.Idle, Full = 0 }, new { State = box.boxSlotState, Full = box.getFullSlotCount() }));
+        Assert.All(game.Boxes, box =>
+            Assert.Equal(new { State = BoxSlotState.Idle, Full = 0 }, new { State = box.boxSlotState, Full = box.getFullSlotCount() }));
         game.Win();
     }
 

@@ -41,7 +41,8 @@ public sealed class DirectorTests
 
         Assert.Equal(decided, director.boxColorList);
         Assert.Equal(director.boxColorList, game.Ctrl.boxGroup.boxDataList.Select(box => box.type));
-        Assert.Equal(new { OfTheDecided = 3, Undecided = 0 }, new { OfTheDecided = director.spareKnitColorList[0], Undecided = director.spareKnitColorList[-1] });
+        Assert.Equal(new { OfTheDecided = 3, Undecided = 0 },
+            new { OfTheDecided = director.spareKnitColorList[0], Undecided = director.spareKnitColorList[-1] });
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class ClawMachineTests
         player.PressButton();
         player.WatchDrop();
         player.Collect();
-        Assert.Equal(new { Completed = true, InShowShelfGuide = true, Doll = 2 }, new { guide.Completed, guide.InShowShelfGuide, Doll = player.Doll.Index });
+        Assert.Equal(new { Completed = true, InShowShelfGuide = true, Doll = 2 },
+            new { guide.Completed, guide.InShowShelfGuide, Doll = player.Doll.Index });
         Assert.Empty(game.Errors);
 
         Assert.Equal(1, game.Relaunch().PlayerData.CoinNum);
@@ -155,11 +156,13 @@ public sealed class ClawMachineTests
         var (from, slot) = (Harness.ScreenPointOf(tray), Harness.ScreenPointOf(player.Machine.CoinEnter.Owner));
 
         game.Drag(from, from + new Vector2(40, 0));
-        Assert.Equal(new { Coins = balance, InTheTray = before }, new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
+        Assert.Equal(new { Coins = balance, InTheTray = before },
+            new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
 
         game.Send(new InputEvent.PointerDown(from), new InputEvent.PointerMove(slot), new InputEvent.PointerUp(slot));
         player.InsertCoin();
-        Assert.Equal(new { Coins = balance - 1, InTheTray = after }, new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
+        Assert.Equal(new { Coins = balance - 1, InTheTray = after },
+            new { Coins = game.PlayerData.CoinNum, InTheTray = tray.GetAllInChildren<Coin>().Count });
     }
 
     [Fact]
@@ -214,7 +217,8 @@ public sealed class ClawMachineTests
         player.SteerTo(player.DollMiddle);
         player.PressButton();
         Assert.True(player.WatchDrop(), "The claw did not lift the doll whose model is missing.");
-        Assert.Equal(new { MachineReady = true, DollRunning = true }, new { MachineReady = player.Machine.IsReady, DollRunning = player.Doll.IsRunning });
+        Assert.Equal(new { MachineReady = true, DollRunning = true },
+            new { MachineReady = player.Machine.IsReady, DollRunning = player.Doll.IsRunning });
         Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
     }
 

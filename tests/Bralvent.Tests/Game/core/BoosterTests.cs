@@ -19,7 +19,8 @@ public sealed class BoosterTests
         game.Tap(button);
 
         Assert.Equal([refusal.Text()], game.Toasts());
-        Assert.Equal(new { AddBox = 1, CleanAll = 1 }, new { AddBox = game.PlayerData.PropNumAddBox, CleanAll = game.PlayerData.PropNumCleanAll });
+        Assert.Equal(new { AddBox = 1, CleanAll = 1 },
+            new { AddBox = game.PlayerData.PropNumAddBox, CleanAll = game.PlayerData.PropNumCleanAll });
         Assert.Null(game.Find<PropUI>());
     }
 
@@ -33,7 +34,11 @@ public sealed class BoosterTests
         game.Tap("CleanAllBtn");
         Assert.Empty(game.Slots.WaitingColors);
         Assert.Equal(new { Shown = "1", Stored = 1 },
-            new { Shown = game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text, Stored = game.Relaunch().PlayerData.PropNumCleanAll });
+            new
+            {
+                Shown = game.Find("CleanAllBtn/AddNum2/Num")!.Require<Label>().Text,
+                Stored = game.Relaunch().PlayerData.PropNumCleanAll,
+            });
 
         game.Tap("AddBoxBtn");
         game.RunUntil(() => game.Find<PropUI>() is not null);

@@ -153,7 +153,8 @@ public sealed class DamagedFolderTests
         LogSystem.WriteToFile();
         Dictionary<string, byte[]> livedIn = [];
         game.Restart(() => livedIn = Directory.GetFiles(game.Folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
-        Assert.Superset(new HashSet<string> { "prefs.json", "prefs.json.bak", "events.jsonl", "game.log", "settings.json", "remote-config.json", ".lock" }, livedIn.Keys.ToHashSet());
+        HashSet<string> known = ["prefs.json", "prefs.json.bak", "events.jsonl", "game.log", "settings.json", "remote-config.json", ".lock"];
+        Assert.Superset(known, livedIn.Keys.ToHashSet());
 
         foreach (var (name, content) in livedIn)
         {
@@ -169,8 +170,9 @@ public sealed class DamagedFolderTests
             });
             game.Take(_ => true);
             game.Run(1);
-            Assert.True((game.PlayerData.Level, game.PlayerData.CoinNum) == (5, 40),
-                $"{name} {damage} cost the record: level {game.PlayerData.Level} with {game.PlayerData.CoinNum} coins, not level 5 with 40.");
+            var (level, coins) = (game.PlayerData.Level, game.PlayerData.CoinNum);
+            Assert.True((level, coins) == (5, 40),
+                $"{name} {damage} cost the record: level {level} with {coins} coins, not level 5 with 40.");
         }
     }
 

@@ -81,7 +81,8 @@ public sealed class DamagedTableTests
     {
         game.RunUntil(() => game.Find("LoadingBarUI/DamagedFile") is not null);
         game.Run(15);
-        Assert.Equal($"The game cannot start: one of its files is damaged.\ncontent/{file}.json", game.Find("LoadingBarUI/DamagedFile")!.Require<Label>().Text);
+        Assert.Equal($"The game cannot start: one of its files is damaged.\ncontent/{file}.json",
+            game.Find("LoadingBarUI/DamagedFile")!.Require<Label>().Text);
         Assert.Null(game.Find("LoadingBarUI/Bar"));
         Assert.Contains(game.Errors, line => line.StartsWith(fault, StringComparison.Ordinal));
         Assert.Null(game.Find<LobbyUI>());

@@ -13,9 +13,11 @@ public sealed class LevelListTests
         var levels = LevelManager.Instance;
         levels.Initialized();
 
-        Assert.Equal(new { Normal = 4, Challenge = 2 }, new { Normal = LevelManager.NormalLevelCount, Challenge = LevelManager.ChallengeLevelCount });
+        Assert.Equal(new { Normal = 4, Challenge = 2 },
+            new { Normal = LevelManager.NormalLevelCount, Challenge = LevelManager.ChallengeLevelCount });
         Assert.Equal(["A", "B", "C", "D", "B"], levels.RefreshNormalLevelNamesList(1, 5));
-        Assert.Equal(new { OfA = "a", OfUnknown = "DefaultIconPath" }, new { OfA = levels.GetNormalLevelIconPath("A"), OfUnknown = levels.GetNormalLevelIconPath("Z") });
+        Assert.Equal(new { OfA = "a", OfUnknown = "DefaultIconPath" },
+            new { OfA = levels.GetNormalLevelIconPath("A"), OfUnknown = levels.GetNormalLevelIconPath("Z") });
         Assert.Equal("Level/A", levels.GetChallengeLevelPath(2));
         Assert.Empty(engine.Errors);
         Assert.Equal("Level/X", levels.GetChallengeLevelPath(3));
@@ -36,9 +38,11 @@ public sealed class LevelListTests
         game.RunUntilBoardOpens();
         game.Run(1);
 
-        Assert.False(LevelAssetLoader.Instance.IsReadyLevel(passed), "The passed level's template is still held after its level was cleared away.");
+        Assert.False(LevelAssetLoader.Instance.IsReadyLevel(passed),
+            "The passed level's template is still held after its level was cleared away.");
         Assert.NotSame(template, Resources.Load<SceneObject>(passed));
-        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(LevelManager.Instance.GetNormalLevelPath(4)), "The template of the next level is not loaded.");
+        Assert.True(LevelAssetLoader.Instance.IsReadyLevel(LevelManager.Instance.GetNormalLevelPath(4)),
+            "The template of the next level is not loaded.");
         Assert.Empty(game.Errors);
     }
 

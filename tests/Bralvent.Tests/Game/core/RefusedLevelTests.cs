@@ -78,7 +78,8 @@ public sealed class RefusedLevelTests
         game.Tap(AfterWin.NextButton);
 
         var record = ExpectRefusal(game, "content/Level/Toadstool: ");
-        Assert.Equal(new { Level = ToadstoolLevel, WinningStreak = 1 }, new { game.PlayerData.Level, WinningStreak = game.PlayerData.WinningStreakCount });
+        Assert.Equal(new { Level = ToadstoolLevel, WinningStreak = 1 },
+            new { game.PlayerData.Level, WinningStreak = game.PlayerData.WinningStreakCount });
         game.Reboot();
         Assert.Equal(record, ExpectRefusal(game, "content/Level/Toadstool: "));
     }
@@ -90,7 +91,13 @@ public sealed class RefusedLevelTests
         Assert.Contains(WordIDs.TIPS_LevelLoadFailID.Text(), game.Toasts());
         Assert.Contains(game.Errors, line => line.StartsWith(fault, StringComparison.Ordinal));
         Assert.Equal(new { State = GameState.State.None, InTheLobby = true, LevelFinished = true, LevelHudLeft = false },
-            new { State = GameState.CurrentState, InTheLobby = Global.IsLobby, LevelFinished = game.Ctrl.isFinishGame, LevelHudLeft = game.Find<GameUI>() is not null });
+            new
+            {
+                State = GameState.CurrentState,
+                InTheLobby = Global.IsLobby,
+                LevelFinished = game.Ctrl.isFinishGame,
+                LevelHudLeft = game.Find<GameUI>() is not null,
+            });
         return StoredProgress.Of(game.PlayerData);
     }
 

@@ -23,7 +23,8 @@ public sealed class RegistryTests
         registry.CleanAllYarnMat();
         registry.CleanAllYarnMat();
         Assert.Equal(0, registry.count);
-        Assert.Equal([false, false, false], new[] { 0, 1, 2 }.Select(color => registry.TryGetBoxMaterial(color, out _) || registry.TryGetLinerColor(color, out _)));
+        Assert.Equal([false, false, false],
+            new[] { 0, 1, 2 }.Select(color => registry.TryGetBoxMaterial(color, out _) || registry.TryGetLinerColor(color, out _)));
         Assert.Equal(3 * 3 + 3, engine.Errors.Count());
     }
 
@@ -38,11 +39,13 @@ public sealed class RegistryTests
         Assert.Equal(today.AddDays(1), ServerDateTime.Now);
         ServerDateTime.LastDay();
         ServerDateTime.LastDay();
-        Assert.Equal(new { Now = today.AddDays(-1), StoredOffset = -1 }, new { ServerDateTime.Now, StoredOffset = MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0) });
+        Assert.Equal(new { Now = today.AddDays(-1), StoredOffset = -1 },
+            new { ServerDateTime.Now, StoredOffset = MiniGameSolution.PlayerPrefs.GetInt("OFFSET_DAY", 0) });
 
         var eight = new DateTime(1970, 1, 1, 8, 0, 0, DateTimeKind.Utc);
         Assert.Equal(eight, ServerDateTime.ConvertSecondsToDateTime(0));
-        Assert.Equal([86400, 1, -1], new[] { eight.AddDays(1), eight.AddSeconds(1.9), eight.AddSeconds(-1.9) }.Select(ServerDateTime.ConvertDateTimeToSeconds));
+        Assert.Equal([86400, 1, -1],
+            new[] { eight.AddDays(1), eight.AddSeconds(1.9), eight.AddSeconds(-1.9) }.Select(ServerDateTime.ConvertDateTimeToSeconds));
     }
 
     private static GameConfig.MaterialsGroup Group(string name)

@@ -12,11 +12,13 @@ public sealed class ServicesTests
 
         GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 5, isAutoAddCoin: true, null);
         game.Run(0.5f);
-        Assert.Equal(new { Counter = "10", Flying = "X5" }, new { Counter = counter.Text, Flying = game.Find("tempCoin")!.GetInChildren<Label>()!.Text });
+        Assert.Equal(new { Counter = "10", Flying = "X5" },
+            new { Counter = counter.Text, Flying = game.Find("tempCoin")!.GetInChildren<Label>()!.Text });
         if (killTweens)
             Tween.KillAll();
         game.Run(0.6f);
-        Assert.Equal(new { Counter = "15", StillFlying = false }, new { Counter = counter.Text, StillFlying = game.Find("tempCoin") is not null });
+        Assert.Equal(new { Counter = "15", StillFlying = false },
+            new { Counter = counter.Text, StillFlying = game.Find("tempCoin") is not null });
 
         GlobalCoinSystem.AddCoinWithUIEffect(Vector3.Zero, 1, isAutoAddCoin: true, null);
         Assert.Equal(16, game.Relaunch().PlayerData.CoinNum);
@@ -93,7 +95,12 @@ public sealed class ServicesTests
         pools.Recycle(foreign);
 
         Assert.Equal(new { FirstHeldBy = "BoxPool", ForeignHeld = false, ForeignActive = false },
-            new { FirstHeldBy = first.Transform.Parent!.Owner.Name, ForeignHeld = foreign.Transform.Parent is not null, ForeignActive = foreign.ActiveSelf });
+            new
+            {
+                FirstHeldBy = first.Transform.Parent!.Owner.Name,
+                ForeignHeld = foreign.Transform.Parent is not null,
+                ForeignActive = foreign.ActiveSelf,
+            });
     }
 
     [Theory]
@@ -106,7 +113,8 @@ public sealed class ServicesTests
     {
         using var engine = Harness.Bare();
         var table = new ChallengeLevelDataList().Init(json);
-        Assert.Equal(new { Levels = levels, FoundPastTheEnd = false }, new { Levels = table.totalLevels, FoundPastTheEnd = table.GetLevelData(levels) is not null });
+        Assert.Equal(new { Levels = levels, FoundPastTheEnd = false },
+            new { Levels = table.totalLevels, FoundPastTheEnd = table.GetLevelData(levels) is not null });
         Assert.Contains(message, Assert.Single(engine.Logged).Message);
     }
 }

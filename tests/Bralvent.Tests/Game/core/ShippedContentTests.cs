@@ -15,7 +15,8 @@ public sealed class ShippedContentTests
         string[] goodsPictures = [.. goods.SelectMany(item => new[] { item.ImgName, item.ImgName + RewardGoodsData.GreySuffix })
             .Select(name => $"{CollectSpriteManager.PictureFolder}/{name}")];
 
-        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures), path => Assert.True(Resources.Store.Load(path) is not null, $"{path} does not load."));
+        Assert.All(ShippedPaths().Concat(levelIcons).Concat(goodsPictures),
+            path => Assert.True(Resources.Store.Load(path) is not null, $"{path} does not load."));
         Assert.Empty(game.Errors);
     }
 
@@ -27,7 +28,8 @@ public sealed class ShippedContentTests
         string[] paths = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)
             .Concat(Resources.Store.List(Figure.Folder).Select(name => Figure.Folder + name))];
 
-        Assert.Empty(paths.SelectMany(path => LeftInTheAir.Find(Figure.Read(path)!, path.StartsWith(LevelAssetLoader.prex)).Select(stranding => $"{path}: {stranding}")));
+        Assert.Empty(paths.SelectMany(path =>
+            LeftInTheAir.Find(Figure.Read(path)!, path.StartsWith(LevelAssetLoader.prex)).Select(stranding => $"{path}: {stranding}")));
     }
 
     [Fact]

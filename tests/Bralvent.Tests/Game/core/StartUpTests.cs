@@ -10,10 +10,11 @@ public sealed class StartUpTests
         game.RunUntil(() => game.Find<CollectDisplayUIPanel>() is not null);
 
         var player = game.Relaunch().PlayerData;
+        int goods = CollectDataManager.Instance.GetRewardListData().Count;
+        int loggedStrands = LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count;
 
         Assert.Equal(new Win(Level: 4, LevelIndex: 3, Score: 1, WinningStreak: 1, Goods: 1, LoggedStrands: 18),
-            new Win(player.Level, player.LevelIndex, player.Score, player.WinningStreakCount, CollectDataManager.Instance.GetRewardListData().Count,
-                LogEntrys.LoadFromJson(PlayerFolder.Current.ReadText(LogSystem.fileName)!)!.GetLogEntry(3)!.count));
+            new Win(player.Level, player.LevelIndex, player.Score, player.WinningStreakCount, goods, loggedStrands));
     }
 
     [Fact]
@@ -54,7 +55,11 @@ public sealed class StartUpTests
 
         game.Relaunch();
         Assert.Equal(new { KeptAside = keptAside, KeptAsideAgain = keptAside },
-            new { KeptAside = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile), KeptAsideAgain = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile + "-2") });
+            new
+            {
+                KeptAside = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile),
+                KeptAsideAgain = PlayerFolder.Current.ReadText(GlobalData.UnreadableRecordFile + "-2"),
+            });
     }
 
     [Theory]
@@ -102,7 +107,8 @@ public sealed class StartUpTests
 
         game.Relaunch(() => game.Clock.Advance(nextDay - game.Clock.GetUtcNow()));
         game.Run(1);
-        Assert.Equal(["user_login_day1", "user_login_day2"], SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
+        Assert.Equal(["user_login_day1", "user_login_day2"],
+            SentEvent.NamesTo(SentEvent.Attribution).Where(name => name.StartsWith("user_login")));
     }
 
     /// <summary>The first launch of the player record, and the attribution service's first login with its day.</summary>
@@ -133,7 +139,8 @@ public sealed class StartUpTests
     {
         using var game = GameHarness.Launch();
         int count = LevelManager.NormalLevelCount;
-        Assert.Equal([0, 0, 1, count - 1, 1, 2], new[] { 0, 1, 2, count, count + 1, count + 2 }.Select(LevelManager.Instance.ConvertLevelToIndex));
+        Assert.Equal([0, 0, 1, count - 1, 1, 2],
+            new[] { 0, 1, 2, count, count + 1, count + 2 }.Select(LevelManager.Instance.ConvertLevelToIndex));
     }
 
     [Fact]
@@ -155,7 +162,8 @@ public sealed class StartUpTests
         game.Press(Key.N);
         game.Press(Key.I);
         game.Run(0.5f);
-        Assert.Equal(new { Level = 2, RatingPrompt = false }, new { game.PlayerData.Level, RatingPrompt = game.Find<InAppEvaluateUIPanel>() is not null });
+        Assert.Equal(new { Level = 2, RatingPrompt = false },
+            new { game.PlayerData.Level, RatingPrompt = game.Find<InAppEvaluateUIPanel>() is not null });
 
         game.Tap("SettingBtn");
         game.Run(0.5f);
@@ -163,7 +171,7 @@ public sealed class StartUpTests
         game.Hold(hidden, 6);
         Assert.Null(game.Find("CodeEntry"));
         game.Hold(hidden, 4.1f);
-        game.Type(Settings.Current[SettingUIPanel.AccessCodeKey] + "0");
+        game.Type(Settings.Current[HiddenUnlock.AccessCodeKey] + "0");
         game.Tap("CheckBtn");
         Assert.False(Global.sdk.IsDevMode, "A wrong code opened the developer mode.");
 

@@ -32,11 +32,13 @@ public sealed class AlbumTests
         bool isClosed = false;
         game.Ctrl.gameUI.ShowCollectPanelDelayAsync(1000 + LongCategory, () => isClosed = true);
         game.Run(0.3f);
-        Assert.Equal(new { HoldsFirst = true, HoldsLast = false }, new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
+        Assert.Equal(new { HoldsFirst = true, HoldsLast = false },
+            new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
 
         game.Run(2);
 
-        Assert.Equal(new { HoldsFirst = false, HoldsLast = true }, new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
+        Assert.Equal(new { HoldsFirst = false, HoldsLast = true },
+            new { HoldsFirst = HoldsItem(0), HoldsLast = HoldsItem(LongCategory - 1) });
         Assert.Equal(new Item("No.0150", "Goods 1150", Stars: 2), Shown(game, LongCategory - 1));
         Assert.True(game.Find("Page/Grid")!.Rect.ContainsScreenPoint(Harness.ScreenPointOf(game.Find($"item_{LongCategory - 1}")!)),
             "The cell of the goods that arrived lies outside the view.");

@@ -38,7 +38,8 @@ public sealed class RatingTests
         game.Tap("EvaluateBtn");
         game.Run(0.5f);
 
-        Assert.Equal(new { ReachesTheStore = reachesStore }, new { ReachesTheStore = game.Logged.Any(line => line.Message.StartsWith("Store review launched")) });
+        Assert.Equal(new { ReachesTheStore = reachesStore },
+            new { ReachesTheStore = game.Logged.Any(line => line.Message.StartsWith("Store review launched")) });
         game.Clock.Advance(TimeSpan.FromDays(2));
         Assert.False(IsAsked(game.Relaunch()), "The prompt came again after a rating.");
     }

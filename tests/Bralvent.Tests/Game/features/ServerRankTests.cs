@@ -115,7 +115,8 @@ public sealed class ServerRankTests : IDisposable
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
         Assert.Equal(score > 0 ? ["1"] : [], list.itemPool.Pool.Select(row => row.numText.Text));
-        Assert.Equal(new { OwnPlace = score > 0 ? "1" : "-", NoData = score == 0 }, new { OwnPlace = list.selfUIItem.numText.Text, NoData = game.Shows("暂无数据") });
+        Assert.Equal(new { OwnPlace = score > 0 ? "1" : "-", NoData = score == 0 },
+            new { OwnPlace = list.selfUIItem.numText.Text, NoData = game.Shows("暂无数据") });
     }
 
     [Fact]
@@ -125,7 +126,8 @@ public sealed class ServerRankTests : IDisposable
         game.Tap("展示排行榜");
         game.Run(1);
         var list = game.Find<PlayerRankUI>()!;
-        Assert.Equal(new { Height = 1770f, OwnPlace = "42" }, new { Height = list.content.Size.Y, OwnPlace = list.selfUIItem.numText.Text });
+        Assert.Equal(new { Height = 1770f, OwnPlace = "42" },
+            new { Height = list.content.Size.Y, OwnPlace = list.selfUIItem.numText.Text });
         Assert.Equal([.. RankArt.MedalPlates, Plates.Tile], list.itemPool.Pool.Take(4).Select(row => row.rankBgImg.Sprite));
         Assert.Equal("GB", list.itemPool.Pool[0].countryImg.Sprite!.Name);
         foreach (int rows in (int[])[20, 25, 25])

@@ -72,7 +72,8 @@ public sealed class SignInTests
 
         calendar.CheckSigned(start.AddHours(hoursLater));
 
-        Assert.Equal(new { Day = day, CanClaim = day == 1 || !isClaimed }, new { Day = calendar.signedIndex, CanClaim = calendar.isCanSingleSigned });
+        Assert.Equal(new { Day = day, CanClaim = day == 1 || !isClaimed },
+            new { Day = calendar.signedIndex, CanClaim = calendar.isCanSingleSigned });
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class SignInTests
             game.LeaveTheLobby();
             game.Clock.Advance(TimeSpan.FromHours(hours));
             game.GoHome();
-            Assert.Equal(new { Hours = hours, CalendarOpens = opens }, new { Hours = hours, CalendarOpens = game.Find<UI_DailySignedPanel>() is not null });
+            Assert.Equal(new { Hours = hours, CalendarOpens = opens },
+                new { Hours = hours, CalendarOpens = game.Find<UI_DailySignedPanel>() is not null });
         }
     }
 

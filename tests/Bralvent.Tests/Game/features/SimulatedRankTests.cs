@@ -77,7 +77,8 @@ public sealed class SimulatedRankTests
         var toggles = game.Find<SelectProvinceUIPanel>()!.toggles;
         foreach (int index in (int[])[3, 12, 12])
             game.Tap(Harness.ScreenPointOf(toggles[index].Owner));
-        Assert.Equal(new { Provinces = 34, Chosen = "湖北" }, new { Provinces = toggles.Count, Chosen = toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text });
+        Assert.Equal(new { Provinces = 34, Chosen = "湖北" },
+            new { Provinces = toggles.Count, Chosen = toggles.Single(toggle => toggle.IsOn).Owner.GetInChildren<Label>()!.Text });
         game.Tap("SelectBtn");
 
         var panel = game.Find<RankUIPanel>()!;
@@ -91,7 +92,11 @@ public sealed class SimulatedRankTests
         Assert.Equal(Enumerable.Range(1, 101), panel.globalRankData.items.Select(row => row.Rank));
 
         Assert.Equal(new { Province = 12, StoredLocals = locals.Length },
-            new { Province = game.Relaunch().PlayerData.ProvinceValue, StoredLocals = StoredBoard.items.Count(row => row.data.province == 12) });
+            new
+            {
+                Province = game.Relaunch().PlayerData.ProvinceValue,
+                StoredLocals = StoredBoard.items.Count(row => row.data.province == 12),
+            });
     }
 
     [Fact]
@@ -142,7 +147,11 @@ public sealed class SimulatedRankTests
     {
         using var game = Open(run => run.Preferences.SetString("GlobalRankData", stored));
         Assert.Equal(new { OwnRank = rows, ThirdUnknown = rows < 3 },
-            new { OwnRank = game.Find<RankUIPanel>()!.globalRankData.selfData.Rank, ThirdUnknown = game.TextAt("Top3/PlayerName/NameText") == "未知" });
+            new
+            {
+                OwnRank = game.Find<RankUIPanel>()!.globalRankData.selfData.Rank,
+                ThirdUnknown = game.TextAt("Top3/PlayerName/NameText") == "未知",
+            });
     }
 
     [Theory]

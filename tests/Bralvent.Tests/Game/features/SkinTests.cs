@@ -32,7 +32,8 @@ public sealed class SkinTests
             SkinData.UnlockNailSkin(skin);
             game.Ctrl.SetLevel(3);
             game.RunUntilBoardOpens();
-            Assert.True(stitches.Add(game.TakeablePieces.First().Owner.Require<MeshRenderer>().SharedMaterial.Relief), $"Skin {skin} knits the board as an earlier skin does.");
+            Assert.True(stitches.Add(game.TakeablePieces.First().Owner.Require<MeshRenderer>().SharedMaterial.Relief),
+                $"Skin {skin} knits the board as an earlier skin does.");
         }
     }
 

@@ -41,7 +41,8 @@ public sealed class BridgeColorTests
         new RandomColorPool_morvi(60, [.. Enumerable.Range(0, 10)], [new(0.5f, 1), new(1, 10)], false, false)
             .Initialized(out var wires, out _);
         Assert.All(wires[..30], color => Assert.Equal(0, color));
-        Assert.True(wires[30..].Distinct().Count() > 2, $"The wires past the first row take only {wires[30..].Distinct().Count()} colours.");
+        Assert.True(wires[30..].Distinct().Count() > 2,
+            $"The wires past the first row take only {wires[30..].Distinct().Count()} colours.");
     }
 
     [Fact]

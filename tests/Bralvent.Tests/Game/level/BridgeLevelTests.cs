@@ -22,7 +22,11 @@ public sealed class BridgeLevelTests
         var bridges = game.Level().linkBridges.Values.OrderBy(bridge => bridge.id).ToList();
         var nodes = game.Level().nodes.Values.ToList();
         Assert.Equal(new { NodeKinds = 4, BridgeKinds = 4 },
-            new { NodeKinds = nodes.DistinctBy(node => node.GetType()).Count(), BridgeKinds = bridges.DistinctBy(bridge => bridge.GetType()).Count() });
+            new
+            {
+                NodeKinds = nodes.DistinctBy(node => node.GetType()).Count(),
+                BridgeKinds = bridges.DistinctBy(bridge => bridge.GetType()).Count(),
+            });
         Assert.Matches(route switch { "tutorial" => "000111222", "confirmed" => "987987987", _ => "[0367]{9}" },
             string.Concat(bridges.Select(b => b.color)));
         if (route == "tutorial")
@@ -143,7 +147,9 @@ public sealed class BridgeLevelTests
     {
         using var game = BridgeLevel.Launch(adjust: level => level.Require<LevelItem>().isGuide = true);
         game.RunUntil(() => game.HasOpenBox(0));
-        (game.Ctrl.curObjectCount, game.Ctrl.totalObjectCount) = (percent, 100);
+        game.Ctrl.UpdateObjectNumView(percent * game.Ctrl.totalObjectCount / 100 - game.Ctrl.curObjectCount);
+        const int ChokePercent = 65;
+        Assert.True(game.Ctrl.isBlock() == percent >= ChokePercent, $"The level does not stand on the {percent}% side of the choke point.");
         var group = (CollectBoxGroup)game.Ctrl.boxGroup;
         Assert.Equal(chosen, group.getSelectBox([.. waiting], [.. planned.Select(type => new BoxData { type = type })])?.type);
     }

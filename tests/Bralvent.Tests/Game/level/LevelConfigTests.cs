@@ -73,7 +73,8 @@ public sealed class LevelConfigTests : IDisposable
         _config.LoadFile();
 
         var button = Assert.IsType<ButtonLinkBridge>(Assert.Single(_config.Owner.GetAllInChildren<BaseLinkBridge>()));
-        Assert.Equal(new { Name = "niukou1_1", Inserted = new Vector3(1, 2, 3) }, new { button.Name, Inserted = button.insertNode!.Transform.LocalPosition });
+        Assert.Equal(new { Name = "niukou1_1", Inserted = new Vector3(1, 2, 3) },
+            new { button.Name, Inserted = button.insertNode!.Transform.LocalPosition });
         Assert.Contains("找不到桥接对象 : zip", _run.Errors);
         Assert.Contains("找不到节点数据 : wall", _run.Errors);
     }

@@ -16,7 +16,8 @@ public sealed class PieceTests
         game.Tap(Camera.Main.WorldToScreen(piece.Transform.Position + Vector3.UnitY * tapHeight).XY());
         game.Run(0.2f);
 
-        Assert.True(piece.Owner.Require<MeshRenderer>().SharedMaterial.TryGetClipPlane(Bounds.Around(default, new Vector3(3)), out var plane), "The tapped piece does not fray.");
+        var material = piece.Owner.Require<MeshRenderer>().SharedMaterial;
+        Assert.True(material.TryGetClipPlane(Bounds.Around(default, new Vector3(3)), out var plane), "The tapped piece does not fray.");
         Assert.Equal(frayDirection, plane.Z);
         Assert.InRange(plane.W, 0.5f, 1.45f);
         Assert.Equal(piece.Transform, button.Transform.Parent);
@@ -117,7 +118,8 @@ public sealed class PieceTests
         float start = Time.Now;
         root.PlayShowAnim(() => opened = Time.Now);
         game.Run(0.75f);
-        Assert.True(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)) < 0.9f, "The figure has hardly turned by the middle of the show.");
+        Assert.True(MathF.Abs(Quaternion.Dot(rotation, root.Transform.Rotation)) < 0.9f,
+            "The figure has hardly turned by the middle of the show.");
         Assert.Equal(0.8f * scale, root.Transform.LocalScale);
         game.Run(1.5f);
 

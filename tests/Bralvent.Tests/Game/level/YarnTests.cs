@@ -83,7 +83,8 @@ public sealed class YarnTests
 
         Assert.InRange(unbound!.Value - start, 0.93f, 0.98f);
         Assert.InRange(wound!.Value - start, 1.13f, 1.18f);
-        Assert.Equal(new { Steps = 0, Binding = false, ModelClip = 1f }, new { Steps = steps, Binding = ball.isBinding, ModelClip = Clip(ball.Owner.Child("Model")) });
+        Assert.Equal(new { Steps = 0, Binding = false, ModelClip = 1f },
+            new { Steps = steps, Binding = ball.isBinding, ModelClip = Clip(ball.Owner.Child("Model")) });
         Assert.Empty(game.Errors);
     }
 
@@ -103,7 +104,8 @@ public sealed class YarnTests
         var points = rope.Owner.Require<TubeRenderer>().Points.ToArray();
         Assert.Equal(rope.segments + 1, points.Length);
         float sway = points.Select((point, i) => Vector3.Distance(point, Vector3.Lerp(from, to, (float)i / rope.segments))).Max();
-        Assert.Equal(new { First = from, Last = to, Sways = endX != 0 || endZ != 0 }, new { First = points[0], Last = points[^1], Sways = sway > 0.01f });
+        Assert.Equal(new { First = from, Last = to, Sways = endX != 0 || endZ != 0 },
+            new { First = points[0], Last = points[^1], Sways = sway > 0.01f });
     }
 
     /// <summary>A strand of the bridge levels over a spool, both in the scene.</summary>

@@ -21,7 +21,8 @@ public sealed class AuthoringTests : IDisposable
             runtime.Resources.RegisterFolder(LevelAssetLoader.prex, _ => LevelTemplate.Build(name, new Figure(file))));
         var (nested, converted) = (Figure.Read($"Level/{name}")!.Pieces, new Figure(file).Pieces);
 
-        Assert.All(file.pieces, piece => Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] },
+        Assert.All(file.pieces,
+            piece => Assert.True(piece is { mirror: false, repeat: null, parts: null, layers: [], inside: [], path: [_, ..] },
             $"{piece.name} is not a flat piece with a path of its own."));
         Assert.All(file.pieces, piece => Assert.Matches($@"^{piece.cover ?? "item"}_\d+$", piece.name));
         var tops = file.pieces.Where(piece => piece.cover is null).ToList();
@@ -127,10 +128,12 @@ public sealed class AuthoringTests : IDisposable
         foreach (var piece in pieces)
         {
             var course = courses[piece.Name];
-            Assert.Equal(piece.Renderer.Mesh!.Vertices.Select(vertex => vertex.Position.Rounded()).Order(ByCoordinates), course.Order(ByCoordinates));
+            Assert.Equal(piece.Renderer.Mesh!.Vertices.Select(vertex => vertex.Position.Rounded()).Order(ByCoordinates),
+                course.Order(ByCoordinates));
             // Where it crosses the axis a rounded point has lost its way round.
             var offAxis = course.Where(point => point.X != 0 || point.Z != 0).ToList();
-            Assert.All(offAxis.Zip(offAxis.Skip(1)), step => Assert.True(SpiralKey(step.Second) > SpiralKey(step.First) - 1e-3f, $"{piece.Name}: {step}"));
+            Assert.All(offAxis.Zip(offAxis.Skip(1)),
+                step => Assert.True(SpiralKey(step.Second) > SpiralKey(step.First) - 1e-3f, $"{piece.Name}: {step}"));
         }
 
         static float SpiralKey(Vector3 point) => (MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) % 1 + point.Y;

@@ -50,7 +50,8 @@ public sealed class BoardRigTests
         float Reach() => Vector3.Distance(rig.cub1Tran.Position, rig.linkPoint.Position);
         float reach = Reach();
         Press(game, 0, 1, 1);
-        Assert.True(Reach() > reach + 0.3f, $"Once its hinge was deleted, the cube fell only from {reach} to {Reach()} away from the point.");
+        Assert.True(Reach() > reach + 0.3f,
+            $"Once its hinge was deleted, the cube fell only from {reach} to {Reach()} away from the point.");
 
         reach = Reach();
         Press(game, 2);

@@ -17,7 +17,12 @@ public sealed class CheatTests
             game.Tap($"Btn_{id}");
         Assert.Equal(["开启广告", "关闭绿布", "开启UI"], SwitchLabels(game));
         Assert.Equal(new { NoAd = true, BackdropGreen = 1f, Coins = "104" },
-            new { NoAd = GlobalSettings.IsNoAd, BackdropGreen = Camera.Main.Backdrop!.Top.G, Coins = game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>().Text });
+            new
+            {
+                NoAd = GlobalSettings.IsNoAd,
+                BackdropGreen = Camera.Main.Backdrop!.Top.G,
+                Coins = game.Find("GlobalCoinSystem/CoinNum")!.Require<Label>().Text,
+            });
 
         game.Tap("SettingUIPanel/BasePanel/CloseBtn");
         game.Tap("SettingBtn");
@@ -32,7 +37,8 @@ public sealed class CheatTests
 
         var saved = game.Relaunch().PlayerData;
         Assert.Equal(new Kept(Coins: 104, AddBox: 2, Revive: 2, Score: 100, OffsetDay: 1, Language: SupportedLanguages.Thai),
-            new Kept(saved.CoinNum, saved.PropNumAddBox, saved.PropNumRevive, saved.Score, ServerDateTime.Instance.offsetDay, Localization.Language));
+            new Kept(saved.CoinNum, saved.PropNumAddBox, saved.PropNumRevive, saved.Score, ServerDateTime.Instance.offsetDay,
+                Localization.Language));
     }
 
     [Theory]

@@ -13,11 +13,16 @@ public sealed class SideSceneTests
         Assert.Single(World.FindAll<GlobalCoinSystem>());
 
         game.EnterDeveloperCode("9073");
-        foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BG/BackBtn", "ResumeBtn", "SettingsBtn"])
+        foreach (string button in (string[])["SoundBtn", "NoAdBtn", "GoBtn", "RetryBtn", "BtnGroup/BackBtn", "ResumeBtn", "SettingsBtn"])
             game.Tap(button);
         game.Run(0.5f);
         Assert.Equal(new { Sound = 0, NoAd = true, SoundShowsClosed = true },
-            new { Sound = GlobalSettings.SoundStatus, NoAd = GlobalSettings.IsNoAd, SoundShowsClosed = game.Find("SoundBtn/Close") is not null });
+            new
+            {
+                Sound = GlobalSettings.SoundStatus,
+                NoAd = GlobalSettings.IsNoAd,
+                SoundShowsClosed = game.Find("SoundBtn/Close") is not null,
+            });
 
         game.PlayerData.Level = 9;
         game.Tap("ClearBtn");
@@ -38,7 +43,8 @@ public sealed class SideSceneTests
             game.Tap(button);
             game.Run(0.3f);
         }
-        Assert.Equal(new { Buzzes = 7, Shares = 3 }, new { Buzzes = buzzes, Shares = game.Logged.Count(line => line.Message.Contains("分享成功")) });
+        Assert.Equal(new { Buzzes = 7, Shares = 3 },
+            new { Buzzes = buzzes, Shares = game.Logged.Count(line => line.Message.Contains("分享成功")) });
         Assert.Contains("激励回调成功", game.Toasts());
         Assert.DoesNotContain(World.FindAll<PlatformButton>(), widget => Harness.IsReachable(widget.Owner));
 
@@ -49,7 +55,8 @@ public sealed class SideSceneTests
         game.Type("hi");
         game.Press(Key.Enter);
         Assert.Contains(game.Logged, line => line.Message == "无缓存，开始录制");
-        Assert.Equal(["OnKeyboardInput: hi", "OnKeyboardConfirm: hi", "OnKeyboardComplete: hi"], game.Logged.TakeLast(3).Select(line => line.Message));
+        Assert.Equal(["OnKeyboardInput: hi", "OnKeyboardConfirm: hi", "OnKeyboardComplete: hi"],
+            game.Logged.TakeLast(3).Select(line => line.Message));
     }
 
     [Fact]

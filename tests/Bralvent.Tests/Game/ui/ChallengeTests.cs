@@ -26,7 +26,8 @@ public sealed class ChallengeTests
 
         game.Drag(OnTheMark, OnTheMark + new Vector2(0, 800), frames: 60);
         game.Run(1.1f);
-        Assert.Equal(new { OnTheMark = 1, Start = "Level 1" }, new { OnTheMark = CellOnTheMark().Id, Start = game.Find("StartButton/LevelName")!.Require<Label>().Text });
+        Assert.Equal(new { OnTheMark = 1, Start = "Level 1" },
+            new { OnTheMark = CellOnTheMark().Id, Start = game.Find("StartButton/LevelName")!.Require<Label>().Text });
 
         foreach (var (notches, refusal) in ((int, string)[])[(2, "Pass level 29 to unlock"), (5, "Coming soon")])
         {

@@ -43,7 +43,12 @@ public sealed class GamePassTests
         var shown = game.Find<DialogUIPanel>() is null ? Invitation.None
             : game.Find("CancelButton") is null ? Invitation.ConfirmOnly : Invitation.Cancellable;
         Assert.Equal(new { Unlocked = unlocked, Shown = expected, TodaysFirstShowToCome = expected != Invitation.ConfirmOnly },
-            new { Unlocked = game.PlayerData.UnLockChallengeLevelCount, Shown = shown, TodaysFirstShowToCome = GlobalData.Instance.isTodayFirstShowChallengePage });
+            new
+            {
+                Unlocked = game.PlayerData.UnLockChallengeLevelCount,
+                Shown = shown,
+                TodaysFirstShowToCome = GlobalData.Instance.isTodayFirstShowChallengePage,
+            });
     }
 
     [Theory]

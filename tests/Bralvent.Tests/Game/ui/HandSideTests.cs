@@ -22,7 +22,8 @@ public sealed class HandSideTests
         float turn = HandSide.Find(Hand, Middle, Screen, [face], null, []);
 
         Assert.DoesNotContain(Placed(turn, Middle), face.Contains);
-        Assert.True(Vector2.Dot(Vector2.Normalize(Placed(turn, Vector2.Zero)[^1]), away) > 0.99f, $"Turned {turn}, the hand lies across the target.");
+        Assert.True(Vector2.Dot(Vector2.Normalize(Placed(turn, Vector2.Zero)[^1]), away) > 0.99f,
+            $"Turned {turn}, the hand lies across the target.");
     }
 
     [Theory]
@@ -37,7 +38,8 @@ public sealed class HandSideTests
         var hand = Placed(HandSide.Find(Hand, fingertip, Screen, [face], null, crowded), fingertip);
 
         Assert.DoesNotContain(hand, face.Contains);
-        Assert.All(hand, point => Assert.True(Screen.Contains(point) && !crowded.Any(area => area.Contains(point)), $"The hand reaches {point}."));
+        Assert.All(hand,
+            point => Assert.True(Screen.Contains(point) && !crowded.Any(area => area.Contains(point)), $"The hand reaches {point}."));
     }
 
     [Fact]

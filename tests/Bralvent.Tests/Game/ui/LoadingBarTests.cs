@@ -44,6 +44,7 @@ public sealed class LoadingBarTests
         bar.startLoading(false);
         harness.Run(afterStop);
 
-        Assert.Equal(new { Shown = stillShown, Progress = frozen }, new { Shown = bar.Owner.ActiveSelf, Progress = bar.Owner.Child<Label>("Bar/ProgressText").Text });
+        Assert.Equal(new { Shown = stillShown, Progress = frozen },
+            new { Shown = bar.Owner.ActiveSelf, Progress = bar.Owner.Child<Label>("Bar/ProgressText").Text });
     }
 }

@@ -18,7 +18,12 @@ public sealed class LobbyTests
 
         game.LeaveTheLobby();
         Assert.Equal(new { Playing = figure.Name, LobbyFigureShown = false, Backdrop = sky },
-            new { Playing = game.Ctrl.currentLevelItem!.Name, LobbyFigureShown = figure.ActiveInHierarchy, Backdrop = Camera.Main.Backdrop });
+            new
+            {
+                Playing = game.Ctrl.currentLevelItem!.Name,
+                LobbyFigureShown = figure.ActiveInHierarchy,
+                Backdrop = Camera.Main.Backdrop,
+            });
         game.GoHome();
         Assert.Same(figure, display.targetObj);
 

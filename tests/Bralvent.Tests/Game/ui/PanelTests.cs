@@ -20,7 +20,8 @@ public sealed class PanelTests
         panel.ShowPanel(() => heard.Add($"shown {panel.PanelCanvasGroup.Interactable}"));
         Assert.Equal(0.4f, panel.basePanel.Transform.LocalScale.X);
         harness.Run(0.25f);
-        Assert.Equal(new { Interactable = false, Heard = "" }, new { panel.PanelCanvasGroup.Interactable, Heard = string.Join(", ", heard) });
+        Assert.Equal(new { Interactable = false, Heard = "" },
+            new { panel.PanelCanvasGroup.Interactable, Heard = string.Join(", ", heard) });
         harness.Run(0.1f);
 
         Assert.Equal(["shown True"], heard);
@@ -47,7 +48,12 @@ public sealed class PanelTests
 
         Assert.Equal(["hidden False", "deactivated"], heard);
         Assert.Equal(new { Destroyed = isDestroy, SwitchedOff = !isDestroy, Alpha = 0f },
-            new { Destroyed = panel.IsDestroyed, SwitchedOff = !panel.Owner.ActiveSelf && !panel.IsDestroyed, panel.PanelCanvasGroup.Alpha });
+            new
+            {
+                Destroyed = panel.IsDestroyed,
+                SwitchedOff = !panel.Owner.ActiveSelf && !panel.IsDestroyed,
+                panel.PanelCanvasGroup.Alpha,
+            });
         if (isDestroy)
             return;
 
@@ -91,7 +97,8 @@ public sealed class PanelTests
         Assert.Equal([UIAssetStr.DialogUIPanel + SceneObject.CopySuffix, UIAssetStr.DialogUIPanel], [atOnce.Name, loaded!.Name]);
         atOnce.HidePanel(null, true);
         game.Run(0.3f);
-        Assert.Equal(new { HiddenDestroyed = true, OtherDestroyed = false }, new { HiddenDestroyed = atOnce.IsDestroyed, OtherDestroyed = loaded.IsDestroyed });
+        Assert.Equal(new { HiddenDestroyed = true, OtherDestroyed = false },
+            new { HiddenDestroyed = atOnce.IsDestroyed, OtherDestroyed = loaded.IsDestroyed });
         Assert.Throws<KeyNotFoundException>(() => UIManager.GetUIPanel<DialogUIPanel>("NoSuchPanel", hud));
 
         async Task Load() => loaded = await UIManager.GetUIPanelAsync<DialogUIPanel>(UIAssetStr.DialogUIPanel, hud);

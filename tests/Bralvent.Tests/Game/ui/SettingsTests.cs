@@ -47,7 +47,7 @@ public sealed class SettingsTests
     public void TheDeveloperCodeStaysOutOfTheLogAndUnlocksLaterPanelsInLevelsOnly()
     {
         using var game = GameHarness.Launch(level: 3);
-        string code = Settings.Current[SettingUIPanel.AccessCodeKey];
+        string code = Settings.Current[HiddenUnlock.AccessCodeKey];
         Assert.Matches("^[0-9]{4}$", code);
         game.Tap("SettingBtn");
         game.EnterDeveloperCode(code);

@@ -4,6 +4,8 @@ public sealed class TapFeedbackTests
 {
     private const string Click = nameof(SFX.ButtonClick);
     private const string Buzz = nameof(HapticKind.Selection);
+    private const string FirmBuzz = nameof(HapticKind.MediumImpact);
+    private const string Music = "BGM";
     private const string Logged = "TapBtn OnClick";
 
     /// <summary>The way to each button, the button, and what its tap alone is heard and felt as, in order.</summary>
@@ -13,16 +15,27 @@ public sealed class TapFeedbackTests
         { "level", [], "SettingBtn", [Logged, Buzz, Click] },
         { "lobby", [], "TopLayer/SettingBtn", [Logged, Buzz, Click] },
 
-        // A panel's buttons answer before their own action, so that the sound switch is heard as it goes off.
+        // A panel's buttons answer before their own action, so that the sound switch is heard as it goes off. Each tap is
+        // answered once: the music and vibration switches and the ways out of the settings clicked twice.
         { "level", ["SettingBtn"], "SettingUIPanel/BasePanel/CloseBtn", [Buzz, Click] },
         { "level", ["SettingBtn"], "ToggleGroup/SoundBtn", [Buzz, Click] },
-        { "level", ["SettingBtn"], "BtnGroup/ResumeBtn", [Buzz, Click, nameof(HapticKind.MediumImpact), Click] },
+        { "level", ["SettingBtn"], "ToggleGroup/MusicBtn", [Buzz, Click, Music] },
+        { "level", ["SettingBtn"], "ToggleGroup/VibrateBtn", [Buzz, Click] },
+        { "level", ["SettingBtn"], "BtnGroup/ResumeBtn", [FirmBuzz, Click] },
+        { "level", ["SettingBtn"], "BtnGroup/BackBtn", [FirmBuzz, Click] },
         { "skins", [], "SkinPanel/BG/CloseBtn", [Buzz, Click] },
 
         // The claw machine's own buttons click without a buzz; its dialog box is a panel like the others.
         { "claw", [], "LeftTop/ResetBtn", [Click] },
         { "claw", [], "LeftTop/BackHomeBtn", [Click] },
         { "claw without coins", [], "DialogueBoxUIPanel/BasePanel/CancelButton", [Buzz, Click] },
+
+        // The launcher's buttons click without a buzz, but for the one that starts its game.
+        { "launcher", [], "SettingsBtn", [Click] },
+        { "launcher", [], "Button01", [FirmBuzz, Click] },
+        { "launcher", [], "Button02", [Click] },
+        { "launcher", ["SettingsBtn"], "MusicBtn", [Click, Music] },
+        { "launcher", ["SettingsBtn"], "ResumeBtn", [Click] },
     };
 
     [Theory]
@@ -36,6 +49,25 @@ public sealed class TapFeedbackTests
 
         Assert.Equal(answer, Heard(game, () => game.Tap(button)));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ACellOfTheChallengeListAnswersOnlyWhileItsLevelIsUnlocked()
+    {
+        var onTheMark = new Vector2(540, 1000);
+        using var game = GameHarness.Launch(level: 3, player: player => player.UnLockChallengeLevelCount = 2);
+        game.GoHomePastTheCalendar();
+        game.Tap("ChallengeModeBtn");
+        game.Run(1);
+        game.Send(new InputEvent.Wheel(onTheMark, 2));
+        game.Run(0.5f);
+        Assert.Empty(Heard(game, () => game.Tap(onTheMark)));
+
+        game.Send(new InputEvent.Wheel(onTheMark, -2));
+        game.Run(0.5f);
+        Assert.Equal([Buzz, Click], Heard(game, () => game.Tap(onTheMark)));
+        game.Run(0.5f);
+        Assert.NotNull(game.Find<ChallengeGoLevelUIPanel>());
     }
 
     [Fact]
@@ -61,6 +93,8 @@ public sealed class TapFeedbackTests
         {
             case "level":
                 return GameHarness.Launch(level: 3);
+            case "launcher":
+                return GameHarness.Open(SceneNameDefine.MainScene);
             case "lobby" or "skins":
                 var home = GameHarness.Launch(level: 10);
                 home.GoHomePastTheCalendar();

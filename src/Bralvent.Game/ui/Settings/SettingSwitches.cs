@@ -1,0 +1,28 @@
+namespace Bralvent.UI;
+
+/// <summary>The music, sound and vibration switches that both settings panels show, each turning its setting and then its
+/// own face.</summary>
+public sealed class SettingSwitches(Faces music, Faces sound, Faces vibrate)
+{
+    public void Bind()
+    {
+        music.Button.Clicked += TurnMusic;
+        sound.Button.Clicked += TurnSound;
+        vibrate.Button.Clicked += TurnVibration;
+    }
+
+    public void TurnMusic() => Turn(GlobalSettings.ToggleMusic);
+
+    public void TurnSound() => Turn(GlobalSettings.ToggleSound);
+
+    public void TurnVibration() => Turn(GlobalSettings.ToggleVibration);
+
+    /// <summary>Gives the switches the faces of the player's settings.</summary>
+    public void Show() => SettingTemplate.ShowSwitches(music, sound, vibrate);
+
+    private void Turn(Action toggle)
+    {
+        toggle();
+        Show();
+    }
+}

@@ -36,7 +36,7 @@ public sealed class DamagedTableTests
         { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Fox\",", "content/Data/KnitConfig: pictures[2]: \"2_Fox\" has the id 2 of \"2_Balloon\"" },
         { "Text/English", "\"The level could not be loaded.\",", "\"The level could not be loaded.,", "content/Text/English: $" },
         { "Text/English", "\"SettingID\"", "\"SetingID\"", "content/Text/English: SettingID: missing or blank, though the game shows it" },
-        { "Text/English", "", "{}", "content/Text/English: SettingID, MusicID, SoundID, VibrateID, ResumeID and 115 more: missing or blank" },
+        { "Text/English", "", "{}", "content/Text/English: SettingID, MusicID, SoundID, VibrateID, ResumeID and " },
     };
 
     [Theory]

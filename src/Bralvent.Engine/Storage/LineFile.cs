@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Bralvent.Engine;
 
@@ -6,6 +7,7 @@ namespace Bralvent.Engine;
 public sealed class LineFile : IDisposable
 {
     private const long MaxBytes = 2 * 1024 * 1024;
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly PlayerFolder _folder;
@@ -45,9 +47,29 @@ public sealed class LineFile : IDisposable
         {
             if (new FileInfo(_path) is { Exists: true, Length: > MaxBytes })
                 File.Move(_path, _path + ".old", overwrite: true);
-            File.AppendAllLines(_path, batch);
+            AppendLines(batch);
         }, isReported: _isReportedByFolder);
         if (!written)
             Interlocked.Exchange(ref _onFirstFailure, null)?.Invoke();
+    }
+
+    private void AppendLines(List<string> batch)
+    {
+        using var stream = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        bool isLineOpen = EndsInsideALine(stream);
+        using var writer = new StreamWriter(stream, Utf8);
+        // A run killed while writing leaves its last line cut short; the next line goes below it, so that it can be read.
+        if (isLineOpen)
+            writer.WriteLine();
+        batch.ForEach(writer.WriteLine);
+    }
+
+    /// <summary>Whether the file's last byte is not a line end; leaves the stream at the end.</summary>
+    private static bool EndsInsideALine(FileStream stream)
+    {
+        if (stream.Length == 0)
+            return false;
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() != '\n';
     }
 }

@@ -125,8 +125,14 @@ public sealed partial class Grapnel
             EventAnalyticsSdk.Inst.PrizeClawFail();
             return;
         }
+        bool isHolding = beCatchDoll is not null;
         ropeExtensibleCallBack?.Invoke();
-        EventAnalyticsSdk.Inst.PrizeClawSuccess();
+
+        // An empty claw is a miss, though it leaves the odds as they were.
+        if (isHolding)
+            EventAnalyticsSdk.Inst.PrizeClawSuccess();
+        else
+            EventAnalyticsSdk.Inst.PrizeClawFail();
     }
 
     private void LetSlip()

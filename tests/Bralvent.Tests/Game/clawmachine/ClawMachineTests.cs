@@ -144,6 +144,23 @@ public sealed class ClawMachineTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void OnlyADollKeptInTheClawIsToldAsASuccess()
+    {
+        using var game = Open(out var player, coins: 3, Regular());
+        var machine = player.Machine;
+
+        Assert.False(player.Play(new Vector3(-9, 0, 9)), "A claw far from the doll lifted it.");
+        Assert.Equal(1, CatchDollData.GetGrapFailedTime());
+        (machine.maxFailedTime, machine.probabilityIncrement) = (int.MaxValue, -1);
+        Assert.True(player.Play() && !player.IsPrizeShown, "The doll did not slip out of the claw.");
+        machine.maxFailedTime = 0;
+        Assert.True(player.Play() && player.IsPrizeShown, "The doll kept in the claw was not paid out.");
+
+        Assert.Equal(["prize_claw_enter", "prize_claw_fail", "prize_claw_fail", "prize_claw_success"],
+            SentEvent.NamesTo(SentEvent.Analytics).Where(name => name.StartsWith("prize_claw")));
+    }
+
     [Theory]
     [InlineData(1, 1, 0)]
     [InlineData(10, 10, 9)]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bralvent.Tests;
 
 public sealed class AnalyticsTests
@@ -152,6 +154,28 @@ public sealed class AnalyticsTests
         // The settings are read before the harness can listen, so the log's file has to tell.
         game.Restart();
         Assert.Single(File.ReadLines(Path.Combine(game.Folder, "game.log")), line => line.Contains(" Error "));
+    }
+
+    [Fact]
+    public void AnEventCutShortByAKillKeepsItsLineAndTheNextRunStartsANewOne()
+    {
+        using var game = GameHarness.Launch();
+        string path = Path.Combine(game.Folder, EventFile.Name);
+        string[] before = [];
+        string cut = "";
+        game.Relaunch(whileClosed: () =>
+        {
+            before = File.ReadAllLines(path);
+            cut = before[^1][..(before[^1].Length / 2)];
+            File.WriteAllText(path, string.Join('\n', before[..^1].Append(cut)));
+        });
+        OutsideServices.Current.Events.Flush();
+
+        string[] after = File.ReadAllLines(path);
+        Assert.Equal(cut, after[before.Length - 1]);
+        Assert.Equal(before[..^1], after[..(before.Length - 1)]);
+        var added = after[before.Length..].Select(line => Json.Read<JsonElement>(line).GetProperty("event").GetString());
+        Assert.Equal(["app_start", "login"], added.Take(2));
     }
 
     [Fact]

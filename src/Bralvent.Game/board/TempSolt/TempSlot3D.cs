@@ -13,7 +13,7 @@ public sealed class TempSlot3D : Component
     /// <summary>The spool model.</summary>
     public required SceneObject lightObj { get; init; }
 
-    private TempSlot3DGroup tempSlot3DGroup = null!;
+    private TempSlot3DGroup tempSlot3DGroup { get; set; } = null!;
     private bool _isAnim;
     private bool _isFinish;
 

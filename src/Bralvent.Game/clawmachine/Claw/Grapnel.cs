@@ -28,8 +28,8 @@ public sealed partial class Grapnel : MachinePart
     /// <summary>The hook assembly's body, which hangs on the rope.</summary>
     public required Body assembly { get; init; }
 
-    private Rope _rope = null!;
-    private GrapnelCheckPoint checkPoint = null!;
+    private Rope _rope { get; set; } = null!;
+    private GrapnelCheckPoint checkPoint { get; set; } = null!;
     private List<Hook> hooks = [];
     private bool checkSign;
     private int checkSignLayer;

@@ -13,7 +13,7 @@ public sealed class GuideHand : Component
     public required Transform pathParent { get; init; }
 
     /// <summary>The drawing of the joystick's ways.</summary>
-    private Image pathImg = null!;
+    private Image pathImg { get; set; } = null!;
     private List<Vector3> path = [];
 
     /// <summary>All that the hand covers as it moves, in its parent's space.</summary>

@@ -24,7 +24,7 @@ public sealed partial class KnitPanel
     /// <summary>The handle that the thread wobbles over.</summary>
     public required UIRect handle { get; init; }
 
-    private Transform movePoint = null!;
+    private Transform movePoint { get; set; } = null!;
 
     /// <summary>In the ball's own space, since the panel is still growing when the path is laid.</summary>
     private LinePath _path = null!;

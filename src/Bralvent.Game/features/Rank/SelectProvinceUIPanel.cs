@@ -20,7 +20,7 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
 
     private IReadOnlyList<string> provinceIds = [];
     private Action<int>? selectProvinceAct;
-    private ToggleGroup toggleGroup = null!;
+    private ToggleGroup toggleGroup { get; set; } = null!;
 
     private SceneObject content => list.Content.Owner;
 

@@ -8,7 +8,7 @@ public sealed class GMTools : Component, ITestAction
     /// <summary>What stands in for a server is no local data, and so survives a clearing.</summary>
     private const string ServerDataKey = "localServerData";
 
-    private TestUIPanel testUIPanel = null!;
+    private TestUIPanel testUIPanel { get; set; } = null!;
 
     private static PlayerData Player => GlobalData.PlayerData;
 

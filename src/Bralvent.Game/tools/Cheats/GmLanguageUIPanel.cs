@@ -10,7 +10,7 @@ public sealed class GmLanguageUIPanel : Component
     public required Button closeButton { get; init; }
     public SupportedLanguages selectedLanguage;
 
-    private ToggleGroup toggleGroup = null!;
+    private ToggleGroup toggleGroup { get; set; } = null!;
 
     public static void Show(Canvas panel)
     {

@@ -12,8 +12,8 @@ public sealed class Test_CollectBoxGroup : Component, ITestAction
     /// <summary>The colour of the strands that the buttons add.</summary>
     public int nailType = 1;
 
-    private BaseCollectBoxGroup collectBoxGroup = null!;
-    private TempSlot3DGroup tempSlot3DGroup = null!;
+    private BaseCollectBoxGroup collectBoxGroup { get; set; } = null!;
+    private TempSlot3DGroup tempSlot3DGroup { get; set; } = null!;
 
     public static IEnumerable<SceneObject> BuildScene()
     {

@@ -22,7 +22,7 @@ public sealed partial class GuideUI3D : Component
 
     private List<GuideWorldModel> guideWorldModels = [];
     private GuideWorldModel? guideTarget;
-    private SwipeRotater _swipeRotate = null!;
+    private SwipeRotater _swipeRotate { get; set; } = null!;
 
     /// <summary>What the hand was last placed for: its target, where the figure and the camera were, and the screen's size.</summary>
     private (GuideWorldModel, Matrix4x4, Matrix4x4, Vector2)? _placedFor;

@@ -22,7 +22,7 @@ public sealed class PlayerRankUI : PagedRankList
     public required Label tipsText { get; init; }
 
     private PlayerRankData? _playerRankData;
-    private GlobalRankMono globalRankMono = null!;
+    private GlobalRankMono globalRankMono { get; set; } = null!;
     private bool _isInit;
 
     protected override int AvailableRows => maxSize;

@@ -37,15 +37,15 @@ public static class Catalog
         (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
         (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
-        (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
+        (UIAssetStr.CollectEffectUIPanel, CollectEffectUIPanel.Build),
         (UIAssetStr.CollectUIPanel, CollectUIPanel.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
         (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
-        (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
-        (UIAssetStr.GamePassUIPanel, GamePassTemplate.Build),
-        (UIAssetStr.GameUI, GameUITemplate.Build),
-        (UIAssetStr.LobbyUI, LobbyTemplate.Build),
-        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
+        (UIAssetStr.GameFailUIPanel, GameFailUIPanel.Build),
+        (UIAssetStr.GamePassUIPanel, GamePassUIPanel.Build),
+        (UIAssetStr.GameUI, GameUI.Build),
+        (UIAssetStr.LobbyUI, LobbyUI.Build),
+        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateUIPanel.Build),
         (UIAssetStr.PropUI, PropUI.Build),
         (UIAssetStr.RankUIPanel, RankTemplates.Board),
         (UIAssetStr.ReviveUI, ReviveUI.Build),
@@ -92,7 +92,7 @@ public static class Catalog
 
     private static void RegisterTemplates(ResourceStore store)
     {
-        store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
+        store.Register(GlobalCoinSystem.Path, GlobalCoinSystem.Build);
         store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);

@@ -14,7 +14,7 @@ public static class RankScenes
     {
         store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
         store.Register(AssetRankData.PanelPath, GlobalPlayerRankPanel.Build);
-        store.Register(FeedbackUploadManager.PanelPath, FeedbackTemplate.Build);
+        store.Register(FeedbackUploadManager.PanelPath, UI_FeedbackPanel.Build);
         store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
     }
 

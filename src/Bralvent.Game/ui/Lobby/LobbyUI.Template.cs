@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class LobbyTemplate
+public sealed partial class LobbyUI
 {
     private const float SideInset = 110;
     private const float SideHeight = 330;

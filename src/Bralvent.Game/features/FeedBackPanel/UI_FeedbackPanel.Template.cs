@@ -1,6 +1,6 @@
 namespace DRAVY;
 
-public static class FeedbackTemplate
+public sealed partial class UI_FeedbackPanel
 {
     private const float CardHeight = 1360;
     private const float FieldWidth = 740;

@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class GameFailTemplate
+public sealed partial class GameFailUIPanel
 {
     private const float BarWidth = 620;
 

@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class GamePassTemplate
+public sealed partial class GamePassUIPanel
 {
     private const float RowHeight = 400;
     private const float SideButton = 385;

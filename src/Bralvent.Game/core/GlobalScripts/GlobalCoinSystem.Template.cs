@@ -1,7 +1,7 @@
 namespace Bralvent.Core;
 
 /// <summary>The coin counter, for the top right corner of a canvas.</summary>
-public static class GlobalCoinTemplate
+public sealed partial class GlobalCoinSystem
 {
     public const string Path = "GlobalCoinSystem/GlobalCoinSystem";
 

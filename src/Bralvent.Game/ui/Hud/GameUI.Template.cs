@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class GameUITemplate
+public sealed partial class GameUI
 {
     public static SceneObject Build()
     {

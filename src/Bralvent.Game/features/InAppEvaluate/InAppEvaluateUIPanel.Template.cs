@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-public static class InAppEvaluateTemplate
+public sealed partial class InAppEvaluateUIPanel
 {
     private const float Height = 980;
     private const float StarSize = 128;

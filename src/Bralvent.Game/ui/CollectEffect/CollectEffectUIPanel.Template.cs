@@ -1,6 +1,6 @@
 namespace Bralvent.UI;
 
-public static class CollectEffectTemplate
+public sealed partial class CollectEffectUIPanel
 {
     public static SceneObject Build() => Ui.Layer(UIAssetStr.CollectEffectUIPanel, new CollectEffectUIPanel
     {

@@ -16,7 +16,7 @@ public static class BoardScene
         new SceneObject("GameManager", new GameManager()),
         new SceneObject("CrashReportInit", new CrashReportInit()),
         new SceneObject("LevelAssetLoader", new LevelAssetLoader()),
-        LoadingTemplates.Bar(),
+        LoadingBarUI.Build(),
         Camera().Out(out Camera camera),
         .. LobbyRoom.Build(camera, out var lobbyDisplay),
         Ui.Canvas("TouchCanvas", Layers.Touch, Ui.Veil("TouchLayer", Color.Clear).With(new TouchLayer())),

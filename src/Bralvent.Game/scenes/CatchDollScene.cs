@@ -9,7 +9,7 @@ public static class CatchDollScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("GameManager", new GameManager()),
-        LoadingTemplates.Bar(),
+        LoadingBarUI.Build(),
         new SceneObject("Main Camera", new Camera { FieldOfView = 24, Backdrop = Palette.Playroom, LayerMask = ~(1 << ClawUITemplates.PrizeLayer) })
             .At(0, 11.2f, -34.5f).Turned(15.5f),
         ClawUITemplates.Hud(),

@@ -15,7 +15,7 @@ public static class RankScenes
         store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
         store.Register(AssetRankData.PanelPath, GlobalPlayerRankPanel.Build);
         store.Register(FeedbackUploadManager.PanelPath, UI_FeedbackPanel.Build);
-        store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
+        store.Register(SelectProvinceUIPanel.ButtonPath, SelectProvinceUIPanel.ProvinceToggle);
     }
 
     public static IEnumerable<SceneObject> Feedback()
@@ -30,7 +30,7 @@ public static class RankScenes
 
     public static IEnumerable<SceneObject> Simulated()
     {
-        var board = RankTemplates.Board().Require<RankUIPanel>();
+        var board = RankUIPanel.Build().Require<RankUIPanel>();
         var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
         return Around(Ui.Canvas("Canvas", Layers.Panels,
             Theme.Card(WordIDs.RankID, height: 720),

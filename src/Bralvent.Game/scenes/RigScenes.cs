@@ -22,7 +22,7 @@ public static class RigScenes
         BoardScene.Camera(),
         Ui.Canvas("UICanvas", Layers.Panels, ToolTheme.Button("KnitBtn", "Knit a picture").Anchored(Anchor.Top, y: -100).With(new TestBtn
         {
-            knitPanelPrefab = KnitTemplate.Build().With(new Canvas { Order = Layers.Panels }).Require<KnitPanel>(),
+            knitPanelPrefab = KnitPanel.Build().With(new Canvas { Order = Layers.Panels }).Require<KnitPanel>(),
         })),
     ];
 

@@ -1,7 +1,7 @@
 namespace Bralvent.Tools;
 
 /// <summary>The cheat list of a level. A switch's label names what a tap will do.</summary>
-public sealed class GMTools : Component, ITestAction
+public sealed partial class GMTools : Component, ITestAction
 {
     private const int AdsId = 4, GreenScreenId = 11, HudId = 12;
 

@@ -6,14 +6,14 @@ public sealed partial class GameUI
     {
         var hud = Ui.Layer(UIAssetStr.GameUI,
             Theme.IconButton("SettingBtn", "IconGear", Tone.Calm).Anchored(Anchor.TopLeft).With(new TapBtn()).Out(out Button settings),
-            LevelProgressTemplate.Build().Out(out LevelProgressUI strip),
+            LevelProgressUI.Build().Out(out LevelProgressUI strip),
             Ui.Group("LevelTitle", Ui.Image("Plate", Plates.Button(Tone.Royal), width: 460, height: 128).At(y: 42).With(
                     Theme.Label("Text", "", TextStyles.On(Tone.Royal), width: 380).At(y: 8)))
                 .Anchored(Anchor.Top).Inactive().Out(out UIRect title),
             Ui.Image("Remain", Plates.Tile, width: 180, height: 186).Anchored(Anchor.BottomRight, x: -110, y: GameUI.BoosterRowHeight)
                 .Inactive().With(
                     Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, width: 146, height: 130).At(y: 6).Out(out Label remain)),
-            CollectTemplates.Target().Anchored(Anchor.BottomLeft, x: 110, y: GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
+            CollectTargetTran.Build().Anchored(Anchor.BottomLeft, x: 110, y: GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
             Ui.Column("ZoomCtrlUI", gap: 16,
                     ZoomButton("AddBtn", "IconPlus").Out(out Button zoomIn),
                     ZoomButton("SubBtn", "IconMinus").Out(out Button zoomOut),

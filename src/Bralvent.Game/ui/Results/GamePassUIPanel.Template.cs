@@ -7,7 +7,7 @@ public sealed partial class GamePassUIPanel
 
     public static SceneObject Build() => Theme.Panel(UIAssetStr.GamePassUIPanel,
             Ui.Group("Sparkles", Sparkles()).At(y: 150),
-            KnitTemplate.Build().Out(out KnitPanel knit),
+            KnitPanel.Build().Out(out KnitPanel knit),
             Theme.IconButton("DisplayBtn", "IconPicture", Tone.Berry, size: Theme.ButtonHeight)
                 .Anchored(Anchor.Bottom, x: SideButton, y: RowHeight)
                 .Out(out Button display),

@@ -27,7 +27,7 @@ public static class SettingTemplate
                 Theme.Button("BackBtn", WordIDs.BackHomeID, Tone.Calm, "IconHome").Out(out Button back)).Out(out SceneObject buttons),
             Theme.CloseButton(cardHeight: BareHeight).Out(out Button close),
             code.Root,
-            CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
+            GMTools.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
         return root.With(new SettingUIPanel
         {

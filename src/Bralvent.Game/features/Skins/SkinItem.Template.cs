@@ -1,11 +1,10 @@
 namespace Bralvent.Features;
 
-public static class SkinTemplate
+public sealed partial class SkinItem
 {
-    private const float Height = 1400;
     private const float TagWidth = 320;
 
-    private static readonly (string Yarn, SkinUnlockType Unlock, int Count)[] Offers =
+    internal static readonly (string Yarn, SkinUnlockType Unlock, int Count)[] Offers =
     [
         ("red", SkinUnlockType.LevelUnLock, 1),
         ("orange", SkinUnlockType.LevelUnLock, 10),
@@ -15,28 +14,7 @@ public static class SkinTemplate
         ("purple", SkinUnlockType.CoinUnlock, SkinData.NailSkinCoinNums[5]),
     ];
 
-    public static SceneObject Build()
-    {
-        var root = Ui.Layer(UIAssetStr.SkinPanel, Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
-            Theme.Card(WordIDs.SkinsID, height: Height),
-            Ui.Group("NailSkinView", Enumerable.Range(0, Offers.Length).Select(Cell)).Out(out SceneObject view),
-            // Tabs are of no use while there is one kind of skin.
-            Ui.Row("Tabs", gap: 20,
-                Theme.IconButton("NailBtn", "FeatureSkin", Tone.Calm).Out(out Button stitchTab),
-                Theme.IconButton("BGBtn", "FeatureGallery", Tone.Calm).Out(out Button backgroundTab)).At(y: -Height / 2).Inactive(),
-            Theme.CloseButton(cardHeight: Height).Out(out Button close)));
-
-        return root.With(new SkinPanel
-        {
-            nailSkinItemList = view.GetAllInChildren<SkinItem>(),
-            nailSkinView = view,
-            closeBtn = close,
-            nailBtn = stitchTab,
-            bgBtn = backgroundTab,
-        });
-    }
-
-    private static SceneObject Cell(int skin) =>
+    public static SceneObject Build(int skin) =>
         Ui.Image($"Skin{skin}", Plates.Tile, width: 364, height: 368).At(x: skin % 2 * 390 - 195, y: 380 - skin / 2 * 392).Clickable()
             .With(
                 Ui.Icon("Swatch", Swatch(skin), size: 250).At(y: 48),

@@ -1,10 +1,10 @@
 namespace Bralvent.UI;
 
-public static class DialogTemplates
+public sealed partial class DialogUIPanel
 {
     private const float CardBottom = -270;
 
-    public static SceneObject MessageBox()
+    public static SceneObject Build()
     {
         var confirm = Theme.CaptionedButton("ConfirmButton", WordIDs.ConfirmID, Tone.Go);
         var box = Theme.Panel(UIAssetStr.DialogUIPanel,
@@ -45,12 +45,4 @@ public static class DialogTemplates
         box.confirmButton.Owner.Sized(width, height: Theme.ButtonHeight).At(x: sharesRow ? 192 : 0, y: -120);
         box.confirmText.Owner.Sized(width: width - 88, height: 90);
     }
-
-    public static SceneObject SlideBar() => Theme.Panel(UIAssetStr.SlideBarUIPanel,
-            Ui.Group("PopUp",
-                Theme.Card(WordIDs.SlideBarID, height: 760),
-                Ui.Icon("Emblem", Art.Get("AppIcon"), size: 300).At(y: 90),
-                Theme.Button("EnterSliderBarBtn", WordIDs.ConfirmID, Tone.Go).At(y: -220).Out(out Button enter),
-                Theme.CloseButton(cardHeight: 760).Out(out Button close)))
-        .With(new SlideBarUIPanel { closeBtn = close, enterSliderBarBtn = enter });
 }

@@ -1,6 +1,6 @@
 namespace Bralvent.Features;
 
-public static class KnitTemplate
+public sealed partial class KnitPanel
 {
     private const float FrameSize = 920;
     private const float PictureHeight = 150;

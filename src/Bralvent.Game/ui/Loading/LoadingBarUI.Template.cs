@@ -1,11 +1,11 @@
 namespace Bralvent.UI;
 
-public static class LoadingTemplates
+public sealed partial class LoadingBarUI
 {
     private const float BarWidth = 760;
     private const float BarHeight = -420;
 
-    public static SceneObject Bar() => Ui.Canvas("LoadingBarUI", Layers.Loading,
+    public static SceneObject Build() => Ui.Canvas("LoadingBarUI", Layers.Loading,
             Ui.Veil("BG", Palette.Frost),
             Theme.Rays("Rays", size: 1060).At(y: 330),
             Ui.Icon("Emblem", Art.Get("YarnBall"), size: 400).At(y: 370),
@@ -37,11 +37,4 @@ public static class LoadingTemplates
             endTran = end,
             tipsTran = tips,
         });
-
-    /// <summary>Keeps taps away, with a turning ball of yarn to say why.</summary>
-    public static SceneObject Busy(string name) => Ui.Canvas(name, Layers.AdMask,
-        new LoadingUI(),
-        Ui.Veil("BG", Palette.Dusk.WithAlpha(0.3f)),
-        Ui.Icon("Spinner", Art.Get("YarnBall"), size: 150)
-            .With(Animator.Playing(LoadingUI.AnimationState, (ball, time) => ball.LocalEuler = new Vector3(0, 0, -300 * time))));
 }

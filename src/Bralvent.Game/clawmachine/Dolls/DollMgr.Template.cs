@@ -2,8 +2,7 @@ using static Zentib_CatchDoll.Stuff;
 
 namespace Zentib_CatchDoll;
 
-/// <summary>The dolls, as they stand in the machine and on the shelf.</summary>
-public static class DollTemplates
+public sealed partial class DollMgr
 {
     /// <summary>The figures, in the order in which they are won.</summary>
     public static readonly IReadOnlyList<string> Figures =
@@ -27,7 +26,7 @@ public static class DollTemplates
         return model.Scaled(MathF.Min(Height / size.Y, GreatestWidth / size.X));
     }
 
-    internal static SceneObject Stock() => new SceneObject("DollMgr",
+    internal static SceneObject Build() => new SceneObject("DollMgr",
             CabinetTemplate.Fences().Out(out SceneObject fences),
             Decal("DollShadow", "GroundShadow", 2.1f, 2.1f).At(0, 0.04f).Out(out Transform shadow))
         .With(Figures.Select(Playable))

@@ -2,8 +2,7 @@ using static Zentib_CatchDoll.Stuff;
 
 namespace Zentib_CatchDoll;
 
-/// <summary>The gantry, the carriage, the rope and the three fingers.</summary>
-internal static class ClawTemplate
+public sealed partial class Grapnel
 {
     private const int Fingers = 3;
     private const float CarriageHeight = CabinetTemplate.RailHeight;
@@ -14,7 +13,7 @@ internal static class ClawTemplate
 
     private static readonly Material Cord = Wool.Cord("claw rope", Color.Hex(0xF2545B));
 
-    public static SceneObject Build() => new("Claw",
+    public static SceneObject Claw() => new("Claw",
         Model("Gantry", Rod(new Vector3(-3.1f, 0, 0), new Vector3(3.1f, 0, 0), 0.09f), Steel)
             .At(0, CarriageHeight).Out(out Transform gantry),
         Carriage(gantry).At(CabinetTemplate.Chute with { Y = CarriageHeight }));

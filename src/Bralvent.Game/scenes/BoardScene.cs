@@ -31,7 +31,7 @@ public static class BoardScene
     public static SceneObject Camera() =>
         new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView, Backdrop = Palette.Sky }).At(0, 0, -CameraDistance);
 
-    public static SceneObject LevelController() => LevelController(new KnitCollectBoxGroup(), new KnitBollTransportPipeline
+    public static SceneObject LevelController() => LevelController<KnitCollectBoxGroup>(new KnitBollTransportPipeline
     {
         coilTemplate = BoardTemplates.Coil().Require<Coil>(),
         yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),
@@ -39,11 +39,12 @@ public static class BoardScene
     }, takesKnittedPieces: true);
 
     /// <summary>The level controller with the box group and the pipeline of one kind of level, and its route for taps.</summary>
-    public static SceneObject LevelController(BaseCollectBoxGroup boxGroup, BaseTransportPipeline pipeline, bool takesKnittedPieces)
+    public static SceneObject LevelController<TGroup>(BaseTransportPipeline pipeline, bool takesKnittedPieces)
+        where TGroup : BaseCollectBoxGroup, new()
     {
         var controller = new SceneObject("GameCtrl",
             SlotRow().Out(out TempSlot3DGroup slots),
-            BaseCollectBoxGroup.Row(boxGroup, slots),
+            BaseCollectBoxGroup.Row(slots, out TGroup boxGroup),
             CoinDisplay().Out(out DisplayCollect coinDisplay));
         slots.collectBoxGroup = boxGroup;
         return controller.With(new GameCtrl
@@ -58,7 +59,7 @@ public static class BoardScene
 
     private static SceneObject SlotRow() => new SceneObject("TempSlot3DGroup", new HorizontalLayoutObjectGroup())
         .At(0, SlotRowHeight).Scaled(BoardTemplates.Scale).Out(out HorizontalLayoutObjectGroup layout)
-        .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = BoardTemplates.Slot().Require<TempSlot3D>() });
+        .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = TempSlot3D.Build().Require<TempSlot3D>() });
 
     /// <summary>A coin's strand winds at the end of the slot row; the coin then shows off below the toast line, so the first
     /// coin's tip does not cover it.</summary>

@@ -1,7 +1,7 @@
 namespace Bralvent.Board;
 
 /// <summary>A slot in which one strand waits for a box of its colour.</summary>
-public sealed class TempSlot3D : Component
+public sealed partial class TempSlot3D : Component
 {
     public const float offsetHeight = 0.5f;
 

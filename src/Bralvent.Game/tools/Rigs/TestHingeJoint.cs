@@ -6,7 +6,7 @@ public sealed class TestHingeJoint : Component, ITestAction
     public const string SceneName = "TestHingeJoint";
 
     public required Transform cub1Tran { get; init; }
-    public required Transform cub2Tran { get; init; }
+    private Transform cub2Tran = null!;
     public required Transform linkPoint { get; init; }
     public SceneObject? HingeJointObj;
     public HingeJoint? hingeJoint2;

@@ -10,8 +10,8 @@ public sealed partial class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
-    public required SceneObject sliderScreen { get; init; }
-    public required SceneObject sliderZoomScreen { get; init; }
+    private SceneObject sliderScreen = null!;
+    private SceneObject sliderZoomScreen = null!;
 
     /// <summary>The hand, which carries its caption.</summary>
     private UIRect _guide = null!;

@@ -1,16 +1,16 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The guide's pointing hand.</summary>
-public sealed class GuideHand : Component
+public sealed partial class GuideHand : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float TravelSeconds = 1.5f;
     private const float PathSeconds = 2;
 
-    public required Image handImg { get; init; }
+    private Image handImg = null!;
 
     /// <summary>The points of the joystick's ways, which the hand follows in turn.</summary>
-    public required Transform pathParent { get; init; }
+    private Transform pathParent = null!;
 
     /// <summary>The drawing of the joystick's ways.</summary>
     private Image pathImg { get; set; } = null!;

@@ -34,7 +34,7 @@ public sealed partial class KnitPanel
                     basket = basket,
                     ball = ball,
                 },
-                new FisrtGuideKnit { longTapGuide = hint, knitTrigger = press });
+                FisrtGuideKnit.For(hint, press));
     }
 
     private static SceneObject Picture(KnitConfig config, out Image sourceTile)

@@ -15,10 +15,7 @@ public sealed partial class RankUIPanel
                 RankRow.OnPodium(2, x: -286, height: 216).Out(out RankRow second),
                 RankRow.OnPodium(3, x: 286, height: 196).Out(out RankRow third),
                 RankRow.OnPodium(1, x: 0, height: 262).Out(out RankRow first),
-                RankArt.List("PlayerRankUIPanel", width: RankArt.RowWidth, height: 684).At(y: -268)
-                    .With(RankRow.Build(Plates.Tile).Inactive().Out(out RankRow prefab), RankArt.Pinned(RankRow.Build(RankArt.OwnPlate)).Out(out RankRow self))
-                    .With(new PlayerRankUIPanel { itemHeight = RankRow.RowHeight, maxRankCount = 30, playerRankUIItemPrefab = prefab, selfUIItem = self })
-                    .Out(out PlayerRankUIPanel list),
+                PlayerRankUIPanel.Build().At(y: -268).Out(out PlayerRankUIPanel list),
                 RankArt.CloseButton().Out(out Button close))
             .With(new RankUIPanel
             {

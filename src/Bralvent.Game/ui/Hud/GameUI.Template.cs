@@ -14,17 +14,12 @@ public sealed partial class GameUI
                 .Inactive().With(
                     Theme.Label("Text", "", TextStyles.Heading with { Size = 44 }, width: 146, height: 130).At(y: 6).Out(out Label remain)),
             CollectTargetTran.Build().Anchored(Anchor.BottomLeft, x: 110, y: GameUI.BoosterRowHeight).Out(out CollectTargetTran target),
-            Ui.Column("ZoomCtrlUI", gap: 16,
-                    ZoomButton("AddBtn", "IconPlus").Out(out Button zoomIn),
-                    ZoomButton("SubBtn", "IconMinus").Out(out Button zoomOut),
-                    ZoomButton("ResetBtn", "IconRetry").Out(out Button zoomReset))
-                .Anchored(Anchor.BottomRight, x: -66, y: 440).Inactive()
-                .With(new ZoomCtrlUI { addBtn = zoomIn, subBtn = zoomOut, resetBtn = zoomReset }).Out(out ZoomCtrlUI zoom),
+            ZoomCtrlUI.Build().Anchored(Anchor.BottomRight, x: -66, y: 440).Inactive().Out(out ZoomCtrlUI zoom),
             HammerOverlay().Out(out HammerPropUIPanel hammer),
             Ui.Row("PropBtns", gap: 30,
-                    Booster(PropData.PropType.CleanAll, "IconBroom"),
-                    Booster(PropData.PropType.AddBox, "IconAddBox"),
-                    Booster(PropData.PropType.AddGrid, "IconAddSlot"))
+                    PropItemBtn.Build(PropData.PropType.CleanAll, "IconBroom"),
+                    PropItemBtn.Build(PropData.PropType.AddBox, "IconAddBox"),
+                    PropItemBtn.Build(PropData.PropType.AddGrid, "IconAddSlot"))
                 .Anchored(Anchor.Bottom, y: GameUI.BoosterRowHeight).Out(out UIRect boosters),
             GuideUI3D.Build().Out(out GuideUI3D guide));
 
@@ -43,20 +38,6 @@ public sealed partial class GameUI
             childTrans = [settings.Transform, strip.Transform, title, remain.Transform.Parent!, target.Transform, zoom.Transform, boosters],
             levelProgressUI = strip,
         });
-    }
-
-    private static SceneObject ZoomButton(string name, string icon) => Theme.RoundButton(name, icon, Tone.Quiet, size: 84)
-        .With(new TapBtn());
-
-    private static SceneObject Booster(PropData.PropType kind, string icon)
-    {
-        var count = Theme.LabelledBadge("AddNum2", "Num", "");
-        return Theme.IconButton($"{kind}Btn", icon, Tone.Go, size: 180)
-            .Inactive()
-            .With(
-                Theme.Badge("AddNum", "Plus", "+").Anchored(Anchor.TopRight, x: -14, y: -10).Out(out SceneObject plus),
-                count.Root.Anchored(Anchor.TopRight, x: -14, y: -10))
-            .With(new PropItemBtn { propType = kind, propAdd = plus, numBadge = count.Root, numText = count.Label });
     }
 
     private static SceneObject HammerOverlay() => Ui.Layer("HammerPropUIPanel",

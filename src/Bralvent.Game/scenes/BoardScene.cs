@@ -43,9 +43,9 @@ public static class BoardScene
         where TGroup : BaseCollectBoxGroup, new()
     {
         var controller = new SceneObject("GameCtrl",
-            SlotRow().Out(out TempSlot3DGroup slots),
+            TempSlot3DGroup.Build().At(0, SlotRowHeight).Out(out TempSlot3DGroup slots),
             BaseCollectBoxGroup.Row(slots, out TGroup boxGroup),
-            CoinDisplay().Out(out DisplayCollect coinDisplay));
+            DisplayCollect.Build(SlotRowHeight).Out(out DisplayCollect coinDisplay));
         slots.collectBoxGroup = boxGroup;
         return controller.With(new GameCtrl
         {
@@ -56,15 +56,4 @@ public static class BoardScene
             IsKnitBoll = takesKnittedPieces,
         });
     }
-
-    private static SceneObject SlotRow() => new SceneObject("TempSlot3DGroup", new HorizontalLayoutObjectGroup())
-        .At(0, SlotRowHeight).Scaled(BoardTemplates.Scale).Out(out HorizontalLayoutObjectGroup layout)
-        .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = TempSlot3D.Build().Require<TempSlot3D>() });
-
-    /// <summary>A coin's strand winds at the end of the slot row; the coin then shows off below the toast line, so the first
-    /// coin's tip does not cover it.</summary>
-    private static SceneObject CoinDisplay() => new SceneObject("DisplayCollect",
-            new SceneObject("Display").At(0, -1.1f, -7).Scaled(1.8f).Out(out Transform display),
-            new SceneObject("Collect").At(-3.55f, SlotRowHeight, 0).Out(out Transform collect))
-        .With(new DisplayCollect { displayTran = display, collectTran = collect });
 }

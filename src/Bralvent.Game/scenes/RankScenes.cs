@@ -34,7 +34,7 @@ public static class RankScenes
         var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
         return Around(Ui.Canvas("Canvas", Layers.Panels,
             Theme.Card(WordIDs.RankID, height: 720),
-            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
+            TestUIPanel.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
     }
 
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,

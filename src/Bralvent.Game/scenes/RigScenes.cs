@@ -11,7 +11,7 @@ public static class RigScenes
     [
         StandaloneBoot.Build(),
         BoardScene.Camera(),
-        ToolTheme.Screen("Goods album", ToolTheme.Actions(
+        ToolTheme.Screen("Goods album", TestUIPanel.Actions(
             new TestCollectPanel { albumTemplate = CollectUIPanel.Build()
                 .Require<CollectUIPanel>() }, columns: 1, rows: 3, buttonWidth: 560, buttonHeight: 130)),
     ];

@@ -25,7 +25,7 @@ public sealed class Test_CollectBoxGroup : Component, ITestAction
             StandaloneBoot.Build(),
             BoardScene.Camera(),
             board.With(ctrl.baseTransportPipelinePrefab.Owner, new DolvaneMaterialConfig { materialsConfig = Wool.Colors }),
-            ToolTheme.Screen("Boxes", ToolTheme.Actions(new Test_CollectBoxGroup(), columns: 2, rows: 4, buttonWidth: 440).At(y: -380)),
+            ToolTheme.Screen("Boxes", TestUIPanel.Actions(new Test_CollectBoxGroup(), columns: 2, rows: 4, buttonWidth: 440).At(y: -380)),
         ];
     }
 

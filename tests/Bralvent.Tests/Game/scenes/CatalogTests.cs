@@ -20,10 +20,11 @@ public sealed class CatalogTests
     public void APartLeftOutIsNamedWithItsComponentAndPlaceAndWhatIsWiredLaterIsNot()
     {
         using var harness = Harness.Bare();
-        var tree = new SceneObject("Root", new SceneObject("Held").With(new HandsOver { shown = new SceneObject("Shown") }));
+        var tree = new SceneObject("Root", new SceneObject("Held").With(new HandsOver { shown = new SceneObject("Shown"), rows = [null!] }));
 
-        Assert.Equal(["HandsOver._hidden at Root/Held", "HandsOver.label at Root/Held"], Parts.Missing(tree));
-        Assert.Equal(["HandsOver._hidden at Root(Clone)/Held", "HandsOver.label at Root(Clone)/Held"], Parts.Missing(tree.CopyInert()));
+        List<string> missing = ["HandsOver.rows[0] at Root/Held", "HandsOver._hidden at Root/Held", "HandsOver.label at Root/Held"];
+        Assert.Equal(missing, Parts.Missing(tree));
+        Assert.Equal(missing.ConvertAll(part => part.Replace("Root/", "Root(Clone)/")), Parts.Missing(tree.CopyInert()));
     }
 
     private static IEnumerable<(string Entry, SceneObject Tree)> Entries(Runtime runtime)
@@ -44,6 +45,7 @@ public sealed class CatalogTests
     private sealed class HandsOver : Component
     {
         public SceneObject shown = null!;
+        public List<Button> rows = [];
         private SceneObject _hidden = null!;
 
         public Label label { get; init; } = null!;

@@ -1,11 +1,12 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Bralvent.Tests;
 
 /// <summary>Finds the parts that a template failed to hand over to its components.</summary>
 /// <remarks>
-/// A part is a field, or an init-only property, that a component declares as a scene object, a transform or a component
-/// and that is not nullable: the component counts on its template to set it. What a component finds or is given after it
+/// A part is a field, or an init-only property, that a component declares as a scene object, a transform or a component,
+/// or as an array or list of them, and that is not nullable: the component counts on its template to set it. What a component finds or is given after it
 /// is built it keeps in a property with a setter. Trees that a component holds as templates of its own are searched too.
 /// </remarks>
 public static class Parts
@@ -25,12 +26,16 @@ public static class Parts
             {
                 foreach (var component in owner.Components)
                 {
-                    foreach (var field in PartsOf(component.GetType(), nullability))
+                    foreach (var (field, itemsRequired) in PartsOf(component.GetType(), nullability))
                     {
-                        if (field.GetValue(component) is { } value)
-                            trees.Enqueue(OwnerOf(value));
-                        else
-                            missing.Add($"{component.GetType().Name}.{NameOf(field)} at {PathOf(owner)}");
+                        string part = $"{component.GetType().Name}.{NameOf(field)}";
+                        foreach (var (name, value) in Values(part, field.GetValue(component), itemsRequired))
+                        {
+                            if (value is null)
+                                missing.Add($"{name} at {PathOf(owner)}");
+                            else
+                                trees.Enqueue(OwnerOf(value));
+                        }
                     }
                 }
             }
@@ -38,23 +43,34 @@ public static class Parts
         return missing;
     }
 
-    private static IEnumerable<FieldInfo> PartsOf(Type type, NullabilityInfoContext nullability)
+    /// <summary>The part itself, or each of a list of parts.</summary>
+    private static IEnumerable<(string Name, object? Value)> Values(string part, object? value, bool itemsRequired) => value is IList list
+        ? list.Cast<object?>().Select((item, index) => ($"{part}[{index}]", item)).Where(item => itemsRequired || item.Item2 is not null)
+        : [(part, value)];
+
+    /// <summary>The parts that the type declares, and for a list of parts whether each of its items must be there.</summary>
+    private static IEnumerable<(FieldInfo Field, bool ItemsRequired)> PartsOf(Type type, NullabilityInfoContext nullability)
     {
         for (var declaring = type; declaring is not null && declaring != typeof(Component); declaring = declaring.BaseType)
         {
             foreach (var field in declaring.GetFields(Declared))
             {
-                if (IsSceneType(field.FieldType) && IsHandedOver(field) && nullability.Create(field).WriteState == NullabilityState.NotNull)
-                    yield return field;
+                if (!IsSceneType(field.FieldType) || !IsHandedOver(field))
+                    continue;
+                var info = nullability.Create(field);
+                if (info.WriteState == NullabilityState.NotNull)
+                    yield return (field, (info.ElementType ?? info.GenericTypeArguments.FirstOrDefault())?.ReadState != NullabilityState.Nullable);
             }
         }
     }
 
-    // The field behind an init-only property is readonly; behind a property with a setter it is not.
-    private static bool IsHandedOver(FieldInfo field) => !field.Name.StartsWith('<') || field.IsInitOnly;
+    // A readonly field is working state, which a copy starts afresh; the field behind an init-only property is readonly too,
+    // and behind a property with a setter it is not.
+    private static bool IsHandedOver(FieldInfo field) => field.Name.StartsWith('<') ? field.IsInitOnly : !field.IsInitOnly;
 
-    private static bool IsSceneType(Type type) =>
-        typeof(Component).IsAssignableFrom(type) || typeof(SceneObject).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type);
+    private static bool IsSceneType(Type type) => type.IsArray ? IsSceneType(type.GetElementType()!)
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? IsSceneType(type.GetGenericArguments()[0])
+        : typeof(Component).IsAssignableFrom(type) || typeof(SceneObject).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type);
 
     private static SceneObject OwnerOf(object part) => part switch
     {

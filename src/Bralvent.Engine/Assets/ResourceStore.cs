@@ -15,6 +15,9 @@ public sealed class ResourceStore(string contentFolder)
     /// <summary>For each folder that keeps only its latest assets, their paths from the least recently loaded on.</summary>
     private readonly Dictionary<string, (int Kept, List<string> Recent)> _bounded = [];
 
+    /// <summary>The paths registered one by one, not those of folders.</summary>
+    public IEnumerable<string> Paths => _builders.Keys;
+
     /// <summary>Registers a template or record under a path, in place of any earlier one.</summary>
     public void Register(string path, Func<object?> build)
     {

@@ -22,6 +22,9 @@ public sealed class SceneLoader
 
     public void Register(string name, Func<IEnumerable<SceneObject>> build) => _builders[name] = build;
 
+    /// <summary>The scene's objects, built afresh and not yet spawned.</summary>
+    public IEnumerable<SceneObject> Build(string name) => _builders[name]();
+
     /// <summary>Opens the first scene of a run.</summary>
     public void Open(string name) => Replace(name, [.. _builders[name]()]);
 

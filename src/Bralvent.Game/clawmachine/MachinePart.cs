@@ -3,7 +3,7 @@ namespace Zentib_CatchDoll;
 /// <summary>A part of the claw machine. It reaches the others only through the hub.</summary>
 public abstract class MachinePart : Component
 {
-    protected CatchDoll catchDoll = null!;
+    protected CatchDoll catchDoll { get; private set; } = null!;
 
     public void Init(CatchDoll hub)
     {

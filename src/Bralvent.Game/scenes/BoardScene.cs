@@ -16,13 +16,13 @@ public static class BoardScene
         new SceneObject("GameManager", new GameManager()),
         new SceneObject("CrashReportInit", new CrashReportInit()),
         new SceneObject("LevelAssetLoader", new LevelAssetLoader()),
-        LoadingTemplates.Bar(),
+        LoadingBarUI.Build(),
         Camera().Out(out Camera camera),
         .. LobbyRoom.Build(camera, out var lobbyDisplay),
         Ui.Canvas("TouchCanvas", Layers.Touch, Ui.Veil("TouchLayer", Color.Clear).With(new TouchLayer())),
         Ui.Canvas("UICanvas", Layers.Panels, Ui.Layer("GameUI").Out(out Transform hudLayer), Ui.Layer("LobbyUI").Out(out Transform lobbyLayer))
             .With(new UIManager { lobbyDisplay = lobbyDisplay, gameUILayer = hudLayer, lobbyUILayer = lobbyLayer }).Out(out UIManager ui),
-        Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinTemplate.Build()),
+        Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinSystem.Build()),
         new SceneObject("GameMain", BoardTemplates.Rope().Out(out SceneObject rope))
             .With(new GameMain { uIManager = ui, elasticRope = rope, gameCtrlPrefab = controller.Require<GameCtrl>() }),
     ];
@@ -31,7 +31,7 @@ public static class BoardScene
     public static SceneObject Camera() =>
         new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView, Backdrop = Palette.Sky }).At(0, 0, -CameraDistance);
 
-    public static SceneObject LevelController() => LevelController(new KnitCollectBoxGroup(), new KnitBollTransportPipeline
+    public static SceneObject LevelController() => LevelController<KnitCollectBoxGroup>(new KnitBollTransportPipeline
     {
         coilTemplate = BoardTemplates.Coil().Require<Coil>(),
         yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),
@@ -39,12 +39,13 @@ public static class BoardScene
     }, takesKnittedPieces: true);
 
     /// <summary>The level controller with the box group and the pipeline of one kind of level, and its route for taps.</summary>
-    public static SceneObject LevelController(BaseCollectBoxGroup boxGroup, BaseTransportPipeline pipeline, bool takesKnittedPieces)
+    public static SceneObject LevelController<TGroup>(BaseTransportPipeline pipeline, bool takesKnittedPieces)
+        where TGroup : BaseCollectBoxGroup, new()
     {
         var controller = new SceneObject("GameCtrl",
-            SlotRow().Out(out TempSlot3DGroup slots),
-            BaseCollectBoxGroup.Row(boxGroup, slots),
-            CoinDisplay().Out(out DisplayCollect coinDisplay));
+            TempSlot3DGroup.Build().At(0, SlotRowHeight).Out(out TempSlot3DGroup slots),
+            BaseCollectBoxGroup.Row(slots, out TGroup boxGroup),
+            DisplayCollect.Build(SlotRowHeight).Out(out DisplayCollect coinDisplay));
         slots.collectBoxGroup = boxGroup;
         return controller.With(new GameCtrl
         {
@@ -55,15 +56,4 @@ public static class BoardScene
             IsKnitBoll = takesKnittedPieces,
         });
     }
-
-    private static SceneObject SlotRow() => new SceneObject("TempSlot3DGroup", new HorizontalLayoutObjectGroup())
-        .At(0, SlotRowHeight).Scaled(BoardTemplates.Scale).Out(out HorizontalLayoutObjectGroup layout)
-        .With(new TempSlot3DGroup { horizontal = layout, slotTemplate = BoardTemplates.Slot().Require<TempSlot3D>() });
-
-    /// <summary>A coin's strand winds at the end of the slot row; the coin then shows off below the toast line, so the first
-    /// coin's tip does not cover it.</summary>
-    private static SceneObject CoinDisplay() => new SceneObject("DisplayCollect",
-            new SceneObject("Display").At(0, -1.1f, -7).Scaled(1.8f).Out(out Transform display),
-            new SceneObject("Collect").At(-3.55f, SlotRowHeight, 0).Out(out Transform collect))
-        .With(new DisplayCollect { displayTran = display, collectTran = collect });
 }

@@ -5,7 +5,7 @@ public static class BridgeScene
 {
     public static IEnumerable<SceneObject> Build() => BoardScene.Around(LevelController());
 
-    public static SceneObject LevelController() => BoardScene.LevelController(new CollectBoxGroup(), new TransportPipeline
+    public static SceneObject LevelController() => BoardScene.LevelController<CollectBoxGroup>(new TransportPipeline
     {
         coilTemplate = BoardTemplates.Coil().Require<Coil>(),
         yarnCoin = CoinTemplates.Strand().Require<YarnCoin>(),

@@ -30,28 +30,28 @@ public static class Catalog
 
     private static readonly (string Key, Func<SceneObject> Build)[] Panels =
     [
-        (UIAssetStr.ArtCollectionUI, ArtTemplates.Gallery),
-        (UIAssetStr.ArtDisplayUIPanel, ArtTemplates.Showcase),
-        (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeTemplates.Entry),
+        (UIAssetStr.ArtCollectionUI, ArtCollectionUI.Build),
+        (UIAssetStr.ArtDisplayUIPanel, ArtDisplayUIPanel.Build),
+        (UIAssetStr.ChallengeGoLevelUIPanel, ChallengeGoLevelUIPanel.Build),
         (UIAssetStr.ChallengeLevelUIPanel, ChallengeLevelUIPanel.Build),
-        (UIAssetStr.ChallengePassUIPanel, ChallengeTemplates.Pass),
+        (UIAssetStr.ChallengePassUIPanel, ChallengePassUIPanel.Build),
         (UIAssetStr.ClearanceCelebrationUIPanel, ClearanceCelebrationUIPanel.Build),
-        (UIAssetStr.CollectDisplayUIPanel, CollectTemplates.Display),
-        (UIAssetStr.CollectEffectUIPanel, CollectEffectTemplate.Build),
+        (UIAssetStr.CollectDisplayUIPanel, CollectDisplayUIPanel.Build),
+        (UIAssetStr.CollectEffectUIPanel, CollectEffectUIPanel.Build),
         (UIAssetStr.CollectUIPanel, CollectUIPanel.Build),
         (UIAssetStr.ConfettiDirectionalEffect, ConfettiDirectionalEffect.Build),
-        (UIAssetStr.DialogUIPanel, DialogTemplates.MessageBox),
-        (UIAssetStr.GameFailUIPanel, GameFailTemplate.Build),
-        (UIAssetStr.GamePassUIPanel, GamePassTemplate.Build),
-        (UIAssetStr.GameUI, GameUITemplate.Build),
-        (UIAssetStr.LobbyUI, LobbyTemplate.Build),
-        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateTemplate.Build),
+        (UIAssetStr.DialogUIPanel, DialogUIPanel.Build),
+        (UIAssetStr.GameFailUIPanel, GameFailUIPanel.Build),
+        (UIAssetStr.GamePassUIPanel, GamePassUIPanel.Build),
+        (UIAssetStr.GameUI, GameUI.Build),
+        (UIAssetStr.LobbyUI, LobbyUI.Build),
+        (UIAssetStr.InAppEvaluateUIPanel, InAppEvaluateUIPanel.Build),
         (UIAssetStr.PropUI, PropUI.Build),
-        (UIAssetStr.RankUIPanel, RankTemplates.Board),
+        (UIAssetStr.RankUIPanel, RankUIPanel.Build),
         (UIAssetStr.ReviveUI, ReviveUI.Build),
         (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
-        (UIAssetStr.SkinPanel, SkinTemplate.Build),
-        (UIAssetStr.SlideBarUIPanel, DialogTemplates.SlideBar),
+        (UIAssetStr.SkinPanel, SkinPanel.Build),
+        (UIAssetStr.SlideBarUIPanel, SlideBarUIPanel.Build),
         (UIAssetStr.UI_DailySignedPanel, DailySigned.UI_DailySignedPanel.Build),
     ];
 
@@ -92,11 +92,11 @@ public static class Catalog
 
     private static void RegisterTemplates(ResourceStore store)
     {
-        store.Register(GlobalCoinTemplate.Path, GlobalCoinTemplate.Build);
-        store.Register(Dolvane.GmLanguageUIPanel.Path, CheatTemplates.LanguagePicker);
+        store.Register(GlobalCoinSystem.Path, GlobalCoinSystem.Build);
+        store.Register(Dolvane.GmLanguageUIPanel.Path, Dolvane.GmLanguageUIPanel.Build);
         store.Register(HouseAds.BannerPath, HouseAdTemplates.Banner);
         store.Register(HouseAds.CardPath, HouseAdTemplates.Card);
-        store.Register(MiniGameSolution.MaskPath, () => LoadingTemplates.Busy(MiniGameSolution.MaskPath));
+        store.Register(MiniGameSolution.MaskPath, () => LoadingUI.Busy(MiniGameSolution.MaskPath));
         store.Register(TipPanel.Path, TipPanel.Build);
     }
 

@@ -9,20 +9,20 @@ public static class CatchDollScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("GameManager", new GameManager()),
-        LoadingTemplates.Bar(),
-        new SceneObject("Main Camera", new Camera { FieldOfView = 24, Backdrop = Palette.Playroom, LayerMask = ~(1 << ClawUITemplates.PrizeLayer) })
+        LoadingBarUI.Build(),
+        new SceneObject("Main Camera", new Camera { FieldOfView = 24, Backdrop = Palette.Playroom, LayerMask = ~(1 << ShowDollPanel.PrizeLayer) })
             .At(0, 11.2f, -34.5f).Turned(15.5f),
-        ClawUITemplates.Hud(),
-        ClawUITemplates.Prize(),
+        MainPanel.Hud(),
+        ShowDollPanel.Build(),
         Machine(),
     ];
 
     private static SceneObject Machine() => new("CatchDoll",
         CabinetTemplate.Build(out var floor),
         ConsoleTemplate.Build(),
-        ClawTemplate.Build(),
-        DollTemplates.Stock(),
-        DollTemplates.Shelf(),
+        Grapnel.Claw(),
+        DollMgr.Build(),
+        DollMgr.Shelf(),
         new SceneObject("ReceivePoint", new ReceivePoint(), new BoxCollider { Size = new Vector3(3, 1.5f, 3), IsTrigger = true })
             .At(CabinetTemplate.Chute with { Y = -3.2f }),
         new GuideMgr(),

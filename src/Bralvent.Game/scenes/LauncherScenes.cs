@@ -39,7 +39,7 @@ public static class LauncherScenes
     private static SceneObject SettingsPanel()
     {
         var code = SettingTemplate.CodeEntry();
-        var level = CheatTemplates.LevelEntry("LevelEntry");
+        var level = SelectLevelPanel.Entry("LevelEntry");
         var noAd = ToolTheme.CaptionedButton("NoAdBtn", "", Tone.Royal, width: 400);
         var root = Ui.Layer("SettingPanel", Ui.Veil("Dusk", Palette.Dusk), Ui.Layer("BG",
             Theme.Card(WordIDs.SettingID, height: SettingsHeight).With(SettingTemplate.HiddenButton().Out(out PointerTrigger hidden)),

@@ -14,8 +14,8 @@ public static class RankScenes
     {
         store.RegisterRecord<RankDataAsset>(RankDataAsset.Path);
         store.Register(AssetRankData.PanelPath, GlobalPlayerRankPanel.Build);
-        store.Register(FeedbackUploadManager.PanelPath, FeedbackTemplate.Build);
-        store.Register(SelectProvinceUIPanel.ButtonPath, RankTemplates.ProvinceToggle);
+        store.Register(FeedbackUploadManager.PanelPath, UI_FeedbackPanel.Build);
+        store.Register(SelectProvinceUIPanel.ButtonPath, SelectProvinceUIPanel.ProvinceToggle);
     }
 
     public static IEnumerable<SceneObject> Feedback()
@@ -30,11 +30,11 @@ public static class RankScenes
 
     public static IEnumerable<SceneObject> Simulated()
     {
-        var board = RankTemplates.Board().Require<RankUIPanel>();
+        var board = RankUIPanel.Build().Require<RankUIPanel>();
         var rig = new TestRank { rankUIPanel = board, selectProvinceUIPanel = board.selectProvinceUIPanel };
         return Around(Ui.Canvas("Canvas", Layers.Panels,
             Theme.Card(WordIDs.RankID, height: 720),
-            ToolTheme.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
+            TestUIPanel.Actions(rig, columns: 1, rows: 3, buttonWidth: 620, buttonHeight: 140).At(y: -10)));
     }
 
     public static IEnumerable<SceneObject> Server() => Around(Ui.Canvas("Canvas", Layers.Panels, Ui.Layer(ServerScene,

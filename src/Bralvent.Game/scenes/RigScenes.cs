@@ -11,7 +11,7 @@ public static class RigScenes
     [
         StandaloneBoot.Build(),
         BoardScene.Camera(),
-        ToolTheme.Screen("Goods album", ToolTheme.Actions(
+        ToolTheme.Screen("Goods album", TestUIPanel.Actions(
             new TestCollectPanel { albumTemplate = CollectUIPanel.Build()
                 .Require<CollectUIPanel>() }, columns: 1, rows: 3, buttonWidth: 560, buttonHeight: 130)),
     ];
@@ -22,7 +22,7 @@ public static class RigScenes
         BoardScene.Camera(),
         Ui.Canvas("UICanvas", Layers.Panels, ToolTheme.Button("KnitBtn", "Knit a picture").Anchored(Anchor.Top, y: -100).With(new TestBtn
         {
-            knitPanelPrefab = KnitTemplate.Build().With(new Canvas { Order = Layers.Panels }).Require<KnitPanel>(),
+            knitPanelPrefab = KnitPanel.Build().With(new Canvas { Order = Layers.Panels }).Require<KnitPanel>(),
         })),
     ];
 

@@ -56,8 +56,8 @@ internal static class ClawTour
     {
         var history = new CatchDollLocalData
         {
-            DollIndex = DollTemplates.Figures.Count,
-            DollActive = [CatchDollData.No, .. DollTemplates.Figures.Select(_ => CatchDollData.Yes)],
+            DollIndex = DollMgr.Figures.Count,
+            DollActive = [CatchDollData.No, .. DollMgr.Figures.Select(_ => CatchDollData.Yes)],
             GuideCompleted = CatchDollData.Yes,
             FirstSuccess = CatchDollData.Yes,
         };

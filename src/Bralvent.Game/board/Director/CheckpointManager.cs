@@ -29,8 +29,8 @@ public sealed partial class CheckpointManager : Component
 
     private readonly List<int> allAciveKnitColorList = [];
     private readonly Queue<int> fixedNextKnitColorList = [];
-    private TempSlot3DGroup tempSlot3DGroup = null!;
-    private BaseCollectBoxGroup boxGroup = null!;
+    private TempSlot3DGroup tempSlot3DGroup { get; set; } = null!;
+    private BaseCollectBoxGroup boxGroup { get; set; } = null!;
     private bool isGuide;
     private float countCoefficient = CloningCoefficient;
     private float _progress;

@@ -1,7 +1,7 @@
 namespace Bralvent.Board;
 
 /// <summary>A slot in which one strand waits for a box of its colour.</summary>
-public sealed class TempSlot3D : Component
+public sealed partial class TempSlot3D : Component
 {
     public const float offsetHeight = 0.5f;
 
@@ -13,7 +13,7 @@ public sealed class TempSlot3D : Component
     /// <summary>The spool model.</summary>
     public required SceneObject lightObj { get; init; }
 
-    private TempSlot3DGroup tempSlot3DGroup = null!;
+    private TempSlot3DGroup tempSlot3DGroup { get; set; } = null!;
     private bool _isAnim;
     private bool _isFinish;
 

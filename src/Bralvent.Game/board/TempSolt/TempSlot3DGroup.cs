@@ -3,14 +3,14 @@ using System.Diagnostics.CodeAnalysis;
 namespace Bralvent.Board;
 
 /// <summary>The row of temporary slots. The level is lost when it is full and nothing can move.</summary>
-public sealed class TempSlot3DGroup : Component
+public sealed partial class TempSlot3DGroup : Component
 {
     private const int OpenSlotsAtStart = 5;
 
     public readonly List<TempSlot3D> baseTempSlotList = [];
 
-    public required HorizontalLayoutObjectGroup horizontal { get; init; }
-    public required TempSlot3D slotTemplate { get; init; }
+    private HorizontalLayoutObjectGroup horizontal = null!;
+    private TempSlot3D slotTemplate = null!;
     public BaseCollectBoxGroup collectBoxGroup = null!;
     public int _curTempSlotCount = OpenSlotsAtStart;
     public int _maxTempSlotCount = 6;

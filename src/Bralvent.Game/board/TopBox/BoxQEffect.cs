@@ -1,7 +1,7 @@
 namespace Bralvent.Board;
 
 /// <summary>The lid of a box, and the squash it gives when the lid comes down.</summary>
-public sealed class BoxQEffect : Component
+public sealed partial class BoxQEffect : Component
 {
     private const float StepSeconds = 0.1f;
     private const float SquashScale = 1.05f;

@@ -1,7 +1,7 @@
 namespace Bralvent.Board;
 
 /// <summary>One of a box's three places.</summary>
-public sealed class BoxSlot3D : Component
+public sealed partial class BoxSlot3D : Component
 {
     private const float LandingSeconds = 0.05f;
 
@@ -12,7 +12,7 @@ public sealed class BoxSlot3D : Component
 
     /// <summary>The strand is shown in the place.</summary>
     public bool isFinish;
-    public required SceneObject model { get; init; }
+    private SceneObject model = null!;
 
     private bool _isAnim;
 

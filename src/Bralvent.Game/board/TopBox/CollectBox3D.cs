@@ -1,7 +1,7 @@
 namespace Bralvent.Board;
 
 /// <summary>A box for three strands of one colour. It animates itself; the box group makes every decision.</summary>
-public sealed class CollectBox3D : Component
+public sealed partial class CollectBox3D : Component
 {
     private const float JumpSeconds = 0.3f;
     private const float JumpHeight = 1.5f;

@@ -13,8 +13,8 @@ public abstract class BaseTransportPipeline : Component
     public required Coil coilTemplate { get; init; }
     public required YarnCoin yarnCoin { get; init; }
 
-    protected BaseCollectBoxGroup collectBoxGroup = null!;
-    protected TempSlot3DGroup tempSlot3DGroup = null!;
+    protected BaseCollectBoxGroup collectBoxGroup { get; private set; } = null!;
+    protected TempSlot3DGroup tempSlot3DGroup { get; private set; } = null!;
 
     private readonly List<Coil> coilQueue = [];
     private readonly List<SceneObject> _strands = [];

@@ -7,7 +7,7 @@ public sealed class YarnCustom : Yarn
     private const float LetGoEarly = 0.02f;
 
     private BaseKnitBoll? baseKnitBoll;
-    private ElasticRope _elasticRope = null!;
+    private ElasticRope _elasticRope { get; set; } = null!;
 
     /// <summary>Objects of this strand that live outside it while it flies.</summary>
     private readonly List<SceneObject> _looseParts = [];

@@ -16,20 +16,20 @@ public sealed partial class Grapnel : MachinePart
     public float moveSpeedRate;
     public float RopeExtensionSpeed;
     public float RecycleSpeed;
-    public required RunningSound moveSound { get; init; }
-    public required RunningSound grabDownSound { get; init; }
+    private RunningSound moveSound = null!;
+    private RunningSound grabDownSound = null!;
 
     /// <summary>The beam that the carriage runs along, and which follows it in depth.</summary>
-    public required Transform gantry { get; init; }
+    private Transform gantry = null!;
 
     /// <summary>The mark on the floor under the claw.</summary>
-    public required SpriteRenderer signSprite { get; init; }
+    private SpriteRenderer signSprite = null!;
 
     /// <summary>The hook assembly's body, which hangs on the rope.</summary>
-    public required Body assembly { get; init; }
+    private Body assembly = null!;
 
-    private Rope _rope = null!;
-    private GrapnelCheckPoint checkPoint = null!;
+    private Rope _rope { get; set; } = null!;
+    private GrapnelCheckPoint checkPoint { get; set; } = null!;
     private List<Hook> hooks = [];
     private bool checkSign;
     private int checkSignLayer;

@@ -8,7 +8,7 @@ public sealed class Coin : Component, ITriggerHandler
 
     public (float Min, float Max) posRangeX;
 
-    private CoinBox _box = null!;
+    private CoinBox _box { get; set; } = null!;
     private Vector3 initPos;
     private Quaternion _restingTurn;
 

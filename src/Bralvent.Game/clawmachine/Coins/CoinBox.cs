@@ -1,7 +1,7 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The tray that shows the balance as a row of coins, of which the last can be dragged.</summary>
-public sealed class CoinBox : MachinePart, IPressHandler
+public sealed partial class CoinBox : MachinePart, IPressHandler
 {
     private const int RowLength = 10;
 
@@ -11,10 +11,10 @@ public sealed class CoinBox : MachinePart, IPressHandler
     public int ShowMaxCoinCount = RowLength;
 
     /// <summary>The hidden coin that the row is copied from.</summary>
-    public required Coin sourceCoin { get; init; }
+    private Coin sourceCoin = null!;
 
     /// <summary>Where the row begins.</summary>
-    public required Transform initPosTrans { get; init; }
+    private Transform initPosTrans = null!;
 
     private readonly List<Coin> coins = [];
 

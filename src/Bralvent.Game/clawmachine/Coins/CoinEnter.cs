@@ -1,16 +1,16 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The slot, which swallows a coin and starts a play.</summary>
-public sealed class CoinEnter : MachinePart
+public sealed partial class CoinEnter : MachinePart
 {
     private const float PulseStepSeconds = 0.15f;
 
     private static readonly float[] PulseScales = [1.05f, 1, 0.95f, 1];
 
     /// <summary>Over the slot, where a coin goes first, and inside it, where it vanishes.</summary>
-    public required Transform coinStartPos { get; init; }
+    private Transform coinStartPos = null!;
 
-    public required Transform coinEndPos { get; init; }
+    private Transform coinEndPos = null!;
 
     private Sequence? _pulse;
 

@@ -1,7 +1,7 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The joystick.</summary>
-public sealed class Rocker : MachinePart, IPressHandler
+public sealed partial class Rocker : MachinePart, IPressHandler
 {
     public float maxTiltAngle = 30;
     public float returnTime = 0.5f;
@@ -10,7 +10,7 @@ public sealed class Rocker : MachinePart, IPressHandler
     public float sensitivity = 0.5f;
 
     /// <summary>The stick, which tilts.</summary>
-    public required Transform rotTrans { get; init; }
+    private Transform rotTrans = null!;
 
     private Vector3 initialLoclPosition;
     private float screenDepth;

@@ -9,7 +9,7 @@ public sealed class DollCheckPoint : Component, ITriggerHandler
     private const int ContactsForGrip = 3;
 
     private readonly HashSet<SceneObject> checkHooks = [];
-    private Doll _doll = null!;
+    private Doll _doll { get; set; } = null!;
 
     public void Init(Doll doll)
     {

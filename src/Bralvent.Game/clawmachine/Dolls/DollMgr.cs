@@ -1,7 +1,7 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>Keeps one doll in play, with the next few waiting behind it.</summary>
-public sealed class DollMgr : MachinePart
+public sealed partial class DollMgr : MachinePart
 {
     public const int WaitingDolls = 4;
 
@@ -10,7 +10,7 @@ public sealed class DollMgr : MachinePart
 
     /// <summary>A doll outside this is lost, and is replaced, unless it was already won.</summary>
     public Bounds cabinet;
-    public required Transform shadow { get; init; }
+    private Transform shadow = null!;
 
     private List<Doll> totalDolls = [];
     private int dollIndex;

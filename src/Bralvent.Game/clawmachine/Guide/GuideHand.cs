@@ -1,7 +1,7 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The guide's pointing hand.</summary>
-public sealed class GuideHand : Component
+public sealed partial class GuideHand : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float TravelSeconds = 1.5f;
@@ -10,13 +10,13 @@ public sealed class GuideHand : Component
     /// <summary>How far inside the screen's edges the hand keeps.</summary>
     private const float EdgeMargin = 24;
 
-    public required Image handImg { get; init; }
+    private Image handImg = null!;
 
     /// <summary>The points of the joystick's ways, which the hand follows in turn.</summary>
-    public required Transform pathParent { get; init; }
+    private Transform pathParent = null!;
 
     /// <summary>The drawing of the joystick's ways.</summary>
-    private Image pathImg = null!;
+    private Image pathImg { get; set; } = null!;
     private List<Vector3> path = [];
 
     /// <summary>Degrees anticlockwise from a hand that points straight up.</summary>

@@ -10,7 +10,7 @@ public sealed class GuideMgr : MachinePart
 
     private const float CountDownStepSeconds = 3;
 
-    private GuidePanel guidePanel = null!;
+    private GuidePanel guidePanel { get; set; } = null!;
     private Tween? delayTween;
 
     public bool Completed { get; private set; }

@@ -1,10 +1,10 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The overlay that puts the guide's hand over a part of the machine or of the HUD.</summary>
-public sealed class GuidePanel : MachinePart
+public sealed partial class GuidePanel : MachinePart
 {
-    public required GuideHand guideHand { get; init; }
-    public required GuideText guideText { get; init; }
+    private GuideHand guideHand = null!;
+    private GuideText guideText = null!;
 
     /// <param name="uiPos">The target belongs to the HUD.</param>
     public void Show(Transform trans, string value, bool uiPos)

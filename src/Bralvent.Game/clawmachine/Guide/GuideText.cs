@@ -9,8 +9,8 @@ public sealed class GuideText : Component
     public Vector2 aside;
 
     private Vector2 _usual;
-    private Label _label = null!;
-    private CanvasGroup _group = null!;
+    private Label _label { get; set; } = null!;
+    private CanvasGroup _group { get; set; } = null!;
 
     public void Init()
     {

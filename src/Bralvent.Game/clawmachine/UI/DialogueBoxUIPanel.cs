@@ -1,18 +1,18 @@
 namespace Bralvent.UI;
 
 /// <summary>A question that can be answered once.</summary>
-public sealed class DialogueBoxUIPanel : BaseUIMono
+public sealed partial class DialogueBoxUIPanel : BaseUIMono
 {
     private const float FlightSeconds = 0.3f;
 
     public DialogueBoxHandle handle = new();
 
     /// <summary>What dims the machine behind the box.</summary>
-    public required Veil backdrop { get; init; }
+    private Veil backdrop = null!;
 
-    public required Label messageText { get; init; }
-    public required Button confirmButton { get; init; }
-    public required Button cancelButton { get; init; }
+    private Label messageText = null!;
+    private Button confirmButton = null!;
+    private Button cancelButton = null!;
 
     public void Initialized(DialogueBoxHandle handle) => this.handle = handle;
 

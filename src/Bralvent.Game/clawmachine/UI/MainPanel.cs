@@ -1,19 +1,19 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The claw machine's HUD.</summary>
-public sealed class MainPanel : MachinePart
+public sealed partial class MainPanel : MachinePart
 {
-    public required SettingUIPanel settingUIPanel { get; init; }
-    public required UIRect leftTopRectTran { get; init; }
-    public required DialogueBoxUIPanel dialogueBoxUIPanel { get; init; }
-    public required Button setBtn { get; init; }
-    public required Button resetBtn { get; init; }
-    public required Label coinCountText { get; init; }
-    public required Image countDownBox { get; init; }
-    public required Label countDownText { get; init; }
+    private SettingUIPanel settingUIPanel = null!;
+    private UIRect leftTopRectTran = null!;
+    private DialogueBoxUIPanel dialogueBoxUIPanel = null!;
+    private Button setBtn = null!;
+    private Button resetBtn = null!;
+    private Label coinCountText = null!;
+    private Image countDownBox = null!;
+    private Label countDownText = null!;
 
     /// <summary>The hidden line that each hint is copied from.</summary>
-    public required HintText hintTemplate { get; init; }
+    private HintText hintTemplate = null!;
 
     private readonly List<HintText> hintTextList = [];
     private int? _shownSeconds;
@@ -24,7 +24,7 @@ public sealed class MainPanel : MachinePart
     /// <summary>Leads back to the machine.</summary>
     public required Button LeftBtn { get; init; }
 
-    public required Button backHomeBtn { get; init; }
+    private Button backHomeBtn = null!;
 
     /// <summary>Where the guide points at the countdown.</summary>
     public required Transform CountDownGuideTrans { get; init; }

@@ -1,9 +1,9 @@
 namespace Zentib_CatchDoll;
 
 /// <summary>The pop-up in which a won doll turns until it is collected.</summary>
-public sealed class ShowDollPanel : MachinePart
+public sealed partial class ShowDollPanel : MachinePart
 {
-    public required Camera uiCamera { get; init; }
+    private Camera uiCamera = null!;
 
     /// <summary>A model for each doll, in their order.</summary>
     public List<SceneObject> dollObjs = [];
@@ -12,9 +12,9 @@ public sealed class ShowDollPanel : MachinePart
     public float rotSpeed = 5;
 
     /// <summary>The turntable that the models stand on.</summary>
-    public required Transform dollParent { get; init; }
+    private Transform dollParent = null!;
 
-    public required Button getBtn { get; init; }
+    private Button getBtn = null!;
 
     private bool autoRot;
 

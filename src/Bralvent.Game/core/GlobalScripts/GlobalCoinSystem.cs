@@ -2,7 +2,7 @@ namespace Bralvent.Core;
 
 /// <summary>The coin balance and its counter.</summary>
 /// <remarks>Earned coins enter the balance and are saved at once; only the counter waits for the badge that brings them.</remarks>
-public sealed class GlobalCoinSystem : Component
+public sealed partial class GlobalCoinSystem : Component
 {
     public const string CoinNumKey = "CoinNumKey";
 
@@ -12,13 +12,13 @@ public sealed class GlobalCoinSystem : Component
     private const float FlightSeconds = 0.4f;
     private const float CountSeconds = 0.2f;
 
-    public required Label coinNum { get; init; }
+    private Label coinNum = null!;
 
     /// <summary>Where a badge flies to.</summary>
-    public required Transform coinIcon { get; init; }
+    private Transform coinIcon = null!;
 
     /// <summary>The hidden badge that each flying one is copied from.</summary>
-    public required SceneObject coinPrefab { get; init; }
+    private SceneObject coinPrefab = null!;
 
     /// <summary>Coins of the balance that the counter does not show yet.</summary>
     private int _onTheirWay;

@@ -28,7 +28,7 @@ public sealed class GlobalInitialized : Component
     public void InitCoinSystem(Canvas? canvas)
     {
         canvas ??= Owner.GetInChildren<Canvas>() ?? World.Find<Canvas>();
-        if (canvas is null || Resources.Load<SceneObject>(GlobalCoinTemplate.Path) is not { } template)
+        if (canvas is null || Resources.Load<SceneObject>(GlobalCoinSystem.Path) is not { } template)
             return;
         var counter = template.Copy(canvas.Transform);
         counter.SetActive(true);

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>One art piece in the gallery.</summary>
-public sealed class ArtCollectionItemBtn : Component
+public sealed partial class ArtCollectionItemBtn : Component
 {
     /// <summary>Where the picture rests in the cell.</summary>
     public static readonly Vector3 PicturePlace = new(0, 33, 0);
@@ -11,9 +11,9 @@ public sealed class ArtCollectionItemBtn : Component
     private const float ShakeStrength = 10;
     private const int ShakeVibrato = 90;
 
-    public required Image lockedPicture { get; init; }
-    public required Image unlockedPicture { get; init; }
-    public required Label nameText { get; init; }
+    private Image lockedPicture = null!;
+    private Image unlockedPicture = null!;
+    private Label nameText = null!;
 
     private ArtCollectionItem artCollectionItem = null!;
     private Action<int>? _onBtnClick;

@@ -1,17 +1,17 @@
 namespace Bralvent.Features;
 
 /// <summary>The gallery: every art piece, in colour once it is earned.</summary>
-public sealed class ArtCollectionUI : BaseUIMono
+public sealed partial class ArtCollectionUI : BaseUIMono
 {
     public required ArtItemData artItemData { get; init; }
-    public required Image progressFill { get; init; }
-    public required Label progressText { get; init; }
-    public required ScrollView displayView { get; init; }
+    private Image progressFill = null!;
+    private Label progressText = null!;
+    private ScrollView displayView = null!;
 
     /// <summary>The hidden cell that every piece's cell is copied from.</summary>
-    public required ArtCollectionItemBtn itemPrefab { get; init; }
+    private ArtCollectionItemBtn itemPrefab = null!;
 
-    public required Button closeBtn { get; init; }
+    private Button closeBtn = null!;
 
     /// <summary>The earned pieces; the opener sets them.</summary>
     public List<int> unLockIds = [];

@@ -1,34 +1,34 @@
 namespace Bralvent.Features;
 
 /// <summary>The showcase: one art piece, large, with its name and its description.</summary>
-public sealed class ArtDisplayUIPanel : Component
+public sealed partial class ArtDisplayUIPanel : Component
 {
     private const float Darkness = 0.95f;
     private const float FadeSeconds = 0.5f;
     private const float PhotoSeconds = 0.3f;
     private const float NameSeconds = 0.2f;
 
-    public required ArtDataConfig artDataConfig { get; init; }
+    private ArtDataConfig artDataConfig = null!;
     public int artId;
 
     /// <summary>Decides how the showcase goes; with none it is simply removed.</summary>
     public Action? onCloseBtnClick;
 
     /// <summary>The rays behind the picture.</summary>
-    public required SceneObject light { get; init; }
+    private SceneObject light = null!;
 
     /// <summary>The framed picture, which flies away when the showcase closes.</summary>
-    public required Transform photo { get; init; }
+    private Transform photo = null!;
 
-    public required Image picture { get; init; }
+    private Image picture = null!;
 
     /// <summary>The ribbon with the piece's name.</summary>
-    public required SceneObject displayName { get; init; }
+    private SceneObject displayName = null!;
 
-    public required Label nameText { get; init; }
-    public required SceneObject description { get; init; }
-    public required Label descriptionText { get; init; }
-    public required Button closeButton { get; init; }
+    private Label nameText = null!;
+    private SceneObject description = null!;
+    private Label descriptionText = null!;
+    private Button closeButton = null!;
 
     private Graphic Background => Owner.Require<Graphic>();
 

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>Presents the goods that a level has paid.</summary>
-public sealed class CollectDisplayUIPanel : Component
+public sealed partial class CollectDisplayUIPanel : Component
 {
     private const float PictureSize = 512;
     private const float EntrySeconds = 0.3f;
@@ -10,14 +10,14 @@ public sealed class CollectDisplayUIPanel : Component
     public CollectDisplayItem collectDisplayItem;
 
     /// <summary>The rays and sparkles behind the picture.</summary>
-    public required SceneObject light { get; init; }
+    private SceneObject light = null!;
 
     /// <summary>What the picture flies and grows with.</summary>
-    public required UIRect photo { get; init; }
+    private UIRect photo = null!;
 
-    public required Image picture { get; init; }
-    public required Label description { get; init; }
-    public required Button closeButton { get; init; }
+    private Image picture = null!;
+    private Label description = null!;
+    private Button closeButton = null!;
 
     public void Init(CollectDisplayItem item) => collectDisplayItem = item;
 

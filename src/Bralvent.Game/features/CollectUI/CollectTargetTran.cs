@@ -1,17 +1,17 @@
 namespace Bralvent.Features;
 
 /// <summary>The HUD's picture of the goods that this level pays, which takes on colour with the level's progress.</summary>
-public sealed class CollectTargetTran : Component
+public sealed partial class CollectTargetTran : Component
 {
     private const float PictureSize = 256;
 
-    public required SpriteAtlas[] spriteAtlas { get; init; }
+    private SpriteAtlas[] spriteAtlas = null!;
 
     /// <summary>The goods' picture in grey, which the picture in colour fills from the bottom up.</summary>
-    public required Image greyImage { get; init; }
+    private Image greyImage = null!;
 
-    public required Image fillImage { get; init; }
-    public required Label progressText { get; init; }
+    private Image fillImage = null!;
+    private Label progressText = null!;
     public Action<float>? updateProgress;
 
     private Action? onClickAction;

@@ -23,16 +23,16 @@ public sealed partial class CollectUIPanel : BaseUIMono, IFlushItem<RewardGoodsD
     public Action? onHide;
 
     /// <summary>The flying picture, whose first child is its image.</summary>
-    public required Transform collectTarget { get; init; }
-    public required Image collectTargetImage { get; init; }
-    public required List<Button> btnClose { get; init; }
+    private Transform collectTarget = null!;
+    private Image collectTargetImage = null!;
+    private List<Button> btnClose = null!;
     public required List<Button> toggleBtns { get; init; }
 
     /// <summary>The looks of the tabs, in the order of <see cref="toggleBtns"/>.</summary>
-    public required List<Faces> tabFaces { get; init; }
-    public required CollectUIPanelScrollViewCtr scrollViewCtr { get; init; }
-    public required SpriteAtlas spriteAtlas { get; init; }
-    public required SpriteAtlas spriteAtlas2 { get; init; }
+    private List<Faces> tabFaces = null!;
+    private CollectUIPanelScrollViewCtr scrollViewCtr = null!;
+    private SpriteAtlas spriteAtlas = null!;
+    private SpriteAtlas spriteAtlas2 = null!;
 
     private Label _collectProText = null!;
     private Image _progressFill = null!;

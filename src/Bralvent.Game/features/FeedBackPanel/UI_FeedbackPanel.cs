@@ -1,20 +1,20 @@
 namespace DRAVY;
 
 /// <summary>The feedback form: topics to tick and a text. It stays open until the server has taken them.</summary>
-public sealed class UI_FeedbackPanel : BaseUIMono
+public sealed partial class UI_FeedbackPanel : BaseUIMono
 {
     private const string NothingTyped = "当前未传入反馈";
     private const string Thanks = "反馈成功";
 
-    public required Button submitBtn { get; init; }
-    public required Button closeBtn { get; init; }
+    private Button submitBtn = null!;
+    private Button closeBtn = null!;
     public required InputField inputText { get; init; }
 
     /// <summary>The topics, in the order that the server numbers them.</summary>
     public required List<Toggle> toggles { get; init; }
 
     /// <summary>What covers the form while it is being sent.</summary>
-    public required SceneObject sending { get; init; }
+    private SceneObject sending = null!;
 
     private Action? onShow;
     private Action? onHide;

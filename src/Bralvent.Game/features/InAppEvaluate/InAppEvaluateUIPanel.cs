@@ -1,15 +1,15 @@
 namespace Bralvent.Features;
 
 /// <summary>Asks for up to five stars, and passes a full five on to the store.</summary>
-public sealed class InAppEvaluateUIPanel : BaseUIMono
+public sealed partial class InAppEvaluateUIPanel : BaseUIMono
 {
     public const int FullMarks = 5;
 
     /// <summary>From the left; the first child of each is its lit image.</summary>
     public required Button[] stars { get; init; }
 
-    public required Button evaluateBtn { get; init; }
-    public required Button cancelBtn { get; init; }
+    private Button evaluateBtn = null!;
+    private Button cancelBtn = null!;
 
     /// <summary>The stars chosen; -1 until one is tapped.</summary>
     public int startCount = -1;

@@ -17,14 +17,14 @@ public sealed partial class KnitPanel
     private const float LinksPerSecond = 22;
 
     /// <summary>The ball of yarn, whose children are the points that the thread circles.</summary>
-    public required Image ball { get; init; }
+    private Image ball = null!;
 
-    public required UISpline line { get; init; }
+    private UISpline line = null!;
 
     /// <summary>The handle that the thread wobbles over.</summary>
-    public required UIRect handle { get; init; }
+    private UIRect handle = null!;
 
-    private Transform movePoint = null!;
+    private Transform movePoint { get; set; } = null!;
 
     /// <summary>In the ball's own space, since the panel is still growing when the path is laid.</summary>
     private LinePath _path = null!;

@@ -10,16 +10,16 @@ public sealed partial class KnitPanel : Component
     private const float PopSeconds = 0.2f;
     private const float ReportDelay = 0.2f;
 
-    public required KnitConfig Config { get; init; }
+    private KnitConfig Config = null!;
 
     /// <summary>The blank picture, over which the knitted stitches are laid.</summary>
-    public required Transform tileRoot { get; init; }
+    private Transform tileRoot = null!;
 
     /// <summary>The stitch that each new one is copied from.</summary>
-    public required Image sourceTile { get; init; }
+    private Image sourceTile = null!;
 
-    public required Button knitButton { get; init; }
-    public required SceneObject basket { get; init; }
+    private Button knitButton = null!;
+    private SceneObject basket = null!;
 
     private readonly Queue<Image> _spareTiles = [];
     private Queue<TileData> _orderedTiles = [];

@@ -1,7 +1,7 @@
 namespace GlobalRank;
 
 /// <summary>The list of the simulated leaderboard, with the player's own row pinned under it.</summary>
-public sealed class PlayerRankUIPanel : PagedRankList
+public sealed partial class PlayerRankUIPanel : PagedRankList
 {
     private const int RowLimit = 30;
 
@@ -10,10 +10,10 @@ public sealed class PlayerRankUIPanel : PagedRankList
     public readonly List<SceneObject> playerRankUIItems = [];
 
     /// <summary>The player's own row, pinned under the list.</summary>
-    public required RankRow selfUIItem { get; init; }
+    private RankRow selfUIItem = null!;
 
     /// <summary>The hidden row that the others are copied from.</summary>
-    public required RankRow playerRankUIItemPrefab { get; init; }
+    private RankRow playerRankUIItemPrefab = null!;
 
     private readonly Queue<SceneObject> playerRankUIItemPool = [];
     private int _maxCount;

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>The parts of a row of the simulated leaderboard, or of a place on its podium.</summary>
-public sealed class RankRow : Component
+public sealed partial class RankRow : Component
 {
     /// <summary>The medal of the first three, in place of the number.</summary>
     public required Image medal { get; init; }

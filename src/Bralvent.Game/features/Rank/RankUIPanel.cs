@@ -10,15 +10,15 @@ public sealed partial class RankUIPanel : BaseUIMono
     private const int GlobalTab = 0;
     private const int ProvinceTab = 1;
 
-    public required RankRow[] topRankItems { get; init; }
-    public required Button globalBtn { get; init; }
-    public required Button provinceBtn { get; init; }
+    private RankRow[] topRankItems = null!;
+    private Button globalBtn = null!;
+    private Button provinceBtn = null!;
 
     /// <summary>The chosen looks of the two tabs, in the order of the buttons.</summary>
-    public required SceneObject[] tabMarks { get; init; }
+    private SceneObject[] tabMarks = null!;
 
-    public required Button closeBtn { get; init; }
-    public required PlayerRankUIPanel playerRankUIPanel { get; init; }
+    private Button closeBtn = null!;
+    private PlayerRankUIPanel playerRankUIPanel = null!;
     public required SelectProvinceUIPanel selectProvinceUIPanel { get; init; }
     public int scoreValue;
     public int provinceValue = Provinces.None;

@@ -1,7 +1,7 @@
 namespace Bralvent.Features;
 
 /// <summary>Lets the player pick one name of a list, and answers with its index, or with -1 when closed.</summary>
-public sealed class SelectProvinceUIPanel : BaseUIMono
+public sealed partial class SelectProvinceUIPanel : BaseUIMono
 {
     public const string ButtonPath = "SelectProvinceBtn";
 
@@ -10,17 +10,17 @@ public sealed class SelectProvinceUIPanel : BaseUIMono
     public readonly List<Toggle> toggles = [];
 
     /// <summary>The list that the toggles are put in, one a name.</summary>
-    public required ScrollView list { get; init; }
+    private ScrollView list = null!;
 
     /// <summary>The hidden toggle that the others are copied from.</summary>
-    public required Toggle togglePrefab { get; init; }
+    private Toggle togglePrefab = null!;
 
-    public required Button selectBtn { get; init; }
-    public required Button closeBtn { get; init; }
+    private Button selectBtn = null!;
+    private Button closeBtn = null!;
 
     private IReadOnlyList<string> provinceIds = [];
     private Action<int>? selectProvinceAct;
-    private ToggleGroup toggleGroup = null!;
+    private ToggleGroup toggleGroup { get; set; } = null!;
 
     private SceneObject content => list.Content.Owner;
 

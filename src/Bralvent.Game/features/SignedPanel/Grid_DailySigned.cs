@@ -8,8 +8,8 @@ public sealed partial class Grid_DailySigned : Component
     public const int Future = 2;
 
     public int gridState;
-    public required CanvasGroup canvasGroup { get; init; }
-    public required Label titleText { get; init; }
+    private CanvasGroup canvasGroup = null!;
+    private Label titleText = null!;
 
     /// <summary>The day's prizes.</summary>
     private SceneObject m_image = null!;

@@ -3,8 +3,8 @@ namespace DailySigned;
 /// <summary>A rig for trying the calendar in a scene of its own, where every ad is granted at once.</summary>
 public sealed class TestDailySigned : Component
 {
-    public required Button button { get; init; }
-    public required UI_DailySignedPanel panel { get; init; }
+    private Button button = null!;
+    private UI_DailySignedPanel panel = null!;
 
     protected override void OnCreated()
     {

@@ -6,11 +6,11 @@ public sealed partial class UI_DailySignedPanel : BaseUIMono
     public DailySignCtrl dailySignCtrl = null!;
 
     /// <summary>The seven days, in order, each a button that claims too.</summary>
-    public required List<Grid_DailySigned> days { get; init; }
+    private List<Grid_DailySigned> days = null!;
 
-    public required Button btn_Comfirm { get; init; }
-    public required Button btn_Double { get; init; }
-    public required Button btn_Quit { get; init; }
+    private Button btn_Comfirm = null!;
+    private Button btn_Double = null!;
+    private Button btn_Quit = null!;
 
     private static DailySignData Calendar => Utils.dailySignData;
 

@@ -15,7 +15,7 @@ public enum SkinUnlockType
 }
 
 /// <summary>One cell of the skin shop: shows how its skin is got, and unlocks or selects it on a tap.</summary>
-public sealed class SkinItem : Component
+public sealed partial class SkinItem : Component
 {
     public SkinType skinType;
     public SkinUnlockType unlockType;
@@ -25,15 +25,15 @@ public sealed class SkinItem : Component
     public int count;
 
     /// <summary>The tags of the ways to get the skin, of which one shows at a time.</summary>
-    public required SceneObject videoUnlockTag { get; init; }
+    private SceneObject videoUnlockTag = null!;
 
-    public required SceneObject coinUnlockTag { get; init; }
-    public required Label coinUnlockText { get; init; }
-    public required SceneObject subsUnlockTag { get; init; }
-    public required SceneObject taskUnlockTag { get; init; }
-    public required Label taskUnlockText { get; init; }
-    public required SceneObject inUseTag { get; init; }
-    public required SceneObject toUseTag { get; init; }
+    private SceneObject coinUnlockTag = null!;
+    private Label coinUnlockText = null!;
+    private SceneObject subsUnlockTag = null!;
+    private SceneObject taskUnlockTag = null!;
+    private Label taskUnlockText = null!;
+    private SceneObject inUseTag = null!;
+    private SceneObject toUseTag = null!;
 
     private int State => skinType == SkinType.NailSkin ? SkinData.GetNailSkinState(skinIndex) : SkinData.Locked;
 

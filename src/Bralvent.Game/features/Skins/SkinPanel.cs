@@ -1,22 +1,22 @@
 namespace Bralvent.Features;
 
 /// <summary>The skin shop. What is chosen here dresses the board from the next level on.</summary>
-public sealed class SkinPanel : BaseUIMono
+public sealed partial class SkinPanel : BaseUIMono
 {
     private const string CardName = "BG";
     private const float SmallScale = 0.4f;
     private const float GrowSeconds = 0.3f;
     private const float ShrinkSeconds = 0.2f;
 
-    public required List<SkinItem> nailSkinItemList { get; init; }
-    public required SceneObject nailSkinView { get; init; }
+    private List<SkinItem> nailSkinItemList = null!;
+    private SceneObject nailSkinView = null!;
 
-    public required Button closeBtn { get; init; }
+    private Button closeBtn = null!;
 
     /// <summary>The tabs of the kinds of skin, hidden while there is one kind.</summary>
-    public required Button nailBtn { get; init; }
+    private Button nailBtn = null!;
 
-    public required Button bgBtn { get; init; }
+    private Button bgBtn = null!;
 
     public static SkinPanel? Instance => Singleton.Current<SkinPanel>();
 

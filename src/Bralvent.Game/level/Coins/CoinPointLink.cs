@@ -9,9 +9,9 @@ public sealed class CoinPointLink : Component
     private const float CordSpeed = 0.5f;
     private const float ChanceOfHiding = 0.5f;
 
-    private MeshRenderer coinRenderer = null!;
-    private MeshRenderer colorLinkRenderer = null!;
-    private MeshCollider _meshCollider = null!;
+    private MeshRenderer coinRenderer { get; set; } = null!;
+    private MeshRenderer colorLinkRenderer { get; set; } = null!;
+    private MeshCollider _meshCollider { get; set; } = null!;
     private Vector4 _tillingOffset;
     private bool _isClick;
 

@@ -18,8 +18,8 @@ public sealed class ConfettiDirectionalEffect : Component
         Spin = 600,
     };
 
-    public required ParticleSystem leftConfetti { get; init; }
-    public required ParticleSystem rightConfetti { get; init; }
+    private ParticleSystem leftConfetti = null!;
+    private ParticleSystem rightConfetti = null!;
 
     public static SceneObject Build() => new SceneObject(UIAssetStr.ConfettiDirectionalEffect,
             Cannon("Left", side: -1).Out(out ParticleSystem left),

@@ -1,7 +1,7 @@
 namespace Bralvent.Levels;
 
 /// <summary>Shows off a collected coin before it joins the balance.</summary>
-public sealed class DisplayCollect : Component
+public sealed partial class DisplayCollect : Component
 {
     private const float FlightSeconds = 0.4f;
     private const float SpinSeconds = 0.5f;
@@ -9,10 +9,10 @@ public sealed class DisplayCollect : Component
     private const float ShrinkSeconds = 0.2f;
 
     /// <summary>The pose that the coin flies to.</summary>
-    public required Transform displayTran { get; init; }
+    private Transform displayTran = null!;
 
     /// <summary>Where the spool of the coin's cord stands.</summary>
-    public required Transform collectTran { get; init; }
+    private Transform collectTran = null!;
 
     public Transform GetCollectTran() => collectTran;
 

@@ -26,7 +26,7 @@ public sealed class BaseKnitBoll : Component, IDrawsGuides
 
     /// <summary>The surface path as stored by <see cref="GeneratePath"/>.</summary>
     public List<Vector3> paths = [];
-    public LevelItemDolvane_morvi levelItem = null!;
+    public LevelItemDolvane_morvi levelItem { get; set; } = null!;
 
     /// <summary>How many clonings lie between this piece and an authored one.</summary>
     public int cloneTimes;

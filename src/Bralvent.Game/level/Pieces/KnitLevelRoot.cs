@@ -10,7 +10,7 @@ public abstract class KnitLevelRoot : BaseLevelItem
     public readonly List<string> colorKeys = [];
 
     public BaseKnitBoll[] baseKnitBolls = [];
-    public ItemNumberCtrl itemNumberCtrl = null!;
+    public ItemNumberCtrl itemNumberCtrl { get; private set; } = null!;
 
     protected virtual string EmptyKey => BaseKnitBoll.EmptyColorKey;
 

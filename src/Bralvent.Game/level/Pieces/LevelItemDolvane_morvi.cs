@@ -3,7 +3,7 @@ namespace Bralvent.Levels;
 /// <summary>The root of a knitted-piece level, whose colours and boxes a difficulty director steers.</summary>
 public sealed class LevelItemDolvane_morvi : KnitLevelRoot
 {
-    public CheckpointManager checkpointManager = null!;
+    public CheckpointManager checkpointManager { get; private set; } = null!;
     public string emptyColorName = BaseKnitBoll.EmptyColorKey;
     public bool isShowNotNeedRotateByY;
 

@@ -8,7 +8,7 @@ public sealed class Coil : Component
 
     public int triggerVibCount = 4;
 
-    private MeshRenderer coilModel = null!;
+    private MeshRenderer coilModel { get; set; } = null!;
     private Action? enwindCompletedCallback;
     private bool isRot;
 

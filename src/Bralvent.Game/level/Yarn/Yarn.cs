@@ -25,15 +25,15 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
     /// <summary>A spool of the strand's own, which a press on the strand winds onto.</summary>
     public Coil? coil;
 
-    protected MeshRenderer mMeshRenderer = null!;
-    protected LineRenderer mLineRenderer = null!;
+    protected MeshRenderer mMeshRenderer { get; set; } = null!;
+    protected LineRenderer mLineRenderer { get; set; } = null!;
     protected Material mMaterial = null!;
     protected Material? lineMaterial;
-    protected Transform startPoint = null!;
-    protected Transform endPoint = null!;
+    protected Transform startPoint { get; set; } = null!;
+    protected Transform endPoint { get; set; } = null!;
 
     /// <summary>The control point of the line's curve.</summary>
-    protected Transform centerPoint = null!;
+    protected Transform centerPoint { get; set; } = null!;
     protected bool isInit;
 
     private Action? bindCompletedCallback;

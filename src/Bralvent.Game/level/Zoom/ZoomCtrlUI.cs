@@ -1,11 +1,11 @@
 namespace Bralvent.Levels;
 
 /// <summary>The HUD's three zoom buttons.</summary>
-public sealed class ZoomCtrlUI : Component
+public sealed partial class ZoomCtrlUI : Component
 {
-    public required Button addBtn { get; init; }
-    public required Button subBtn { get; init; }
-    public required Button resetBtn { get; init; }
+    private Button addBtn = null!;
+    private Button subBtn = null!;
+    private Button resetBtn = null!;
     public ZoomTran? zoomTran;
 
     private ZoomTran? Zoom => GameState.IsStart ? zoomTran.IfAlive() : null;

@@ -1,14 +1,14 @@
 namespace Bralvent.Tools;
 
 /// <summary>The cheat list of a level. A switch's label names what a tap will do.</summary>
-public sealed class GMTools : Component, ITestAction
+public sealed partial class GMTools : Component, ITestAction
 {
     private const int AdsId = 4, GreenScreenId = 11, HudId = 12;
 
     /// <summary>What stands in for a server is no local data, and so survives a clearing.</summary>
     private const string ServerDataKey = "localServerData";
 
-    private TestUIPanel testUIPanel = null!;
+    private TestUIPanel testUIPanel { get; set; } = null!;
 
     private static PlayerData Player => GlobalData.PlayerData;
 

@@ -1,16 +1,16 @@
 namespace Dolvane;
 
 /// <summary>The developers' language picker. Closing it applies the choice.</summary>
-public sealed class GmLanguageUIPanel : Component
+public sealed partial class GmLanguageUIPanel : Component
 {
     public const string Path = "GMUI/GmLanguageUIPanel";
 
-    public required Toggle languageItemPrefab { get; init; }
-    public required Transform content { get; init; }
-    public required Button closeButton { get; init; }
+    private Toggle languageItemPrefab = null!;
+    private Transform content = null!;
+    private Button closeButton = null!;
     public SupportedLanguages selectedLanguage;
 
-    private ToggleGroup toggleGroup = null!;
+    private ToggleGroup toggleGroup { get; set; } = null!;
 
     public static void Show(Canvas panel)
     {

@@ -1,10 +1,10 @@
 namespace Bralvent.Tools;
 
 /// <summary>Jumps to the level whose number is typed.</summary>
-public sealed class SelectLevelPanel : Component
+public sealed partial class SelectLevelPanel : Component
 {
-    public required InputField levelInput { get; init; }
-    public required Button goToBtn { get; init; }
+    private InputField levelInput = null!;
+    private Button goToBtn = null!;
 
     /// <summary>Starts a level of the current mode and closes the settings.</summary>
     public static void JumpTo(int level)

@@ -17,7 +17,7 @@ public sealed class TestRankPanel : Component
     /// <summary>The column that the buttons go in.</summary>
     public required RowLayout contextLayoutGroup { get; init; }
 
-    private Canvas canvas = null!;
+    private Canvas canvas { get; set; } = null!;
 
     private static GlobalRankManager Manager => GlobalRankManager.Instance;
 

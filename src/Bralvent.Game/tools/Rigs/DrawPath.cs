@@ -17,7 +17,7 @@ public sealed class DrawPath : Component, IDrawsGuides
     /// <summary>The lowest and the highest z of the path.</summary>
     public Vector2 clipLimit;
 
-    private MeshRenderer meshRenderer = null!;
+    private MeshRenderer meshRenderer { get; set; } = null!;
 
     /// <summary>A spiral over a collider's surface, in its own space, from its lowest z to its highest.</summary>
     /// <param name="layer">The collider is sampled on this layer; whatever else is on it can get in the way.</param>

@@ -6,7 +6,7 @@ public sealed class TestHingeJoint : Component, ITestAction
     public const string SceneName = "TestHingeJoint";
 
     public required Transform cub1Tran { get; init; }
-    public required Transform cub2Tran { get; init; }
+    private Transform cub2Tran = null!;
     public required Transform linkPoint { get; init; }
     public SceneObject? HingeJointObj;
     public HingeJoint? hingeJoint2;
@@ -29,7 +29,7 @@ public sealed class TestHingeJoint : Component, ITestAction
             new SceneObject("LinkPoint",
                 new MeshRenderer(Shapes.Drum(new Vector3(0.3f, 0.3f, 4.6f), 0.1f).Placed(default, new(0, 90, 0)), Wool.Wood))
                 .Out(out Transform point)).At(0, 1.9f).Scaled(0.9f),
-        ToolTheme.Screen("Hinges", ToolTheme.Actions(
+        ToolTheme.Screen("Hinges", TestUIPanel.Actions(
             new TestHingeJoint
             {
                 cub1Tran = first,

@@ -12,8 +12,8 @@ public sealed class Test_CollectBoxGroup : Component, ITestAction
     /// <summary>The colour of the strands that the buttons add.</summary>
     public int nailType = 1;
 
-    private BaseCollectBoxGroup collectBoxGroup = null!;
-    private TempSlot3DGroup tempSlot3DGroup = null!;
+    private BaseCollectBoxGroup collectBoxGroup { get; set; } = null!;
+    private TempSlot3DGroup tempSlot3DGroup { get; set; } = null!;
 
     public static IEnumerable<SceneObject> BuildScene()
     {
@@ -25,7 +25,7 @@ public sealed class Test_CollectBoxGroup : Component, ITestAction
             StandaloneBoot.Build(),
             BoardScene.Camera(),
             board.With(ctrl.baseTransportPipelinePrefab.Owner, new DolvaneMaterialConfig { materialsConfig = Wool.Colors }),
-            ToolTheme.Screen("Boxes", ToolTheme.Actions(new Test_CollectBoxGroup(), columns: 2, rows: 4, buttonWidth: 440).At(y: -380)),
+            ToolTheme.Screen("Boxes", TestUIPanel.Actions(new Test_CollectBoxGroup(), columns: 2, rows: 4, buttonWidth: 440).At(y: -380)),
         ];
     }
 

@@ -1,16 +1,16 @@
 namespace Bralvent.Tools;
 
 /// <summary>Makes a button for each action of the <see cref="ITestAction"/> on its object.</summary>
-public sealed class TestUIPanel : Component
+public sealed partial class TestUIPanel : Component
 {
     /// <summary>The buttons have been made.</summary>
     public Action? onInitCompete;
 
     /// <summary>The hidden button that each is copied from.</summary>
-    public required Button prefabBtn { get; init; }
+    private Button prefabBtn = null!;
 
     /// <summary>The grid that the buttons go in.</summary>
-    public required Transform content { get; init; }
+    private Transform content = null!;
 
     private readonly Dictionary<int, Button> _dictBtn = [];
     private ITestAction? testAction;

@@ -3,7 +3,6 @@ namespace Bralvent.Tools;
 /// <summary>The parts of the developers' screens, whose texts are not translated.</summary>
 public static class ToolTheme
 {
-    private const float Gap = 12;
 
     /// <summary>A button with its caption as the child "Text".</summary>
     public static SceneObject Button(string name, string caption, Tone tone = Tone.Calm, float width = 560, float height = 120) =>
@@ -21,19 +20,6 @@ public static class ToolTheme
     {
         input.Style = TextStyles.Heading;
         return Theme.Pill(name, width, height: 110).Solid().With(Ui.Group("Input", input).Sized(width: width - 60, height: 90).At(y: 4));
-    }
-
-    /// <summary>A <see cref="TestUIPanel"/> for a source of actions, with room for that many columns and rows before it scrolls.</summary>
-    public static SceneObject Actions<T>(T source, int columns, int rows, float buttonWidth = 320, float buttonHeight = 104)
-        where T : Component, ITestAction
-    {
-        var step = new Vector2(buttonWidth + Gap, buttonHeight + Gap);
-        var size = step * new Vector2(columns, rows);
-        var content = Ui.Group("Content", new GridLayout { Columns = columns, Step = step }).Sized(width: size.X, height: 0);
-        return Ui.Group(typeof(T).Name, Ui.Group("Scroll View",
-                Button("Button", "", Tone.Royal, width: buttonWidth, height: buttonHeight).Inactive().Out(out Button prefab),
-                Ui.Scroll("Viewport", width: size.X, height: size.Y, content)))
-            .With(new TestUIPanel { prefabBtn = prefab, content = content.Transform }, source).Sized(width: size.X, height: size.Y);
     }
 
     /// <summary>The canvas of a side scene, with its title on a ribbon.</summary>

@@ -1,16 +1,16 @@
 namespace Bralvent.UI;
 
 /// <summary>The way into one challenge level: bare-handed, or with two boosters and a gentler board for an ad.</summary>
-public sealed class ChallengeGoLevelUIPanel : BaseUIMono
+public sealed partial class ChallengeGoLevelUIPanel : BaseUIMono
 {
-    public required Label levelName { get; init; }
-    public required Image picture { get; init; }
-    public required Button goBtn { get; init; }
+    private Label levelName = null!;
+    private Image picture = null!;
+    private Button goBtn = null!;
 
     /// <summary>The way in with the boosters, for an ad.</summary>
-    public required Button playVideoBtn { get; init; }
+    private Button playVideoBtn = null!;
 
-    public required Button closeBtn { get; init; }
+    private Button closeBtn = null!;
 
     private int _currentLevel;
 

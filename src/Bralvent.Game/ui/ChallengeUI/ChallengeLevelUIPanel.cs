@@ -14,7 +14,7 @@ public sealed partial class ChallengeLevelUIPanel : BaseUIMono
     public SceneObject? prefab;
 
     /// <summary>The mark.</summary>
-    public required UIRect targetRectTransform { get; init; }
+    private UIRect targetRectTransform = null!;
 
     /// <summary>The room allowed for between two levels of the table when the content is sized.</summary>
     public int space = 800;
@@ -22,13 +22,13 @@ public sealed partial class ChallengeLevelUIPanel : BaseUIMono
     /// <summary>From the middle of one cell to the next.</summary>
     public float cellPitch;
 
-    public required Button startBtn { get; init; }
-    public required Button backBtn { get; init; }
+    private Button startBtn = null!;
+    private Button backBtn = null!;
 
     /// <summary>The start button's caption: the level on the mark.</summary>
-    public required Label levelNameText { get; init; }
+    private Label levelNameText = null!;
 
-    public required CustomScrollRect customScrollRect { get; init; }
+    private CustomScrollRect customScrollRect = null!;
 
     private readonly List<RollItemUI> rollItemUIs = [];
     private Button _settingBtn = null!;

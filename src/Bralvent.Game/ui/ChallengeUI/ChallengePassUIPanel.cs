@@ -1,18 +1,18 @@
 namespace Bralvent.UI;
 
 /// <summary>Celebrates a won challenge level, and leads home.</summary>
-public sealed class ChallengePassUIPanel : BaseUIMono
+public sealed partial class ChallengePassUIPanel : BaseUIMono
 {
     private const float GrowSeconds = 0.2f;
     private const float ConfettiDelay = 1.2f;
 
     /// <summary>The trophy and its ribbon, which grow in.</summary>
-    public required UIRect contentRectTrans { get; init; }
+    private UIRect contentRectTrans = null!;
 
-    public required UIRect btnGroupRectTrans { get; init; }
-    public required Button backHomeBtn { get; init; }
-    public required UIParticles confettiEffect { get; init; }
-    public required UIParticles fireworksEffect { get; init; }
+    private UIRect btnGroupRectTrans = null!;
+    private Button backHomeBtn = null!;
+    private UIParticles confettiEffect = null!;
+    private UIParticles fireworksEffect = null!;
 
     public override void ShowPanel(Action? showFinishAct)
     {

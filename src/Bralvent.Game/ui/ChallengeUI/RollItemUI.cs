@@ -1,22 +1,22 @@
 namespace Bralvent.UI;
 
 /// <summary>One cell of the challenge list.</summary>
-public sealed class RollItemUI : Component
+public sealed partial class RollItemUI : Component
 {
     private const float ScaleOnMark = 1.1f;
 
     /// <summary>The level's number, shown while it is unlocked.</summary>
-    public required Label title { get; init; }
+    private Label title = null!;
 
-    public required SceneObject lockedFace { get; init; }
-    public required Label lockText { get; init; }
-    public required SceneObject unlockedFace { get; init; }
-    public required Image picture { get; init; }
+    private SceneObject lockedFace = null!;
+    private Label lockText = null!;
+    private SceneObject unlockedFace = null!;
+    private Image picture = null!;
 
     /// <summary>A star for each degree of difficulty.</summary>
-    public required Transform difficultyStars { get; init; }
+    private Transform difficultyStars = null!;
 
-    public required SceneObject completeMark { get; init; }
+    private SceneObject completeMark = null!;
 
     private Action<int>? _onClick;
 

@@ -4,7 +4,7 @@ namespace Bralvent.UI;
 public sealed class CollectEffectItem : Component
 {
     public CollectItemData collectItemData;
-    public required Transform targetPoint { get; init; }
+    private Transform targetPoint = null!;
 
     public void PlayAnim(Action? onComplete) => PlayAnim(isDouble: false, onComplete);
 

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The layer on which rewards fly to where they are kept: coins to the counter, boosters to the lobby's start button.</summary>
-public sealed class CollectEffectUIPanel : Component
+public sealed partial class CollectEffectUIPanel : Component
 {
     private const float IconSize = 100;
     private const float FadeInSeconds = 0.2f;
@@ -17,10 +17,10 @@ public sealed class CollectEffectUIPanel : Component
 
     private static readonly Vector2 QueueStart = new(0, 100);
 
-    public required SceneObject collectItem { get; init; }
+    private SceneObject collectItem = null!;
 
     /// <summary>The icon of each <see cref="CollectType"/>.</summary>
-    public required Sprite[] collectSprites { get; init; }
+    private Sprite[] collectSprites = null!;
 
     public Transform? collectPropPoint;
     public Transform? collectCoinPoint;

@@ -1,24 +1,24 @@
 namespace Bralvent.UI;
 
 /// <summary>The general message box.</summary>
-public sealed class DialogUIPanel : BaseUIMono
+public sealed partial class DialogUIPanel : BaseUIMono
 {
     private const float MessageUnderIcon = 77;
     private const float MessageAlone = 140;
 
     public DialogHandle handle;
-    public required SceneObject card { get; init; }
-    public required Label titleText { get; init; }
-    public required Image iconImage { get; init; }
+    private SceneObject card = null!;
+    private Label titleText = null!;
+    private Image iconImage = null!;
 
     /// <summary>What holds the message, placed under the icon or alone.</summary>
-    public required SceneObject context { get; init; }
+    private SceneObject context = null!;
 
-    public required Label messageText { get; init; }
-    public required Button cancelButton { get; init; }
-    public required Button confirmButton { get; init; }
-    public required Label confirmText { get; init; }
-    public required Button closeBtn { get; init; }
+    private Label messageText = null!;
+    private Button cancelButton = null!;
+    private Button confirmButton = null!;
+    private Label confirmText = null!;
+    private Button closeBtn = null!;
 
     public void Initialized(DialogHandle boxHandle) => handle = boxHandle;
 
@@ -41,7 +41,7 @@ public sealed class DialogUIPanel : BaseUIMono
         iconImage.Sprite = handle.iconSprite;
         iconImage.SetActive(handle.iconSprite is not null);
         context.At(y: handle.iconSprite is null ? MessageAlone : MessageUnderIcon);
-        DialogTemplates.FitMessageBox(this);
+        DialogUIPanel.FitMessageBox(this);
     }
 
     public void OnConfirmClick() => Answer(handle.confirmAction);

@@ -1,10 +1,10 @@
 namespace Bralvent.UI;
 
 /// <summary>Invites the player into the host platform's side bar.</summary>
-public sealed class SlideBarUIPanel : BaseUIMono
+public sealed partial class SlideBarUIPanel : BaseUIMono
 {
-    public required Button closeBtn { get; init; }
-    public required Button enterSliderBarBtn { get; init; }
+    private Button closeBtn = null!;
+    private Button enterSliderBarBtn = null!;
 
     public void EnterSliderBar() => MiniGameSolution.Utilities.EnterSlideBar();
 

@@ -1,15 +1,15 @@
 namespace Bralvent.UI;
 
 /// <summary>Shows a player, once, that the knit button has to be held.</summary>
-public sealed class FisrtGuideKnit : Component
+public sealed partial class FisrtGuideKnit : Component
 {
     /// <summary>What the log says for every frame of holding.</summary>
     private const string HoldLog = "按住";
 
-    public required LongTapGuide longTapGuide { get; init; }
+    private LongTapGuide longTapGuide = null!;
 
     /// <summary>What reports the knit button's presses and releases.</summary>
-    public required PointerTrigger knitTrigger { get; init; }
+    private PointerTrigger knitTrigger = null!;
 
     /// <summary>Seconds of holding, over any number of presses, until the hint is no longer needed.</summary>
     private float time = 2;

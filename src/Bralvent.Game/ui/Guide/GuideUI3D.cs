@@ -10,8 +10,8 @@ public sealed partial class GuideUI3D : Component
     private const int TapLesson = 1;
     private const int SwipeLesson = 2;
 
-    public required SceneObject sliderScreen { get; init; }
-    public required SceneObject sliderZoomScreen { get; init; }
+    private SceneObject sliderScreen = null!;
+    private SceneObject sliderZoomScreen = null!;
 
     /// <summary>The hand, which carries its caption.</summary>
     private UIRect _guide = null!;
@@ -22,7 +22,7 @@ public sealed partial class GuideUI3D : Component
 
     private List<GuideWorldModel> guideWorldModels = [];
     private GuideWorldModel? guideTarget;
-    private SwipeRotater _swipeRotate = null!;
+    private SwipeRotater _swipeRotate { get; set; } = null!;
 
     /// <summary>What the hand was last placed for: its target, where the figure and the camera were, and the screen's size.</summary>
     private (GuideWorldModel, Matrix4x4, Matrix4x4, Vector2)? _placedFor;

@@ -11,10 +11,10 @@ public sealed partial class LongTapGuide : Component
     private const float PressedHand = 0.85f;
     private const float PressedPulse = 0.5f;
 
-    public required Transform handRect { get; init; }
+    private Transform handRect = null!;
 
     /// <summary>The ripple under the fingertip.</summary>
-    public required Transform pointTran { get; init; }
+    private Transform pointTran = null!;
 
     private Label _tipsText = null!;
 

@@ -8,20 +8,20 @@ public sealed partial class GameUI : Component
     private const float RaisedBoosterRowHeight = 200;
     private const int LevelsPerStrip = 5;
 
-    public required CollectTargetTran collectTargetTran { get; init; }
-    public required List<PropItemBtn> propBtns { get; init; }
-    public required PropData propData { get; init; }
-    public required Button settingBtn { get; init; }
-    public required ZoomCtrlUI zoomCtrlUI { get; init; }
+    private CollectTargetTran collectTargetTran = null!;
+    private List<PropItemBtn> propBtns = null!;
+    private PropData propData = null!;
+    private Button settingBtn = null!;
+    private ZoomCtrlUI zoomCtrlUI = null!;
     public required GuideUI3D guideUI3D { get; init; }
     public required Label remainText { get; init; }
-    public required UIRect levelTextRectTran { get; init; }
-    public required HammerPropUIPanel propHammerUIPanel { get; init; }
-    public required UIRect propBtnRootRectTran { get; init; }
+    private UIRect levelTextRectTran = null!;
+    private HammerPropUIPanel propHammerUIPanel = null!;
+    private UIRect propBtnRootRectTran = null!;
 
     /// <summary>What the developer switch for hiding the HUD fades.</summary>
     public required Transform[] childTrans { get; init; }
-    public required LevelProgressUI levelProgressUI { get; init; }
+    private LevelProgressUI levelProgressUI = null!;
 
     private readonly Dictionary<PropData.PropType, PropData.PropItem> propItemPropDic = [];
     private readonly Dictionary<PropData.RevivePropType, PropData.RevivePropItem> revivePropDic = [];

@@ -1,13 +1,13 @@
 namespace Bralvent.UI;
 
 /// <summary>One level on the strip: its number, its picture, and a halo once it is passed.</summary>
-public sealed class LevelNode : Component
+public sealed partial class LevelNode : Component
 {
     private const float IconSize = 64;
 
-    public required Label number { get; init; }
-    public required SceneObject light { get; init; }
-    public required Image icon { get; init; }
+    private Label number = null!;
+    private SceneObject light = null!;
+    private Image icon = null!;
 
     public void Show(int level, Sprite? sprite, bool isPass)
     {

@@ -1,13 +1,13 @@
 namespace Bralvent.UI;
 
 /// <summary>The strip of the five levels round the current one.</summary>
-public sealed class LevelProgressUI : Component
+public sealed partial class LevelProgressUI : Component
 {
     public int maxSize = 5;
     public string? levelTextAsset;
-    public required SpriteAtlas levelSpriteAtlas { get; init; }
-    public required Image fillImg { get; init; }
-    public required List<LevelNode> nodes { get; init; }
+    private SpriteAtlas levelSpriteAtlas = null!;
+    private Image fillImg = null!;
+    private List<LevelNode> nodes = null!;
 
     public void Initialized()
     {

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>The loading screen. It measures nothing: it runs fast, then ever slower, and never quite arrives.</summary>
-public sealed class LoadingBarUI : Component
+public sealed partial class LoadingBarUI : Component
 {
     private const float ShortestDisplay = 0.5f;
 
@@ -14,19 +14,19 @@ public sealed class LoadingBarUI : Component
     public float endSpeed = 0.1f;
 
     /// <summary>The bar with its marker and figure, which a start that cannot go on takes away.</summary>
-    public required UIRect barTran { get; init; }
+    private UIRect barTran = null!;
 
-    public required Label damagedFileText { get; init; }
+    private Label damagedFileText = null!;
 
-    public required Label progressText { get; init; }
-    public required Image progressImg { get; init; }
+    private Label progressText = null!;
+    private Image progressImg = null!;
 
     /// <summary>The marker, which runs from <see cref="startTran"/> to <see cref="endTran"/>.</summary>
-    public required UIRect sewingMachineTran { get; init; }
+    private UIRect sewingMachineTran = null!;
 
-    public required UIRect startTran { get; init; }
-    public required UIRect endTran { get; init; }
-    public required UIRect tipsTran { get; init; }
+    private UIRect startTran = null!;
+    private UIRect endTran = null!;
+    private UIRect tipsTran = null!;
 
     private bool canAddNum = true;
 

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>A plain busy overlay.</summary>
-public sealed class LoadingUI : Component
+public sealed partial class LoadingUI : Component
 {
     public const string AnimationState = "LoadingAnim";
 

@@ -10,7 +10,7 @@ public sealed class LobbyRoom : Component
     private const float WallPitch = Stage.Width - 5;
     private const float TableWidth = 5.2f;
 
-    public required Camera camera { get; init; }
+    private Camera camera = null!;
 
     private Backdrop? _backdrop;
 

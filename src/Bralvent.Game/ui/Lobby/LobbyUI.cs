@@ -3,24 +3,24 @@ namespace Bralvent.UI;
 /// <summary>The home screen's overlay. This part starts a level and shows the player's record; the other leads to the features.</summary>
 public sealed partial class LobbyUI : Component
 {
-    public required Button settingBtn { get; init; }
-    public required Button rankBtn { get; init; }
-    public required Button moreGameBtn { get; init; }
-    public required Button sliderBtn { get; init; }
-    public required Button collectBtn { get; init; }
-    public required Button artCollectionBtn { get; init; }
-    public required Button daySignedBtn { get; init; }
-    public required Button skinBtn { get; init; }
-    public required Button catchDollBtn { get; init; }
-    public required Button startBtn { get; init; }
-    public required Button challengeBtn { get; init; }
-    public required Button feedBackBtn { get; init; }
-    public required Button tipsBtn { get; init; }
+    private Button settingBtn = null!;
+    private Button rankBtn = null!;
+    private Button moreGameBtn = null!;
+    private Button sliderBtn = null!;
+    private Button collectBtn = null!;
+    private Button artCollectionBtn = null!;
+    private Button daySignedBtn = null!;
+    private Button skinBtn = null!;
+    private Button catchDollBtn = null!;
+    private Button startBtn = null!;
+    private Button challengeBtn = null!;
+    private Button feedBackBtn = null!;
+    private Button tipsBtn = null!;
 
     /// <summary>The player's level, on the start button.</summary>
-    public required Label levelProgressText { get; init; }
+    private Label levelProgressText = null!;
 
-    public required Label winningStreakText { get; init; }
+    private Label winningStreakText = null!;
     public bool isDailySignEnable = true;
 
     public Button GetStartBtn => startBtn;

@@ -1,15 +1,15 @@
 namespace Bralvent.UI;
 
 /// <summary>A booster button, with its count or a plus when none is held.</summary>
-public sealed class PropItemBtn : Component
+public sealed partial class PropItemBtn : Component
 {
     public PropData.PropType propType;
 
     /// <summary>The plus shown while the player holds none.</summary>
-    public required SceneObject propAdd { get; init; }
+    private SceneObject propAdd = null!;
 
-    public required SceneObject numBadge { get; init; }
-    public required Label numText { get; init; }
+    private SceneObject numBadge = null!;
+    private Label numText = null!;
     public PropBtnOnClick? onClickBtnAction;
 
     public delegate void PropBtnOnClick(PropData.PropType type, PropItemBtn propBtn);

@@ -17,9 +17,9 @@ public sealed partial class ClearanceCelebrationUIPanel : BaseUIMono
     private SceneObject _confettiEffect = null!;
 
     /// <summary>The fades that bring in the button and the two texts.</summary>
-    private CanvasGroup _continueFade = null!;
-    private CanvasGroup _tipsFade1 = null!;
-    private CanvasGroup _tipsFade2 = null!;
+    private CanvasGroup _continueFade { get; set; } = null!;
+    private CanvasGroup _tipsFade1 { get; set; } = null!;
+    private CanvasGroup _tipsFade2 { get; set; } = null!;
 
     /// <summary>Opens and starts the show; false when it cannot be loaded.</summary>
     public static async Task<bool> Open(Transform parent, Action continueAction)

@@ -1,19 +1,19 @@
 namespace Bralvent.UI;
 
 /// <summary>Ends a lost level: shows how far the player came, and offers another try or the way home.</summary>
-public sealed class GameFailUIPanel : BaseUIMono
+public sealed partial class GameFailUIPanel : BaseUIMono
 {
     /// <summary>The share of the bar that the marker covers in a second.</summary>
     private const float speed = 0.5f;
 
     public float progress;
-    public required Transform startPoint { get; init; }
-    public required Transform endPoint { get; init; }
-    public required Transform playerTran { get; init; }
-    public required Label progressText { get; init; }
-    public required Image fill { get; init; }
-    public required Button retryBtn { get; init; }
-    public required Button backHomeBtn { get; init; }
+    private Transform startPoint = null!;
+    private Transform endPoint = null!;
+    private Transform playerTran = null!;
+    private Label progressText = null!;
+    private Image fill = null!;
+    private Button retryBtn = null!;
+    private Button backHomeBtn = null!;
 
     public void Init(float progress) => this.progress = progress;
 

@@ -1,7 +1,7 @@
 namespace Bralvent.UI;
 
 /// <summary>Ends a won normal level: the player knits, perhaps earns an art piece, and then goes on or goes home.</summary>
-public sealed class GamePassUIPanel : BaseUIMono
+public sealed partial class GamePassUIPanel : BaseUIMono
 {
     private const int FirstChallengeLevel = 20;
     private const int LevelsPerChallenge = 5;
@@ -9,14 +9,14 @@ public sealed class GamePassUIPanel : BaseUIMono
     private const float PulseSeconds = 0.3f;
 
     public Sprite? challengeSprite;
-    public required Button backHomeBtn { get; init; }
-    public required Button nextLevelBtn { get; init; }
-    public required KnitPanel knitPanel { get; init; }
+    private Button backHomeBtn = null!;
+    private Button nextLevelBtn = null!;
+    private KnitPanel knitPanel = null!;
 
     /// <summary>The row of the ways on, which slides in once the knitting is done.</summary>
-    public required UIRect btnGroupRectTrans { get; init; }
+    private UIRect btnGroupRectTrans = null!;
 
-    public required Button displayBtn { get; init; }
+    private Button displayBtn = null!;
 
     private bool isGetNewArt;
 

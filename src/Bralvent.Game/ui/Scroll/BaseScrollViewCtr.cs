@@ -18,7 +18,7 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     private readonly Queue<UIRect> _queueViewTrans = [];
     private readonly Queue<Transform> _queues = [];
     private IReadOnlyList<K> _dataList = [];
-    private T atlasUI = null!;
+    private T atlasUI { get; set; } = null!;
     private bool forcedRefresh;
     private float _normalizedPositionY;
     private float _normalizedPositionTopY;

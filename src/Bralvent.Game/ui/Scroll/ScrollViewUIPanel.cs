@@ -9,7 +9,7 @@ public sealed class ScrollViewUIPanel : Component
     public float itemHeight = 168;
     public int itemCount = 10;
     public float itemSpace = 10;
-    public required SceneObject itemPrefab { get; init; }
+    private SceneObject itemPrefab = null!;
 
     private Transform _content = null!;
     private ScrollView _scrollRect = null!;

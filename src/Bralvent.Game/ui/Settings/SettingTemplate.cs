@@ -18,7 +18,7 @@ public static class SettingTemplate
             WaysOut(out var resume, out var retry, out var back).Out(out SceneObject buttons),
             Theme.CloseButton(cardHeight: BareHeight).Out(out Button close),
             code.Root,
-            CheatTemplates.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
+            GMTools.DeveloperPanel().Inactive().Out(out SceneObject developerPanel));
 
         return root.With(new SettingUIPanel
         {

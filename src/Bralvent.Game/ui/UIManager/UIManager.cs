@@ -3,7 +3,7 @@ namespace Bralvent.UI;
 /// <summary>The main scene's UI canvas, through which the game opens panels and reaches the HUD and the lobby.</summary>
 public sealed class UIManager : Component
 {
-    public GameMain gameMain = null!;
+    public GameMain gameMain { get; private set; } = null!;
     public required LobbyDisplay lobbyDisplay { get; init; }
 
     /// <summary>What the HUD is loaded into, under the lobby's layer.</summary>

@@ -2,7 +2,7 @@ namespace Bralvent.Tests;
 
 public sealed class ClawMachineTests
 {
-    public static TheoryData<int> DollIndexes => [.. Enumerable.Range(1, DollTemplates.Figures.Count)];
+    public static TheoryData<int> DollIndexes => [.. Enumerable.Range(1, DollMgr.Figures.Count)];
 
     [Fact]
     public void ANewPlayerFollowsTheGuideToADollThatSurvivesARelaunch()
@@ -236,7 +236,7 @@ public sealed class ClawMachineTests
         Assert.True(player.WatchDrop(), "The claw did not lift the doll whose model is missing.");
         Assert.Equal(new { MachineReady = true, DollRunning = true },
             new { MachineReady = player.Machine.IsReady, DollRunning = player.Doll.IsRunning });
-        Assert.Equal([DollTemplates.Figures.Count], CatchDollData.GetToBeDollIndexes());
+        Assert.Equal([DollMgr.Figures.Count], CatchDollData.GetToBeDollIndexes());
     }
 
     [Theory]

@@ -4,7 +4,7 @@ public sealed class LoadingBarTests
 {
     private static LoadingBarUI StartedBar()
     {
-        var bar = LoadingTemplates.Bar().Spawn().Require<LoadingBarUI>();
+        var bar = LoadingBarUI.Build().Spawn().Require<LoadingBarUI>();
         bar.startLoading(false);
         return bar;
     }

@@ -112,7 +112,7 @@ public sealed class PanelTests
         using var harness = Harness.Bare();
         Catalog.Install(harness.Runtime);
         MiniGameSolution.Instance.Init(adManager: null);
-        var dialog = Ui.Canvas("Canvas", 0, DialogTemplates.MessageBox()).Spawn().Child(UIAssetStr.DialogUIPanel).Require<DialogUIPanel>();
+        var dialog = Ui.Canvas("Canvas", 0, DialogUIPanel.Build()).Spawn().Child(UIAssetStr.DialogUIPanel).Require<DialogUIPanel>();
         int confirmed = 0;
         dialog.Initialized(new DialogHandle
         {

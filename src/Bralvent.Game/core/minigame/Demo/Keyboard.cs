@@ -1,9 +1,9 @@
 namespace TovrinMiniGame;
 
 /// <summary>Passes on what is typed into an input field, and lets a click on the field call up a platform's keyboard.</summary>
-public sealed class Keyboard : Component
+public sealed partial class Keyboard : Component
 {
-    public required InputField input { get; init; }
+    private InputField input = null!;
     public Action<string>? onKeyboardConfirm;
     public Action<string>? onKeyboardInput;
     public Action<string>? onKeyboardComplete;

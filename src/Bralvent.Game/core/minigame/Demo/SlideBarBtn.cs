@@ -1,9 +1,9 @@
 namespace TovrinMiniGame;
 
 /// <summary>Opens the pop-up that leads to the host's side bar.</summary>
-public sealed class SlideBarBtn : PlatformButton
+public sealed partial class SlideBarBtn : PlatformButton
 {
-    public required SceneObject slideBarPanelPrefab { get; init; }
+    private SceneObject slideBarPanelPrefab = null!;
 
     private SceneObject? _slideBarPanel;
 

@@ -1,10 +1,10 @@
 namespace TovrinMiniGame;
 
 /// <summary>The pop-up that leads to the host's side bar.</summary>
-public sealed class SlideBarPanel : Component
+public sealed partial class SlideBarPanel : Component
 {
-    public required Button closeBtn { get; init; }
-    public required Button enterSliderBarBtn { get; init; }
+    private Button closeBtn = null!;
+    private Button enterSliderBarBtn = null!;
 
     protected override void OnCreated()
     {

@@ -10,7 +10,7 @@ public sealed class TipPopUI : Component
 
     public bool active;
 
-    private Label _text = null!;
+    private Label _text { get; set; } = null!;
     private TipPanel? _tipPanel;
     private Tween? _tween;
     private Action? hideAction;

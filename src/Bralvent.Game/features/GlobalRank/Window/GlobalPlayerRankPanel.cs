@@ -3,7 +3,7 @@ namespace GlobalRank;
 /// <summary>The window of the server leaderboard.</summary>
 public sealed partial class GlobalPlayerRankPanel : BaseUIMono
 {
-    public required PlayerRankUIRoot playerRankUIRoot { get; init; }
+    private PlayerRankUIRoot playerRankUIRoot = null!;
     private Button _closeBtn = null!;
 
     public override void ShowPanel(Action? showFinishAct)

@@ -1,7 +1,7 @@
 namespace GlobalRank;
 
 /// <summary>A row of the leaderboard window.</summary>
-public sealed class PlayerRankItemUI : Component
+public sealed partial class PlayerRankItemUI : Component
 {
     public const float AvatarSize = 200;
 
@@ -10,12 +10,12 @@ public sealed class PlayerRankItemUI : Component
     private const string Blank = "-";
 
     /// <summary>The medal of the first three, in place of the number.</summary>
-    public required Image numImg { get; init; }
+    private Image numImg = null!;
 
     public required Label numText { get; init; }
-    public required Image headImg { get; init; }
+    private Image headImg = null!;
     public required Image countryImg { get; init; }
-    public required Label nameText { get; init; }
+    private Label nameText = null!;
     public required Label scoreText { get; init; }
 
     /// <summary>The row's own plate, which tells the first three and the player's own row apart.</summary>

@@ -1,7 +1,7 @@
 namespace GlobalRank;
 
 /// <summary>The list of one tab. It takes its board from the manager, and has it loaded when it is missing.</summary>
-public sealed class PlayerRankUI : PagedRankList
+public sealed partial class PlayerRankUI : PagedRankList
 {
     private const int SpareRows = 5;
     private const float PatienceSeconds = 8;
@@ -14,15 +14,15 @@ public sealed class PlayerRankUI : PagedRankList
     public required PlayerRankItemUI selfUIItem { get; init; }
 
     /// <summary>The hidden row that the others are copied from.</summary>
-    public required PlayerRankItemUI playerRankUIItemPrefab { get; init; }
+    private PlayerRankItemUI playerRankUIItemPrefab = null!;
 
     /// <summary>The spinner, while the board is awaited.</summary>
-    public required SceneObject loadingObj { get; init; }
+    private SceneObject loadingObj = null!;
 
-    public required Label tipsText { get; init; }
+    private Label tipsText = null!;
 
     private PlayerRankData? _playerRankData;
-    private GlobalRankMono globalRankMono = null!;
+    private GlobalRankMono globalRankMono { get; set; } = null!;
     private bool _isInit;
 
     protected override int AvailableRows => maxSize;

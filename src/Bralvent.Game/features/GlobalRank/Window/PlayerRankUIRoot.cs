@@ -21,7 +21,7 @@ public sealed partial class PlayerRankUIRoot : Component
 
     /// <summary>In the order of <see cref="RankType"/>.</summary>
     private List<PlayerRankUI> _playerRankItemUIs = [];
-    private CanvasGroup _canvasGroup = null!;
+    private CanvasGroup _canvasGroup { get; set; } = null!;
     private bool _isInit;
 
     public void Init()

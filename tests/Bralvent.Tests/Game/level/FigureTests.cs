@@ -16,6 +16,7 @@ public sealed class FigureTests
     [InlineData("""{ "extraColors": ["pink", "green", "pink"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"pink\" is named twice")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0], "size": 0.4 }] }] }""", "pip: pokes out")]
     [InlineData("""{ "pieces": [{ "color": "red", "size": 2, "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0.63], "size": 0.4 }] }] }""", "pip: pokes out")]
+    [InlineData("""{ "pieces": [{ "color": "red", "shape": "slab", "outline": [[1, 0], [0, 1], [-1, 0], [0, -1], [0.8, -0.3], [0.3, -0.2]] }] }""", "outline: the edge from corner 5 to corner 6")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "size": 0.5 }] }""", "pip: is on top but hidden")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "at": 2, "size": 0.1 }] }""", "pip.size")]
     public void ABrokenLevelIsRefusedInOneLineThatNamesTheFileAndTheFault(string figure, string fault)

@@ -6,8 +6,9 @@ namespace Bralvent.Checks;
 /// a large one grazing a small one.</remarks>
 internal sealed class Contact
 {
-    /// <summary>A gap this narrow reads as touching on a figure some 6 high: a third of a stitch's height.</summary>
-    public const float Reach = 0.05f;
+    /// <summary>A gap this narrow reads as touching on a figure some 6 high: about a pixel and a half in a window 540 wide,
+    /// where a wider one shows as a line of sky.</summary>
+    public const float Reach = 0.02f;
 
     /// <summary>How deep one piece must cut into another to lie on it rather than merely meet it: a stitch's height.</summary>
     public const float Footing = 0.14f;

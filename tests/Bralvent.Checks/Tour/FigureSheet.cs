@@ -97,7 +97,10 @@ internal static class FigureSheet
     {
         List<(string, IReadOnlyCollection<string>)> faults = [.. LeftInTheAir.Find(Figure.Read(path)!, isLevel).Select(stranding => (stranding.ToString(), stranding.Taken))];
         if (isLevel)
+        {
             faults.AddRange(OutOfSight.Find(Figure.Read(path)!).Select(hiding => (hiding.ToString(), hiding.Taken)));
+            faults.AddRange(Unseen.Find(Figure.Read(path)!).Select(fault => (fault.ToString(), fault.Taken)));
+        }
         return faults;
     }
 

@@ -68,10 +68,24 @@ public sealed class FigureShape(Mesh mesh, Matrix4x4 orientation)
 
     // Outlines are written as seen from the side that the shape is swept towards, from where local x runs leftwards.
     private static Vector2[] OutlineOf(ShapeEntry entry, Vector2 size, float rounding) =>
-        entry.outline is not null ? Outline.Soft([.. Pairs(entry.outline, "outline").Select(corner => corner with { X = -corner.X })], size)
+        entry.outline is not null ? Outline.Soft([.. InViewFromTheMiddle(Pairs(entry.outline, "outline")).Select(corner => corner with { X = -corner.X })], size)
         : entry.corners >= 3 ? Outline.Soft(Outline.Regular(entry.corners, entry.innerRadius), size)
         : entry.shape == ShapeKind.Box ? Outline.RoundedRectangle(size, rounding)
         : Outline.Ellipse(size);
+
+    /// <summary>The shape measures how far a point lies outside it from its middle, so an edge that turns its back on the
+    /// middle would make part of the shape's own inside count as outside, and a layer there as poking out.</summary>
+    /// <exception cref="ContentException">Names the first corner whose edge turns away.</exception>
+    private static Vector2[] InViewFromTheMiddle(Vector2[] corners)
+    {
+        float[] turns = [.. corners.Select((corner, i) => Cross(corner, corners[(i + 1) % corners.Length]))];
+        float way = MathF.Sign(turns.Sum());
+        int away = Array.FindIndex(turns, turn => MathF.Sign(turn) != way);
+        return away < 0 ? corners : throw new ContentException(
+            $"outline: the edge from corner {away + 1} to corner {(away + 1) % corners.Length + 1} is not in view from [0, 0]; every edge must face it.");
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
 
     private static Vector2[] Pairs(float[][]? pairs, string field) => pairs is { Length: >= 3 } && pairs.All(pair => pair is [_, _])
         ? [.. pairs.Select(pair => new Vector2(pair))]

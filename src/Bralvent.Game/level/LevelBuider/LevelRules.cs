@@ -14,7 +14,7 @@ public static class LevelRules
     public static int StrandCount(Figure figure) => figure.File.strands
         ?? CheckpointManager.StrandCountFor(figure.Pieces.Count, figure.Pieces.Any(piece => piece.Clones) ? CheckpointManager.CloningCoefficient : 1);
 
-    /// <summary>The points of a piece's surface, with their normals, by which it is told whether it is in view or pokes out.</summary>
+    /// <summary>The points of a piece's surface, with their normals, by which it is told whether it is in view.</summary>
     public static IEnumerable<Ray> Samples(FigurePiece piece) => piece.Surface(SampleStride);
 
     /// <summary>The way that a point of a surface is looked at, from far out along its normal.</summary>
@@ -92,7 +92,8 @@ public static class LevelRules
 
         if (piece.Cover is { } cover)
         {
-            if (Samples(piece).Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
+            // Every point: a thin layer may poke out at a single ridge, where a sample of its points would miss it.
+            if (piece.Surface().Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
                 yield return $"{piece.Name}: pokes out of {cover.Name}, which covers it.";
         }
         else if (Samples(piece).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count() < FewestReachableSamples)

@@ -12,7 +12,10 @@ public static class LevelTemplate
     /// <summary>How far from its axis a figure may reach, whichever way it is turned.</summary>
     private const float WidestReach = 3.35f;
     private const float LargestScale = 1.45f;
-    private const float CoinLift = 0.14f;
+
+    /// <summary>How far a coin's middle stands off the surface it is put on: a little under half its depth, so that its back
+    /// presses into the wool rather than floating a line of sky in front of it.</summary>
+    private const float CoinLift = 0.1f;
 
     /// <summary>The middle of the space between the slots and the boosters.</summary>
     private static readonly Vector3 Place = new(0, -1.35f, 0);

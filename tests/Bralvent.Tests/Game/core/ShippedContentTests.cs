@@ -43,6 +43,16 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void EveryFixedLayerOfAShippedLevelShowsAColourOfItsOwn()
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        string[] levels = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)];
+
+        Assert.Empty(levels.SelectMany(path => Unseen.Find(Figure.Read(path)!).Select(fault => $"{path}: {fault}")));
+    }
+
+    [Fact]
     public void EveryLanguageHasEveryTextAndEveryGoodsItsName()
     {
         using var game = GameHarness.Open(Catalog.MainScene);

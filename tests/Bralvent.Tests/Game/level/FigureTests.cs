@@ -15,6 +15,8 @@ public sealed class FigureTests
     [InlineData("""{ "extraColors": ["green", "red"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"red\" is already")]
     [InlineData("""{ "extraColors": ["pink", "green", "pink"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"pink\" is named twice")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0], "size": 0.4 }] }] }""", "pip: pokes out")]
+    [InlineData("""{ "pieces": [{ "color": "red", "size": 2, "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0.63], "size": 0.4 }] }] }""", "pip: pokes out")]
+    [InlineData("""{ "pieces": [{ "color": "red", "shape": "slab", "outline": [[1, 0], [0, 1], [-1, 0], [0, -1], [0.8, -0.3], [0.3, -0.2]] }] }""", "outline: the edge from corner 5 to corner 6")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "size": 0.5 }] }""", "pip: is on top but hidden")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "at": 2, "size": 0.1 }] }""", "pip.size")]
     public void ABrokenLevelIsRefusedInOneLineThatNamesTheFileAndTheFault(string figure, string fault)
@@ -103,7 +105,9 @@ public sealed class FigureTests
     [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": 0.5, "at": [0, 2, 0], "color": "white" }""", "", "cap: touches nothing from the start|spot: touches nothing from the start")]
     [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.2, 1.8, 0], "color": "white" }""", "", "")]
     [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.1, 1.82, 0], "color": "white" }""", "",
-        "head_inner_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside ear|ear: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside head_inner_inner_inner_inner")]
+        "head_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner, with body taken, beside ear|" +
+        "head_inner_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside ear|" +
+        "ear: touches nothing once head is down to head_inner_inner_inner, with body taken, beside head_inner_inner_inner")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""", "",
         "star of cap: is not on cap, which is all that it falls with")]

@@ -44,6 +44,13 @@ public sealed class AuthoringTests : IDisposable
         };
     }
 
+    public static TheoryData<string> ShippedLevels() => [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Level"), "*.json")
+        .Select(path => Path.GetFileNameWithoutExtension(path)).Order()];
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels))]
+    public void EveryShippedLevelConverts(string name) => Succeed("convert", Content($"Level/{name}"));
+
     [Fact]
     public void SortingGoesByNumbersWithACoverBeforeWhatItCovers()
     {

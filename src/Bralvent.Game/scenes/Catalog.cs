@@ -49,7 +49,7 @@ public static class Catalog
         (UIAssetStr.PropUI, PropUI.Build),
         (UIAssetStr.RankUIPanel, RankUIPanel.Build),
         (UIAssetStr.ReviveUI, ReviveUI.Build),
-        (UIAssetStr.SettingUIPanel, SettingTemplate.Build),
+        (UIAssetStr.SettingUIPanel, SettingUIPanel.Build),
         (UIAssetStr.SkinPanel, SkinPanel.Build),
         (UIAssetStr.SlideBarUIPanel, SlideBarUIPanel.Build),
         (UIAssetStr.UI_DailySignedPanel, DailySigned.UI_DailySignedPanel.Build),

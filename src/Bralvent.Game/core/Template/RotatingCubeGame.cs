@@ -1,11 +1,11 @@
 namespace Bralvent.Core;
 
 /// <summary>The launcher's sample game: a cube that turns.</summary>
-public sealed class RotatingCubeGame : Component
+public sealed partial class RotatingCubeGame : Component
 {
     private static readonly Vector3 DegreesPerSecond = new(0, 15, 15);
 
-    public required Button backBtn { get; init; }
+    private Button backBtn = null!;
 
     public void OnBackBtnClk() => GlobalGameLauncher.Instance.CloseGame(false);
 

@@ -1,34 +1,34 @@
 namespace Bralvent.Core;
 
 /// <summary>The launcher's settings, with a hidden way into two developer switches.</summary>
-public sealed class SettingPanel : Component
+public sealed partial class SettingPanel : Component
 {
     public const int ClearDataButton = 0;
     public const int NoAdButton = 1;
 
-    public required Label noAdTip { get; init; }
-    public required InputField testInput { get; init; }
+    private Label noAdTip = null!;
+    private InputField testInput = null!;
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry { get; init; }
+    private SceneObject codeEntry = null!;
 
-    public required InputField levelInput { get; init; }
-    public required SceneObject testPanel { get; init; }
-    public required Faces musicSwitch { get; init; }
-    public required Faces soundSwitch { get; init; }
-    public required Faces vibrateSwitch { get; init; }
-    public required Button resumeBtn { get; init; }
-    public required Button retryBtn { get; init; }
-    public required Button backBtn { get; init; }
-    public required Button closeBtn { get; init; }
+    private InputField levelInput = null!;
+    private SceneObject testPanel = null!;
+    private Faces musicSwitch = null!;
+    private Faces soundSwitch = null!;
+    private Faces vibrateSwitch = null!;
+    private Button resumeBtn = null!;
+    private Button retryBtn = null!;
+    private Button backBtn = null!;
+    private Button closeBtn = null!;
 
     /// <summary>The hidden button that, held long enough, shows <see cref="codeEntry"/>.</summary>
-    public required PointerTrigger testBtn { get; init; }
+    private PointerTrigger testBtn = null!;
 
-    public required Button checkBtn { get; init; }
-    public required Button goBtn { get; init; }
-    public required Button clearBtn { get; init; }
-    public required Button noAdBtn { get; init; }
+    private Button checkBtn = null!;
+    private Button goBtn = null!;
+    private Button clearBtn = null!;
+    private Button noAdBtn = null!;
 
     public Action? backAction;
     public Action? retryAction;

@@ -1,11 +1,11 @@
 namespace Bralvent.Core;
 
 /// <summary>The launcher's menu. Its first button starts the sample game; the other two only click.</summary>
-public sealed class TemplateMainDemo : Component
+public sealed partial class TemplateMainDemo : Component
 {
-    public required List<Button> buttonList { get; init; }
-    public required SettingPanel settingsPanel { get; init; }
-    public required Button settingsBtn { get; init; }
+    private List<Button> buttonList = null!;
+    private SettingPanel settingsPanel = null!;
+    private Button settingsBtn = null!;
 
     public void _OnSettingsBtnClk()
     {

@@ -18,7 +18,12 @@ public sealed class SettingSwitches(Faces music, Faces sound, Faces vibrate)
     public void TurnVibration() => Turn(GlobalSettings.ToggleVibration);
 
     /// <summary>Gives the switches the faces of the player's settings.</summary>
-    public void Show() => SettingTemplate.ShowSwitches(music, sound, vibrate);
+    public void Show()
+    {
+        music.Show(GlobalSettings.MusicStatus == 1);
+        sound.Show(GlobalSettings.SoundStatus == 1);
+        vibrate.Show(GlobalSettings.VibrateStatus == 1);
+    }
 
     private void Turn(Action toggle)
     {

@@ -1,29 +1,29 @@
 namespace Bralvent.UI;
 
 /// <summary>The three switches, the ways out of a level, and the hidden way into the developer tools.</summary>
-public sealed class SettingUIPanel : BaseUIMono
+public sealed partial class SettingUIPanel : BaseUIMono
 {
-    public required SceneObject testPanel { get; init; }
-    public required InputField testInput { get; init; }
+    private SceneObject testPanel = null!;
+    private InputField testInput = null!;
 
     /// <summary>The hidden field that <see cref="testInput"/> lies in.</summary>
-    public required SceneObject codeEntry { get; init; }
+    private SceneObject codeEntry = null!;
 
-    public required SceneObject card { get; init; }
-    public required SceneObject toggleGroup { get; init; }
-    public required Faces musicSwitch { get; init; }
-    public required Faces soundSwitch { get; init; }
-    public required Faces vibrateSwitch { get; init; }
-    public required SceneObject btnGroup { get; init; }
-    public required Button resumeBtn { get; init; }
-    public required Button retryBtn { get; init; }
-    public required Button backBtn { get; init; }
-    public required Button closeBtn { get; init; }
+    private SceneObject card = null!;
+    private SceneObject toggleGroup = null!;
+    private Faces musicSwitch = null!;
+    private Faces soundSwitch = null!;
+    private Faces vibrateSwitch = null!;
+    private SceneObject btnGroup = null!;
+    private Button resumeBtn = null!;
+    private Button retryBtn = null!;
+    private Button backBtn = null!;
+    private Button closeBtn = null!;
 
     /// <summary>The hidden button that, held long enough, shows <see cref="codeEntry"/>.</summary>
-    public required PointerTrigger testBtn { get; init; }
+    private PointerTrigger testBtn = null!;
 
-    public required Button checkBtn { get; init; }
+    private Button checkBtn = null!;
 
     private SettingHandle settingHandle;
     private SettingSwitches _switches = null!;
@@ -53,7 +53,7 @@ public sealed class SettingUIPanel : BaseUIMono
         resumeBtn.SetActive(settingHandle.IsContinueBtnEnable);
         backBtn.SetActive(settingHandle.IsBackHomeBtnEnable);
         retryBtn.SetActive(false);
-        SettingTemplate.FitToButtons(this);
+        FitToButtons();
         if (Global.IsLobby)
             return;
         testPanel.SetActive(isShowTestPanel || Global.sdk.IsDevMode);

@@ -132,7 +132,7 @@ public abstract partial class BaseCollectBoxGroup : Component
     {
         if (!BaseTransportPipeline.Instance.IsCanTap())
             return;
-        Feedback.ButtonTap();
+        Feedback.Answer();
         tempBox3D.isCanClick = false;
         AdPlacement.LockedSeat.Play(
             success: () =>

@@ -17,10 +17,12 @@ public static class Feedback
 
     private const int FirmLevel = 1;
 
-    /// <summary>The vibration and the click that answer a press on a button.</summary>
-    public static void ButtonTap(int vibrateLevel = 0)
+    /// <summary>The buzz and the click that answer one tap. A button that <see cref="AnswerTaps"/> answers must not call this
+    /// as well: it is for taps on the board, and for handlers that are their buttons' only answer.</summary>
+    public static void Answer(Buzz buzz = Buzz.Light)
     {
-        GlobalVibrate.Instance.TriggerVibrate(vibrateLevel);
+        if (buzz != Buzz.None)
+            GlobalVibrate.Instance.TriggerVibrate(buzz == Buzz.Firm ? FirmLevel : 0);
         GlobalAudio.Play(SFX.ButtonClick);
     }
 
@@ -40,9 +42,9 @@ public static class Feedback
         };
     }
 
-    private static void Tap() => ButtonTap();
+    private static void Tap() => Answer(Buzz.Light);
 
-    private static void FirmTap() => ButtonTap(FirmLevel);
+    private static void FirmTap() => Answer(Buzz.Firm);
 
-    private static void Click() => GlobalAudio.Play(SFX.ButtonClick);
+    private static void Click() => Answer(Buzz.None);
 }

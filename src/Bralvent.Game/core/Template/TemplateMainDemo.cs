@@ -19,16 +19,24 @@ public sealed partial class TemplateMainDemo : Component
         settingsBtn.Clicked += _OnSettingsBtnClk;
     }
 
+    /// <summary>Binds the first three buttons to their handlers, once however often the menu comes back. Each handler gives
+    /// its button's answer to the tap itself, so no other answer is bound to them.</summary>
     protected override void OnActivated()
     {
-        Feedback.Buzz[] buzzes = [Feedback.Buzz.Firm, Feedback.Buzz.None, Feedback.Buzz.None];
-        foreach (var (button, buzz) in buttonList.Zip(buzzes))
-            Feedback.AnswerTaps(button, buzz);
-        if (buttonList.FirstOrDefault() is not { } first)
-            return;
-        first.Clicked -= _OnButton01Clk;
-        first.Clicked += _OnButton01Clk;
+        foreach (var (button, handler) in buttonList.Zip((Action[])[_OnButton01Clk, _OnButton02Clk, _OnButton03Clk]))
+        {
+            button.Clicked -= handler;
+            button.Clicked += handler;
+        }
     }
 
-    private static void _OnButton01Clk() => GlobalGameLauncher.Instance.LaunchGame(SceneNameDefine.RotatingCubeScene, isAsync: false);
+    private static void _OnButton01Clk()
+    {
+        Feedback.Answer(Feedback.Buzz.Firm);
+        GlobalGameLauncher.Instance.LaunchGame(SceneNameDefine.RotatingCubeScene, isAsync: false);
+    }
+
+    private static void _OnButton02Clk() => Feedback.Answer(Feedback.Buzz.None);
+
+    private static void _OnButton03Clk() => Feedback.Answer(Feedback.Buzz.None);
 }

@@ -34,6 +34,7 @@ public sealed class TapFeedbackTests
         { "launcher", [], "SettingsBtn", [Click] },
         { "launcher", [], "Button01", [FirmBuzz, Click] },
         { "launcher", [], "Button02", [Click] },
+        { "launcher", [], "Button03", [Click] },
         { "launcher", ["SettingsBtn"], "MusicBtn", [Click, Music] },
         { "launcher", ["SettingsBtn"], "ResumeBtn", [Click] },
     };

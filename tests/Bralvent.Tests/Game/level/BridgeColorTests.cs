@@ -80,7 +80,8 @@ public sealed class BridgeColorTests
         Assert.Equal(["Layer_0 4", "Layer_1 6", "Layer_2 7", "Layer_3 8"],
             custom.GetBaseLayers().Select(layer => $"{layer.Name} {layer.colorCount}"));
         custom.CheckLayerInfo();
-        Assert.Equal(["层级名称错误", "颜色数量不匹配，应该选择8种颜色,实际选择了4种颜色"], run.Errors.Distinct());
+        Assert.Equal(["层级名称错误", "颜色数量不匹配，应该选择8种颜色,实际选择了4种颜色"],
+            run.Errors.Distinct());
     }
 
     [Theory]

@@ -34,7 +34,8 @@ public sealed class HudTests
         var (start, end) = (rate.Child("StartPoint").Transform.LocalPosition, rate.Child("EndPoint").Transform.LocalPosition);
         Assert.Equal(text, rate.Child<Label>("PlayerTran/Text").Text);
         // The count may step past the progress by one frame's share of the bar, but never past its end.
-        Near.Equal(Vector3.Lerp(start, end, along), rate.Child("PlayerTran").Transform.LocalPosition, within: Vector3.Distance(start, end) / 100);
+        Near.Equal(Vector3.Lerp(start, end, along), rate.Child("PlayerTran").Transform.LocalPosition,
+            within: Vector3.Distance(start, end) / 100);
     }
 
     [Theory]

@@ -4,11 +4,12 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Bralvent.Engine;
 
 /// <summary>Reads and writes plain records by the names of their public fields and properties.</summary>
-public static class Json
+public static partial class Json
 {
     private static readonly JsonSerializerOptions Plain = new()
     {
@@ -78,9 +79,18 @@ public static class Json
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {exception.Message.Split(" Path: ")[0]}");
+            throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {Plainly(exception.Message.Split(" Path: ")[0])}");
         }
     }
+
+    /// <summary>The reader's own words for a member left out name the record's type, which means nothing to whoever wrote the
+    /// file; the member's name is what they need.</summary>
+    private static string Plainly(string message) => LeftOut().Match(message) is { Success: true } match
+        ? $"{match.Groups["members"].Value} left out; each entry here must give it."
+        : message;
+
+    [GeneratedRegex("^JSON deserialization for type '[^']*' was missing required properties including: (?<members>.*)\\.$")]
+    private static partial Regex LeftOut();
 
     private static void LeaveOutDefaults(JsonTypeInfo type)
     {

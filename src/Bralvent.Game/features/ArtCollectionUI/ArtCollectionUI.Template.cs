@@ -44,6 +44,7 @@ public sealed partial class ArtCollectionUI
         {
             artCollectionItems = [.. config.ItemDatas.Select(art =>
                 new ArtCollectionItem(art.id, art.nickName, art.tex, config.Draw(art.tex.Name, art.tileDataToOrder.InKnitOrder(), Grey)))],
+            unshownIds = [.. config.UnshownIds()],
         };
     }
 }

@@ -42,8 +42,9 @@ public sealed partial class ArtCollectionUI : BaseUIMono
 
     private void UpdateProgress()
     {
-        progressText.Text = $"{WordIDs.ProgressID.Text()}:{unLockIds.Count}/{artItemData.Count}";
-        progressFill.FillAmount = (float)unLockIds.Count / artItemData.Count;
+        int earned = artItemData.EarnedOf(unLockIds);
+        progressText.Text = $"{WordIDs.ProgressID.Text()}:{earned}/{artItemData.Count}";
+        progressFill.FillAmount = artItemData.Count > 0 ? (float)earned / artItemData.Count : 0;
     }
 
     private async Task ShowArtDisplayUIPanel(int id)

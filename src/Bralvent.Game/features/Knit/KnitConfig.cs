@@ -18,7 +18,19 @@ public sealed class KnitConfig
 
     public List<IndexToSprite> IndexToSprites { get; } = [];
 
+    /// <summary>The pictures that could be read, in knitting order: those that can be shown.</summary>
     public List<KnitItemData> ItemDatas { get; } = [];
+
+    /// <summary>
+    /// Each listed picture by its place in the list, null where its file is broken. The stored progress counts places in this
+    /// list, as shipped, so that a broken picture leaves a hole at its own place and moves none of the others.
+    /// </summary>
+    private readonly List<KnitItemData?> _places = [];
+
+    /// <summary>The names of the listed pictures, which give the art ids even of those that could not be read.</summary>
+    private string[] _names = [];
+
+    public int Places => _places.Count;
 
     /// <summary>The stitches that one win knits.</summary>
     public int Share => TileSize.x * TileSize.y / CompletedNeedLevel;
@@ -27,15 +39,21 @@ public sealed class KnitConfig
     public Vector2 Origin => -new Vector2(TileSize.x - 1, TileSize.y - 1) * TileOffset / 2;
 
     /// <summary>
-    /// Reads the list of pictures. A broken picture is reported and left out, so that the others can still be knitted; a
-    /// picture listed twice, or two that share an id and so the art piece that they earn, refuse the list.
+    /// Reads the list of pictures. A broken picture, which the store reports, keeps its place but is left out of what is shown,
+    /// so that the others can still be knitted; a picture listed twice, or two that share an id and so the art piece that they
+    /// earn, refuse the list.
     /// </summary>
     public static KnitConfig? Load()
     {
         if (Resources.Store.ReadRecord<Listing>(ResourcePath) is not { } listing)
             return null;
         if (listing.CompletedNeedLevel is < 1 or > MostWins)
-            throw new ContentException($"CompletedNeedLevel: expected 1 to {MostWins}, so that each win knits a stitch or more, found {listing.CompletedNeedLevel}.");
+        {
+            throw new ContentException($"CompletedNeedLevel: expected 1 to {MostWins}, so that each win knits a stitch or more, "
+                + $"found {listing.CompletedNeedLevel}.");
+        }
+        if (listing.pictures.Length == 0)
+            throw new ContentException("pictures: expected at least one.");
         if (RepeatedPicture(listing.pictures) is { } repeated)
             throw new ContentException(repeated);
         var config = new KnitConfig
@@ -43,28 +61,50 @@ public sealed class KnitConfig
             TileSize = (KnitPattern.Side, KnitPattern.Side),
             TileOffset = new Vector2(Stitches.Pitch),
             CompletedNeedLevel = listing.CompletedNeedLevel,
+            _names = listing.pictures,
         };
         foreach (string name in listing.pictures)
-        {
-            if (Resources.Load<KnitPattern>(KnitPattern.Folder + name) is { } pattern)
-                config.Add(name, pattern);
-        }
-        return config.ItemDatas.Count > 0 ? config : throw new ContentException("pictures: expected at least one.");
+            config.Add(name, Resources.Load<KnitPattern>(KnitPattern.Folder + name));
+        return config;
     }
 
+    /// <summary>The picture at a place of the list; null where its file is broken.</summary>
+    public KnitItemData? At(int place) => _places[place];
+
+    /// <summary>The id of the art piece that the picture at a place earns, whether or not its file could be read.</summary>
+    public int? IdAt(int place) => KnitItemData.TryIdOf(_names[place], out int id) ? id : null;
+
+    /// <summary>The art ids of the listed pictures that cannot be shown.</summary>
+    public IEnumerable<int> UnshownIds() =>
+        Enumerable.Range(0, Places).Where(place => At(place) is null).Select(IdAt).OfType<int>();
+
     /// <summary>A whole picture as one sprite, with the stitch that is chosen for each place.</summary>
-    public Sprite Draw(string name, IEnumerable<TileData> tiles, Func<IndexToSprite, Sprite> stitch) => new MosaicSprite(
-        name, Stitches.Size - 2 * Origin, [.. tiles.Select(tile => new MosaicSprite.Piece(stitch(YarnOf(tile)), Origin + OffsetOf(tile)))]);
+    public Sprite Draw(string name, IEnumerable<TileData> tiles, Func<IndexToSprite, Sprite> stitch) =>
+        Mosaic(name, tiles.Select(tile => (stitch(YarnOf(tile)), tile)));
+
+    /// <summary>The grid with one stitch at every place, top row first, which needs no picture that could be read.</summary>
+    public Sprite Blank(Sprite stitch) => Mosaic("Blank", Enumerable.Range(0, TileSize.y).Reverse()
+        .SelectMany(y => Enumerable.Range(0, TileSize.x).Select(x => (stitch, new TileData([x, y], [0])))));
 
     public IndexToSprite YarnOf(TileData tile) => IndexToSprites.Single(yarn => yarn.Index == tile.color[0]);
 
     public Vector2 OffsetOf(TileData tile) => TileOffset * new Vector2(tile.pos[0], tile.pos[1]);
 
-    private void Add(string name, KnitPattern pattern)
+    private Sprite Mosaic(string name, IEnumerable<(Sprite Stitch, TileData Tile)> stitches) => new MosaicSprite(
+        name, Stitches.Size - 2 * Origin, [.. stitches.Select(laid => new MosaicSprite.Piece(laid.Stitch, Origin + OffsetOf(laid.Tile)))]);
+
+    private void Add(string name, KnitPattern? pattern)
     {
+        if (pattern is null)
+        {
+            _places.Add(null);
+            return;
+        }
         var tiles = pattern.Tiles(IndexOf);
         var order = new TileDataToOrder(Json.Write(tiles), [.. pattern.yarns.Values.Select(IndexOf).Distinct()]);
-        ItemDatas.Add(new KnitItemData(Draw(name, tiles, yarn => yarn.Sprite), pattern.nickName, order));
+        var picture = new KnitItemData(Draw(name, tiles, yarn => yarn.Sprite), pattern.nickName, order);
+        ItemDatas.Add(picture);
+        _places.Add(picture);
     }
 
     private int IndexOf(Color color)
@@ -82,7 +122,8 @@ public sealed class KnitConfig
             if (!KnitItemData.TryIdOf(name, out int id) || named.TryAdd(id, name))
                 continue;
             return named[id] == name ? $"pictures[{index}]: \"{name}\" is listed twice."
-                : $"pictures[{index}]: \"{name}\" has the id {id} of \"{named[id]}\", and a picture's id names the art piece that it earns.";
+                : $"pictures[{index}]: \"{name}\" has the id {id} of \"{named[id]}\", "
+                    + "and a picture's id names the art piece that it earns.";
         }
         return null;
     }

@@ -17,11 +17,14 @@ public static class KnitData
 
     public static void SetLastTileDataIndex(int index) => GlobalData.Store(ref Record.lastTileDataIndex, index);
 
-    /// <summary>Puts the default in place of a stored number that lies beyond the pictures.</summary>
+    /// <summary>
+    /// Puts the default in place of a stored number that lies beyond the list of pictures. A picture whose file is broken
+    /// still has its place, so its progress is kept for when the file is mended.
+    /// </summary>
     public static void Repair(KnitConfig config)
     {
         var (index, progress) = (GetTileDataIndex(), GetTileDataProgress());
-        bool isPicture = index >= 0 && index < config.ItemDatas.Count;
+        bool isPicture = index >= 0 && index < config.Places;
         if (isPicture && progress >= 0 && progress < config.CompletedNeedLevel)
             return;
         Log.Error($"The stored knitting progress (picture {index}, win {progress}) cannot be, and starts again.");
@@ -29,15 +32,21 @@ public static class KnitData
         SetTileDataProgress(0);
     }
 
-    /// <summary>Counts one win. The art piece of a finished picture is stored with it, so that quitting cannot lose it.</summary>
+    /// <summary>
+    /// Counts one win. The art piece of a finished picture is stored with it, so that quitting cannot lose it.
+    /// A win counts towards the picture on the needles even while its file is broken and nothing of it can be shown: the
+    /// progress then stays just where it would be with the file whole, so a mended file shows the picture as far along as
+    /// the player's wins have taken it, and a picture finished meanwhile is an art piece earned, to be shown once it reads.
+    /// </summary>
     public static void Advance(KnitConfig config)
     {
         var (index, progress) = (GetTileDataIndex(), GetTileDataProgress() + 1);
         if (progress >= config.CompletedNeedLevel)
         {
-            Record.AddNewReward(config.ItemDatas[index].id);
+            if (config.IdAt(index) is { } id)
+                Record.AddNewReward(id);
             SetLastTileDataIndex(index);
-            SetTileDataIndex((index + 1) % config.ItemDatas.Count);
+            SetTileDataIndex((index + 1) % config.Places);
             progress = 0;
         }
         SetTileDataProgress(progress);

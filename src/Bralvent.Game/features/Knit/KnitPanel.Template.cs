@@ -39,8 +39,7 @@ public sealed partial class KnitPanel
 
     private static SceneObject Picture(KnitConfig config, out Image sourceTile)
     {
-        var blankStitch = Stitches.Of(Palette.Linen, depth: 0.1f);
-        var blank = config.Draw("Blank", config.ItemDatas[0].tileDataToOrder.InKnitOrder(), _ => blankStitch);
+        var blank = config.Blank(Stitches.Of(Palette.Linen, depth: 0.1f));
         return Ui.Image("MaskImg", blank, width: blank.Size.X, height: blank.Size.Y).With(
             Ui.Image("SourceTile", null, width: Stitches.Size.X, height: Stitches.Size.Y).At(x: config.Origin.X, y: config.Origin.Y)
                 .Set<Image>(image => image.IsUnsnapped = true).Out(out sourceTile));

@@ -35,11 +35,20 @@ public sealed partial class KnitPanel : Component
     private bool _isEnd;
     private bool isStart;
 
+    /// <summary>Whether stitches of this win's share are still to knit; none are when the picture on the needles cannot be read.</summary>
+    public bool HasShare => _isInitialized && targetCount > 0 && _orderedTiles.Count > 0;
+
     public void Show()
     {
         if (!_isInitialized)
             Init();
         KnitData.Advance(Config);
+        if (HasShare)
+            return;
+        // Nothing to hold the button for: the share is done as soon as those who wait for it have listened.
+        _isEnd = true;
+        OnlyShowPanel();
+        After(0, () => knitCompletedCallback?.Invoke());
     }
 
     /// <summary>Listens for the end of this win's share.</summary>
@@ -111,7 +120,9 @@ public sealed partial class KnitPanel : Component
     private void LoadTileData()
     {
         KnitData.Repair(Config);
-        var picture = Config.ItemDatas[KnitData.GetTileDataIndex()];
+        // A picture whose file is broken leaves the panel with nothing to knit; its wins still count (KnitData.Advance).
+        if (Config.At(KnitData.GetTileDataIndex()) is not { } picture)
+            return;
         targetId = picture.id;
         _orderedTiles = new Queue<TileData>(picture.tileDataToOrder.InKnitOrder());
     }

@@ -19,7 +19,9 @@ public sealed partial class FisrtGuideKnit : Component
     protected override void OnFirstFrame()
     {
         var record = GlobalData.PlayerData.artCollectionData;
-        if (!record.IsFirstGuide)
+        var knitPanel = Owner.Require<KnitPanel>();
+        // With nothing to knit the hint would point at no button, and it is kept for a win that has stitches.
+        if (!record.IsFirstGuide || !knitPanel.HasShare)
         {
             longTapGuide.SetActive(false);
             return;
@@ -27,7 +29,7 @@ public sealed partial class FisrtGuideKnit : Component
         knitTrigger.Down += () => _isDown = true;
         knitTrigger.Up += () => _isDown = false;
         longTapGuide.ShowGuide(WordIDs.GuideTipsHoldID.Text());
-        Owner.Require<KnitPanel>().AddCompletedCallback(End);
+        knitPanel.AddCompletedCallback(End);
         record.IsFirstGuide = false;
         GlobalData.TriggerSave();
     }

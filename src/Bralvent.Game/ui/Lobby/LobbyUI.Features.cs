@@ -34,7 +34,7 @@ public sealed partial class LobbyUI
             return;
         gallery.Init(GlobalData.PlayerData.artCollectionData.getRewards);
         gallery.ShowPanel(null);
-        int earned = gallery.unLockIds.Count;
+        int earned = gallery.artItemData.EarnedOf(gallery.unLockIds);
         EventAnalyticsSdk.Inst.PaintingEnter(earned, gallery.artItemData.Count - earned);
     }
 

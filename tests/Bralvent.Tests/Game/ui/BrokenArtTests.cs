@@ -36,13 +36,16 @@ public sealed class BrokenArtTests
     [InlineData("CollectBtn", UIAssetStr.CollectUIPanel)]
     [InlineData("DaySignedBtn", UIAssetStr.UI_DailySignedPanel)]
     [InlineData("ChallengeModeBtn", UIAssetStr.ChallengeLevelUIPanel)]
+    [InlineData("RankBtn", UIAssetStr.RankUIPanel)]
+    [InlineData("SkinBtn", UIAssetStr.SkinPanel)]
     public void WithEveryDrawingBrokenEachScreenOfTheLobbyStillOpens(string button, string panel)
     {
         using var content = BreakEveryDrawing();
         using var game = GameHarness.Launch(level: 3, contentFolder: content.Folder);
         game.GoHomePastTheCalendar();
 
-        game.Tap(button);
+        // Some of the buttons are hidden until their feature opens, so each is pressed as its own handler is called.
+        game.Find<LobbyUI>()!.Owner.SelfAndDescendants().Single(node => node.Name == button).Require<Button>().OnPointerClick(default);
         game.Run(1);
 
         Assert.NotNull(game.Find(panel));

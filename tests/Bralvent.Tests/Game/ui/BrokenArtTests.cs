@@ -9,15 +9,17 @@ public sealed class BrokenArtTests
         using var content = new ContentCopy();
         content.Break("Art/IconGear.svg", Damage.Empty);
         content.Break("Art/FeatureGallery.svg", Damage.LinkToItself);
+        File.Delete(Path.Combine(content.Folder, "Art/FeatureClaw.svg"));
         using var game = GameHarness.Launch(level: 3, contentFolder: content.Folder);
 
         Assert.Null(IconOf(game, "GameUI/SettingBtn"));
         game.GoHomePastTheCalendar();
-        Assert.Equal(new { Gear = false, Gallery = false, Album = true },
+        Assert.Equal(new { Gear = false, Gallery = false, Claw = false, Album = true },
             new
             {
                 Gear = IconOf(game, "LobbyUI/TopLayer/SettingBtn") is not null,
                 Gallery = IconOf(game, "LeftLayer/BtnGroup/ArtCollectionBtn") is not null,
+                Claw = IconOf(game, "RightLayer/BtnGroup/CatchDollBtn") is not null,
                 Album = IconOf(game, "LeftLayer/BtnGroup/CollectBtn") is not null,
             });
         game.Tap("ArtCollectionBtn");
@@ -26,6 +28,7 @@ public sealed class BrokenArtTests
         Assert.NotNull(game.Find(UIAssetStr.ArtCollectionUI));
         Assert.Equal(
         [
+            "content/Art/FeatureClaw.svg: There is no such file.",
             "content/Art/FeatureGallery.svg: cannot be read: Too many levels of symbolic links.",
             "content/Art/IconGear.svg: the file is empty; expected an SVG drawing.",
         ], game.Errors.Order());

@@ -42,10 +42,19 @@ internal static class Program
             using var window = new Window(size);
             window.Fill(Palette.Frost);
             using var runtime = new Runtime(options with { SystemLanguage = Window.SystemLanguage });
-            Catalog.Install(runtime);
-            using var host = new Host(window, runtime, warming);
-            host.Run(scene);
-            return 0;
+            try
+            {
+                Catalog.Install(runtime);
+                using var host = new Host(window, runtime, warming);
+                host.Run(scene);
+                return 0;
+            }
+            catch (Exception fault)
+            {
+                // Filed here, as the crash log closes with the run; the exception then ends the process as any other would.
+                OutsideServices.Current.Crashes.FileFatal(fault);
+                throw;
+            }
         }
         catch (Exception fault) when (fault is DisplayException or FolderInUseException)
         {

@@ -30,5 +30,24 @@ internal sealed class ContentCopy : IDisposable
 
     public void Delete(string path) => File.Delete(Path.Combine(Folder, path + ".json"));
 
+    /// <summary>Harms a file of the copy, named with its extension, of any kind.</summary>
+    public void Break(string file, Damage damage) => Harm(Path.Combine(Folder, file), damage);
+
+    /// <summary>Harms a file at a path, of any kind.</summary>
+    public static void Harm(string path, Damage damage)
+    {
+        string text = File.ReadAllText(path);
+        if (damage is Damage.LinkToItself or Damage.Folder)
+            File.Delete(path);
+        switch (damage)
+        {
+            case Damage.Empty: File.WriteAllText(path, ""); break;
+            case Damage.CutShort: File.WriteAllText(path, text[..(text.Length / 2)]); break;
+            case Damage.Garbled: File.WriteAllText(path, "PK\u0003\u0004 not what it seems"); break;
+            case Damage.LinkToItself: File.CreateSymbolicLink(path, path); break;
+            case Damage.Folder: Directory.CreateDirectory(path); break;
+        }
+    }
+
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

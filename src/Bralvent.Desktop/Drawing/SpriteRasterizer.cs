@@ -47,7 +47,19 @@ internal static class SpriteRasterizer
     private static void DrawVector(SKCanvas canvas, VectorSprite sprite)
     {
         using var svg = new SKSvg();
-        Log.Guard(() => canvas.DrawPicture(svg.FromSvg(sprite.Svg)));
+        try
+        {
+            canvas.DrawPicture(svg.FromSvg(sprite.Svg));
+        }
+        catch (Exception fault) when (sprite.File is not null)
+        {
+            // A drawing from the content that cannot be drawn shows as nothing; one made in code is the code's fault.
+            Log.Error($"{sprite.File}: cannot be drawn: {fault.Message}");
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
     }
 
     private static void DrawPixels(SKCanvas canvas, PixelSprite sprite)

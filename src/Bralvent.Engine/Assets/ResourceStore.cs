@@ -12,6 +12,9 @@ public sealed class ResourceStore(string contentFolder)
     /// <summary>The files whose bytes that are not UTF-8 have been logged, which are read more than once.</summary>
     private readonly ConcurrentDictionary<string, byte> _misencoded = new();
 
+    /// <summary>The faults of files that have been logged: an asset that is loaded again, or that others depend on, repeats them.</summary>
+    private readonly ConcurrentDictionary<string, byte> _faults = new();
+
     /// <summary>For each folder that keeps only its latest assets, their paths from the least recently loaded on.</summary>
     private readonly Dictionary<string, (int Kept, List<string> Recent)> _bounded = [];
 
@@ -65,13 +68,17 @@ public sealed class ResourceStore(string contentFolder)
     /// The text of a content file; null when there is none. No path leads outside the content folder. Bytes that are not
     /// UTF-8 read as "\uFFFD", and the first line that holds any is logged once.
     /// </summary>
+    /// <exception cref="ContentException">Something stands at the file's place that cannot be read, such as a folder or a
+    /// link that leads nowhere; <see cref="ContentException.File"/> names it.</exception>
     public string? ReadText(string path, string extension = ".json")
     {
         bool staysInside = path.Split('/').All(name => name.Length > 0 && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' '));
         string file = Path.Combine(contentFolder, path + extension);
-        if (!staysInside || !File.Exists(file))
+        if (!staysInside)
             return null;
-        byte[] bytes = File.ReadAllBytes(file);
+        byte[]? bytes = ReadBytes(file, path + extension);
+        if (bytes is null)
+            return null;
         if (TextFile.FirstLineNotUtf8(bytes) is { } line && _misencoded.TryAdd(path + extension, 0))
             Log.Error($"content/{path}: line {line}: not UTF-8, so a character there shows as \"\uFFFD\".");
         return TextFile.Decode(bytes);
@@ -83,6 +90,42 @@ public sealed class ResourceStore(string contentFolder)
     /// <summary>The names, without extension and in order, of the files in a folder of the content.</summary>
     public IEnumerable<string> List(string folder) =>
         Directory.EnumerateFiles(Path.Combine(contentFolder, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
+    private static byte[]? ReadBytes(string file, string name)
+    {
+        if (Directory.Exists(file))
+            throw new ContentException("is a folder, not a file.") { File = name };
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new ContentException("cannot be read: it may not be opened.") { File = name };
+        }
+        catch (IOException fault)
+        {
+            // The system's words end in the whole path, which the name in the content says better.
+            throw new ContentException($"cannot be read: {fault.Message.Split(" : '")[0].TrimEnd('.')}.") { File = name };
+        }
+    }
+
+    /// <summary>An SVG drawing; a file that is no such drawing is a fault of that file.</summary>
+    public VectorSprite? ReadDrawing(string path)
+    {
+        if (ReadText(path, VectorSprite.Extension) is not { } svg)
+            return null;
+        try
+        {
+            return new VectorSprite(Path.GetFileName(path), svg) { File = $"content/{path}{VectorSprite.Extension}" };
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException(fault.Message) { File = path + VectorSprite.Extension };
+        }
+    }
 
     private void Remember(string path, int kept, List<string> recent)
     {
@@ -103,11 +146,13 @@ public sealed class ResourceStore(string contentFolder)
                 return build();
             if (_folders.Keys.Where(path.StartsWith).MaxBy(prefix => prefix.Length) is { } folder)
                 return _folders[folder](path[folder.Length..]);
-            return ReadText(path) ?? (object?)(ReadText(path, ".svg") is { } svg ? new VectorSprite(Path.GetFileName(path), svg) : null);
+            return ReadText(path) ?? (object?)ReadDrawing(path);
         }
         catch (ContentException fault)
         {
-            Log.Error($"content/{path}: {fault.Message}");
+            string line = $"content/{fault.File ?? path}: {fault.Message}";
+            if (_faults.TryAdd(line, 0))
+                Log.Error(line);
         }
         catch (Exception exception)
         {

@@ -1,13 +1,13 @@
 namespace Bralvent.Engine;
 
-/// <summary>Throws copies of a sprite over the UI, each in one of a few colours.</summary>
+/// <summary>Throws copies of a sprite over the UI, each in one of a few colours; nothing shows while it has no sprite.</summary>
 public sealed class UIParticles : Graphic
 {
     private readonly ParticleStream _stream = new();
 
     public required ParticleSettings Settings { get; init; }
 
-    public required Sprite Sprite { get; init; }
+    public required Sprite? Sprite { get; init; }
 
     public Color[] Colors { get; init; } = [Color.White];
 
@@ -21,6 +21,8 @@ public sealed class UIParticles : Graphic
 
     public override void Paint(IPainter painter)
     {
+        if (Sprite is null)
+            return;
         foreach (var particle in _stream.Particles)
         {
             var size = Sprite.Size / Sprite.Size.X * ParticleStream.SizeOf(particle, Settings);

@@ -8,7 +8,8 @@ public sealed class UISpline : Graphic
     public required Vector3[] Knots { get; init; }
 
     /// <summary>One link of the line, drawn at its native size and running to the right.</summary>
-    public required Sprite Sprite { get; init; }
+    /// <summary>Null for a line that could not be given its picture, which then shows nothing.</summary>
+    public required Sprite? Sprite { get; init; }
 
     /// <summary>The distance from one link to the next.</summary>
     public float Spacing { get; init; } = 10;
@@ -23,6 +24,8 @@ public sealed class UISpline : Graphic
 
     public override void Paint(IPainter painter)
     {
+        if (Sprite is null)
+            return;
         int samples = (Knots.Length - 1) * SamplesPerSpan;
         float ahead = (TextureOffset - MathF.Floor(TextureOffset)) * Spacing;
         var from = PointAt(0);

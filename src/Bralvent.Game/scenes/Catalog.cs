@@ -80,6 +80,7 @@ public static class Catalog
         store.Register(TextLanguageFontReplace.DisplayFontPath, () => TextLanguageFontReplace.Display);
         store.Register(Wool.ColorsPath, Wool.LoadColors);
         store.RegisterFolder(GlobalAudio.Folder, GlobalAudio.LoadClip);
+        store.RegisterFolder(Art.Folder, name => Art.Read(store, name));
     }
 
     private static void RegisterPictures(ResourceStore store)

@@ -20,8 +20,6 @@ internal sealed class LocalCrashReporter : ICrashReporter, IDisposable
     /// <summary>Told, on the thread that failed, whether the process is about to end.</summary>
     public event Action<bool>? Crashed;
 
-    public bool ReportsUncaughtAsFatal { get; set; }
-
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
@@ -35,9 +33,13 @@ internal sealed class LocalCrashReporter : ICrashReporter, IDisposable
             Report(message, endsProcess: false);
     }
 
-    private void OnUnhandled(object sender, UnhandledExceptionEventArgs crash)
+    public void FileFatal(Exception exception) => FileFatal($"{exception}");
+
+    private void OnUnhandled(object sender, UnhandledExceptionEventArgs crash) => FileFatal($"{crash.ExceptionObject}");
+
+    private void FileFatal(string exception)
     {
-        Report($"{crash.ExceptionObject}", endsProcess: true);
+        Report(exception, endsProcess: true);
         _file.Flush();
     }
 
@@ -49,7 +51,7 @@ internal sealed class LocalCrashReporter : ICrashReporter, IDisposable
 
     private void Report(string exception, bool endsProcess)
     {
-        string gravity = endsProcess || ReportsUncaughtAsFatal ? "fatal" : "non-fatal";
+        string gravity = endsProcess ? "fatal" : "non-fatal";
         _file.Append($"{_runtime.Options.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {gravity} {exception}");
         Crashed?.Invoke(endsProcess);
     }

@@ -18,10 +18,12 @@ public sealed partial class DollMgr
     /// <summary>Where the dolls are set down, in turn.</summary>
     private static readonly Vector3[] Places = [new(0.7f, 0, -0.9f), new(1.5f, 0, 0.2f), new(0.3f, 0, 0.7f), new(1.7f, 0, -0.7f)];
 
-    /// <summary>A doll's looks, of a doll's size, about its middle.</summary>
-    public static SceneObject Looks(string figure)
+    /// <summary>A doll's looks, of a doll's size, about its middle; null when its figure is missing or broken, which the log
+    /// names.</summary>
+    public static SceneObject? Looks(string figure)
     {
-        var model = Resources.Require<SceneObject>(Figure.Folder + figure).CopyInert().Named("Looks");
+        if (Resources.Load<SceneObject>(Figure.Folder + figure)?.CopyInert().Named("Looks") is not { } model)
+            return null;
         var size = BoundsOf(model).Size;
         return model.Scaled(MathF.Min(Height / size.Y, GreatestWidth / size.X));
     }
@@ -29,7 +31,7 @@ public sealed partial class DollMgr
     internal static SceneObject Build() => new SceneObject("DollMgr",
             CabinetTemplate.Fences().Out(out SceneObject fences),
             Decal("DollShadow", "GroundShadow", 2.1f, 2.1f).At(0, 0.04f).Out(out Transform shadow))
-        .With(Figures.Select(Playable))
+        .With(Figures.Select(Playable).OfType<SceneObject>())
         .With(new DollMgr
         {
             fences = fences.GetAllInChildren<Collider>(),
@@ -59,13 +61,17 @@ public sealed partial class DollMgr
             .At(CatchDoll.ShelfX, CabinetTemplate.Ground + 1.3f, -1.5f);
     }
 
-    private static SceneObject Seat(string figure, int order) => new("Seat",
-        Model("Cushion", Column(1.55f, 0.26f, 0.12f), order % 2 == 0 ? CreamWool : MintWool).At(0, 0.12f),
-        new SceneObject(figure, new Doll { Index = order + 1 }, Standing(Looks(figure))).At(0, 0.2f));
+    /// <summary>A cushion with the doll on it; the cushion alone when the doll's figure is broken.</summary>
+    private static SceneObject Seat(string figure, int order) => new SceneObject("Seat",
+            Model("Cushion", Column(1.55f, 0.26f, 0.12f), order % 2 == 0 ? CreamWool : MintWool).At(0, 0.12f))
+        .With(Looks(figure) is { } looks ? [new SceneObject(figure, new Doll { Index = order + 1 }, Standing(looks)).At(0, 0.2f)] : []);
 
-    private static SceneObject Playable(string figure, int order)
+    /// <summary>A doll of the machine; null when its figure is broken, and the machine goes without it.</summary>
+    private static SceneObject? Playable(string figure, int order)
     {
-        var looks = Standing(Looks(figure));
+        if (Looks(figure) is not { } found)
+            return null;
+        var looks = Standing(found);
         float middle = looks.Transform.LocalPosition.Y;
         var doll =
             new Doll { Index = order + 1, beCatchPos = Places[order % Places.Length], beCatchRot = new Vector3(0, order % 3 * 12 - 6, 0) };

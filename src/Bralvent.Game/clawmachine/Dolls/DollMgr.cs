@@ -5,6 +5,9 @@ public sealed partial class DollMgr : MachinePart
 {
     public const int WaitingDolls = 4;
 
+    /// <summary>The index of the last doll, the one that comes back for ever.</summary>
+    private static int LastIndex => Figures.Count;
+
     /// <summary>Unseen walls that keep a loose doll where the claw can reach it. The claw passes through them.</summary>
     public List<Collider> fences = [];
 
@@ -17,15 +20,19 @@ public sealed partial class DollMgr : MachinePart
 
     public Doll CurrentDoll { get; private set; } = null!;
 
+    /// <summary>The index of the doll in play. It differs from the saved one only while the saved one's figure is broken.</summary>
+    public int DollIndex => dollIndex;
+
     public void LoadCurrentDoll()
     {
-        if (totalDolls.Find(doll => doll.Index == dollIndex) is not { } template)
+        var template = dollIndex >= 1 && dollIndex <= LastIndex ? InPlaceOf(dollIndex) : null;
+        if (template is null)
         {
             Log.Error($"不存在序号为{dollIndex}的布娃娃");
             template = totalDolls.FindLast(doll => doll.Index < dollIndex) ?? totalDolls[0];
-            dollIndex = template.Index;
-            CatchDollData.SetDollIndex(dollIndex);
+            CatchDollData.SetDollIndex(template.Index);
         }
+        dollIndex = template.Index;
         CurrentDoll = template.Copy(Transform);
         CurrentDoll.Init();
         CurrentDoll.Reset();
@@ -38,7 +45,7 @@ public sealed partial class DollMgr : MachinePart
     /// <summary>Moves on after a prize. The last doll comes back for ever.</summary>
     public void CutDoll()
     {
-        dollIndex = Math.Min(dollIndex + 1, totalDolls.Count);
+        dollIndex = Math.Min(dollIndex + 1, LastIndex);
         CatchDollData.SetDollIndex(dollIndex);
         LoadCurrentDoll();
     }
@@ -67,6 +74,13 @@ public sealed partial class DollMgr : MachinePart
         if (CurrentDoll.Rb is not null && !cabinet.Contains(middle))
             ReplaceLostDoll();
     }
+
+    /// <summary>
+    /// The doll of a known index. A doll whose figure is broken is not in the machine: the next one plays in its place, or the
+    /// one before it at the end, and the saved index stays as it is, so that the doll is there to be won once it is mended.
+    /// </summary>
+    private Doll? InPlaceOf(int index) =>
+        totalDolls.Find(doll => doll.Index >= index) ?? totalDolls.FindLast(doll => doll.Index < index);
 
     private void ReplaceLostDoll()
     {

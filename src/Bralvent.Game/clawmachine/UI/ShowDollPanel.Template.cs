@@ -7,7 +7,8 @@ public sealed partial class ShowDollPanel
 
     public static SceneObject Build()
     {
-        List<SceneObject> models = [.. DollMgr.Figures.Select(figure => DollMgr.Looks(figure).Inactive())];
+        // A doll whose figure is broken is never in the machine, so its empty place is never shown; it keeps the others' order.
+        List<SceneObject> models = [.. DollMgr.Figures.Select(figure => (DollMgr.Looks(figure) ?? new SceneObject(figure)).Inactive())];
         var turntable = new SceneObject("DollParent", models);
         turntable.SelfAndDescendants().ForEach(part => part.Layer = PrizeLayer);
         var camera = new Camera { Order = Layers.Panels + 2, LayerMask = 1 << PrizeLayer, FieldOfView = 22 };

@@ -21,7 +21,7 @@ public sealed partial class ShowDollPanel : MachinePart
     public void Show()
     {
         dollObjs.ForEach(model => model.SetActive(false));
-        if (dollObjs.ElementAtOrDefault(CatchDollData.GetDallIndex() - 1) is not { } model)
+        if (dollObjs.ElementAtOrDefault(catchDoll.DollMgr.DollIndex - 1) is not { } model)
         {
             Log.Error("数组越界");
             OnGetBtnClick();

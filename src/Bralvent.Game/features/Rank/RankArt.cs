@@ -23,7 +23,8 @@ public static class RankArt
     public static readonly TextStyle NameText = TextStyles.Heading with { Size = 44, Align = TextAlign.Left };
     public static readonly TextStyle ScoreText = TextStyles.Heading with { Size = 40 };
 
-    public static Sprite Medal(int place) => Medals.GetSprite($"rank_{place}") ?? throw new ContentException($"Medal {place} is missing.");
+    /// <summary>Null when its drawing is missing or broken.</summary>
+    public static Sprite? Medal(int place) => Medals.GetSprite($"rank_{place}");
 
     public static SceneObject Card() => Theme.Card(WordIDs.RankID, height: CardHeight, width: CardWidth).At(y: CardY);
 

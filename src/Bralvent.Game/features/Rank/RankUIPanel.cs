@@ -34,14 +34,13 @@ public sealed partial class RankUIPanel : BaseUIMono
     /// <summary>Fills a row of the list or a place on the podium.</summary>
     public static void UpdateItemView(RankRow item, int rank, string nickName, int score, string avatarUrl)
     {
-        bool hasMedal = rank is >= 1 and <= RankArt.MedalCount;
+        // A place whose medal cannot be drawn shows its number instead.
+        var medal = rank is >= 1 and <= RankArt.MedalCount ? numberSpriteAtlas.GetSprite($"rank_{rank}") : null;
         var (icon, number) = (item.medal, item.place);
-        icon.SetActive(hasMedal);
-        number.SetActive(!hasMedal);
-        if (hasMedal)
-            icon.Sprite = numberSpriteAtlas.GetSprite($"rank_{rank}");
-        else
-            number.Text = rank < 0 ? "未上榜" : $"{rank}";
+        icon.SetActive(medal is not null);
+        number.SetActive(medal is null);
+        icon.Sprite = medal;
+        number.Text = rank < 0 ? "未上榜" : $"{rank}";
         item.nickName.Text = nickName;
         item.avatar.Sprite = GetAvatarSprite(avatarUrl);
         item.score.Text = $"{score}";

@@ -74,7 +74,6 @@ public sealed class CrashReportInit : Component
             Log.Error($"The app-events platform lacks what it depends on: {status}");
             return;
         }
-        _services.Crashes.ReportsUncaughtAsFatal = true;
         Config.SetDefaults(Defaults);
         Fetch();
     }

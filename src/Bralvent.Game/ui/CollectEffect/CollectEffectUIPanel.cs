@@ -20,7 +20,7 @@ public sealed partial class CollectEffectUIPanel : Component
     private SceneObject collectItem = null!;
 
     /// <summary>The icon of each <see cref="CollectType"/>.</summary>
-    private Sprite[] collectSprites = null!;
+    private Sprite?[] collectSprites = null!;
 
     public Transform? collectPropPoint;
     public Transform? collectCoinPoint;

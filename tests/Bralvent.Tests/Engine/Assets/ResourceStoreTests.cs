@@ -43,4 +43,41 @@ public sealed class ResourceStoreTests
         Assert.Equal(["content/Texts: line 3: not UTF-8, so a character there shows as \"\uFFFD\"."], harness.Errors);
         folder.Delete(recursive: true);
     }
+
+    /// <summary>Each shape of harm to a drawing or a record, with the line that the log gives it.</summary>
+    public static TheoryData<string, Damage, string> Faults => new()
+    {
+        { "Art/Bow.svg", Damage.Empty, "content/Art/Bow.svg: the file is empty; expected an SVG drawing." },
+        { "Art/Bow.svg", Damage.CutShort, "content/Art/Bow.svg: not well-formed XML: Unexpected end of file has occurred." },
+        { "Art/Bow.svg", Damage.Garbled, "content/Art/Bow.svg: not well-formed XML: Data at the root level is invalid." },
+        { "Art/Bow.svg", Damage.LinkToItself, "content/Art/Bow.svg: cannot be read: Too many levels of symbolic links." },
+        { "Art/Bow.svg", Damage.Folder, "content/Art/Bow.svg: is a folder, not a file." },
+        { "Data/Table.json", Damage.LinkToItself, "content/Data/Table.json: cannot be read: Too many levels of symbolic links." },
+        { "Data/Table.json", Damage.Folder, "content/Data/Table.json: is a folder, not a file." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ADamagedFileLoadsAsNothingAndItsNameAndFaultAreLoggedOnce(string file, Damage damage, string fault)
+    {
+        using var harness = Harness.Bare();
+        var folder = Directory.CreateTempSubdirectory("bralvent-faults-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Art"));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Data"));
+        const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><circle cx="10" cy="10" r="8"/></svg>""";
+        foreach (string name in (string[])["Art/Bow.svg", "Art/Bell.svg"])
+            File.WriteAllText(Path.Combine(folder.FullName, name), Drawing);
+        File.WriteAllText(Path.Combine(folder.FullName, "Data/Table.json"), "{ \"a\": 1 }");
+        ContentCopy.Harm(Path.Combine(folder.FullName, file), damage);
+        var store = new ResourceStore(folder.FullName);
+        string path = Path.ChangeExtension(file, null);
+
+        Assert.Null(store.Load(path));
+        store.Unload(path);
+        Assert.Null(store.Load(path));
+        Assert.Equal(new Vector2(40, 20), Assert.IsType<VectorSprite>(store.Load("Art/Bell")).Size);
+        Assert.Equal(fault, Assert.Single(harness.Errors).Split(" Line ")[0]);
+        Assert.DoesNotContain(harness.Logged, line => line.Level == LogLevel.Exception);
+        folder.Delete(recursive: true);
+    }
 }

@@ -269,6 +269,34 @@ public sealed class ClawMachineTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The bee, whose figure is cut short, is the doll saved as next, and was won before.</summary>
+    [Fact]
+    public void ADollWhoseFigureIsBrokenIsLeftOutWhileTheOthersPlayAndEveryWonDollStaysSaved()
+    {
+        const int Bee = 8;
+        int last = DollMgr.Figures.Count;
+        using var content = new ContentCopy();
+        content.Break($"Figure/{DollMgr.Figures[Bee - 1]}.json", Damage.CutShort);
+        var history = Regular(doll: Bee, failures: 6);
+        history.DollActive = [0, 1, 0, 1, 0, 0, 0, 0, 1];
+        using var game = GameHarness.Open(GameManager.CatchDollScene, prepare: ClawPlayer.Saved(2, history), contentFolder: content.Folder);
+        var player = new ClawPlayer(game);
+        player.WaitForMachine();
+
+        Assert.DoesNotContain(Bee, player.Machine.DollMgr.Owner.GetAllInChildren<Doll>(includeInactive: true).Select(doll => doll.Index));
+        Assert.Equal(new { InPlay = last, Saved = Bee }, new { InPlay = player.Doll.Index, Saved = CatchDollData.GetDallIndex() });
+        Assert.True(player.Play() && player.IsPrizeShown, "The doll in the bee's place was not won.");
+        player.Collect();
+        game.Tap("MainPanel/RightBtn");
+        game.Run(1);
+        Assert.Equal([1, 3, last], player.Machine.ShowShelf.Owner.GetAllInChildren<Doll>().Select(doll => doll.Index));
+        Assert.Equal(["content/Figure/DollBee: "], game.Errors.Select(line => line[..24]));
+
+        game.Relaunch();
+        Assert.Equal(new { Index = last, Won = "0 1 0 1 0 0 0 0 1 1" },
+            new { Index = CatchDollData.GetDallIndex(), Won = string.Join(' ', game.PlayerData.catchDollLocalData.DollActive) });
+    }
+
     [Fact]
     public void TenTripsFromTheLobbyLeaveNothingBehind()
     {

@@ -178,18 +178,21 @@ public sealed class AnalyticsTests
         Assert.Equal(["app_start", "login"], added.Take(2));
     }
 
+    /// <summary>Only an exception that ends the process is fatal; one that ended a callback leaves the game playing.</summary>
     [Fact]
-    public void AnExceptionIsFiledOnceAsACrash()
+    public void AnExceptionIsFiledOnceAsACrashOfItsGravity()
     {
         using var game = GameHarness.Launch();
         for (int i = 0; i < 2; i++)
             Log.Guard(() => throw new InvalidOperationException("dropped a stitch"));
         Assert.Throws<HarnessException>(() => game.Step());
-        Assert.Single(Values("app_crash", "#account_id"));
+        OutsideServices.Current.Crashes.FileFatal(new InvalidOperationException("cut the yarn"));
+        Assert.Equal(2, Values("app_crash", "#account_id").Count());
 
         game.Restart();
-        Assert.Single(File.ReadLines(Path.Combine(game.Folder, "crashes.log")),
-            line => line.Contains(" fatal ") && line.Contains("a stitch"));
+        var lines = File.ReadLines(Path.Combine(game.Folder, "crashes.log")).ToList();
+        Assert.Single(lines, line => line.Contains(" non-fatal ") && line.Contains("a stitch"));
+        Assert.Single(lines, line => line.Contains(" fatal ") && line.Contains("the yarn"));
     }
 
     private static IEnumerable<string?> Values(string name, string property) =>

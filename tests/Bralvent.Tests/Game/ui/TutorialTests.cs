@@ -13,7 +13,7 @@ public sealed class TutorialTests
     /// <summary>The share of the piece to tap that the hand may hide: the finger lies on it, but the rest of the hand had better not.</summary>
     private const float MostOfTheTargetHidden = 0.25f;
 
-    private static readonly SKBitmap HandPicture = Draw((VectorSprite)Art.Get("Hand"));
+    private static readonly SKBitmap HandPicture = Draw((VectorSprite)Art.Get("Hand")!);
 
     [Fact]
     public void FollowingTheHandTeachesTheTapAndThenTheSwipe()

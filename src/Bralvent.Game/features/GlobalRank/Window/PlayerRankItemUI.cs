@@ -51,11 +51,11 @@ public sealed partial class PlayerRankItemUI : Component
     private void ShowPlace(PlayerRankUI rankUI, int rank)
     {
         bool hasMedal = rank is >= 1 and <= RankArt.MedalCount;
-        numImg.SetActive(hasMedal);
-        numText.SetActive(!hasMedal);
+        // A place whose medal cannot be drawn shows its number instead.
+        numImg.Sprite = hasMedal ? rankUI.GetRankNumSprite(rank - 1) : null;
+        numImg.SetActive(numImg.Sprite is not null);
+        numText.SetActive(numImg.Sprite is null);
         numText.Text = rank < 1 ? Blank : $"{rank}";
-        if (hasMedal)
-            numImg.Sprite = rankUI.GetRankNumSprite(rank - 1);
         rankBgImg.Sprite = rankUI.GetBgSprite(isSelf ? OwnBackground : hasMedal ? rank - 1 : PlainBackground);
     }
 }

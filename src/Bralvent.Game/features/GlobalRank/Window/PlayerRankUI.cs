@@ -58,7 +58,7 @@ public sealed partial class PlayerRankUI : PagedRankList
         return row;
     }
 
-    public Sprite GetRankNumSprite(int index) => globalRankMono.GetRankSprite(index);
+    public Sprite? GetRankNumSprite(int index) => globalRankMono.GetRankSprite(index);
 
     public Sprite GetBgSprite(int index) => globalRankMono.GetBgSprite(index);
 

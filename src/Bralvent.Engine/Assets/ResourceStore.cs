@@ -65,13 +65,27 @@ public sealed class ResourceStore(string contentFolder)
     /// The text of a content file; null when there is none. No path leads outside the content folder. Bytes that are not
     /// UTF-8 read as "\uFFFD", and the first line that holds any is logged once.
     /// </summary>
+    /// <exception cref="ContentException">A folder stands in the file's place, or the file cannot be read.</exception>
     public string? ReadText(string path, string extension = ".json")
     {
         bool staysInside = path.Split('/').All(name => name.Length > 0 && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' '));
         string file = Path.Combine(contentFolder, path + extension);
-        if (!staysInside || !File.Exists(file))
+        if (!staysInside)
             return null;
-        byte[] bytes = File.ReadAllBytes(file);
+        if (Directory.Exists(file))
+            throw new ContentException("This is a folder, not a file.");
+        if (!File.Exists(file))
+            return null;
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A link to itself or to nothing, a file without read access, a failing disk: the system's words say which.
+            throw new ContentException($"The file cannot be read: {fault.Message}");
+        }
         if (TextFile.FirstLineNotUtf8(bytes) is { } line && _misencoded.TryAdd(path + extension, 0))
             Log.Error($"content/{path}: line {line}: not UTF-8, so a character there shows as \"\uFFFD\".");
         return TextFile.Decode(bytes);
@@ -107,10 +121,12 @@ public sealed class ResourceStore(string contentFolder)
         }
         catch (ContentException fault)
         {
-            Log.Error($"content/{path}: {fault.Message}");
+            Log.Error($"content/{fault.File ?? path}: {fault.Message}");
         }
         catch (Exception exception)
         {
+            // A fault of the code that builds it, which the file brought about: both want to be found.
+            Log.Error($"content/{path}: cannot be used: {exception.Message}");
             Log.Exception(exception);
         }
         return null;

@@ -106,7 +106,7 @@ public static class Json
             if (reader.TokenType == JsonTokenType.Number)
                 return new Vector3(reader.GetSingle());
             float[] numbers = [];
-            // Read here, the list's own fault would be placed at the start of the list rather than in the file.
+            // Read by hand: a reader started on the list would place a fault within it without the path that leads to it.
             if (reader.TokenType == JsonTokenType.StartArray && !TryRead(ref reader, out numbers))
                 throw new JsonException(JsonFaults.Unfit);
             return numbers is [var x, var y, var z] ? new Vector3(x, y, z) : throw new JsonException(JsonFaults.Unfit);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
@@ -107,7 +108,7 @@ internal static partial class JsonFaults
             return "text";
         if (type == typeof(bool))
             return "true or false";
-        if (type.IsEnum)
+        if (type.IsEnum && options.Converters.Any(converter => converter is JsonStringEnumConverter))
             return $"one of {string.Join(", ", Enum.GetNames(type).Select(name => $"\"{JsonNamingPolicy.CamelCase.ConvertName(name)}\""))}";
         if (type == typeof(Vector3))
             return "one number or three";

@@ -84,7 +84,7 @@ public sealed class ResourceStore(string contentFolder)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // A link to itself or to nothing, a file without read access, a failing disk: the system's words say which.
-            throw new ContentException($"The file cannot be read: {fault.Message}");
+            throw new ContentException($"The file cannot be read: {fault.Message.Replace($" : '{file}'", "").Replace($" '{file}'", "")}");
         }
         if (TextFile.FirstLineNotUtf8(bytes) is { } line && _misencoded.TryAdd(path + extension, 0))
             Log.Error($"content/{path}: line {line}: not UTF-8, so a character there shows as \"\uFFFD\".");

@@ -4,12 +4,11 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using System.Text.RegularExpressions;
 
 namespace Bralvent.Engine;
 
 /// <summary>Reads and writes plain records by the names of their public fields and properties.</summary>
-public static partial class Json
+public static class Json
 {
     private static readonly JsonSerializerOptions Plain = new()
     {
@@ -64,7 +63,7 @@ public static partial class Json
         }
         catch (JsonException exception)
         {
-            (value, fault) = (default, exception.Message);
+            (value, fault) = (default, JsonFaults.Describe(exception, text ?? "", typeof(T), Plain));
             return false;
         }
     }
@@ -79,18 +78,9 @@ public static partial class Json
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {Plainly(exception.Message.Split(" Path: ")[0])}");
+            throw new ContentException(JsonFaults.Describe(exception, text, typeof(T), Authored));
         }
     }
-
-    /// <summary>The reader's own words for a member left out name the record's type, which means nothing to whoever wrote the
-    /// file; the member's name is what they need.</summary>
-    private static string Plainly(string message) => LeftOut().Match(message) is { Success: true } match
-        ? $"{match.Groups["members"].Value} left out; each entry here must give it."
-        : message;
-
-    [GeneratedRegex("^JSON deserialization for type '[^']*' was missing required properties including: (?<members>.*)\\.$")]
-    private static partial Regex LeftOut();
 
     private static void LeaveOutDefaults(JsonTypeInfo type)
     {
@@ -111,10 +101,25 @@ public static partial class Json
     /// <summary>A vector is [x, y, z]; a single number stands for all three.</summary>
     private sealed class VectorConverter : JsonConverter<Vector3>
     {
-        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.Number ? new Vector3(reader.GetSingle())
-            : JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y, var z] ? new Vector3(x, y, z)
-            : throw new JsonException("Expected one number or three.");
+        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number)
+                return new Vector3(reader.GetSingle());
+            float[] numbers = [];
+            // Read by hand: a reader started on the list would place a fault within it without the path that leads to it.
+            if (reader.TokenType == JsonTokenType.StartArray && !TryRead(ref reader, out numbers))
+                throw new JsonException(JsonFaults.Unfit);
+            return numbers is [var x, var y, var z] ? new Vector3(x, y, z) : throw new JsonException(JsonFaults.Unfit);
+        }
+
+        private static bool TryRead(ref Utf8JsonReader reader, out float[] numbers)
+        {
+            List<float> read = [];
+            while (reader.Read() && reader.TokenType == JsonTokenType.Number)
+                read.Add(reader.GetSingle());
+            numbers = [.. read];
+            return reader.TokenType == JsonTokenType.EndArray;
+        }
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
             writer.WriteRawValue($"[{value.X}, {value.Y}, {value.Z}]");
@@ -123,7 +128,8 @@ public static partial class Json
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as \"#ff8800\".");
+            reader.TokenType == JsonTokenType.String && Color.TryParse(reader.GetString(), out var color)
+                ? color : throw new JsonException(JsonFaults.Unfit);
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             writer.WriteStringValue($"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");

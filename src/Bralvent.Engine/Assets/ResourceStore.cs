@@ -156,6 +156,8 @@ public sealed class ResourceStore(string contentFolder)
         }
         catch (Exception exception)
         {
+            // A fault of the code that builds it, which the file brought about: both want to be found.
+            Log.Error($"content/{path}: cannot be used: {exception.Message}");
             Log.Exception(exception);
         }
         return null;

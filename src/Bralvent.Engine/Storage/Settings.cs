@@ -10,7 +10,7 @@ public sealed class Settings
     /// <param name="name">The file's name without ".json".</param>
     public Settings(ResourceStore resources, PlayerFolder folder, string name)
     {
-        Merge($"content/{name}.json", resources.ReadText(name));
+        Merge($"content/{name}.json", Shipped(resources, name));
         Merge(folder.PathOf($"{name}.json"), folder.ReadText($"{name}.json"));
     }
 
@@ -39,6 +39,32 @@ public sealed class Settings
             return;
         }
         foreach (var (key, value) in entries)
-            _values[key] = value.ToString();
+        {
+            // Every setting is one value; a list or an object in its place would reach the code as its raw text.
+            if (value.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False)
+                _values[key] = value.ToString();
+            else
+                Log.Error($"{file}: {key}: found {KindOf(value)}, expected text, a number, true or false; the value is ignored.");
+        }
     }
+
+    private static string? Shipped(ResourceStore resources, string name)
+    {
+        try
+        {
+            return resources.ReadText(name);
+        }
+        catch (ContentException fault)
+        {
+            Log.Error($"content/{name}.json is ignored: {fault.Message}");
+            return null;
+        }
+    }
+
+    private static string KindOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Array => "a list",
+        JsonValueKind.Object => "an object",
+        _ => "null",
+    };
 }

@@ -1,6 +1,6 @@
 namespace Bralvent.Engine;
 
-/// <summary>The texts of "content/Text/LANGUAGE.json", by the name of their id. English fills any gap.</summary>
+/// <summary>The texts of "content/Text/LANGUAGE.json", by the name of their id. English fills any gap, blank texts included.</summary>
 public sealed class Localization
 {
     private const string LanguageKey = "Language";
@@ -31,7 +31,8 @@ public sealed class Localization
 
     public static string Get(string id) => TryGet(id) ?? id;
 
-    /// <summary>The text; null when neither the current language nor English has it.</summary>
+    /// <summary>The text; null when neither the current language nor English has it. A blank text counts as none, or a
+    /// translation left empty would blank its label.</summary>
     public static string? TryGet(string id)
     {
         var self = Runtime.Current.Localization;
@@ -39,5 +40,6 @@ public sealed class Localization
     }
 
     private string? Find(SupportedLanguages language, string id) =>
-        (_runtime.Resources.Load($"Text/{language}") as Dictionary<string, string>)?.GetValueOrDefault(id);
+        (_runtime.Resources.Load($"Text/{language}") as Dictionary<string, string>)?.GetValueOrDefault(id) is { } text
+        && !string.IsNullOrWhiteSpace(text) ? text : null;
 }

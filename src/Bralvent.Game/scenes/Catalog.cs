@@ -105,9 +105,10 @@ public static class Catalog
     {
         store.RegisterFolder(Figure.Folder, name => Figure.Read(Figure.Folder + name)?.ToModel(name), ModelsKept);
         store.RegisterFolder(LevelAssetLoader.prex, LevelTemplate.Load);
-        store.RegisterFolder(LevelTemplate.ModelFolder, name => Figure.Read(LevelAssetLoader.prex + name)?.ToModel(name), ModelsKept);
-        store.RegisterFolder($"{LevelTemplate.IconFolder}/", name =>
-            store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name));
+        store.RegisterFolder(LevelTemplate.ModelFolder, name => ContentException.In(LevelAssetLoader.prex + name,
+            () => Figure.Read(LevelAssetLoader.prex + name)?.ToModel(name)), ModelsKept);
+        store.RegisterFolder($"{LevelTemplate.IconFolder}/", name => ContentException.In(LevelAssetLoader.prex + name,
+            () => store.ReadText(LevelAssetLoader.prex + name) is null ? null : Figure.Picture(name, LevelTemplate.ModelFolder + name)));
         store.RegisterFolder($"{CollectSpriteManager.PictureFolder}/", CollectSpriteManager.LoadPicture);
         CollectUIPanel.RegisterBackgrounds(store);
     }

@@ -28,7 +28,7 @@ public static class DamagedContent
         List<(string Path, Func<IEnumerable<string>> Faults)> tables =
         [
             (ResPath.DataPath + ResPath.UIConfigPath, () => []),
-            (Wool.ColorsPath, UndefinedYarns),
+            (Wool.ColorsPath, () => []),
             (KnitConfig.ResourcePath, () => []),
             (Texts, MissingTexts),
         ];
@@ -43,36 +43,24 @@ public static class DamagedContent
         return null;
     }
 
+    /// <summary>A check that fails in itself counts the file as damaged: the start would otherwise stop where it is, on the
+    /// loading bar.</summary>
     private static bool IsDamaged(string path, Func<IEnumerable<string>> faults)
     {
-        if (Resources.Load<object>(path) is null)
-            return true;
-        string[] found = [.. faults()];
+        string[] found;
+        try
+        {
+            if (Resources.Load<object>(path) is null)
+                return true;
+            found = [.. faults()];
+        }
+        catch (Exception fault)
+        {
+            found = [fault is ContentException ? fault.Message : $"cannot be checked: {fault.Message}"];
+        }
         foreach (string fault in found)
             Log.Error($"content/{path}: {fault}");
         return found.Length > 0;
-    }
-
-    /// <summary>
-    /// Each yarn that a level names but the colour table lacks, which would refuse the level. A level whose file cannot be read
-    /// is left to be refused when it is played, as it is now.
-    /// </summary>
-    private static IEnumerable<string> UndefinedYarns() => Resources.Store.List(LevelAssetLoader.prex)
-        .Select(name => $"{LevelAssetLoader.prex}{name}")
-        .SelectMany(level => (ReadLevel(level)?.YarnNames() ?? []).Where(yarn => Wool.Yarn(yarn) is null).Select(yarn => (yarn, level)))
-        .GroupBy(use => use.yarn, use => $"content/{use.level}.json")
-        .Select(uses => $"{uses.Key}: missing, though {Listed([.. uses])} {(uses.Count() == 1 ? "uses" : "use")} it.");
-
-    private static FigureFile? ReadLevel(string path)
-    {
-        try
-        {
-            return Resources.Store.ReadRecord<FigureFile>(path);
-        }
-        catch (ContentException)
-        {
-            return null;
-        }
     }
 
     /// <summary>Every other language falls back on English, so a text that English lacks would show as its bare id.</summary>

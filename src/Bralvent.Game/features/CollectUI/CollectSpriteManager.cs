@@ -32,6 +32,6 @@ public sealed class CollectSpriteManager
     {
         bool grey = name.EndsWith(RewardGoodsData.GreySuffix);
         string figure = Figure.Folder + (grey ? name[..^RewardGoodsData.GreySuffix.Length] : name);
-        return Resources.Store.ReadText(figure) is null ? null : Figure.Picture(name, figure, grey);
+        return ContentException.In(figure, () => Resources.Store.ReadText(figure) is null ? null : Figure.Picture(name, figure, grey));
     }
 }

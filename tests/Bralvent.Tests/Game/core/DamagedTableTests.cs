@@ -12,7 +12,9 @@ public sealed class DamagedTableTests
     public static TheoryData<string, string, string, string> Slips => new()
     {
         { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"", "\"Paht\": \"Level/{0}\", \"iconName\": \"Toadstool\"",
-            "content/Data/LevelDataConfig: $.levelDataItems[2].Paht (line 6): " },
+            "content/Data/LevelDataConfig: $.levelDataItems[2].Paht (line 6): 'Paht' is no field of this entry; it may have Name, Path, " },
+        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": [0]",
+            "content/Data/LevelDataConfig: $.levelDataItems[0].levelType (line 4): found a list, expected a whole number." },
         { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"", "\"iconName\": \"Toadstool\"",
             "content/Data/LevelDataConfig: $.levelDataItems[2] (line 6): 'Path' left out; each entry here must give it." },
         { "Data/LevelDataConfig", "\"Name\": \"Toadstool\", ", "",
@@ -26,11 +28,16 @@ public sealed class DamagedTableTests
         { "Data/UIPrefabDataConfig", "{ \"key\": \"GameUI\" }", "{ \"key\": \"GameUI\" }, { \"key\": \"GameUI\" }",
             "content/Data/UIPrefabDataConfig: assetDatas[16].key: \"GameUI\" is listed twice." },
         { "Data/UIPrefabDataConfig", "\"PropUI\"", "\"PropUi\"", "content/Data/UIPrefabDataConfig: assetDatas[12].key: \"PropUi\" is no panel's key." },
-        { "Data/YarnColors", "\"pink\": \"#ff92bf\"", "\"pink\": \"#ff92b\"", "content/Data/YarnColors: $.pink (line 9): Expected a colour" },
-        { "Data/YarnColors", "\"brown\"", "\"pink\"", "content/Data/YarnColors: $.pink (line 10): Duplicate" },
-        { "Data/YarnColors", "  \"pink\": \"#ff92bf\",\n", "", "content/Data/YarnColors: pink: missing, though content/Level/Bee.json, content/Level/BirthdayCake.json" },
+        { "Data/YarnColors", "\"pink\": \"#ff92bf\"", "\"pink\": \"#ff92b\"",
+            "content/Data/YarnColors: $.pink (line 9): found the text \"#ff92b\", expected a colour such as" },
+        { "Data/YarnColors", "\"brown\"", "\"pink\"",
+            "content/Data/YarnColors: $.pink (line 10): 'pink' is named twice; each name goes once." },
         { "Data/YarnColors", "", "", "content/Data/YarnColors.json: the game cannot start without it." },
-        { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": \"3\"", "content/Data/KnitConfig: $.CompletedNeedLevel (line 2): " },
+        { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": \"3\"",
+            "content/Data/KnitConfig: $.CompletedNeedLevel (line 2): found the text \"3\", expected a whole number." },
+        { "Data/KnitConfig", "\"2_Balloon\",", "2,",
+            "content/Data/KnitConfig: $.pictures[1] (line 5): found the number 2, expected text." },
+        { "Data/KnitConfig", "", "[\"1_Fox\"]", "content/Data/KnitConfig: $ (line 1): found a list, expected an object." },
         { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": 901", "content/Data/KnitConfig: CompletedNeedLevel: expected 1 to 900" },
         { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Balloon\",", "content/Data/KnitConfig: pictures[2]: \"2_Balloon\" is listed twice." },
         { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Fox\",", "content/Data/KnitConfig: pictures[2]: \"2_Fox\" has the id 2 of \"2_Balloon\"" },
@@ -59,6 +66,26 @@ public sealed class DamagedTableTests
         game.Reboot();
         ExpectMessage(game, file, fault);
         Assert.Equal(stored, StoredProgress.Of(game.PlayerData));
+        Assert.Equal(StoredLevel, game.PlayerData.Level);
+    }
+
+    /// <summary>A table that cannot even be read ends on the message as surely as one that reads wrong, never on a stalled bar.</summary>
+    [Theory]
+    [InlineData("Data/LevelDataConfig", Damage.Folder)]
+    [InlineData("Data/UIPrefabDataConfig", Damage.LinkToItself)]
+    [InlineData("Data/YarnColors", Damage.Folder)]
+    [InlineData("Data/YarnColors", Damage.LinkToItself)]
+    [InlineData("Data/KnitConfig", Damage.LinkToItself)]
+    [InlineData("Text/English", Damage.Folder)]
+    [InlineData("Text/English", Damage.LinkToItself)]
+    public void ATableThatCannotBeReadStopsTheStartOnItsName(string file, Damage damage)
+    {
+        using var content = new ContentCopy();
+        content.Break(file + ".json", damage);
+        using var game = GameHarness.Boot(StoredLevel, contentFolder: content.Folder);
+
+        ExpectMessage(game, file,
+            damage == Damage.Folder ? $"content/{file}.json: is a folder, not a file." : $"content/{file}.json: cannot be read: ");
         Assert.Equal(StoredLevel, game.PlayerData.Level);
     }
 

@@ -36,6 +36,53 @@ public sealed class RefusedLevelTests
         Assert.Equal(new { Level = ToadstoolLevel, Score = 2 }, new { game.PlayerData.Level, game.PlayerData.Score });
     }
 
+    public enum LevelDamage
+    {
+        UnknownYarn,
+        ExtraYarnTwice,
+        Folder,
+        LinkToItself,
+    }
+
+    /// <summary>
+    /// A fault of one level's own file, however it is damaged, costs that level and nothing else: the game starts, the level
+    /// before it plays, and the player who reaches it is told and lands in the lobby, with the file and its fault in the log.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelDamage.UnknownYarn, "content/Level/Toadstool: stalk.color: there is no yarn called \"whte\".")]
+    [InlineData(LevelDamage.ExtraYarnTwice, "content/Level/Toadstool: extraColors: ")]
+    [InlineData(LevelDamage.Folder, "content/Level/Toadstool.json: is a folder, not a file.")]
+    [InlineData(LevelDamage.LinkToItself, "content/Level/Toadstool.json: cannot be read: ")]
+    public void ALevelFileOfItsOwnFaultCostsThatLevelAlone(LevelDamage damage, string fault)
+    {
+        using var content = new ContentCopy();
+        switch (damage)
+        {
+            case LevelDamage.UnknownYarn:
+                content.Edit("Level/Toadstool", text => text.Replace("\"color\": \"white\", \"layers\"",
+                    "\"color\": \"whte\", \"layers\""));
+                break;
+            case LevelDamage.ExtraYarnTwice:
+                content.Edit("Level/Toadstool", text => text.Replace("\"pieces\": [",
+                    "\"extraColors\": [\"cyan\", \"cyan\"], \"pieces\": ["));
+                break;
+            case LevelDamage.Folder:
+                content.Break("Level/Toadstool.json", Damage.Folder);
+                break;
+            case LevelDamage.LinkToItself:
+                content.Break("Level/Toadstool.json", Damage.LinkToItself);
+                break;
+        }
+
+        using var game = GameHarness.Launch(ToadstoolLevel - 1, contentFolder: content.Folder);
+        Assert.DoesNotContain(game.Errors, line => !line.StartsWith(fault, StringComparison.Ordinal));
+        game.Take(_ => true);
+        game.Ctrl.SetLevel(ToadstoolLevel);
+
+        ExpectRefusal(game, fault);
+        Assert.Equal(ToadstoolLevel, game.PlayerData.Level);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

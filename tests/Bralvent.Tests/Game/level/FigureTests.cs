@@ -5,6 +5,13 @@ public sealed class FigureTests
     [Theory]
     [InlineData("""{ "pieces": [{ "colour": "red" }] }""", "$.pieces[0].colour")]
     [InlineData("""{ "pieces": [{ "color": "red", "size": [1, 2] }] }""", "$.pieces[0].size")]
+    [InlineData("""{ "pieces": [{ "color": "red", "size": "big" }] }""",
+        "$.pieces[0].size (line 1): found the text \"big\", expected one number or three.")]
+    [InlineData("{ \"pieces\": [{ \"color\": \"red\",\n \"shape\": \"boll\" }] }",
+        "$.pieces[0].shape (line 2): found the text \"boll\", expected one of \"ball\", \"box\", ")]
+    [InlineData("""{ "pieces": { "color": "red" } }""", "$.pieces (line 1): found an object, expected a list.")]
+    [InlineData("""{ "pieces": [{ "color": "red", "mirror": "yes" }] }""",
+        "$.pieces[0].mirror (line 1): found the text \"yes\", expected true or false.")]
     [InlineData("""{ "pieces": [{ "name": "ear", "color": "mauve" }] }""", "ear.color")]
     [InlineData("""{ "pieces": [{ "name": "ear" }] }""", "ear.color")]
     [InlineData("""{ "pieces": [{ "name": "ear", "color": "red", "decorations": [{ "at": [3, 0, 0] }] }] }""", "ear.decorations.at")]

@@ -29,6 +29,29 @@ public sealed class ScreenTests
         Assert.Equal(stripY, game.Find<LevelProgressUI>()!.Rect.AnchoredPosition.Y);
     }
 
+    /// <summary>A translation left empty or blank shows the English text, as one left out does; one given stands.</summary>
+    [Fact]
+    public void ABlankTranslationShowsTheEnglishText()
+    {
+        using var content = new ContentCopy();
+        content.Edit("Text/French", text => Json.Write(Json.Read<Dictionary<string, string>>(text).ToDictionary(text => text.Key, text =>
+            text.Key switch
+            {
+                nameof(WordIDs.TIPS_MyRecordLevelID) => "Mon record : niveau {0}",
+                nameof(WordIDs.LevelID) => " \t",
+                _ => "",
+            })));
+        using var game = GameHarness.Launch(level: 3, language: SupportedLanguages.French, contentFolder: content.Folder);
+        game.GoHomePastTheCalendar();
+
+        var english = Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(content.Folder, "Text/English.json")));
+        Assert.All(Enum.GetNames<WordIDs>().Where(id => id != nameof(WordIDs.TIPS_MyRecordLevelID)),
+            id => Assert.Equal(english[id], Localization.Get(id)));
+        string[] shown = [.. World.FindAll<Label>().Where(label => label.Owner.ActiveInHierarchy).Select(label => label.Text)];
+        Assert.Contains("Mon record : niveau 3", shown);
+        Assert.Contains(english[nameof(WordIDs.LobbyClawID)], shown);
+    }
+
     [Fact]
     public void ALabelTakesTheDisplayFontOnlyInTheLanguagesThatItSuits()
     {

@@ -7,12 +7,18 @@ namespace Bralvent.Engine;
 public sealed class LineFile : IDisposable
 {
     private const long MaxBytes = 2 * 1024 * 1024;
+
+    /// <summary>The most lines kept for a folder that refuses them, the latest ones: enough to tell what happened meanwhile.</summary>
+    private const int MaxHeldLines = 1000;
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly PlayerFolder _folder;
     private readonly string _path;
     private readonly DeferredWriter _writer;
+
+    /// <summary>Lines that the folder refused, written first at the next try. Touched only by the writer.</summary>
+    private readonly List<string> _unwritten = [];
 
     /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no progress.</summary>
     private readonly bool _isReportedByFolder;
@@ -37,9 +43,10 @@ public sealed class LineFile : IDisposable
 
     public void Dispose() => _writer.Dispose();
 
-    private void Write()
+    private bool Write()
     {
-        List<string> batch = [];
+        List<string> batch = [.. _unwritten];
+        _unwritten.Clear();
         while (_lines.TryDequeue(out string? line))
             batch.Add(line);
 
@@ -49,8 +56,11 @@ public sealed class LineFile : IDisposable
                 File.Move(_path, _path + ".old", overwrite: true);
             AppendLines(batch);
         }, isReported: _isReportedByFolder);
-        if (!written)
-            Interlocked.Exchange(ref _onFirstFailure, null)?.Invoke();
+        if (written)
+            return true;
+        _unwritten.AddRange(batch.TakeLast(MaxHeldLines));
+        Interlocked.Exchange(ref _onFirstFailure, null)?.Invoke();
+        return false;
     }
 
     private void AppendLines(List<string> batch)

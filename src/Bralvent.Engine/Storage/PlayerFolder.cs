@@ -53,16 +53,26 @@ public sealed class PlayerFolder : IDisposable
     }
 
     /// <summary>Replaces a file so that a kill at any moment leaves the old text or the new one, never a mixture.</summary>
-    public bool WriteText(string name, string text) => Attempt(() =>
+    public bool WriteText(string name, string text) => Replace(name, text) is null;
+
+    /// <summary>Replaces a file as <see cref="WriteText"/> does; the fault that stopped it, or null when it was written.</summary>
+    /// <remarks>What a full disk left of the temporary file goes again, so that it takes none of the room the next try needs.</remarks>
+    internal Exception? Replace(string name, string text)
     {
         string temporary = PathOf(name + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var fault = Try(() =>
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, PathOf(name), overwrite: true);
-    });
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
+        });
+        if (fault is not null)
+            Attempt(() => File.Delete(temporary), isReported: false);
+        return fault;
+    }
 
     /// <summary>Moves a file out of the way under a name that no earlier one has, and returns that name.</summary>
     public string SetAside(string name)
@@ -80,18 +90,21 @@ public sealed class PlayerFolder : IDisposable
 
     /// <summary>Runs a file operation; false when the file system refused it.</summary>
     /// <param name="isReported">Whether a refusal counts for the one report outside the window, which speaks of lost progress.</param>
-    internal bool Attempt(Action operation, bool isReported = true)
+    internal bool Attempt(Action operation, bool isReported = true) => Try(operation, isReported) is null;
+
+    /// <summary>Runs a file operation as <see cref="Attempt"/> does; the refusal, or null when there was none.</summary>
+    private Exception? Try(Action operation, bool isReported = true)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             if (isReported)
                 ReportOnce(fault);
-            return false;
+            return fault;
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class Preferences : IDisposable
     private readonly DeferredWriter _writer;
     private readonly Dictionary<string, object> _values;
     private string? _lastGoodText;
+    private volatile string? _fault;
 
     internal Preferences(PlayerFolder folder)
     {
@@ -22,6 +23,10 @@ public sealed class Preferences : IDisposable
     }
 
     public static Preferences Current => Runtime.Current.Preferences;
+
+    /// <summary>Why the latest write failed, while changes do not reach the disk, which is tried again every few seconds; null while
+    /// they do.</summary>
+    public string? Fault => _fault;
 
     public int GetInt(string key, int fallback = 0) => Get(key) is double number && double.IsInteger(number)
         && number is >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
@@ -89,15 +94,20 @@ public sealed class Preferences : IDisposable
         _ => null,
     };
 
-    private void Write()
+    /// <summary>Writes the file, then the one before it as the backup; false when the file could not be written.</summary>
+    private bool Write()
     {
         string text;
         lock (_gate)
             text = Json.Write(_values, indented: true);
-        if (_folder.WriteText(FileName, text))
+        if (_folder.Replace(FileName, text) is { } fault)
         {
-            _folder.WriteText(BackupName, _lastGoodText ?? text);
-            _lastGoodText = text;
+            _fault = fault.Message;
+            return false;
         }
+        _folder.WriteText(BackupName, _lastGoodText ?? text);
+        _lastGoodText = text;
+        _fault = null;
+        return true;
     }
 }

@@ -49,6 +49,7 @@ public enum WordIDs
     TIPS_FailUILoadFailID = 49,
     TIPS_LevelLoadFailID = 43,
     TIPS_DamagedFileID = 119,
+    TIPS_CannotSaveID = 121,
 
     // Ads
     TipsAdNotReallyID = 92,

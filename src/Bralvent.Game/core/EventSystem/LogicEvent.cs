@@ -19,6 +19,9 @@ public static class LogicEvent
 
     public static void Clean(string eventType) => _dict.Remove(eventType);
 
+    /// <summary>The registrations under every name, each counted as often as it was made.</summary>
+    public static int ListenerCount => _dict.Values.Sum(callbacks => callbacks.GetInvocationList().Length);
+
     public static void Trigger(string eventType, object? obj) => _dict.GetValueOrDefault(eventType)?.Invoke(obj);
 
     private sealed class Table : Dictionary<string, Action<object?>>;

@@ -82,6 +82,7 @@ public sealed class GameManager : Component
         if (GameState.IsOver)
             GameState.None();
         GlobalData.Update();
+        UnsavedNotice.Instance.Update();
         // Each passed level's template goes once the level is cleared away: kept, they would add a few megabytes for every
         // level played in a session.
         LevelManager.Instance.UnloadMarkedWhenDue();

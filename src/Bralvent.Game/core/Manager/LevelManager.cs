@@ -68,12 +68,21 @@ public sealed class LevelManager
     public void LoadLevelAssets(int previewLevel, Action<BaseLevelItem?> action) =>
         Create(previewLevel, null, AsCurrentLevel(level => action(level?.Get<BaseLevelItem>())));
 
-    /// <summary>Makes a level to look at, which the caller owns.</summary>
-    public void LoadLevelAssets(int targetLevel, Action<BaseLevelItem?> action, Transform root)
+    /// <summary>Makes a level's figure to look at, which the caller owns; the action gets null when there is no such level.</summary>
+    /// <remarks>
+    /// Only what draws the figure is copied: a whole level would bring its difficulty director, whose listeners would answer
+    /// the level being played, and its coins, which are only decided on when the level is played.
+    /// </remarks>
+    public void LoadLevelAssets(int targetLevel, Action<SceneObject?> action, Transform root)
     {
         if (isUseLocalLevel)
+        {
             Log.Info($"加载关卡{targetLevel}");
-        Create(targetLevel, root, level => action(level?.Get<BaseLevelItem>()));
+            action(LookOf(LocalTemplate(targetLevel))?.Spawn(root));
+            return;
+        }
+        // Through the loader, so that the template is ready when the level is played.
+        LevelAssetLoader.Instance.GetLevel(GetNormalLevelPath(targetLevel), template => action(LookOf(template)?.Spawn(root)));
     }
 
     public void LoadLevelPrefabByName(string levelName, Action<SceneObject?> callback)
@@ -90,8 +99,7 @@ public sealed class LevelManager
 
     public void LoadLevelByPrefab(int level, Transform? parent, Action<SceneObject?> callback)
     {
-        string? path = Global.config.localLevelPrefabs.ElementAtOrDefault(ConvertLevelToIndex(level));
-        var copy = string.IsNullOrEmpty(path) ? null : Resources.Load<SceneObject>(path)?.Copy(parent);
+        var copy = LocalTemplate(level)?.Copy(parent);
         if (copy is null)
             Log.Error("关卡不存在");
         copy?.SetActive(false);
@@ -145,6 +153,21 @@ public sealed class LevelManager
         foreach (string path in deleteLevelPath)
             LevelAssetLoader.Instance.UnLoadLevel(path);
         deleteLevelPath.Clear();
+    }
+
+    private SceneObject? LocalTemplate(int level) => Global.config.localLevelPrefabs.ElementAtOrDefault(ConvertLevelToIndex(level))
+        is { Length: > 0 } path ? Resources.Load<SceneObject>(path) : null;
+
+    /// <summary>An inert copy of a template with its meshes and their shading, and nothing that plays.</summary>
+    private static SceneObject? LookOf(SceneObject? template)
+    {
+        if (template?.CopyInert() is not { } copy)
+            return null;
+        copy.GetAllInChildren<CoinPointLink>(includeInactive: true).ForEach(coin => coin.Owner.DestroyNow());
+        var parts = copy.SelfAndDescendants().SelectMany(node => node.Components);
+        foreach (var part in parts.Where(part => part is not (Renderer or ContactShade)).ToList())
+            part.Remove();
+        return copy;
     }
 
     private void ReadLevelTable()

@@ -24,7 +24,7 @@ public sealed class LobbyDisplay : Component
         preLevel = level;
         targetObj?.DestroyNow();
         targetObj = null;
-        LevelManager.Instance.LoadLevelAssets(level, figure => Receive(figure?.Owner, level), Transform);
+        LevelManager.Instance.LoadLevelAssets(level, figure => Receive(figure, level), Transform);
     }
 
     public void Hide() => SetActive(false);
@@ -48,8 +48,6 @@ public sealed class LobbyDisplay : Component
         }
         targetObj = figure;
         figure.SetActive(true);
-        // Whether a level has its coins is only decided when it is played.
-        figure.GetAllInChildren<CoinPointLink>().ForEach(coin => coin.SetActive(false));
         Transform.LocalRotation = Quaternion.Identity;
         figure.Transform.LocalRotation = Quaternion.Identity;
         figure.Transform.LocalPosition -= Vector3.UnitY * LowestPointOf(figure);

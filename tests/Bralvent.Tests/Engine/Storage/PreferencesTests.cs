@@ -97,6 +97,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Store.GetInt("count"));
     }
 
+    // A file in the way of the rename stands for a disk that fills up once the temporary file is written.
+    [Fact]
+    public void AWriteTheFolderRefusesLeavesNoTemporaryFileAndIsMadeUnaskedOnceTheFolderTakesIt()
+    {
+        Store.SetInt("count", 1);
+        Store.Save();
+        File.Delete(FilePath);
+        Directory.CreateDirectory(Path.Combine(FilePath, "in the way"));
+
+        Store.SetInt("count", 2);
+        Store.Save();
+        Assert.Equal(new { Refused = true, Temporary = false },
+            new { Refused = Store.Fault is not null, Temporary = Path.Exists(FilePath + ".tmp") });
+
+        Directory.Delete(FilePath, recursive: true);
+        Assert.True(SpinWait.SpinUntil(() => Store.Fault is null, TimeSpan.FromSeconds(20)), "The write was not made again.");
+        Assert.Contains("\"count\": 2", File.ReadAllText(FilePath));
+    }
+
     [Fact]
     public void ASecondRunOnTheSameFolderIsRefused() =>
         Assert.Throws<FolderInUseException>(() => new Runtime(new RuntimeOptions { DataFolder = _engine.Folder }));

@@ -36,6 +36,42 @@ public sealed class LobbyTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void TheFigureOnTheTurntableOnlyDrawsAndGoingHomeAndBackLeavesNothingBehind()
+    {
+        using var game = GameHarness.Launch(level: 3);
+        game.GoHomePastTheCalendar();
+        Assert.All(UIManager.Instance.GetLobbyDisplay.targetObj!.SelfAndDescendants().SelectMany(node => node.Components),
+            part => Assert.True(part is Renderer or ContactShade, $"The lobby's figure has {part}."));
+        game.LeaveTheLobby();
+        var before = Census(game);
+
+        List<(int Listeners, int Objects)> trips = [];
+        for (int trip = 0; trip < 10; trip++)
+        {
+            game.GoHome();
+            game.LeaveTheLobby();
+            trips.Add(Census(game));
+        }
+        Assert.Equal(Enumerable.Repeat(before, trips.Count), trips);
+
+        game.ForgetLog();
+        game.Take(piece => game.HasOpenBox(piece.colorType));
+        game.RunUntil(() => game.IsBoardAtRest);
+        var progress = game.Logged.Select(line => line.Message)
+            .Where(line => line.StartsWith("当前关卡进度", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["当前关卡进度" + (1 / (float)game.Ctrl.checkpointManager.allKnitCount)], progress);
+        Assert.Single(World.FindAll<CheckpointManager>(includeInactive: true));
+    }
+
+    /// <summary>The event bus's registrations and the objects of the scene, once the level that was left is gone.</summary>
+    private static (int Listeners, int Objects) Census(GameHarness game)
+    {
+        game.Run(1);
+        return (LogicEvent.ListenerCount + (CorrectItem.OnRemove?.GetInvocationList().Length ?? 0),
+            game.Runtime.World.Roots.Sum(root => root.SelfAndDescendants().Count));
+    }
+
     [Theory]
     [InlineData("SettingBtn", UIAssetStr.SettingUIPanel)]
     [InlineData("CollectBtn", UIAssetStr.CollectUIPanel)]

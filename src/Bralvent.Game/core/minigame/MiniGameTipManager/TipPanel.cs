@@ -9,7 +9,9 @@ public sealed partial class TipPanel : Component
     private readonly List<TipPopUI> _tipPool = [];
     private readonly List<TipPopUI> _activeTips = [];
 
-    public void ShowTip(string text)
+    public void ShowTip(string text) => ShowTip(text, TipPopUI.VisibleSeconds);
+
+    public void ShowTip(string text, float seconds)
     {
         SetActive(true);
         var tip = _tipPool.FindLast(idle => !idle.active && !idle.Owner.ActiveInHierarchy);
@@ -18,7 +20,7 @@ public sealed partial class TipPanel : Component
             tip = _originTip.Copy(Transform);
             _tipPool.Add(tip);
         }
-        tip.Show(text, this);
+        tip.Show(text, this, seconds);
 
         for (int i = 0; i < _activeTips.Count; i++)
             _activeTips[i].UpdatePos(i);

@@ -3,7 +3,7 @@ namespace TovrinMiniGame;
 /// <summary>One toast: grows in, stays a second and shrinks away.</summary>
 public sealed class TipPopUI : Component
 {
-    private const float VisibleSeconds = 1;
+    public const float VisibleSeconds = 1;
     private const float ScaleSeconds = 0.2f;
     private const float PushSeconds = 0.1f;
     private const float PushDistance = 200;
@@ -19,12 +19,17 @@ public sealed class TipPopUI : Component
     /// <summary>Where the pushes so far take the toast; a push that comes while the last is under way adds to it.</summary>
     private Vector2 _heading;
     private float _timer;
+    private float _visibleSeconds = VisibleSeconds;
 
     /// <summary>Hides the toast even when its shrinking was killed.</summary>
     private float _autoHideTime = 1;
 
-    public void Show(string str, TipPanel panel)
+    public void Show(string str, TipPanel panel) => Show(str, panel, VisibleSeconds);
+
+    /// <param name="seconds">How long it stays, growing in included, before it shrinks away.</param>
+    public void Show(string str, TipPanel panel, float seconds)
     {
+        _visibleSeconds = seconds;
         _tipPanel = panel;
         active = true;
         _timer = 0;
@@ -62,7 +67,7 @@ public sealed class TipPopUI : Component
             return;
         }
         _timer += Time.Delta;
-        if (_timer > VisibleSeconds)
+        if (_timer > _visibleSeconds)
         {
             active = false;
             TriggerHide(ScaleSeconds + 0.01f);

@@ -35,6 +35,9 @@ public static class LeftInTheAir
         found.AddRange(ClustersFromTheStart(figure, footing));
         found.AddRange(Clusters(footing));
         found.AddRange(Coins(figure, contact, footing.Tree));
+        // A part found hanging is not named again for standing clear of what it sat on.
+        var named = found.SelectMany(hanging => hanging.Thing.Split([", ", " and "], StringSplitOptions.None)).ToHashSet();
+        found.AddRange(LiftedOff.Find(footing).Where(lifted => !named.Contains(lifted.Thing)));
         return found;
     }
 

@@ -120,11 +120,15 @@ public sealed class FigureTests
         "star of cap: is not on cap, which is all that it falls with")]
     [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }""", "",
         "smoke_inner, puff and puff_2: touch only one another once smoke is down to smoke_inner, beside chimney")]
-    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.55, 1.3, 0], "color": "white", "mirror": true }""", "", "")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.55, 1.3, 0], "color": "white", "mirror": true }""",
+        "",
+        "smoke_inner: stands clear of chimney, which it sits on, once smoke is down to smoke_inner")]
     [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [2.7, 0.8, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [2.7, 1.6, 0], "color": "green" }""", "",
         "trunk and crown: touch only one another once lawn is down to lawn_inner, beside lawn_inner")]
     [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [1, 0.7, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [1, 1.5, 0], "color": "green" }""", "", "")]
-    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }, { "name": "pole", "shape": "tube", "size": [0.3, 2, 0.3], "at": [0.9, 0.4, 0], "color": "brown" }""", "", "")]
+    [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }, """ +
+        """{ "name": "pole", "shape": "tube", "size": [0.3, 2, 0.3], "at": [0.9, 0.4, 0], "color": "brown" }""", "",
+        "smoke_inner: stands clear of chimney, which it sits on, once smoke is down to smoke_inner")]
     [InlineData(Body + """, { "name": "ear", "size": 0.8, "at": [0.6, 3.4, 0], "color": "white", "mirror": true }""", "", "")]
     [InlineData(Body + """, { "name": "nose", "size": 0.6, "at": [0, 0, -2.1], "color": "white" }, { "name": "moon", "size": 1, "at": [3.5, 0, 0], "color": "white" }, { "name": "star", "size": 0.6, "at": [4.2, 0, 0], "color": "white" }""", "",
         "moon and star: touch only one another from the start")]
@@ -135,6 +139,45 @@ public sealed class FigureTests
         var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "coins": [{{coin}}], "pieces": [{{pieces}}] }"""));
 
         Assert.Equal(hanging, string.Join('|', LeftInTheAir.Find(figure, isLevel: true)));
+    }
+
+    /// <summary>A boom on a mast, under a sail whose edge touches the mast.</summary>
+    private const string Mast = """{ "name": "mast", "shape": "tube", "size": [0.3, 4, 0.3], "color": "brown" }, """ +
+        """{ "name": "boom", "shape": "tube", "towards": "right", "size": [2, 0.3, 0.3], "at": [1.1, -1, 0], "color": "brown" }""";
+
+    /// <summary>A sail of the given height over the boom, standing 0.04 clear of it at 0.</summary>
+    private const string Sail = """, { "name": "sail", "shape": "slab", "size": [1.8, 1.5, 0.3], "color": "white", "at": [1.05, """;
+
+    /// <summary>Icing with a layer on a plate, under a tier held round its foot by four creams sunk into its side.</summary>
+    private const string Icing = """{ "name": "plate", "shape": "box", "size": [4, 0.4, 4], "at": [0, 0.45, 0], "color": "cyan" }, """ +
+        """{ "name": "icing", "shape": "tube", "size": [3.2, 0.4, 3.2], "at": [0, 0.6, 0], "color": "white", "layers": ["blue"] }, """ +
+        """{ "name": "cream", "size": 0.5, "at": [0, 0.95, -1], "color": "white", "repeat": { "count": 4 } }""";
+
+    /// <summary>A tier with a layer over the icing, standing 0.05 deep in it at 1.25.</summary>
+    private const string Tier =
+        """, { "name": "tier", "shape": "tube", "size": [2, 1, 2], "color": "pink", "layers": ["green"], "at": [0, """;
+
+    /// <summary>Two blocks side by side on a floor, one with a layer that shrinks away from the other.</summary>
+    private const string Blocks = """{ "name": "floor", "shape": "box", "size": [4, 0.4, 2], "at": [0, -0.2, 0], "color": "green" }, """ +
+        """{ "name": "block", "shape": "box", "size": 1, "at": [-0.5, 0.3, 0], "color": "red", "layers": ["blue"] }, """ +
+        """{ "name": "crate", "shape": "box", "size": 1, "at": [0.5, 0.3, 0], "color": "white" }""";
+
+    /// <summary>What sits on another must touch it at every moment, however firmly a third part holds it; parts that stand
+    /// side by side may part.</summary>
+    [Theory]
+    [InlineData(Mast + Sail + "-0.06, 0] }", "sail: stands clear of boom, which it sits on, from the start")]
+    [InlineData(Mast + Sail + "-0.15, 0] }", "")]
+    [InlineData(Icing + Tier + "1.25, 0] }",
+        "tier_inner: stands clear of icing_inner, which it sits on, once icing is down to icing_inner and tier is down to tier_inner")]
+    [InlineData(Icing + Tier + "1.15, 0] }", "")]
+    [InlineData(Blocks, "")]
+    public void APartThatComesToStandClearOfWhatItSitsOnIsFound(string pieces, string lifted)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "pieces": [{{pieces}}] }"""));
+
+        Assert.Equal(lifted, string.Join('|', LeftInTheAir.Find(figure, isLevel: true)));
     }
 
     [Theory]

@@ -79,7 +79,8 @@ public static partial class Json
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{exception.Path} (line {exception.LineNumber + 1}): {Plainly(exception.Message.Split(" Path: ")[0])}");
+            throw new ContentException(
+                $"{exception.Path} (line {exception.LineNumber + 1}): {Plainly(exception.Message.Split(" Path: ")[0])}");
         }
     }
 
@@ -126,6 +127,7 @@ public static partial class Json
             Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as \"#ff8800\".");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            writer.WriteStringValue($"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");
+            writer.WriteStringValue(
+                $"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");
     }
 }

@@ -14,7 +14,8 @@ public sealed class LineFile : IDisposable
     private readonly string _path;
     private readonly DeferredWriter _writer;
 
-    /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no progress.</summary>
+    /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no
+    /// progress.</summary>
     private readonly bool _isReportedByFolder;
     private Action? _onFirstFailure;
 

@@ -22,14 +22,16 @@ public sealed class PropData
     }
 
     public readonly record struct PropItem(
-        PropType propType, WordIDs propNameWordId, WordIDs propContentWordId, Sprite contextIcon, Sprite? propName = null, string propContent = "")
+        PropType propType, WordIDs propNameWordId, WordIDs propContentWordId, Sprite contextIcon, Sprite? propName = null,
+        string propContent = "")
     {
         public string GetPropName() => propNameWordId.Text();
 
         public string GetPropContext() => propContentWordId.Text();
     }
 
-    public readonly record struct RevivePropItem(RevivePropType propType, WordIDs propContentWordId, Sprite contextIcon, string propContent = "")
+    public readonly record struct RevivePropItem(
+        RevivePropType propType, WordIDs propContentWordId, Sprite contextIcon, string propContent = "")
     {
         public string GetPropContext() => propContentWordId.Text();
     }

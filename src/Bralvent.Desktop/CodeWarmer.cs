@@ -13,7 +13,8 @@ namespace Bralvent.Desktop;
 /// </remarks>
 public static class CodeWarmer
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Compiles in the background; the task ends with how long it took.</summary>
     public static Task<TimeSpan> Start() => Task.Factory.StartNew(CompileGame, TaskCreationOptions.LongRunning);

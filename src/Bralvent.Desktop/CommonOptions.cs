@@ -27,7 +27,8 @@ public static class CommonOptions
     public static Option<SupportedLanguages?> Language(string description) =>
         OneOf(new Option<SupportedLanguages?>("--language") { Description = description }, Enum.GetNames<SupportedLanguages>());
 
-    /// <summary>Limits an option to a few names, which its description lists, since a list in the usage line would crowd the help.</summary>
+    /// <summary>Limits an option to a few names, which its description lists, since a list in the usage line would crowd the
+    /// help.</summary>
     public static Option<T> OneOf<T>(Option<T> option, IReadOnlyCollection<string> names)
     {
         option.Description += $": {string.Join(", ", names)}";
@@ -51,7 +52,8 @@ public static class CommonOptions
         return null;
     };
 
-    /// <summary>Runs a command that is named after the script which starts it; bad arguments give the usage on the error stream and exit code 1.</summary>
+    /// <summary>Runs a command that is named after the script which starts it; bad arguments give the usage on the error stream
+    /// and exit code 1.</summary>
     public static int Run(Command command, string[] args)
     {
         // Otherwise a repeat without its value, as in "--size 540x960 --size", passes for the first.

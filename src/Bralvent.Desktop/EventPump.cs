@@ -31,7 +31,8 @@ internal sealed unsafe class EventPump(Window window, InputState input)
             new InputEvent.PointerUp(window.ToStage(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMove(window.ToStage(e.motion.x, e.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(window.ToStage(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_V && (e.key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
+        SDL_EventType.SDL_EVENT_KEY_DOWN
+            when e.key.key == SDL_Keycode.SDLK_V && (e.key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
             new InputEvent.Text(SDL_GetClipboardText() ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key => new InputEvent.KeyDown(key),
         SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key => new InputEvent.KeyUp(key),

@@ -13,7 +13,9 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public static bool TryParse(string text, out PixelSize size)
     {
-        size = text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) ? new(width, height) : default;
+        size = text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            ? new(width, height)
+            : default;
         return size is { Width: >= Smallest and <= Largest, Height: >= Smallest and <= Largest };
     }
 

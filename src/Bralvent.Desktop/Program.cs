@@ -13,15 +13,20 @@ internal static class Program
             Description = "The folder for saves, settings and logs",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Window.Title),
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Window.Title),
         };
         var size = CommonOptions.Size("The window's size; by default as tall as fits the display");
         var language = CommonOptions.Language("The language for this run");
         var seed = CommonOptions.Seed("Makes the random choices repeatable");
-        var scene = CommonOptions.OneOf(new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => Catalog.MainScene },
+        var scene = CommonOptions.OneOf(
+            new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => Catalog.MainScene },
             [.. Catalog.SceneNames]);
 
-        var play = new Command("play", "Bralvent: tap a knitted figure to unravel it into boxes of yarn.") { dataFolder, size, scene, language, seed };
+        var play = new Command("play", "Bralvent: tap a knitted figure to unravel it into boxes of yarn.")
+        {
+            dataFolder, size, scene, language, seed
+        };
         play.Add(Author.Command());
         play.SetAction(given => Play(given.GetRequiredValue(scene), given.GetValue(size), new RuntimeOptions
         {

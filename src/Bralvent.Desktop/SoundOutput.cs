@@ -34,7 +34,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         _mixer.Free();
     }
 
-    /// <summary>ALSA writes its complaints about a missing card straight to the terminal unless it is given somewhere else to say them.</summary>
+    /// <summary>ALSA writes its complaints about a missing card straight to the terminal unless it is given somewhere else to say
+    /// them.</summary>
     private static void QuietenAlsa()
     {
         if (!OperatingSystem.IsLinux())

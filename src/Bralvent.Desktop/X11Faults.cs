@@ -46,7 +46,8 @@ internal static unsafe class X11Faults
             var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
             SDL_PushEvent(&quit);
         }
-        Guard(() => Log.Warning($"X11 refused request {error->RequestCode} with error {error->ErrorCode}{(ours ? ": the window is gone" : "")}."));
+        Guard(() => Log.Warning(
+            $"X11 refused request {error->RequestCode} with error {error->ErrorCode}{(ours ? ": the window is gone" : "")}."));
         return 0;
     }
 

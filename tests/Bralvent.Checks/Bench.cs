@@ -3,7 +3,8 @@ using System.Diagnostics;
 
 namespace Bralvent.Checks;
 
-/// <summary>Measures the game on its largest level with the real renderer. The figures depend on the machine; nothing fails on them.</summary>
+/// <summary>Measures the game on its largest level with the real renderer. The figures depend on the machine; nothing fails on
+/// them.</summary>
 internal sealed class Bench : IDisposable
 {
     private const int MeasuredFrames = 240;
@@ -140,12 +141,12 @@ internal sealed class Bench : IDisposable
 
     /// <summary>Plays the normal sequence round after round, noting what is held after each round.</summary>
     /// <remarks>
-    /// Each level is left as after a win. The first round loads every level's template, which stays for the process, and
-    /// the models behind the icons, of which the latest few stay (first_round_mb); the rounds after it must not grow. The graphics objects are what the
-    /// renderer keeps of its latest frames (meshes and their shading for five seconds, text pictures for two), so their
-    /// count follows what the last levels happened to show and moves by a few from round to round with no trend. On a
-    /// renderer of its own: the first one still keeps what the other measures drew for a while, and would show that going
-    /// as a shrinking that hides a growth.
+    /// Each level is left as after a win. The first round loads every level's template, which stays for the process,
+    /// and the models behind the icons, of which the latest few stay (first_round_mb); the rounds after it must not
+    /// grow. The graphics objects are what the renderer keeps of its latest frames (meshes and their shading for five
+    /// seconds, text pictures for two), so their count follows what the last levels happened to show and moves by a few
+    /// from round to round with no trend. On a renderer of its own: the first one still keeps what the other measures
+    /// drew for a while, and would show that going as a shrinking that hides a growth.
     /// </remarks>
     private static void MeasureGrowth()
     {
@@ -209,6 +210,7 @@ internal sealed class Bench : IDisposable
         return game.PeakMegabytes;
     }
 
-    /// <summary>What a run holds: managed memory after a full collection, the process's resident memory, the renderer's kept objects, and the scene objects.</summary>
+    /// <summary>What a run holds: managed memory after a full collection, the process's resident memory, the renderer's kept
+    /// objects, and the scene objects.</summary>
     private readonly record struct Held(double Megabytes, double ResidentMegabytes, int Graphics, int Objects);
 }

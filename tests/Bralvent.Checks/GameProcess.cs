@@ -18,12 +18,14 @@ internal sealed class GameProcess : IDisposable
         if (level is { } reached)
         {
             var player = Json.Write(new PlayerData { Level = reached });
-            File.WriteAllText(Path.Combine(_folder, Preferences.FileName), Json.Write(new Dictionary<string, string> { [GlobalData.PlayerDataKey] = player }));
+            File.WriteAllText(Path.Combine(_folder, Preferences.FileName),
+                Json.Write(new Dictionary<string, string> { [GlobalData.PlayerDataKey] = player }));
         }
         _process = Process.Start("dotnet", [typeof(Host).Assembly.Location, "--data-dir", _folder, "--size", "540x960"]);
     }
 
-    /// <summary>The most memory the process has held in its lifetime, as the system counts it: every page it has touched, native ones too.</summary>
+    /// <summary>The most memory the process has held in its lifetime, as the system counts it: every page it has touched, native
+    /// ones too.</summary>
     public double PeakMegabytes
     {
         get
@@ -48,7 +50,8 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Clicks the game's window at a point of it, in pixels from its top left, as a player would.</summary>
     public void Click(int x, int y)
     {
-        using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{_process.Id}"]) { RedirectStandardOutput = true })!;
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{_process.Id}"]) { RedirectStandardOutput = true })!;
         string window = search.StandardOutput.ReadLine() ?? throw new HarnessException("The game shows no window.");
         search.WaitForExit();
         using var click = Process.Start("xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", "click", "1"]);

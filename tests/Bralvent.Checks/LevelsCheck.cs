@@ -9,7 +9,12 @@ internal static class LevelsCheck
 
     public static Command Command()
     {
-        var seeds = new Option<int>("--seeds") { Description = "Games per level and player", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Games per level and player",
+            HelpName = "N",
+            DefaultValueFactory = _ => 20,
+        };
         var firstSeed = new Option<int>("--first-seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
         var only = new Option<string[]>("--only") { Description = "The levels to play, by name", AllowMultipleArgumentsPerToken = true };
         var command = new Command("levels", "Plays every level to its end and reports how hard it is.") { seeds, firstSeed, only };
@@ -61,9 +66,11 @@ internal static class LevelsCheck
     {
         var sensible = games.Where(game => !game.IsHasty).Select(game => game.Result).ToList();
         double wins = sensible.Average(result => result is { Outcome: Outcome.Won, Revives: 0 } ? 100 : 0);
-        Console.WriteLine($"{level,-22}{games.Max(game => game.Pieces),7}{games.Max(game => game.Strands),9}{wins,6:0}%{sensible.Average(result => result.Revives),9:0.00}");
+        Console.WriteLine($"{level,-22}{games.Max(game => game.Pieces),7}{games.Max(game => game.Strands),9}{wins,6:0}%"
+            + $"{sensible.Average(result => result.Revives),9:0.00}");
         foreach (var game in games.Where(game => game.Result.Outcome != Outcome.Won).DistinctBy(game => game.Result.Detail))
-            Console.WriteLine($"  {game.Result.Outcome} with seed {game.Seed}, {(game.IsHasty ? "hasty" : "sensible")}: {game.Result.Detail}");
+            Console.WriteLine(
+                $"  {game.Result.Outcome} with seed {game.Seed}, {(game.IsHasty ? "hasty" : "sensible")}: {game.Result.Detail}");
     }
 
     private readonly record struct Game(int Seed, bool IsHasty, int Pieces, int Strands, PlayResult Result);

@@ -17,7 +17,8 @@ internal sealed class ContentCopy : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("bralvent-content-").FullName;
 
-    /// <summary>Rewrites the JSON file of a resource path; an edit that changes nothing fails, so that no test runs on content it meant to break.</summary>
+    /// <summary>Rewrites the JSON file of a resource path; an edit that changes nothing fails, so that no test runs on content it
+    /// meant to break.</summary>
     public void Edit(string path, Func<string, string> change)
     {
         string file = Path.Combine(Folder, path + ".json");

@@ -26,7 +26,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint attribute = 0; attribute < ShadeAttribute; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, attribute < 3 ? 3 : 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector3)));
+            gl.VertexAttribPointer(attribute, attribute < 3 ? 3 : 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
+                (void*)(attribute * sizeof(Vector3)));
         }
     }
 

@@ -53,11 +53,13 @@ internal sealed class ModelPhotographer(GL gl, SceneDrawer drawer) : IDisposable
 
         if (!_studios.TryGetValue(side, out var studio))
         {
-            studio = (new RenderTarget(gl, new(side, side), multisampled: true), new RenderTarget(gl, new(side, side), multisampled: false));
+            studio = (
+                new RenderTarget(gl, new(side, side), multisampled: true), new RenderTarget(gl, new(side, side), multisampled: false));
             _studios[side] = studio;
         }
         studio.Multisampled.Clear();
-        drawer.Draw(renderers, worldToView, SceneDrawer.Projection(new Vector2(MathF.Max(seen.Extents.X, seen.Extents.Y) * Margin), seen.Center.XY()));
+        drawer.Draw(renderers, worldToView,
+            SceneDrawer.Projection(new Vector2(MathF.Max(seen.Extents.X, seen.Extents.Y) * Margin), seen.Center.XY()));
         studio.Multisampled.CopyTo(studio.Resolved.Framebuffer);
         return studio.Resolved.Read();
     }

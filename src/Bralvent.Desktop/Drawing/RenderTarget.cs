@@ -19,13 +19,18 @@ internal sealed class RenderTarget : IDisposable
         Size = size;
         Framebuffer = gl.GenFramebuffer();
         Bind();
-        _buffers = [Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0), Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment)];
+        _buffers =
+        [
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+            Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment)
+        ];
 
         uint Attach(InternalFormat format, FramebufferAttachment attachment)
         {
             uint buffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, format, (uint)size.Width, (uint)size.Height);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, format, (uint)size.Width, (uint)size.Height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
             return buffer;
         }
@@ -54,7 +59,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Bind();
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public SKImage Read()

@@ -2,7 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Bralvent.Desktop;
 
-/// <summary>Draws meshes into the bound target: solid ones near to far, the backdrop behind them, then see-through ones far to near.</summary>
+/// <summary>Draws meshes into the bound target: solid ones near to far, the backdrop behind them, then see-through ones far to
+/// near.</summary>
 internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
 {
     private const float DeepTone = 0.62f;
@@ -10,7 +11,8 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
 
     private static readonly ReliefTile Flat = new((_, _) => 1, 0);
     private static readonly Mesh Speck = new([new(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector2.Zero),
-        new(Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitY), new(Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitX)], [0, 1, 2]);
+        new(Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitY),
+        new(Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitX)], [0, 1, 2]);
 
     private readonly ShaderProgram _surface = new(gl, "surface", "surface");
     private readonly ShaderProgram _clippedSurface = new(gl, "surface", "surface", "#define CLIPPED");

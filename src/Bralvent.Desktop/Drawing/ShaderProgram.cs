@@ -17,7 +17,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", defines);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DisplayException($"The graphics driver refused the {fragment} shader: {gl.GetProgramInfoLog(_program).ReplaceLineEndings(" ")}");
+            throw new DisplayException(
+                $"The graphics driver refused the {fragment} shader: {gl.GetProgramInfoLog(_program).ReplaceLineEndings(" ")}");
     }
 
     public void Use() => _gl.UseProgram(_program);

@@ -10,7 +10,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly GRGlInterface _interface = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL.SDL3.SDL_GL_GetProcAddress(name));
+    private readonly GRGlInterface _interface =
+        GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL.SDL3.SDL_GL_GetProcAddress(name));
     private readonly GRContext _context;
     private readonly ModelPhotographer _photographer;
     private readonly TextRasterizer _typesetter = new();
@@ -27,7 +28,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private readonly FrameCache<TextRasterizer.Request, TextRasterizer.Picture> _texts = new(framesKept: 120);
     private readonly FrameCache<Color, SKColorFilter> _tints = new(framesKept: 120);
     private readonly SKPaint _paint = new();
-    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKCanvas _canvas = null!;
@@ -59,7 +61,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _sprites.Dispose();
         ForgetPhotos();
         var size = target.Size;
-        _target = new GRBackendRenderTarget(size.Width, size.Height, 0, RenderTarget.StencilBits, new GRGlFramebufferInfo(target.Framebuffer, Rgba8));
+        _target = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, RenderTarget.StencilBits, new GRGlFramebufferInfo(target.Framebuffer, Rgba8));
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _canvas = _surface.Canvas;
         _clip = null;
@@ -137,7 +140,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     {
         if (ImageOf(sprite, PixelsOf(sprite.Size)) is not { } image)
             return;
-        SetMatrix(Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)) * Matrix3x2.CreateTranslation(center.X, -center.Y) * _localToPixels);
+        SetMatrix(Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)) * Matrix3x2.CreateTranslation(center.X, -center.Y)
+            * _localToPixels);
         _canvas.DrawImage(image, Flipped(Rect.Around(default, size)), Smooth, Tinted(tint));
         SetMatrix(_localToPixels);
     }
@@ -179,7 +183,8 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     {
         CollectRasters();
         ForgetPhotos();
-        foreach (var resource in new IDisposable?[] { _sprites, _texts, _tints, _typesetter, _paint, _stroke, _surface, _target, _context, _interface })
+        foreach (var resource in new IDisposable?[]
+            { _sprites, _texts, _tints, _typesetter, _paint, _stroke, _surface, _target, _context, _interface })
             resource?.Dispose();
     }
 
@@ -193,13 +198,15 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     /// <param name="core">The pixels of the image that fill the area; any beyond them are a margin on every side.</param>
     private void DrawImage(SKImage image, SKRect area, SKSizeI core, Color tint)
     {
-        area.Inflate((image.Width - core.Width) * area.Width / core.Width / 2, (image.Height - core.Height) * area.Height / core.Height / 2);
+        area.Inflate(
+            (image.Width - core.Width) * area.Width / core.Width / 2, (image.Height - core.Height) * area.Height / core.Height / 2);
 
         // At its own size and upright, an image lands on whole pixels and stays sharp.
         var m = _localToPixels;
         if (m.M12 == 0 && MathF.Abs(m.M11 - _scale) < 1e-4f && MathF.Abs(m.M22 - _scale) < 1e-4f)
         {
-            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.MidX, area.MidY), m) - new Vector2(image.Width, image.Height) / 2);
+            var corner = Vector2.Round(
+                Vector2.Transform(new Vector2(area.MidX, area.MidY), m) - new Vector2(image.Width, image.Height) / 2);
             area = SKRect.Create((corner.X - m.M31) / _scale, (corner.Y - m.M32) / _scale, image.Width / _scale, image.Height / _scale);
         }
         _canvas.DrawImage(image, area, Smooth, Tinted(tint));
@@ -288,7 +295,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         var paint = Flat(Color.White.WithAlpha(tint.A));
         var hue = tint.WithAlpha(1);
         if (hue != Color.White)
-            paint.ColorFilter = _tints.TryGet(hue, out var known) ? known : _tints.Add(hue, SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate));
+            paint.ColorFilter = _tints.TryGet(hue, out var known)
+                ? known
+                : _tints.Add(hue, SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate));
         return paint;
     }
 }

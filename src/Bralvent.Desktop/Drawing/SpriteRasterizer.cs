@@ -15,7 +15,8 @@ internal static class SpriteRasterizer
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     /// <summary>The pixels that the sprite's picture reaches beyond its rectangle on every side.</summary>
-    public static int MarginOf(Sprite sprite, float scale) => sprite is PlateSprite plate ? (int)MathF.Ceiling(plate.Shadow * ShadowReach * scale) + 1 : 0;
+    public static int MarginOf(Sprite sprite, float scale) =>
+        sprite is PlateSprite plate ? (int)MathF.Ceiling(plate.Shadow * ShadowReach * scale) + 1 : 0;
 
     /// <param name="scale">Pixels per stage unit.</param>
     public static SKImage Rasterize(Sprite sprite, int width, int height, float scale, int margin = 0) =>
@@ -95,12 +96,14 @@ internal static class SpriteRasterizer
         if (plate.Shadow > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, plate.Shadow * 0.7f);
-            Fill(canvas, area with { Top = plate.Shadow, Bottom = area.Bottom + plate.Shadow * 0.6f }, radius, new SKPaint { Color = ShadowColor, MaskFilter = blur });
+            Fill(canvas, area with { Top = plate.Shadow, Bottom = area.Bottom + plate.Shadow * 0.6f }, radius,
+                new SKPaint { Color = ShadowColor, MaskFilter = blur });
         }
         if (plate.Lip > 0)
             Fill(canvas, area with { Top = plate.Lip }, radius, new SKPaint { Color = plate.LipColor.ToSkia() });
 
-        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, face.Bottom), [plate.Top.ToSkia(), plate.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, face.Bottom), [plate.Top.ToSkia(), plate.Bottom.ToSkia()], SKShaderTileMode.Clamp);
         Fill(canvas, face, radius, new SKPaint { Shader = gradient, IsDither = true });
         if (plate.BorderWidth > 0)
             Stroke(canvas, face, radius, plate.BorderWidth / 2, plate.BorderWidth, plate.Border, dashed: false);
@@ -117,7 +120,14 @@ internal static class SpriteRasterizer
         float length = 2 * (face.Width + face.Height) - (8 - MathF.Tau) * radius;
         float period = length / MathF.Max(MathF.Round(length / SeamDash), 1);
         using var dashes = dashed && period > 0 ? SKPathEffect.CreateDash([period * 0.5f, period * 0.5f], 0) : null;
-        Fill(canvas, face, radius, new SKPaint { Color = color.ToSkia(), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, PathEffect = dashes });
+        Fill(canvas, face, radius, new SKPaint
+        {
+            Color = color.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            PathEffect = dashes,
+        });
     }
 
     private static void Fill(SKCanvas canvas, SKRect area, float radius, SKPaint paint)

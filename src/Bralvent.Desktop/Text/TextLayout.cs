@@ -73,7 +73,8 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>The stretches between the places where a line may break: after spaces, and between Chinese and Japanese characters.</summary>
+    /// <summary>The stretches between the places where a line may break: after spaces, and between Chinese and Japanese
+    /// characters.</summary>
     private static IEnumerable<Range> SplitIntoWords(string text)
     {
         static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
@@ -106,7 +107,9 @@ internal sealed class TextLayout
         {
             face.Font.Size = ShapingSize;
             var shaped = face.Shaper.Shape(characters, width, 0, face.Font);
-            runs.Add(new Run(face, [.. shaped.Codepoints.Select(glyph => (ushort)glyph)], [.. shaped.Points.Select(p => new SKPoint(p.X / ShapingSize, p.Y / ShapingSize))]));
+            runs.Add(new Run(face,
+                [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
+                [.. shaped.Points.Select(p => new SKPoint(p.X / ShapingSize, p.Y / ShapingSize))]));
             width += shaped.Width;
             space = face.Font.MeasureText(characters.AsSpan(characters.TrimEnd(' ').Length));
         }
@@ -118,7 +121,8 @@ internal sealed class TextLayout
         List<(FontLibrary.Face Face, string Characters)> runs = [];
         foreach (var character in word.EnumerateRunes())
         {
-            bool joinsPrevious = runs.Count > 0 && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            bool joinsPrevious = runs.Count > 0
+                && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var face = joinsPrevious ? runs[^1].Face : _fonts.For(_style.Font, _language, character.Value);
             if (runs.Count > 0 && runs[^1].Face == face)
                 runs[^1] = (face, runs[^1].Characters + character);

@@ -31,7 +31,8 @@ public sealed class TextRasterizer : ITextRuler, IDisposable
             canvas.Scale(request.Scale);
             canvas.Translate(Padding * size, Padding * size);
             SKPoint[] starts = [.. layout.Lines.Select((line, i) =>
-                new SKPoint((block.X - TextLayout.WidthOf(line) * size) * lean, ((i + 0.5f) * TextLayout.LineHeight + BaselineDrop) * size))];
+                new SKPoint(
+                    (block.X - TextLayout.WidthOf(line) * size) * lean, ((i + 0.5f) * TextLayout.LineHeight + BaselineDrop) * size))];
             using var glyphs = Assemble(layout, starts);
             if (glyphs is not null)
                 DrawGlyphs(canvas, glyphs, style, size);
@@ -66,7 +67,8 @@ public sealed class TextRasterizer : ITextRuler, IDisposable
                 foreach (var run in word.Runs)
                 {
                     run.Face.Font.Size = size;
-                    builder.AddPositionedRun(run.Glyphs, run.Face.Font, [.. run.Places.Select(p => new SKPoint(x + p.X * size, start.Y + p.Y * size))]);
+                    builder.AddPositionedRun(
+                        run.Glyphs, run.Face.Font, [.. run.Places.Select(p => new SKPoint(x + p.X * size, start.Y + p.Y * size))]);
                 }
                 x += word.Width * size;
             }

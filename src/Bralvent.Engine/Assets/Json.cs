@@ -132,6 +132,7 @@ public static class Json
                 ? color : throw new JsonException(JsonFaults.Unfit);
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            writer.WriteStringValue($"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");
+            writer.WriteStringValue(
+                $"#{(int)MathF.Round(value.R * 255):x2}{(int)MathF.Round(value.G * 255):x2}{(int)MathF.Round(value.B * 255):x2}");
     }
 }

@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>Loads by path: a template as <see cref="SceneObject"/>, a ".json" file as string, a ".svg" file as <see cref="Sprite"/>.</summary>
+/// <summary>Loads by path: a template as <see cref="SceneObject"/>, a ".json" file as string, a ".svg" file as
+/// <see cref="Sprite"/>.</summary>
 public static class Resources
 {
     public static ResourceStore Store => Runtime.Current.Resources;

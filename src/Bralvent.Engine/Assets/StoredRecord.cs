@@ -48,7 +48,8 @@ public static class StoredRecord
     private static string? WholeMembersOf(string text)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(text);
-        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, new JsonReaderState(new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip }));
+        var reader = new Utf8JsonReader(
+            bytes, isFinalBlock: false, new JsonReaderState(new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip }));
         long end = -1;
         try
         {
@@ -84,12 +85,14 @@ public static class StoredRecord
     private static bool TrySalvage(JsonElement stored, Type type, string path, List<string> damaged, out object? value)
     {
         var info = Json.TypeInfo(type);
-        if (stored.ValueKind == JsonValueKind.Object && info is { Kind: JsonTypeInfoKind.Object, CreateObject: not null, Properties.Count: > 0 })
+        if (stored.ValueKind == JsonValueKind.Object
+            && info is { Kind: JsonTypeInfoKind.Object, CreateObject: not null, Properties.Count: > 0 })
         {
             value = Salvage(stored, info, path + ".", damaged);
             return true;
         }
-        if (stored.ValueKind == JsonValueKind.Array && info is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } itemType, CreateObject: not null }
+        if (stored.ValueKind == JsonValueKind.Array
+            && info is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } itemType, CreateObject: not null }
             && info.CreateObject() is IList list)
         {
             int index = 0;

@@ -11,7 +11,8 @@ public static class Synthesizer
     private const int Block = 16;
 
     /// <summary>Early reflections at uneven times, as seconds and strength.</summary>
-    private static readonly (float Delay, float Gain)[] Reflections = [(0.043f, 0.5f), (0.079f, 0.42f), (0.131f, 0.33f), (0.197f, 0.24f), (0.283f, 0.16f)];
+    private static readonly (float Delay, float Gain)[] Reflections =
+        [(0.043f, 0.5f), (0.079f, 0.42f), (0.131f, 0.33f), (0.197f, 0.24f), (0.283f, 0.16f)];
 
     /// <exception cref="ContentException">A note cannot be read, or nothing sounds.</exception>
     public static AudioClip Render(string name, Score score)
@@ -20,7 +21,8 @@ public static class Synthesizer
         foreach (var track in score.tracks)
         {
             Dictionary<string, float[]> sounded = [];
-            foreach (var (step, chord) in track.notes.SelectMany(bar => bar.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries)).Index())
+            foreach (var (step, chord) in track.notes
+                .SelectMany(bar => bar.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries)).Index())
             {
                 foreach (string note in chord.Split('+').Where(note => note != "."))
                 {

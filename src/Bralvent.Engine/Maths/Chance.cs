@@ -8,7 +8,8 @@ public static class Chance
 
     private static Random Source => Runtime.Current.Random;
 
-    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; the minimum for an empty range.</summary>
+    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; the minimum for an empty
+    /// range.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -32,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
-    /// <summary>A deeper tone of the same hue. The weaker channels fall faster, so it never turns grey, and yellows go to amber, not olive.</summary>
+    /// <summary>A deeper tone of the same hue. The weaker channels fall faster, so it never turns grey, and yellows go to amber,
+    /// not olive.</summary>
     public Color Deeper(float amount)
     {
         float Fall(float channel) => MathF.Pow(channel, 1 + amount * 1.5f) * (1 - amount * 0.6f);

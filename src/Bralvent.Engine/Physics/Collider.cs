@@ -40,7 +40,8 @@ public abstract class Collider : Component
         var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
         if (!RaycastLocal(local, out float distance, out var normal) || distance > reach)
             return false;
-        hit = new RaycastHit(this, ray.At(distance), Vector3.Normalize(Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal))), distance);
+        hit = new RaycastHit(
+            this, ray.At(distance), Vector3.Normalize(Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal))), distance);
         return true;
     }
 

@@ -16,7 +16,8 @@ public sealed class MeshCollider : Collider
 
     internal override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    public override Vector3 ClosestPoint(Vector3 point) => Mesh?.Triangles.ClosestPoint(point, Transform.LocalToWorld) ?? Transform.Position;
+    public override Vector3 ClosestPoint(Vector3 point) =>
+        Mesh?.Triangles.ClosestPoint(point, Transform.LocalToWorld) ?? Transform.Position;
 
     internal override Vector3 Farthest(Vector3 direction) => Mesh!.Triangles.Hull.Farthest(direction);
 

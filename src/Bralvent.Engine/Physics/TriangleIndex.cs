@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>A mesh's triangles in runs with a box round each. Generated meshes list neighbours together, so a ray skips most runs.</summary>
+/// <summary>A mesh's triangles in runs with a box round each. Generated meshes list neighbours together, so a ray skips most
+/// runs.</summary>
 internal sealed class TriangleIndex
 {
     private const int CornersPerRun = 3 * 24;

@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>Plays named states, each a pose as a function of time. Unlike a tween, it is not stopped by <see cref="Tween.KillAll"/>.</summary>
+/// <summary>Plays named states, each a pose as a function of time. Unlike a tween, it is not stopped by
+/// <see cref="Tween.KillAll"/>.</summary>
 public sealed class Animator : Component
 {
     private float _time;

@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>A perspective camera looking along its z axis. It always shows the same width; a taller stage shows more above and below.</summary>
+/// <summary>A perspective camera looking along its z axis. It always shows the same width; a taller stage shows more above
+/// and below.</summary>
 public sealed class Camera : View
 {
     public const float Near = 1;

@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Bralvent.Engine;
 
-/// <summary>Shades the meshes of this object's children where they meet. It works only when they are drawn, and only after a change.</summary>
+/// <summary>Shades the meshes of this object's children where they meet. It works only when they are drawn, and only after a
+/// change.</summary>
 public sealed class ContactShade : Component
 {
     private const float Reach = 0.42f;
@@ -79,7 +80,8 @@ public sealed class ContactShade : Component
         _waiting.Add(asked);
         for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i].Owner.Get<MeshRenderer>() is { Shade: null, Mesh: not null, IsRunning: true } renderer && renderer != asked)
+            if (Transform.Children[i].Owner.Get<MeshRenderer>() is { Shade: null, Mesh: not null, IsRunning: true } renderer
+                && renderer != asked)
                 _waiting.Add(renderer);
         }
         if (_waiting.Count == 1)

@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>The portrait area that the game plays in. Screen points are in its units, from its bottom left, whatever the window's size.</summary>
+/// <summary>The portrait area that the game plays in. Screen points are in its units, from its bottom left, whatever the
+/// window's size.</summary>
 public sealed class Stage
 {
     public const float Width = 1080;

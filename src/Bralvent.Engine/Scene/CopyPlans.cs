@@ -23,5 +23,6 @@ internal sealed class CopyPlans
     // The field behind an init-only property is readonly, yet it is set by templates like any other.
     private static bool IsAssignable(FieldInfo field) =>
         !field.IsInitOnly
-        || (field.Name.StartsWith('<') && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { CanWrite: true });
+        || (field.Name.StartsWith('<')
+            && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { CanWrite: true });
 }

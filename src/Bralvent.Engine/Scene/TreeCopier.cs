@@ -62,7 +62,9 @@ internal sealed class TreeCopier(CopyPlans plans, bool keepsCallbacks)
     };
 
     private Delegate? Rebind(Delegate callback) => Delegate.Combine([.. callback.GetInvocationList().Select(call =>
-        call.Target is { } target && _copies.TryGetValue(target, out object? copy) ? call.Method.CreateDelegate(call.GetType(), copy) : call)]);
+        call.Target is { } target && _copies.TryGetValue(target, out object? copy)
+            ? call.Method.CreateDelegate(call.GetType(), copy)
+            : call)]);
 
     private Array CopyArray(Array source)
     {
@@ -100,13 +102,17 @@ internal sealed class TreeCopier(CopyPlans plans, bool keepsCallbacks)
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GetGenericArguments()))!;
         foreach (object? item in source)
             items.Add(Remap(item));
-        return ComparerOf(source) is { } comparer ? Activator.CreateInstance(type, items, comparer)! : Activator.CreateInstance(type, items)!;
+        return ComparerOf(source) is { } comparer
+            ? Activator.CreateInstance(type, items, comparer)!
+            : Activator.CreateInstance(type, items)!;
     }
 
-    private static bool IsMade(object value, Type definition) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+    private static bool IsMade(object value, Type definition) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
 
     // Without its comparer, a copied set or dictionary would no longer find keys the way its source does.
-    private static object? ComparerOf(object collection) => collection.GetType().GetProperty(nameof(HashSet<>.Comparer))?.GetValue(collection);
+    private static object? ComparerOf(object collection) =>
+        collection.GetType().GetProperty(nameof(HashSet<>.Comparer))?.GetValue(collection);
 
     private static T Blank<T>(object like) => (T)Activator.CreateInstance(like.GetType())!;
 }

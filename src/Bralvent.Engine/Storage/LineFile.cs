@@ -20,7 +20,8 @@ public sealed class LineFile : IDisposable
     /// <summary>Lines that the folder refused, written first at the next try. Touched only by the writer.</summary>
     private readonly List<string> _unwritten = [];
 
-    /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no progress.</summary>
+    /// <summary>A file that tells of its own failure keeps it out of the folder's report: an unwritable event file loses no
+    /// progress.</summary>
     private readonly bool _isReportedByFolder;
     private Action? _onFirstFailure;
 

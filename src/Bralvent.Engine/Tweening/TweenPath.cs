@@ -12,7 +12,8 @@ internal sealed class TweenPath
     {
         Vector3[] corners = waypoints.Count > 0 && waypoints[0] == start ? [.. waypoints] : [start, .. waypoints];
         _points = curved
-            ? [.. Enumerable.Range(0, (corners.Length - 1) * SamplesPerCurve + 1).Select(i => Maths.CatmullRom(corners, (float)i / SamplesPerCurve))]
+            ? [.. Enumerable.Range(0, (corners.Length - 1) * SamplesPerCurve + 1)
+                .Select(i => Maths.CatmullRom(corners, (float)i / SamplesPerCurve))]
             : corners;
         _distances = new float[_points.Length];
         for (int i = 1; i < _points.Length; i++)

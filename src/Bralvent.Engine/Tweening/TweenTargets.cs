@@ -56,7 +56,8 @@ public static class TweenTargets
 
     /// <summary>Rattles about the present local position, out of step on the three axes, and settles back.</summary>
     public static Tween ShakePosition(this Transform target, Vector3 strength, float duration, int vibrato = 10) =>
-        From(target, () => target.LocalPosition, duration, (rest, t) => target.LocalPosition = rest + strength * Rattle(t, vibrato * duration))
+        From(target, () => target.LocalPosition, duration,
+                (rest, t) => target.LocalPosition = rest + strength * Rattle(t, vibrato * duration))
             .Eased(Ease.Linear);
 
     public static Tween AnchorTo(this UIRect target, Vector2 position, float duration) =>

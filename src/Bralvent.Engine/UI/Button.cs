@@ -29,7 +29,9 @@ public class Button : Component, IPressHandler
         get
         {
             float settled = Maths.Clamp01((Time.Now - _changedAt) / EaseSeconds);
-            return !PressesIn ? 1 : _isHeld ? float.Lerp(1, PressedScale, Ease.OutCubic.Apply(settled)) : float.Lerp(PressedScale, 1, settled);
+            return !PressesIn ? 1
+                : _isHeld ? float.Lerp(1, PressedScale, Ease.OutCubic.Apply(settled))
+                : float.Lerp(PressedScale, 1, settled);
         }
     }
 

@@ -13,5 +13,6 @@ public sealed class CanvasGroup : Component
 
     /// <summary>No group on the object or above it has been locked.</summary>
     public static bool AllowsInteraction(SceneObject target) =>
-        target.Get<CanvasGroup>() is not { Interactable: false } && (target.Transform.Parent is not { } parent || AllowsInteraction(parent.Owner));
+        target.Get<CanvasGroup>() is not { Interactable: false }
+        && (target.Transform.Parent is not { } parent || AllowsInteraction(parent.Owner));
 }

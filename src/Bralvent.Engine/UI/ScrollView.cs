@@ -1,6 +1,7 @@
 namespace Bralvent.Engine;
 
-/// <summary>Slides its content up and down by dragging or with the wheel, with inertia and springy ends. Its object is the viewport.</summary>
+/// <summary>Slides its content up and down by dragging or with the wheel, with inertia and springy ends. Its object is the
+/// viewport.</summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float SpeedKeptPerSecond = 0.08f;

@@ -67,7 +67,8 @@ public sealed class UIRect : Transform
         set => AnchoredPosition = value.XY() - AnchorPoint;
     }
 
-    private Vector2 AnchorSpan => _anchorMin == _anchorMax || Parent is not UIRect parent ? Vector2.Zero : (_anchorMax - _anchorMin) * parent.Size;
+    private Vector2 AnchorSpan =>
+        _anchorMin == _anchorMax || Parent is not UIRect parent ? Vector2.Zero : (_anchorMax - _anchorMin) * parent.Size;
 
     private Vector2 AnchorPoint =>
         Parent is UIRect parent ? (_anchorMin + (_anchorMax - _anchorMin) * _pivot - parent._pivot) * parent.Size : Vector2.Zero;

@@ -25,7 +25,8 @@ public static class Ui
 
     public static SceneObject Veil(string name, Color color) => Layer(name, new Veil { Color = color });
 
-    public static SceneObject Row(string name, float gap, params IEnumerable<IScenePart> parts) => Group(name, new RowLayout { Gap = gap }).With(parts);
+    public static SceneObject Row(string name, float gap, params IEnumerable<IScenePart> parts) =>
+        Group(name, new RowLayout { Gap = gap }).With(parts);
 
     public static SceneObject Column(string name, float gap, params IEnumerable<IScenePart> parts) =>
         Group(name, new RowLayout { Gap = gap, IsVertical = true }).With(parts);

@@ -16,7 +16,8 @@ public static class BoardTemplates
     internal static readonly Material Undyed = Wool.Knit("undyed", Color.Hex(0xE9E2D6));
 
     private static readonly Mesh SpoolCore = Shapes.Swept(Outline.Ellipse(new Vector2(0.345f)), Profile.Soft(
-        [new(0, 0), new(1, 0), new(1, 0.085f), new(0.42f, 0.1f), new(0.42f, 0.9f), new(1, 0.915f), new(1, 1), new(0, 1)], SpoolLength + 0.16f), 16)
+        [new(0, 0), new(1, 0), new(1, 0.085f), new(0.42f, 0.1f), new(0.42f, 0.9f), new(1, 0.915f), new(1, 1), new(0, 1)],
+        SpoolLength + 0.16f), 16)
         .Placed(default, FaceUp);
 
     private static readonly Mesh SpoolYarn = Mesh.Merge(Enumerable.Range(0, 6).Select(turn =>
@@ -53,11 +54,13 @@ public static class BoardTemplates
     {
         float inner = 1 - 2 * wall / MathF.Min(face.X, face.Y);
         Vector2[] side = [new(0, 0), new(0.96f, 0), new(1, 0.5f), new(1, 1), new(inner, 1), new(inner, 0.45f), new(0, 0.45f)];
-        return Shapes.Swept(Outline.RoundedRectangle(face, corner), Profile.Soft(side, depth), face.X > 0.5f ? 44 : 24).Placed(default, FaceUp);
+        return Shapes.Swept(Outline.RoundedRectangle(face, corner), Profile.Soft(side, depth), face.X > 0.5f ? 44 : 24)
+            .Placed(default, FaceUp);
     }
 
     internal static Mesh Cushion(Vector2 face, float depth, float corner = 0.3f) =>
-        Shapes.Swept(Outline.RoundedRectangle(face, corner), Profile.Drum(depth, MathF.Min(face.X, face.Y) / 2, depth / 2), face.X > 1 ? 48 : 28);
+        Shapes.Swept(
+            Outline.RoundedRectangle(face, corner), Profile.Drum(depth, MathF.Min(face.X, face.Y) / 2, depth / 2), face.X > 1 ? 48 : 28);
 
     internal static SceneObject Shadow(Vector2 face) =>
         new SceneObject("Shadow", new SpriteRenderer(Art.Get("BoxShadow"))).At(0.02f, -0.07f, 0.26f).Scaled(face.X * 1.35f, face.Y * 1.35f);

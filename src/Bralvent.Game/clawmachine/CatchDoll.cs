@@ -67,7 +67,11 @@ public sealed partial class CatchDoll : Component
         ReceivePoint = Part<ReceivePoint>();
         GuideMgr = Part<GuideMgr>();
         IndicatorLight = Part<IndicatorLight>();
-        MachinePart[] parts = [DollMgr, MainPanel, ShowDollPanel, CoinBox, Grapnel, Rocker, StartBtn, CoinEnter, ShowShelf, ReceivePoint, GuideMgr, IndicatorLight];
+        MachinePart[] parts =
+        [
+            DollMgr, MainPanel, ShowDollPanel, CoinBox, Grapnel, Rocker,
+            StartBtn, CoinEnter, ShowShelf, ReceivePoint, GuideMgr, IndicatorLight
+        ];
         foreach (var part in parts)
             part.Init(this);
 

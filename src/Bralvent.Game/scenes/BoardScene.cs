@@ -20,7 +20,8 @@ public static class BoardScene
         Camera().Out(out Camera camera),
         .. LobbyRoom.Build(camera, out var lobbyDisplay),
         Ui.Canvas("TouchCanvas", Layers.Touch, Ui.Veil("TouchLayer", Color.Clear).With(new TouchLayer())),
-        Ui.Canvas("UICanvas", Layers.Panels, Ui.Layer("GameUI").Out(out Transform hudLayer), Ui.Layer("LobbyUI").Out(out Transform lobbyLayer))
+        Ui.Canvas("UICanvas", Layers.Panels,
+                Ui.Layer("GameUI").Out(out Transform hudLayer), Ui.Layer("LobbyUI").Out(out Transform lobbyLayer))
             .With(new UIManager { lobbyDisplay = lobbyDisplay, gameUILayer = hudLayer, lobbyUILayer = lobbyLayer }).Out(out UIManager ui),
         Ui.Canvas("CoinCanvas", Layers.Coins, GlobalCoinSystem.Build()),
         new SceneObject("GameMain", BoardTemplates.Rope().Out(out SceneObject rope))

@@ -45,7 +45,8 @@ internal sealed class Footing
 
     /// <summary>What touches some of these pieces, leaving out the pieces themselves and what they cover.</summary>
     public HashSet<FigurePiece> Around(IReadOnlyCollection<FigurePiece> pieces) =>
-        [.. pieces.SelectMany(piece => _touching[piece]).Where(other => !pieces.Any(piece => piece == other || FigureTree.Covers(piece, other)))];
+        [.. pieces.SelectMany(piece => _touching[piece])
+            .Where(other => !pieces.Any(piece => piece == other || FigureTree.Covers(piece, other)))];
 
     /// <summary>The parts of the figure that those of <paramref name="roots"/> lie on, by their roots.</summary>
     /// <remarks>Where a member of a cluster of several parts only touches what is outside it, it lies only on what stays
@@ -61,7 +62,8 @@ internal sealed class Footing
         {
             var outside = _touching[member].Where(other => !roots.Contains(FigureTree.RootOf(other))).ToList();
             var sunk = outside.Where(other => _contact.Sunk(member, other)).ToList();
-            held.UnionWith((sunk.Count > 0 ? sunk : outside.Where(other => roots.Count == 1 || IsUnder(other, member))).Select(FigureTree.RootOf));
+            held.UnionWith((sunk.Count > 0 ? sunk : outside.Where(other => roots.Count == 1 || IsUnder(other, member)))
+                .Select(FigureTree.RootOf));
         }
         return _heldBy[key] = held;
     }
@@ -87,7 +89,8 @@ internal sealed class Footing
     }
 
     /// <summary>Whether the first piece stays lower than the middle of the second.</summary>
-    private static bool IsUnder(FigurePiece piece, FigurePiece above) => piece.Renderer.WorldBounds.Max.Y < above.Renderer.WorldBounds.Center.Y;
+    private static bool IsUnder(FigurePiece piece, FigurePiece above) =>
+        piece.Renderer.WorldBounds.Max.Y < above.Renderer.WorldBounds.Center.Y;
 
     private static IEnumerable<FigurePiece> CoversAndSelf(FigurePiece piece)
     {

@@ -56,7 +56,10 @@ public static class LeftInTheAir
             if (piece.IsOnTop && taken.Count == 0 && several)
                 yield return new Stranding(piece.Name, "touches nothing from the start");
             else if (Beside(footing.HeldBy([FigureTree.RootOf(piece)]), taken, tree) is { Count: > 0 } beside)
-                yield return new Stranding(piece.Name, $"touches nothing once {tree.Once(taken)}, beside {Names(beside)}") { Taken = NamesOf(taken) };
+                yield return new Stranding(piece.Name, $"touches nothing once {tree.Once(taken)}, beside {Names(beside)}")
+                {
+                    Taken = NamesOf(taken),
+                };
         }
     }
 
@@ -93,7 +96,11 @@ public static class LeftInTheAir
         var groups = earliest.Keys.ToDictionary(key => key, key => earliest[key].Part.Select(FigureTree.RootOf).ToHashSet());
         return earliest.Where(found => !groups.Any(other => other.Key != found.Key && other.Value.IsProperSupersetOf(groups[found.Key])))
             .Select(found => found.Value).OrderBy(found => tree.IndexOf(found.Part[0]))
-            .Select(found => new Stranding(Names(found.Part), $"touch only one another once {tree.Once(found.Taken)}, beside {Names(found.Beside)}") { Taken = NamesOf(found.Taken) });
+            .Select(found => new Stranding(
+                Names(found.Part), $"touch only one another once {tree.Once(found.Taken)}, beside {Names(found.Beside)}")
+            {
+                Taken = NamesOf(found.Taken),
+            });
     }
 
     /// <summary>Clusters that might hang: for each innermost piece, what can stand clear of it, whole or down to any forms.</summary>
@@ -131,9 +138,14 @@ public static class LeftInTheAir
         {
             var own = FigureTree.RootOf(piece);
             var touching = footing.Touching(piece);
-            if (!touching.Any(other => FigureTree.RootOf(other) == root) || touching.Any(other => footing.Sunk(piece, other) && FigureTree.RootOf(other) == root))
+            if (!touching.Any(other => FigureTree.RootOf(other) == root)
+                || touching.Any(other => footing.Sunk(piece, other) && FigureTree.RootOf(other) == root))
                 continue;
-            List<FigurePiece> needed = [own, .. touching.Where(other => FigureTree.RootOf(other) != own && footing.Sunk(piece, other)).Select(FigureTree.RootOf).Distinct()];
+            List<FigurePiece> needed =
+            [
+                own, .. touching.Where(other => FigureTree.RootOf(other) != own && footing.Sunk(piece, other))
+                    .Select(FigureTree.RootOf).Distinct()
+            ];
             if (needed.Count > 1)
                 yield return needed;
         }
@@ -155,7 +167,10 @@ public static class LeftInTheAir
             if (taken.Count == 0)
                 yield return new Stranding(name, "touches nothing from the start");
             else if (Beside(touching.Select(FigureTree.RootOf).ToHashSet(), taken, tree) is { Count: > 0 } beside)
-                yield return new Stranding(name, $"touches nothing once {tree.Once(taken)}, beside {Names(beside)}") { Taken = NamesOf(taken) };
+                yield return new Stranding(name, $"touches nothing once {tree.Once(taken)}, beside {Names(beside)}")
+                {
+                    Taken = NamesOf(taken),
+                };
         }
     }
 

@@ -26,7 +26,8 @@ public static class OutOfSight
     private static Hiding? Hidden(FigurePiece piece, FigureTree tree)
     {
         var sight = new Sight(piece);
-        var worst = Beside(piece, tree).Aggregate((List<Form>)[Form.Nothing(sight.Count)], (forms, part) => Form.Best(Form.Together(forms, FormsOf(part, sight, tree))));
+        var worst = Beside(piece, tree).Aggregate(
+            (List<Form>)[Form.Nothing(sight.Count)], (forms, part) => Form.Best(Form.Together(forms, FormsOf(part, sight, tree))));
         var form = worst.MinBy(form => (sight.InView(form.Hidden), form.Covers));
         if (form is null || sight.InView(form.Hidden) >= LevelRules.FewestReachableSamples)
             return null;
@@ -34,7 +35,8 @@ public static class OutOfSight
         // The fewest that hide it between them, taking first the one that hides most.
         List<FigurePiece> by = [];
         var hidden = new PointSet(sight.Count);
-        foreach (var (standing, points) in form.Pieces.Select(standing => (standing, sight.HiddenBy(standing))).OrderByDescending(pair => pair.Item2.Count))
+        foreach (var (standing, points) in form.Pieces.Select(standing => (standing, sight.HiddenBy(standing)))
+            .OrderByDescending(pair => pair.Item2.Count))
         {
             if (sight.InView(hidden) < LevelRules.FewestReachableSamples)
                 break;
@@ -42,7 +44,8 @@ public static class OutOfSight
             hidden = hidden.Union(points);
         }
         var taken = FigureTree.Closure(by.Append(piece).Select(standing => standing.Cover));
-        return new Hiding(piece.Name, [.. by.Select(standing => standing.Name)], taken.Count == 0 ? "from the start" : $"once {tree.Once(taken)}")
+        return new Hiding(
+            piece.Name, [.. by.Select(standing => standing.Name)], taken.Count == 0 ? "from the start" : $"once {tree.Once(taken)}")
         {
             Taken = [.. taken.Select(cover => cover.Name)],
         };
@@ -61,8 +64,13 @@ public static class OutOfSight
     /// <summary>The forms of a piece and what it covers that no other of its forms outdoes.</summary>
     private static List<Form> FormsOf(FigurePiece piece, Sight sight, FigureTree tree)
     {
-        var opened = tree.ChildrenOf(piece).Aggregate((List<Form>)[Form.Nothing(sight.Count)], (forms, child) => Form.Together(forms, FormsOf(child, sight, tree)));
-        return Form.Best([new Form(sight.HiddenBy(piece), [piece], 0), .. tree.ChildrenOf(piece).Count == 0 ? [] : opened.Select(form => form with { Covers = form.Covers + 1 })]);
+        var opened = tree.ChildrenOf(piece).Aggregate(
+            (List<Form>)[Form.Nothing(sight.Count)], (forms, child) => Form.Together(forms, FormsOf(child, sight, tree)));
+        return Form.Best(
+        [
+            new Form(sight.HiddenBy(piece), [piece], 0),
+            .. tree.ChildrenOf(piece).Count == 0 ? [] : opened.Select(form => form with { Covers = form.Covers + 1 })
+        ]);
     }
 
     /// <summary>Some pieces standing at once, the points of the piece looked at that they hide, and how many covers had to be
@@ -73,7 +81,8 @@ public static class OutOfSight
 
         /// <summary>Every way of having one of the first forms with one of the second.</summary>
         public static List<Form> Together(List<Form> first, List<Form> second) =>
-            [.. first.SelectMany(one => second.Select(other => new Form(one.Hidden.Union(other.Hidden), [.. one.Pieces, .. other.Pieces], one.Covers + other.Covers)))];
+            [.. first.SelectMany(one => second.Select(other =>
+                new Form(one.Hidden.Union(other.Hidden), [.. one.Pieces, .. other.Pieces], one.Covers + other.Covers)))];
 
         /// <summary>The forms that no other hides more than, the one with the fewest covers taken first where they hide alike.</summary>
         public static List<Form> Best(List<Form> forms)

@@ -16,7 +16,8 @@ public sealed class GameHarness : Harness
 
     public List<CollectBox3D> Boxes => Ctrl.boxGroup.curEnableBoxList;
 
-    public IEnumerable<BaseKnitBoll> TakeablePieces => Ctrl.currentLevelItem!.Owner.GetAllInChildren<BaseKnitBoll>().Where(piece => piece.IsTakeable);
+    public IEnumerable<BaseKnitBoll> TakeablePieces =>
+        Ctrl.currentLevelItem!.Owner.GetAllInChildren<BaseKnitBoll>().Where(piece => piece.IsTakeable);
 
     /// <summary>Nothing is flying, and every box is waiting for strands.</summary>
     public bool IsBoardAtRest => BaseTransportPipeline.Instance.IsIdle && Ctrl.boxGroup.CheckAllBoxIsReally()

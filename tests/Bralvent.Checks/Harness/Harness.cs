@@ -133,7 +133,8 @@ public class Harness : IDisposable
         Tap(ScreenPointOf(Find(path)!));
     }
 
-    /// <summary>Waits for the active button with this label to be clickable, then clicks it; for buttons whose names are not unique.</summary>
+    /// <summary>Waits for the active button with this label to be clickable, then clicks it; for buttons whose names are not
+    /// unique.</summary>
     public void TapButtonLabelled(string label)
     {
         Button? Labelled() => World.FindAll<Button>().FirstOrDefault(button =>
@@ -174,7 +175,8 @@ public class Harness : IDisposable
 
     /// <summary>A click on the UI object's middle would land on it, and nothing has locked it.</summary>
     public static bool IsReachable(SceneObject target) =>
-        CanvasGroup.AllowsInteraction(target) && Canvas.HitTest(ScreenPointOf(target)) is { } hit && target.SelfAndDescendants().Contains(hit.Owner);
+        CanvasGroup.AllowsInteraction(target) && Canvas.HitTest(ScreenPointOf(target)) is { } hit
+            && target.SelfAndDescendants().Contains(hit.Owner);
 
     public void Dispose()
     {

@@ -33,7 +33,8 @@ internal sealed partial class Monkey
     private const int MostCoins = 400;
     private const int MostBoosters = 4;
 
-    private static readonly (float Width, float Height)[] WindowSizes = [(540, 960), (1080, 1920), (720, 1600), (270, 480), (1280, 720), (600, 800)];
+    private static readonly (float Width, float Height)[] WindowSizes =
+        [(540, 960), (1080, 1920), (720, 1600), (270, 480), (1280, 720), (600, 800)];
     private static readonly AdError?[] LoadFaults = [null, null, AdError.NoFill, AdError.NoNetwork];
     private static readonly AdError?[] DisplayFaults = [null, null, AdError.CannotDraw, AdError.AlreadyShowing, AdError.NotLoaded];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -171,7 +172,8 @@ internal sealed partial class Monkey
     {
         if (World.Find<GameCtrl>() is not { currentLevelItem: { } level } || !level.IsAlive() || !GameState.IsStart)
             return;
-        List<BaseKnitBoll> pieces = [.. level.Owner.GetAllInChildren<BaseKnitBoll>().Where(piece => piece.IsTakeable).OrderBy(_ => _random.Next())];
+        List<BaseKnitBoll> pieces =
+            [.. level.Owner.GetAllInChildren<BaseKnitBoll>().Where(piece => piece.IsTakeable).OrderBy(_ => _random.Next())];
         if (_random.Next(3) > 0)
             pieces = [.. pieces.OrderByDescending(piece => _game.HasOpenBox(piece.colorType))];
         var hand = new Hand(_game);
@@ -281,7 +283,8 @@ internal sealed partial class Monkey
     private void Note(FindingKind kind, string detail, string? key = null)
     {
         var lines = detail.Split('\n', StringSplitOptions.TrimEntries);
-        key ??= Numbers().Replace(string.Join(" ", lines.Take(1).Concat(lines.Where(line => line.StartsWith("at ", StringComparison.Ordinal)).Take(1))), "#");
+        key ??= Numbers().Replace(
+            string.Join(" ", lines.Take(1).Concat(lines.Where(line => line.StartsWith("at ", StringComparison.Ordinal)).Take(1))), "#");
         _findings.Add(new Finding(kind, key, detail, _seed, Minute));
     }
 

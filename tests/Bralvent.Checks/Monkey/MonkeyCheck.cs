@@ -34,13 +34,15 @@ internal static class MonkeyCheck
         foreach (var same in distinct)
         {
             var first = same.OrderBy(finding => finding.Minute).First();
-            Console.WriteLine($"{first.Kind} in {same.Select(finding => finding.Seed).Distinct().Count()} game(s), {same.Count()} time(s); " +
-                $"repeat with --seed {first.Seed} --games 1 --minutes {Math.Ceiling(first.Minute + 0.01):0.##} (it shows at minute {first.Minute:0.00}):");
+            Console.WriteLine($"{first.Kind} in {same.Select(finding => finding.Seed).Distinct().Count()} game(s), " +
+                $"{same.Count()} time(s); repeat with --seed {first.Seed} --games 1 --minutes {Math.Ceiling(first.Minute + 0.01):0.##} " +
+                $"(it shows at minute {first.Minute:0.00}):");
             Console.WriteLine($"  {first.Detail.ReplaceLineEndings(Environment.NewLine + "  ")}");
         }
 
         var screens = games.SelectMany(game => game.Screens).Distinct().Order().ToList();
-        Console.WriteLine($"monkey: {screens.Count} screens seen, levels {games.Min(game => game.Level)} to {games.Max(game => game.Level)} reached");
+        Console.WriteLine(
+            $"monkey: {screens.Count} screens seen, levels {games.Min(game => game.Level)} to {games.Max(game => game.Level)} reached");
         screens.ForEach(screen => Console.WriteLine($"  {screen}"));
         int errors = distinct.Count(same => same.Key.Kind == FindingKind.Error);
         int deadEnds = distinct.Count - errors;

@@ -4,7 +4,8 @@ namespace Bralvent.Checks;
 /// <param name="Name">The scene, the game's state and the panels, which tell the screens apart.</param>
 internal sealed record Screen(string Name, IReadOnlyList<SceneObject> Controls, bool IsBoardOpen)
 {
-    /// <summary>Changes with anything that the player could do here: a screen whose look stays the same may still offer new controls.</summary>
+    /// <summary>Changes with anything that the player could do here: a screen whose look stays the same may still offer new
+    /// controls.</summary>
     public string Look => $"{Name}, controls [{string.Join(' ', Controls.Select(control => control.Name))}]";
 
     public static Screen Now()

@@ -20,7 +20,8 @@ public sealed class Hand(GameHarness game)
             // Shifted with time, so that a sliver that these samples miss is found by later ones.
             var vertex = vertices[(int)((i * vertices.Length / SamplesPerPiece + Time.Frame * 7) % vertices.Length)];
             var point = camera.WorldToScreen(piece.Transform.ToWorldPoint(vertex.Position - vertex.Normal * 0.05f)).XY();
-            if (Physics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.Owner == piece.Owner && Canvas.HitTest(point)?.Owner.Get<TouchLayer>() is not null)
+            if (Physics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.Owner == piece.Owner
+                && Canvas.HitTest(point)?.Owner.Get<TouchLayer>() is not null)
                 return point;
         }
         return null;

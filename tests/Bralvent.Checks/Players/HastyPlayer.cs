@@ -12,7 +12,8 @@ public sealed class HastyPlayer(GameHarness game, int seed) : Player(game, seed)
     protected override void Move()
     {
         Game.Run(0.1f + 0.6f * Random.NextSingle());
-        if (Random.NextSingle() < BoosterChance && Game.Find(Boosters[Random.Next(Boosters.Length)]) is { } booster && Harness.IsReachable(booster))
+        if (Random.NextSingle() < BoosterChance && Game.Find(Boosters[Random.Next(Boosters.Length)]) is { } booster
+            && Harness.IsReachable(booster))
         {
             Game.Tap(Harness.ScreenPointOf(booster));
             return;

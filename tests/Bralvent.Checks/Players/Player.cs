@@ -46,8 +46,11 @@ public abstract class Player(GameHarness game, int seed)
         }
 
         int boxed = boxedBefore * BoxData.StrandsPerBox + _packedBoxes.Sum(box => box.getFullSlotCount());
-        bool addsUp = boxed == ctrl.totalObjectCount && ctrl.curObjectCount == boxed && !game.TakeablePieces.Any() && !game.Slots.WaitingColors.Any();
-        return addsUp ? new PlayResult(Outcome.Won, _revives) : new PlayResult(Outcome.Error, _revives, $"{boxed} strands were boxed; {Describe()}");
+        bool addsUp = boxed == ctrl.totalObjectCount && ctrl.curObjectCount == boxed && !game.TakeablePieces.Any()
+            && !game.Slots.WaitingColors.Any();
+        return addsUp
+            ? new PlayResult(Outcome.Won, _revives)
+            : new PlayResult(Outcome.Error, _revives, $"{boxed} strands were boxed; {Describe()}");
     }
 
     /// <summary>Makes one move on an open board, or lets some time pass.</summary>
@@ -87,5 +90,6 @@ public abstract class Player(GameHarness game, int seed)
     private string Describe() =>
         $"{game.Ctrl.curObjectCount} of {game.Ctrl.totalObjectCount} counted, state {GameState.CurrentState}, " +
         $"boxes [{string.Join(' ', game.Boxes.Select(box => $"{box.boxType}:{box.getFullSlotCount()}:{box.boxSlotState}"))}], " +
-        $"slots [{string.Join(' ', game.Slots.WaitingColors)}], pieces [{string.Join(' ', game.TakeablePieces.Select(piece => $"{piece.Name}:{piece.colorType}"))}]";
+        $"slots [{string.Join(' ', game.Slots.WaitingColors)}], " +
+        $"pieces [{string.Join(' ', game.TakeablePieces.Select(piece => $"{piece.Name}:{piece.colorType}"))}]";
 }

@@ -34,7 +34,8 @@ internal sealed class Darkroom(string folder, PixelSize size) : IDisposable
         int height = ThumbnailWidth * size.Height / size.Width;
         foreach (var (number, files) in _saved.Chunk(SheetColumns * SheetRows).Index())
         {
-            using var sheet = SKSurface.Create(new SKImageInfo(Math.Min(files.Length, SheetColumns) * ThumbnailWidth, ((files.Length - 1) / SheetColumns + 1) * height));
+            using var sheet = SKSurface.Create(
+                new SKImageInfo(Math.Min(files.Length, SheetColumns) * ThumbnailWidth, ((files.Length - 1) / SheetColumns + 1) * height));
             foreach (var (i, file) in files.Index())
             {
                 using var picture = SKImage.FromEncodedData(file);

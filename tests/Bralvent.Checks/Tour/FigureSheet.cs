@@ -19,13 +19,19 @@ internal static class FigureSheet
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var paths = new Argument<string[]>("FIGURE") { Description = "Resource paths such as Level/Teddy or Figure/Strawberry; every level, goods and doll when none is given" };
+        var paths = new Argument<string[]>("FIGURE")
+        {
+            Description = "Resource paths such as Level/Teddy or Figure/Strawberry; every level, goods and doll when none is given",
+        };
         var sheet = new Option<string>("--sheet")
         {
-            Description = "Also lays the pictures of the levels, smaller, on a contact sheet FILE.png, and FILE-2.png when they are many, to set beside those of another checkout",
+            Description = "Also lays the pictures of the levels, smaller, on a contact sheet FILE.png, and FILE-2.png when they are many, "
+                + "to set beside those of another checkout",
             HelpName = "FILE",
         };
-        var command = new Command("figure", "Saves a picture of figures from four sides, levels also one layer down and at their last layers, and reports what is wrong with them: whatever taking them apart would leave hanging in the air or hide from view.")
+        var command = new Command("figure",
+            "Saves a picture of figures from four sides, levels also one layer down and at their last layers, and reports what is wrong "
+            + "with them: whatever taking them apart would leave hanging in the air or hide from view.")
         {
             folder, paths, sheet,
         };
@@ -70,7 +76,9 @@ internal static class FigureSheet
         string name = path.Split('/')[^1];
         bool isLevel = path.StartsWith(LevelAssetLoader.prex);
         var model = Resources.Load<SceneObject>(path.Replace(LevelAssetLoader.prex, LevelTemplate.ModelFolder));
-        string? refusal = Resources.Load<SceneObject>(path) is null ? harness.Logged.Select(line => line.Message).LastOrDefault("no such file") : null;
+        string? refusal = Resources.Load<SceneObject>(path) is null
+            ? harness.Logged.Select(line => line.Message).LastOrDefault("no such file")
+            : null;
         var faults = refusal is null ? Faults(path, isLevel) : [];
         Console.WriteLine($"{path}: {refusal ?? (faults.Count switch { 0 => "fine", 1 => "1 fault", _ => $"{faults.Count} faults" })}");
         faults.ForEach(fault => Console.WriteLine($"  {fault.Line}"));
@@ -84,18 +92,23 @@ internal static class FigureSheet
         List<(string, SceneObject)> rows = [(isLevel ? $"{name}: whole" : name, model)];
         if (isLevel)
         {
-            rows.Add(("one layer down: every piece that covers something opened once", Peeled(path, tree => tree.Pieces.Where(piece => piece.IsOnTop && !tree.IsInnermost(piece)))));
-            rows.Add(("at the last layers: opened until nothing covers anything (a ? layer is undyed)", Peeled(path, tree => tree.Pieces.Where(piece => !tree.IsInnermost(piece)))));
+            rows.Add(("one layer down: every piece that covers something opened once",
+                Peeled(path, tree => tree.Pieces.Where(piece => piece.IsOnTop && !tree.IsInnermost(piece)))));
+            rows.Add(("at the last layers: opened until nothing covers anything (a ? layer is undyed)",
+                Peeled(path, tree => tree.Pieces.Where(piece => !tree.IsInnermost(piece)))));
         }
         string picture = Save(darkroom, name, rows, scale);
         if (faults.Count > 0)
-            Save(darkroom, $"{name}-faults", [.. faults.Select(fault => (fault.Line, Peeled(path, tree => tree.Pieces.Where(piece => fault.Taken.Contains(piece.Name)))))], scale);
+            Save(darkroom, $"{name}-faults",
+                [.. faults.Select(fault =>
+                    (fault.Line, Peeled(path, tree => tree.Pieces.Where(piece => fault.Taken.Contains(piece.Name)))))], scale);
         return (refusal is null && faults.Count == 0, picture);
     }
 
     private static List<(string Line, IReadOnlyCollection<string> Taken)> Faults(string path, bool isLevel)
     {
-        List<(string, IReadOnlyCollection<string>)> faults = [.. LeftInTheAir.Find(Figure.Read(path)!, isLevel).Select(stranding => (stranding.ToString(), stranding.Taken))];
+        List<(string, IReadOnlyCollection<string>)> faults =
+            [.. LeftInTheAir.Find(Figure.Read(path)!, isLevel).Select(stranding => (stranding.ToString(), stranding.Taken))];
         if (isLevel)
         {
             faults.AddRange(OutOfSight.Find(Figure.Read(path)!).Select(hiding => (hiding.ToString(), hiding.Taken)));

@@ -27,7 +27,8 @@ internal static class LabelledRows
         foreach (var (i, (_, picture)) in rows.Index())
         {
             foreach (var (n, line) in lines[i].Index())
-                canvas.DrawText(line, Margin, top + Margin / 2 + (n + 1) * LineHeight - (LineHeight - TextSize) / 2, SKTextAlign.Left, font, ink);
+                canvas.DrawText(
+                    line, Margin, top + Margin / 2 + (n + 1) * LineHeight - (LineHeight - TextSize) / 2, SKTextAlign.Left, font, ink);
             top += Band(lines[i].Count);
             canvas.DrawImage(picture, 0, top, SKSamplingOptions.Default);
             top += picture.Height;

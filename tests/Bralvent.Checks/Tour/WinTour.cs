@@ -16,7 +16,8 @@ internal static class WinTour
         using var game = tour.Launch(level: 2);
         foreach (var picture in Resources.Require<KnitConfig>(KnitConfig.ResourcePath).ItemDatas)
         {
-            var showcase = Resources.Require<SceneObject>(UIAssetStr.PathOf(UIAssetStr.ArtDisplayUIPanel)).Copy(UIManager.Instance.Transform);
+            var showcase = Resources.Require<SceneObject>(UIAssetStr.PathOf(UIAssetStr.ArtDisplayUIPanel))
+                .Copy(UIManager.Instance.Transform);
             showcase.Require<ArtDisplayUIPanel>().Init(picture.id, null);
             showcase.SetActive(true);
             tour.Shoot(game, $"picture-{picture.tex.Name}", after: 0.8f);

@@ -7,7 +7,8 @@ namespace Bralvent.Tests;
 
 public sealed class CodeWarmerTests
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
     /// A method the runtime refuses to compile ahead must be left to its first call, not end the warming. Copies of the
@@ -23,7 +24,8 @@ public sealed class CodeWarmerTests
         var context = new AssemblyLoadContext("Warming", isCollectible: true);
         try
         {
-            var copies = new[] { typeof(Runtime), typeof(Scenes.Catalog), typeof(CodeWarmer) }.Select(type => context.LoadFromAssemblyPath(type.Assembly.Location)).ToList();
+            var copies = new[] { typeof(Runtime), typeof(Scenes.Catalog), typeof(CodeWarmer) }
+                .Select(type => context.LoadFromAssemblyPath(type.Assembly.Location)).ToList();
             var compileGame = copies[^1].GetType(typeof(CodeWarmer).FullName!)!.GetMethod(nameof(CodeWarmer.CompileGame))!;
             var withBodies = copies.ToDictionary(copy => copy.GetName().Name!, MethodsWithBodies);
 
@@ -41,7 +43,8 @@ public sealed class CodeWarmerTests
         }
     }
 
-    /// <summary>Those of open generic types and generic methods wait for their first use, since each instantiation is compiled on its own.</summary>
+    /// <summary>Those of open generic types and generic methods wait for their first use, since each instantiation is compiled on
+    /// its own.</summary>
     private static int MethodsWithBodies(Assembly assembly) => assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)
         .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))

@@ -135,5 +135,6 @@ public sealed class CareerTests : IDisposable
         Player.PropNumAddBox, Player.PropNumAddGrid, Player.PropNumCleanAll, Player.PropNumRevive);
 
     /// <summary>What the player has gathered; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct Possessions(int Level, int Coins, string Goods, string ArtPieces, int AddBox, int AddGrid, int CleanAll, int Revive);
+    private readonly record struct Possessions(
+        int Level, int Coins, string Goods, string ArtPieces, int AddBox, int AddGrid, int CleanAll, int Revive);
 }

@@ -23,7 +23,8 @@ public static class Profile
 
     /// <summary>The closed round section of a ring whose hole is <paramref name="hole"/> times its width.</summary>
     public static Vector2[] Ring(float length, float hole, int steps = 14) => [.. Enumerable.Range(0, steps + 1).Select(i =>
-        new Vector2((1 + hole) / 2, 0) + new Vector2((1 - hole) / 2, length / 2) * Outline.Direction(MathF.PI + i % steps * MathF.Tau / steps))];
+        new Vector2((1 + hole) / 2, 0)
+            + new Vector2((1 - hole) / 2, length / 2) * Outline.Direction(MathF.PI + i % steps * MathF.Tau / steps))];
 
     /// <summary>A side view with softened corners. The heights of its points run from 0 to 1.</summary>
     public static Vector2[] Soft(IReadOnlyList<Vector2> corners, float length)

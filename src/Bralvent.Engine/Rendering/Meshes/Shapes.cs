@@ -39,7 +39,8 @@ public static class Shapes
     {
         float girth = Outline.Length(outline);
         var loop = Outline.Resample(outline, points ?? 4 * Math.Clamp((int)(girth * 0.8f) + 4, 4, 12));
-        var rings = Subdivide(profile, girth / MathF.Tau).Select(step => loop.Select(point => new Vector3(point * step.X, step.Y)).ToArray());
+        var rings = Subdivide(profile, girth / MathF.Tau)
+            .Select(step => loop.Select(point => new Vector3(point * step.X, step.Y)).ToArray());
         return MeshGrid.Build([.. rings], Tile, new SweptDistance(loop, profile).At);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class CheckpointManager
 
     /// <summary>The colours that wait in two slots or more and have no box.</summary>
     public List<int> findComboColors(List<int> curBoxColors) =>
-        [.. ColorCounts.Tally(getTempSlotKnitColorList()).Where(waiting => waiting.Value >= 2).Select(waiting => waiting.Key).Except(curBoxColors)];
+        [.. ColorCounts.Tally(getTempSlotKnitColorList()).Where(waiting => waiting.Value >= 2).Select(waiting => waiting.Key)
+            .Except(curBoxColors)];
 
     private static int? AsChoice(int color) => color == None ? null : color;
 
@@ -105,7 +106,8 @@ public sealed partial class CheckpointManager
         }
 
         int highest = mergedColorCounts.Values.DefaultIfEmpty().Max();
-        if (FirstOf(tempBoxList.Where(color => mergedColorCounts.TryGetValue(color, out int count) && count == highest && isFresh(color))) is { } planned)
+        if (FirstOf(tempBoxList.Where(color =>
+                mergedColorCounts.TryGetValue(color, out int count) && count == highest && isFresh(color))) is { } planned)
             return planned;
         if (FirstOf(MostFirst(mergedColorCounts).Where(isFresh)) is { } commonest)
             return commonest;

@@ -213,7 +213,8 @@ public sealed partial class CheckpointManager
         return color;
     }
 
-    /// <summary>The colour that a new box brought in, which the next piece takes first. The entry is used up even when its colour cannot be had.</summary>
+    /// <summary>The colour that a new box brought in, which the next piece takes first. The entry is used up even when its colour
+    /// cannot be had.</summary>
     private int? QueuedColor(bool isRandomColor)
     {
         if (!fixedNextKnitColorList.TryDequeue(out int color))

@@ -41,5 +41,6 @@ public static class ChokePoints
         },
     });
 
-    private static float[] Shifted(float[] points) => points is [.., > LatestUnshifted] ? [.. points.Select(point => point - Shift)] : points;
+    private static float[] Shifted(float[] points) =>
+        points is [.., > LatestUnshifted] ? [.. points.Select(point => point - Shift)] : points;
 }

@@ -11,7 +11,8 @@ public sealed partial class TempSlot3D
             Shadow(new Vector2(0.62f, 0.95f)),
             new SceneObject("Dish",
                 new SceneObject("Tray", new MeshRenderer(
-                    Mesh.Combine(Tray(new Vector2(0.66f, 1.02f), depth: 0.2f, wall: 0.07f, corner: 0.16f), Pad(new Vector2(0.4f, 0.8f))), Porcelain, Hollow)),
+                    Mesh.Combine(Tray(new Vector2(0.66f, 1.02f), depth: 0.2f, wall: 0.07f, corner: 0.16f), Pad(new Vector2(0.4f, 0.8f))),
+                    Porcelain, Hollow)),
                 new SceneObject("Rest", RestingSpool().Out(out SceneObject spool)).At(0, 0.14f, 0)).Turned(FaceUp.X))
         .With(new TempSlot3D { lightObj = spool });
 

@@ -28,7 +28,8 @@ public sealed partial class TempSlot3DGroup : Component
     public bool IsTempSlotFull => EmptySlotCount == 0;
 
     /// <summary>There is a strand to clear, and none is still on its way.</summary>
-    public bool IsHaveAnyData => !baseTempSlotList.Exists(slot => slot.IsHaveAnyMoving()) && baseTempSlotList.Exists(slot => slot.CheckFinish());
+    public bool IsHaveAnyData =>
+        !baseTempSlotList.Exists(slot => slot.IsHaveAnyMoving()) && baseTempSlotList.Exists(slot => slot.CheckFinish());
 
     public bool HaveDisableSlot => _curTempSlotCount < _maxTempSlotCount;
 
@@ -144,7 +145,8 @@ public sealed partial class TempSlot3DGroup : Component
     /// <summary>The colour with the most waiting strands, the leftmost among equals.</summary>
     public int getTheMostColor()
     {
-        int color = WaitingColors.CountBy(waiting => waiting).OrderByDescending(tally => tally.Value).Select(tally => tally.Key).FirstOrDefault(ColorIndex.None);
+        int color = WaitingColors.CountBy(waiting => waiting).OrderByDescending(tally => tally.Value).Select(tally => tally.Key)
+            .FirstOrDefault(ColorIndex.None);
         Log.Info($"targetColor{color}");
         return color;
     }

@@ -11,7 +11,8 @@ public abstract partial class BaseCollectBoxGroup
                 new SceneObject("Boxes").Scaled(BoardTemplates.Scale).Out(out Transform seats),
                 new SceneObject("Leaving").Scaled(BoardTemplates.Scale).Out(out Transform leaving),
                 new SceneObject("NextBox").At(-7, 0).Out(out Transform nextBox),
-                new SceneObject("FigureShadow", new SpriteRenderer(Art.Get("GroundShadow"))).At(0, -5.75f - RowHeight, 4).Scaled(6.4f, 1.4f))
+                new SceneObject("FigureShadow", new SpriteRenderer(Art.Get("GroundShadow")))
+                    .At(0, -5.75f - RowHeight, 4).Scaled(6.4f, 1.4f))
             .At(0, RowHeight);
         group = new T
         {

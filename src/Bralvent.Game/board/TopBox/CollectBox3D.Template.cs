@@ -10,9 +10,11 @@ public sealed partial class CollectBox3D
             Shadow(BoxFace),
             new SceneObject("Box",
                 new SceneObject("hezi",
-                    new SceneObject("hezi", new MeshRenderer(Mesh.Combine(Cradles(), Tray(BoxFace, depth: 0.5f, wall: 0.12f, corner: 0.3f)), Birch, Undyed)),
+                    new SceneObject("hezi",
+                        new MeshRenderer(Mesh.Combine(Cradles(), Tray(BoxFace, depth: 0.5f, wall: 0.12f, corner: 0.3f)), Birch, Undyed)),
                     new SceneObject("hezigai", new MeshRenderer(Lid(), Undyed), Bow()).Inactive().Out(out Transform lid)),
-                new SceneObject("Places", BoxSlot3D.Build(-1), BoxSlot3D.Build(0), BoxSlot3D.Build(1)).Out(out SceneObject places)).Turned(FaceUp.X))
+                new SceneObject("Places", BoxSlot3D.Build(-1), BoxSlot3D.Build(0), BoxSlot3D.Build(1)).Out(out SceneObject places))
+            .Turned(FaceUp.X))
         .With(
             new CollectBox3D { boxSlotList = places.GetAllInChildren<BoxSlot3D>() },
             BoxQEffect.Lifting(lid));
@@ -24,5 +26,6 @@ public sealed partial class CollectBox3D
     private static Mesh Lid() => Cushion(BoxFace + new Vector2(0.05f), 0.24f).Placed(default, FaceUp);
 
     private static SceneObject Bow() =>
-        new SceneObject("Bow", new SpriteRenderer(Art.Get("LidBow"))).At(0, 0.13f, 0).Turned(-FaceUp.X).Scaled(BoxFace.X + 0.05f, BoxFace.Y + 0.05f);
+        new SceneObject("Bow", new SpriteRenderer(Art.Get("LidBow"))).At(0, 0.13f, 0).Turned(-FaceUp.X)
+            .Scaled(BoxFace.X + 0.05f, BoxFace.Y + 0.05f);
 }

@@ -7,7 +7,8 @@ public sealed partial class CollectBox3D : Component
     private const float JumpHeight = 1.5f;
     private const float LeaveSeconds = 0.2f;
 
-    /// <summary>How far the body comes towards the camera at the top of its jump, so that it passes in front of the boxes it jumps over.</summary>
+    /// <summary>How far the body comes towards the camera at the top of its jump, so that it passes in front of the boxes it jumps
+    /// over.</summary>
     private const float ArrivalLift = 0.75f;
 
     public required List<BoxSlot3D> boxSlotList { get; init; }

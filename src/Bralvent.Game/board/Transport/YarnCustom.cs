@@ -1,6 +1,7 @@
 namespace Bralvent.Board;
 
-/// <summary>The strand of a knitted piece: its loose end runs over the piece as it unravels, and a swaying rope joins it to the spool.</summary>
+/// <summary>The strand of a knitted piece: its loose end runs over the piece as it unravels, and a swaying rope joins it to the
+/// spool.</summary>
 public sealed class YarnCustom : Yarn
 {
     /// <summary>The loose end lets go just before the last of the piece is gone.</summary>

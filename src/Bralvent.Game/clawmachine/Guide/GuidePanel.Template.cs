@@ -2,7 +2,8 @@ namespace Zentib_CatchDoll;
 
 public sealed partial class GuidePanel
 {
-    /// <summary>The guide's text stands below the hand that points into the console, and higher up when the hand points lower still.</summary>
+    /// <summary>The guide's text stands below the hand that points into the console, and higher up when the hand points lower
+    /// still.</summary>
     private const float GuideTextY = -810;
     private const float RaisedGuideTextY = -655;
 

@@ -5,7 +5,8 @@ public sealed partial class MainPanel
     private const float ButtonPitch = 140;
     private const float PlaqueHeight = 220;
 
-    /// <summary>How far below the countdown's plaque the guide's fingertip stops, so that the hand points up at it and covers none of it.</summary>
+    /// <summary>How far below the countdown's plaque the guide's fingertip stops, so that the hand points up at it and covers none
+    /// of it.</summary>
     private const float BelowPlaque = 18;
 
     private static readonly TextStyle Bubble = TextStyles.Body with { Color = Color.White };
@@ -26,9 +27,10 @@ public sealed partial class MainPanel
             Theme.Pill("CoinCount", width: 170, height: 76).Anchored(Anchor.TopRight, x: -112, y: -120).With(
                 Theme.Label("CoinCountText", "", TextStyles.Heading with { Size = 44 }, width: 96).At(x: 24, y: 2).Out(out Label coins),
                 Ui.Icon("Icon", Art.Get("Coin"), size: 88).At(x: -66)),
-            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), width: 520, height: PlaqueHeight).At(y: 612).Out(out Image countDownBox).With(
-                Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, size: 76), width: 400).At(y: 8).Out(out Label countDown),
-                Ui.Group("GuideTrans").At(x: 60, y: -PlaqueHeight / 2 - BelowPlaque).Out(out Transform countDownGuide)),
+            Ui.Image("CountDownBg", Plates.Button(Tone.Royal), width: 520, height: PlaqueHeight).At(y: 612).Out(out Image countDownBox)
+                .With(
+                    Theme.Label("CountDownText", "", TextStyles.On(Tone.Royal, size: 76), width: 400).At(y: 8).Out(out Label countDown),
+                    Ui.Group("GuideTrans").At(x: 60, y: -PlaqueHeight / 2 - BelowPlaque).Out(out Transform countDownGuide)),
             Theme.IconButton("RightBtn", "IconShelf", Tone.Berry, size: 150).Anchored(Anchor.BottomRight, x: -150, y: 150).Inactive()
                 .Out(out Button toShelf),
             Theme.IconButton("LeftBtn", "IconBack", Tone.Berry, size: 150).Anchored(Anchor.BottomLeft, x: 150, y: 150).Inactive()

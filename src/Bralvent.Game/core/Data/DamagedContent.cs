@@ -69,7 +69,8 @@ public static class DamagedContent
         var texts = Resources.Require<Dictionary<string, string>>(Texts);
         string[] missing = [.. Enum.GetNames<WordIDs>().Where(id => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(id)))];
         if (missing.Length > 0)
-            yield return $"{Listed(missing)}: missing or blank, though the game shows {(missing.Length == 1 ? "it" : "them")} and every language falls back on these texts.";
+            yield return $"{Listed(missing)}: missing or blank, though the game shows {(missing.Length == 1 ? "it" : "them")} "
+                + "and every language falls back on these texts.";
     }
 
     private static string Listed(string[] names) => names.Length <= NamesInALine ? string.Join(", ", names)

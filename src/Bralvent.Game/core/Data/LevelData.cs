@@ -33,7 +33,8 @@ public sealed class LevelData
             if (!names.Add(item.Name))
                 yield return $"levelDataItems[{index}].Name: \"{item.Name}\" is used twice; each level needs a name of its own.";
             if (item.levelType is not (NormalLevelType or ChallengeLevelType))
-                yield return $"levelDataItems[{index}].levelType: expected {NormalLevelType} for a normal level or {ChallengeLevelType} for a challenge, found {item.levelType}.";
+                yield return $"levelDataItems[{index}].levelType: expected {NormalLevelType} for a normal level "
+                    + $"or {ChallengeLevelType} for a challenge, found {item.levelType}.";
         }
         if (!levelDataItems.Exists(item => item.levelType == NormalLevelType))
             yield return "levelDataItems: expected at least one level that is not a challenge.";

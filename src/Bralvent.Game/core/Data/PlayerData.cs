@@ -5,7 +5,8 @@ namespace Bralvent.Core;
 /// <summary>Everything remembered about the player. The field names and their order are the saved JSON.</summary>
 public sealed class PlayerData
 {
-    /// <summary>The most that a stored count may be: beyond any that play reaches, and far enough below the largest number that adding to it cannot wrap round.</summary>
+    /// <summary>The most that a stored count may be: beyond any that play reaches, and far enough below the largest number that
+    /// adding to it cannot wrap round.</summary>
     private const int MostOfAnyCount = int.MaxValue / 2;
 
     /// <summary>The template that <see cref="Level"/> plays.</summary>
@@ -84,7 +85,8 @@ public sealed class PlayerData
         RepairClawMachine(catchDollLocalData, blank.catchDollLocalData);
         artCollectionData ??= new();
         artCollectionData.getRewards ??= [];
-        artCollectionData.lastTileDataIndex = Plausible(artCollectionData.lastTileDataIndex, 0, MostOfAnyCount, blank.artCollectionData.lastTileDataIndex);
+        artCollectionData.lastTileDataIndex =
+            Plausible(artCollectionData.lastTileDataIndex, 0, MostOfAnyCount, blank.artCollectionData.lastTileDataIndex);
     }
 
     private static void RepairClawMachine(CatchDollLocalData machine, CatchDollLocalData blank)
@@ -98,7 +100,8 @@ public sealed class PlayerData
     }
 
     /// <summary>The value when it can be; otherwise the fallback, and an error that names the field.</summary>
-    private static int Plausible(int value, int lowest, int highest, int fallback, [CallerArgumentExpression(nameof(value))] string name = "")
+    private static int Plausible(
+        int value, int lowest, int highest, int fallback, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value >= lowest && value <= highest)
             return value;

@@ -17,7 +17,8 @@ public sealed class GlobalAudio : Component
     public static void Play(SFX sfx) => Instance.PlaySfx(sfx, 1, isLoop: false);
 
     /// <summary>Builds a clip of <see cref="Folder"/> from its score.</summary>
-    public static AudioClip? LoadClip(string name) => Resources.Store.ReadRecord<Score>(Folder + name) is { } score ? Synthesizer.Render(name, score) : null;
+    public static AudioClip? LoadClip(string name) =>
+        Resources.Store.ReadRecord<Score>(Folder + name) is { } score ? Synthesizer.Render(name, score) : null;
 
     public void PlaySfx(SFX sfx, float vol, bool isLoop) => StartEffect(sfx, vol, isLoop);
 

@@ -36,7 +36,8 @@ public sealed partial class GameCtrl : Component
     /// <summary>Counts the entries and exits, so that work begun for a level that has since been left can tell.</summary>
     private int _visit;
 
-    public static GameCtrl Instance => Singleton.Find<GameCtrl>() ?? throw new InvalidOperationException("This scene has no level controller.");
+    public static GameCtrl Instance =>
+        Singleton.Find<GameCtrl>() ?? throw new InvalidOperationException("This scene has no level controller.");
 
     public static bool Exists => Singleton.Find<GameCtrl>() is not null;
 
@@ -353,7 +354,8 @@ public sealed partial class GameCtrl : Component
     {
         int visit = _visit;
         GlobalAudio.Play(SFX.GamePass);
-        directionEffect ??= await UIManager.GetUIPanelAsync<ConfettiDirectionalEffect>(UIAssetStr.ConfettiDirectionalEffect, GameMain.Instance.Transform);
+        directionEffect ??= await UIManager.GetUIPanelAsync<ConfettiDirectionalEffect>(
+            UIAssetStr.ConfettiDirectionalEffect, GameMain.Instance.Transform);
         if (visit != _visit)
             return;
         if (directionEffect is null)

@@ -24,7 +24,8 @@ public sealed class LevelManager
 
     public static LevelManager Instance => Singleton.Of<LevelManager>();
 
-    public static int NormalLevelCount => Instance.isUseLocalLevel ? Global.config.localLevelPrefabs.Length : Instance.normalLevelItems.Count;
+    public static int NormalLevelCount =>
+        Instance.isUseLocalLevel ? Global.config.localLevelPrefabs.Length : Instance.normalLevelItems.Count;
 
     public static int ChallengeLevelCount => Instance.challengeLevelItems.Count;
 
@@ -62,7 +63,8 @@ public sealed class LevelManager
         .Select(index => isUseLocalLevel ? $"本地关卡 {index}" : normalLevelItems[index].Name)];
 
     /// <summary>The template of the player's current level is loaded.</summary>
-    public bool IsReallyLevel() => isUseLocalLevel || LevelAssetLoader.Instance.IsReadyLevel(GetNormalLevelPath(GlobalData.PlayerData.Level));
+    public bool IsReallyLevel() =>
+        isUseLocalLevel || LevelAssetLoader.Instance.IsReadyLevel(GetNormalLevelPath(GlobalData.PlayerData.Level));
 
     /// <summary>Makes the level to be played. The action gets null when there is no such level.</summary>
     public void LoadLevelAssets(int previewLevel, Action<BaseLevelItem?> action) =>

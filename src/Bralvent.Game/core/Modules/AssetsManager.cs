@@ -37,7 +37,8 @@ public sealed class AssetsManager : ManagerBase<AssetsManager>
         return copy.Require<PoolObjBase>();
     }
 
-    public async Task<PoolObjBase?> GetFromPool(string templatePath, Transform parent, float scale, float delayRecycleTime, int initPoolSize) =>
+    public async Task<PoolObjBase?> GetFromPool(
+        string templatePath, Transform parent, float scale, float delayRecycleTime, int initPoolSize) =>
         await LoadAssetImmediate<SceneObject>(templatePath) is { } template
             ? GetFromPool(template, parent, scale, delayRecycleTime, initPoolSize)
             : null;

@@ -16,5 +16,6 @@ public sealed class EventManager : ManagerBase<EventManager>
             _eventWithObjectDictionary[eventName] = chain - listener;
     }
 
-    public void TriggerEvent(string eventName, object? parameter) => _eventWithObjectDictionary.GetValueOrDefault(eventName)?.Invoke(parameter);
+    public void TriggerEvent(string eventName, object? parameter) =>
+        _eventWithObjectDictionary.GetValueOrDefault(eventName)?.Invoke(parameter);
 }

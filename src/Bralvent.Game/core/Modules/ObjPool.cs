@@ -46,7 +46,8 @@ public sealed class ObjPool
         return true;
     }
 
-    /// <summary>Lets go of the idle copies: each loses its pooled-object component, and its object stays inactive under the holder.</summary>
+    /// <summary>Lets go of the idle copies: each loses its pooled-object component, and its object stays inactive under the
+    /// holder.</summary>
     public void CleanPoolIdleItem()
     {
         for (int i = _pool.Count - 1; i >= 0; i--)

@@ -27,7 +27,8 @@ public static class MiniGameEventManager
 
     public static void TriggerEvent(string eventName) => _eventDictionary.GetValueOrDefault(eventName)?.Invoke();
 
-    public static void TriggerEvent(string eventName, object? param) => _eventWithStringDictionary.GetValueOrDefault(eventName)?.Invoke(param);
+    public static void TriggerEvent(string eventName, object? param) =>
+        _eventWithStringDictionary.GetValueOrDefault(eventName)?.Invoke(param);
 
     private sealed class Listeners<T> : Dictionary<string, T?>;
 }

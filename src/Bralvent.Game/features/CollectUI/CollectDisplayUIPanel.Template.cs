@@ -14,5 +14,12 @@ public sealed partial class CollectDisplayUIPanel
             Ui.Group("Photo", Ui.Icon("Target", null, size: 512).Out(out Image picture)).Out(out UIRect photo),
             Theme.Label("Description", "", TextStyles.Banner, width: 940, height: 200).At(y: 450).Out(out Label description),
             Theme.Button("CloseBtn", WordIDs.GetID, Tone.Warm).At(y: -470).Out(out Button close))
-        .With(new CollectDisplayUIPanel { light = light, photo = photo, picture = picture, description = description, closeButton = close });
+        .With(new CollectDisplayUIPanel
+        {
+            light = light,
+            photo = photo,
+            picture = picture,
+            description = description,
+            closeButton = close,
+        });
 }

@@ -11,7 +11,8 @@ public sealed class CollectSpriteManager
 
     public static CollectSpriteManager Instance => Singleton.Of<CollectSpriteManager>();
 
-    public static void Initialized(SpriteAtlas[] spriteAtlasList) => (Instance.spriteAtlas, Instance.spriteAtlas2) = (spriteAtlasList[0], spriteAtlasList[1]);
+    public static void Initialized(SpriteAtlas[] spriteAtlasList) =>
+        (Instance.spriteAtlas, Instance.spriteAtlas2) = (spriteAtlasList[0], spriteAtlasList[1]);
 
     /// <summary>Null until the atlases are given, and for a category without one.</summary>
     public static Sprite? GetRewardGoodsTextureByType(string name, int type)

@@ -35,7 +35,9 @@ public static class RankArt
     {
         var on = Ui.Image("On", Plates.SmallButton(Tone.Calm), width: 400, height: 104).Inactive();
         var label = TabCaption("Label", caption);
-        return new(Ui.Image(name, Plates.SmallButton(Tone.Quiet), width: 400, height: 104).At(x: side * 212, y: 606).Solid().With(on, label), on, label);
+        return new(
+            Ui.Image(name, Plates.SmallButton(Tone.Quiet), width: 400, height: 104).At(x: side * 212, y: 606).Solid().With(on, label),
+            on, label);
     }
 
     public static SceneObject TabCaption(string name, WordIDs caption) =>

@@ -21,7 +21,8 @@ public sealed partial class RankRow
     public static SceneObject OnPodium(int place, float x, float height)
     {
         var rank = Place(place == 1 ? 104 : 88);
-        return Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], width: 272, height: height).Pivoted(Anchor.Bottom).At(x, y: PodiumFloor)
+        return Ui.Image($"Top{place}", RankArt.MedalPlates[place - 1], width: 272, height: height).Pivoted(Anchor.Bottom)
+            .At(x, y: PodiumFloor)
             .With(
                 Avatar(place == 1 ? 208 : 172, out var avatar).Anchored(Anchor.Top, y: 52),
                 rank.Root.Anchored(Anchor.Top, x: 78, y: 2),

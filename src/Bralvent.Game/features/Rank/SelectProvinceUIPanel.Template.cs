@@ -6,7 +6,8 @@ public sealed partial class SelectProvinceUIPanel
 
     public static SceneObject Build() => Theme.Panel("SelectProvinceUIPanel",
             Theme.Card(WordIDs.RankProvinceID, height: PickerHeight),
-            RankArt.List("Scroll View", width: 732, height: 850, grid: new GridLayout { Columns = 3, Step = new Vector2(246, 130) }).At(y: 85)
+            RankArt.List("Scroll View", width: 732, height: 850, grid: new GridLayout { Columns = 3, Step = new Vector2(246, 130) })
+                .At(y: 85)
                 .Out(out ScrollView list)
                 .With(ProvinceToggle().Named("togglePrefab").Inactive().Out(out Toggle prefab)),
             Theme.Button("SelectBtn", WordIDs.ConfirmID, Tone.Go, "IconCheck").At(y: -480).Out(out Button select),

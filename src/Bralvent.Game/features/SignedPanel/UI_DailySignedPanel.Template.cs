@@ -12,7 +12,8 @@ public sealed partial class UI_DailySignedPanel
     public static SceneObject Build() => Theme.Panel(UIAssetStr.UI_DailySignedPanel,
             Theme.Card(WordIDs.DailyGiftID, height: Height, width: Width),
             Ui.Group("Content", Enumerable.Range(0, DailySignData.DaysInCycle - 1).Select(day =>
-                Grid_DailySigned.Build(day, CellWidth, Tone.Calm).At(x: (day % Columns - 1) * Step.X, y: -(day / Columns) * Step.Y))).At(y: 410)
+                Grid_DailySigned.Build(day, CellWidth, Tone.Calm)
+                    .At(x: (day % Columns - 1) * Step.X, y: -(day / Columns) * Step.Y))).At(y: 410)
                     .Out(out Transform week),
             Grid_DailySigned.Build(DailySignData.DaysInCycle - 1, CellWidth + 2 * Step.X, Tone.Berry).At(y: 410 - 2 * Step.Y)
                 .Out(out Grid_DailySigned last),

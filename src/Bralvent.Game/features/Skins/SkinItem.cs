@@ -87,7 +87,9 @@ public sealed partial class SkinItem : Component
             case SkinUnlockType.VideoUnlock: ShowTag(videoUnlockTag); break;
             case SkinUnlockType.CoinUnlock: ShowTag(coinUnlockTag, coinUnlockText, $"{count}"); break;
             case SkinUnlockType.TaskUnlock: ShowTag(taskUnlockTag, taskUnlockText, $"{count}"); break;
-            case SkinUnlockType.LevelUnLock: ShowTag(taskUnlockTag, taskUnlockText, WordIDs.PassLevelGetID.Text().Replace("{0}", $"{count}")); break;
+            case SkinUnlockType.LevelUnLock:
+                ShowTag(taskUnlockTag, taskUnlockText, WordIDs.PassLevelGetID.Text().Replace("{0}", $"{count}"));
+                break;
         }
     }
 

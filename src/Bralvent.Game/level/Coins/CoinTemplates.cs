@@ -18,7 +18,8 @@ public static class CoinTemplates
         Shapes.Ring(new Vector3(Width + 0.22f, Width + 0.22f, 0.15f), 0.74f),
         Shapes.Ball(new Vector3(0.01f)));
 
-    public static SceneObject CoinPoint() => new("CoinPoint", [new CoinPointLink(), new MeshCollider { Mesh = Disc, Convex = true }, .. Parts()]);
+    public static SceneObject CoinPoint() =>
+        new("CoinPoint", [new CoinPointLink(), new MeshCollider { Mesh = Disc, Convex = true }, .. Parts()]);
 
     public static SceneObject Strand() => new("YarnCoin",
         new YarnCoin(),

@@ -26,7 +26,8 @@ internal sealed class Decorator
         Vector3[] onSurface = [.. Enumerable.Range(0, (entry.points.Length - 1) * StepsPerPoint + 1)
             .Select(i => Land(entry, entry.at + Maths.CatmullRom(entry.points, (float)i / StepsPerPoint), piece, frame).Origin)];
         var thread = new Material("thread", Figure.WoolOf(entry.Dye).Color) { Sheen = 0.15f };
-        return FigureShape.Bent(onSurface, entry.radius, entry.endRadius ?? entry.radius).Place(entry.name ?? "stitch", Matrix4x4.Identity, thread);
+        return FigureShape.Bent(onSurface, entry.radius, entry.endRadius ?? entry.radius)
+            .Place(entry.name ?? "stitch", Matrix4x4.Identity, thread);
     }
 
     /// <summary>Where a point comes to lie on the piece, and the way the surface faces there.</summary>
@@ -66,9 +67,12 @@ internal sealed class Decorator
 
     private static Mesh Button(float width)
     {
-        Mesh Thread(int lean) => Shapes.Bent([new Vector3(-0.14f, -0.14f * lean, -0.14f) * width, new Vector3(0.14f, 0.14f * lean, -0.14f) * width], width * 0.055f, width * 0.055f);
+        Mesh Thread(int lean) => Shapes.Bent(
+            [new Vector3(-0.14f, -0.14f * lean, -0.14f) * width, new Vector3(0.14f, 0.14f * lean, -0.14f) * width],
+            width * 0.055f, width * 0.055f);
         return Mesh.Combine(
-            Mesh.Merge(Shapes.Drum(new Vector3(0.9f, 0.9f, 0.26f) * width, width * 0.05f), Shapes.Ring(new Vector3(1, 1, 0.4f) * width, 0.68f)),
+            Mesh.Merge(
+                Shapes.Drum(new Vector3(0.9f, 0.9f, 0.26f) * width, width * 0.05f), Shapes.Ring(new Vector3(1, 1, 0.4f) * width, 0.68f)),
             Mesh.Merge(Thread(1), Thread(-1))).Named(PendantObj.ButtonMeshPrefix);
     }
 

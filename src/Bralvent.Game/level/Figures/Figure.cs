@@ -42,7 +42,9 @@ public sealed class Figure
 
     /// <summary>A yarn colour by name, or any colour as "#rrggbb".</summary>
     public static Material WoolOf(string color) => Wool.Yarn(color)
-        ?? (Color.TryParse(color, out var parsed) ? Wool.Knit(color, parsed) : throw new ContentException($"color: there is no yarn called \"{color}\"."));
+        ?? (Color.TryParse(color, out var parsed)
+            ? Wool.Knit(color, parsed)
+            : throw new ContentException($"color: there is no yarn called \"{color}\"."));
 
     /// <summary>What a ray meets first among the top pieces.</summary>
     public RaycastHit? Raycast(Ray ray) => TopPieces
@@ -120,5 +122,6 @@ public sealed class Figure
     }
 
     private string UniqueName(string name) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? name : $"{name}_{n}").First(free => !_pieces.Exists(piece => piece.Name == free));
+        Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? name : $"{name}_{n}")
+            .First(free => !_pieces.Exists(piece => piece.Name == free));
 }

@@ -28,7 +28,8 @@ public sealed class FigureShape(Mesh mesh, Matrix4x4 orientation)
         var turn = Matrix4x4.CreateFromQuaternion(Maths.LookAlong(chord.Length() > 0.1f ? chord : Vector3.UnitY, Vector3.UnitZ));
         var local = Array.ConvertAll(points, point => Vector3.Transform(point, Matrix4x4.Transpose(turn)));
         var middle = local.Aggregate(Bounds.Nothing, (all, point) => all.Including(point)).Center;
-        return new FigureShape(Shapes.Bent(Array.ConvertAll(local, point => point - middle), radius, endRadius), Matrix4x4.CreateTranslation(middle) * turn);
+        return new FigureShape(
+            Shapes.Bent(Array.ConvertAll(local, point => point - middle), radius, endRadius), Matrix4x4.CreateTranslation(middle) * turn);
     }
 
     /// <summary>An object that shows the shape in a frame, which may be a mirror image.</summary>
@@ -68,7 +69,8 @@ public sealed class FigureShape(Mesh mesh, Matrix4x4 orientation)
 
     // Outlines are written as seen from the side that the shape is swept towards, from where local x runs leftwards.
     private static Vector2[] OutlineOf(ShapeEntry entry, Vector2 size, float rounding) =>
-        entry.outline is not null ? Outline.Soft([.. InViewFromTheMiddle(Pairs(entry.outline, "outline")).Select(corner => corner with { X = -corner.X })], size)
+        entry.outline is not null
+            ? Outline.Soft([.. InViewFromTheMiddle(Pairs(entry.outline, "outline")).Select(corner => corner with { X = -corner.X })], size)
         : entry.corners >= 3 ? Outline.Soft(Outline.Regular(entry.corners, entry.innerRadius), size)
         : entry.shape == ShapeKind.Box ? Outline.RoundedRectangle(size, rounding)
         : Outline.Ellipse(size);
@@ -82,7 +84,8 @@ public sealed class FigureShape(Mesh mesh, Matrix4x4 orientation)
         float way = MathF.Sign(turns.Sum());
         int away = Array.FindIndex(turns, turn => MathF.Sign(turn) != way);
         return away < 0 ? corners : throw new ContentException(
-            $"outline: the edge from corner {away + 1} to corner {(away + 1) % corners.Length + 1} is not in view from [0, 0]; every edge must face it.");
+            $"outline: the edge from corner {away + 1} to corner {(away + 1) % corners.Length + 1} is not in view from [0, 0]; "
+            + "every edge must face it.");
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }

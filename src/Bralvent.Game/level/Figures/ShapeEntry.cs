@@ -52,7 +52,8 @@ public abstract class ShapeEntry
         {
             float step = float.DegreesToRadians(sweep) / (sweep >= 360 ? count : count - 1);
             copies.AddRange(Enumerable.Range(1, Math.Max(count - 1, 0)).Select(i =>
-                Matrix4x4.CreateTranslation(-about) * Matrix4x4.CreateFromAxisAngle(around.Direction(), i * step) * Matrix4x4.CreateTranslation(about)));
+                Matrix4x4.CreateTranslation(-about) * Matrix4x4.CreateFromAxisAngle(around.Direction(), i * step)
+                * Matrix4x4.CreateTranslation(about)));
         }
         return mirror ? copies.Concat(copies.Select(copy => copy * FigureShape.Reflection)) : copies;
     }

@@ -11,7 +11,8 @@ public static class Wool
     public static readonly ReliefTile Stitch = new(StitchHeight, depth: 0.17f);
 
     /// <summary>Two plies twisted round each other.</summary>
-    public static readonly ReliefTile Twist = new((u, v) => 0.3f + 0.7f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.Tau * (u + v)))), depth: 0.05f);
+    public static readonly ReliefTile Twist =
+        new((u, v) => 0.3f + 0.7f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.Tau * (u + v)))), depth: 0.05f);
 
     public static readonly Material Wood = new("wood", Color.Hex(0xEBC596)) { Gloss = 0.12f, Glow = 0.2f };
 
@@ -19,7 +20,8 @@ public static class Wool
 
     public static Material Knit(string name, Color color) => new(name, color) { Relief = Stitch, Sheen = 0.5f, Gloss = 0.03f };
 
-    public static Material Cord(string name, Color color) => new(name, color) { Relief = Twist, Sheen = 0.35f, Gloss = 0.08f, Glow = 0.12f };
+    public static Material Cord(string name, Color color) =>
+        new(name, color) { Relief = Twist, Sheen = 0.35f, Gloss = 0.08f, Glow = 0.12f };
 
     public static bool IsYarn(Material material) => material.Name.StartsWith(YarnPrefix);
 

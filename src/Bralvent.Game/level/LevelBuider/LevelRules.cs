@@ -12,7 +12,8 @@ public static class LevelRules
 
     /// <summary>The number of strands that the difficulty director will give the level.</summary>
     public static int StrandCount(Figure figure) => figure.File.strands
-        ?? CheckpointManager.StrandCountFor(figure.Pieces.Count, figure.Pieces.Any(piece => piece.Clones) ? CheckpointManager.CloningCoefficient : 1);
+        ?? CheckpointManager.StrandCountFor(
+            figure.Pieces.Count, figure.Pieces.Any(piece => piece.Clones) ? CheckpointManager.CloningCoefficient : 1);
 
     /// <summary>The points of a piece's surface, with their normals, by which it is told whether it is in view.</summary>
     public static IEnumerable<Ray> Samples(FigurePiece piece) => piece.Surface(SampleStride);
@@ -23,7 +24,8 @@ public static class LevelRules
     /// <exception cref="ContentException">Says which rule is broken.</exception>
     public static void Enforce(Figure figure)
     {
-        if (CountFaults(figure).Concat(ExtraColorFaults(figure)).Concat(TutorialFaults(figure)).Concat(figure.Pieces.SelectMany(piece => PieceFaults(figure, piece))).FirstOrDefault() is { } fault)
+        if (CountFaults(figure).Concat(ExtraColorFaults(figure)).Concat(TutorialFaults(figure))
+                .Concat(figure.Pieces.SelectMany(piece => PieceFaults(figure, piece))).FirstOrDefault() is { } fault)
             throw new ContentException(fault);
     }
 
@@ -47,7 +49,8 @@ public static class LevelRules
         int cloning = figure.Pieces.Where(piece => piece.Clones).SelectMany(WithCovers).Distinct().Count();
         int needed = CloningPiecesNeeded(strands);
         if (anyClones && strands > pieces && cloning < needed)
-            yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, not {cloning}.";
+            yield return $"clones: {strands} strands from {pieces} pieces need {needed} pieces that clone or cover one that does, "
+                + $"not {cloning}.";
     }
 
     /// <summary>
@@ -70,13 +73,15 @@ public static class LevelRules
     /// <summary>The fewest that exceed ⌊0.3 S⌋ + 6, counted in whole numbers so that no rounding of 0.3 S moves the bound.</summary>
     private static int CloningPiecesNeeded(int strands) => 3 * strands / 10 + 7;
 
-    private static IEnumerable<FigurePiece> WithCovers(FigurePiece piece) => piece.Cover is null ? [piece] : WithCovers(piece.Cover).Append(piece);
+    private static IEnumerable<FigurePiece> WithCovers(FigurePiece piece) =>
+        piece.Cover is null ? [piece] : WithCovers(piece.Cover).Append(piece);
 
     private static IEnumerable<string> TutorialFaults(Figure figure)
     {
         if (figure.File.tutorial is not { } tutorial)
             yield break;
-        var room = tutorial.boxes.CountBy(color => Wool.YarnPrefix + color).Select(boxes => KeyValuePair.Create(boxes.Key, boxes.Value * BoxData.StrandsPerBox));
+        var room = tutorial.boxes.CountBy(color => Wool.YarnPrefix + color)
+            .Select(boxes => KeyValuePair.Create(boxes.Key, boxes.Value * BoxData.StrandsPerBox));
         if (figure.Pieces.Any(piece => piece.Clones || !piece.HasColor) || !room.ToHashSet().SetEquals(FixedCounts(figure)))
             yield return "tutorial.boxes: they must hold exactly the pieces, which must all have a colour and not clone.";
     }
@@ -96,7 +101,8 @@ public static class LevelRules
             if (piece.Surface().Any(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)) > 0))
                 yield return $"{piece.Name}: pokes out of {cover.Name}, which covers it.";
         }
-        else if (Samples(piece).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count() < FewestReachableSamples)
+        else if (Samples(piece).Where(point => IsInView(figure, piece, point)).Take(FewestReachableSamples).Count()
+            < FewestReachableSamples)
         {
             yield return $"{piece.Name}: is on top but hidden by its neighbours.";
         }

@@ -31,7 +31,12 @@ public static class LevelTemplate
         var file = figure.File;
         var guide = file.tutorial is null ? null : Tutorial(figure, file.tutorial);
         var coins = file.coins.ConvertAll(coin => Coin(figure, coin));
-        var root = new LevelItemDolvane_morvi { startScaleValue = ScaleToFit(figure), isGuide = guide is not null, isShowNotNeedRotateByY = true };
+        var root = new LevelItemDolvane_morvi
+        {
+            startScaleValue = ScaleToFit(figure),
+            isGuide = guide is not null,
+            isShowNotNeedRotateByY = true,
+        };
         AddPieceComponents(figure.Pieces);
 
         var level = new SceneObject(name,
@@ -40,19 +45,22 @@ public static class LevelTemplate
             new DolvaneMaterialConfig { materialsConfig = Wool.Colors },
             new CheckpointManager
             {
-                createMaterial = [.. file.extraColors.Select(color => Wool.Yarn(color) ?? throw new ContentException($"extraColors: there is no yarn called \"{color}\"."))],
+                createMaterial = [.. file.extraColors.Select(color =>
+                    Wool.Yarn(color) ?? throw new ContentException($"extraColors: there is no yarn called \"{color}\"."))],
                 isUsefixedAllKnitCount = file.strands is not null,
                 fixedAllKnitCount = file.strands ?? 0,
             });
         if (guide is not null)
-            level.With(guide).With(guide.models.Select(model => model.guidViewPoint.Owner.At(model.guidViewPoint.LocalPosition - figure.Bounds.Center)));
+            level.With(guide).With(guide.models.Select(model =>
+                model.guidViewPoint.Owner.At(model.guidViewPoint.LocalPosition - figure.Bounds.Center)));
         level.Transform.LocalRotation = Maths.Euler(file.view.X, 0, 0) * Maths.Euler(0, file.view.Y, file.view.Z);
         return level.At(Place).Scaled(root.startScaleValue);
     }
 
     private static float ScaleToFit(Figure figure)
     {
-        float reach = figure.TopPieces.SelectMany(piece => piece.Surface()).Max(point => ((point.Origin - figure.Bounds.Center) with { Y = 0 }).Length());
+        float reach = figure.TopPieces.SelectMany(piece => piece.Surface())
+            .Max(point => ((point.Origin - figure.Bounds.Center) with { Y = 0 }).Length());
         return MathF.Min(MathF.Min(TallestFigure / figure.Bounds.Size.Y, WidestReach / reach), LargestScale);
     }
 
@@ -83,7 +91,12 @@ public static class LevelTemplate
             var piece = figure.TopPieces.FirstOrDefault(piece => piece.Name == name)?.Body;
             if (piece is null || LandOn(figure, piece.Transform.LocalPosition, Side.Front) is not { } hit || hit.Owner != piece)
                 throw new ContentException($"tutorial.targets: there is no piece \"{name}\" whose middle can be seen from the front.");
-            return new GuideUI3D.GuideWorldModel { id = id, targetObject = piece, guidViewPoint = new SceneObject($"GuidePoint{id}").At(hit.Point).Transform };
+            return new GuideUI3D.GuideWorldModel
+            {
+                id = id,
+                targetObject = piece,
+                guidViewPoint = new SceneObject($"GuidePoint{id}").At(hit.Point).Transform,
+            };
         }
 
         // The hand works through its list from the end.
@@ -91,14 +104,17 @@ public static class LevelTemplate
         {
             models = [.. tutorial.targets.Reverse().Select(Target)],
             boxList = [.. tutorial.boxes.Select(color => colorKeys.IndexOf(Wool.YarnPrefix + color))],
-            faces = [.. figure.TopPieces.Where(piece => piece.Entry.decorations.Exists(decoration => decoration.kind == DecorationKind.Eye)).Select(piece => piece.Body)],
+            faces = [.. figure.TopPieces
+                .Where(piece => piece.Entry.decorations.Exists(decoration => decoration.kind == DecorationKind.Eye))
+                .Select(piece => piece.Body)],
         };
     }
 
     /// <summary>A coin where the level shows it, in the figure's space.</summary>
     public static SceneObject Coin(Figure figure, CoinEntry entry)
     {
-        var hit = LandOn(figure, entry.at, entry.from) ?? throw new ContentException($"coins.at: seen from the {entry.from}, the coin misses the figure.");
+        var hit = LandOn(figure, entry.at, entry.from)
+            ?? throw new ContentException($"coins.at: seen from the {entry.from}, the coin misses the figure.");
         var coin = CoinTemplates.CoinPoint().At(hit.Point + hit.Normal * CoinLift);
         coin.Transform.LocalRotation = Maths.LookAlong(-hit.Normal, Vector3.UnitY);
         return coin;

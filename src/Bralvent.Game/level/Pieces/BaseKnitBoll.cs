@@ -205,7 +205,8 @@ public sealed class BaseKnitBoll : Component, IDrawsGuides
             LocalRotation = Transform.LocalRotation,
             LocalScale = Transform.LocalScale * _beginScale,
         };
-        new SceneObject($"{Name}_clone", placement, new MeshRenderer(Renderer.Mesh, [.. Renderer.SharedMaterials.Select(material => material.Copy())]),
+        new SceneObject($"{Name}_clone", placement,
+            new MeshRenderer(Renderer.Mesh, [.. Renderer.SharedMaterials.Select(material => material.Copy())]),
             new CorrectItem(), new MeshCollider(), clone, new knitData_morvi { canPropUp = true }).Spawn(Transform.Parent);
         clone.RefreshView();
         Log.Info($"===毛线克隆===是克隆毛线:{clone.Name},当前克隆次数：{cloneTimes}，子节点克隆次数：{clone.cloneTimes}");

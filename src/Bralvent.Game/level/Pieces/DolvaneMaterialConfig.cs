@@ -20,7 +20,8 @@ public sealed class DolvaneMaterialConfig : Component
         var rows = colors.ConvertAll(key => groups[key]);
         int skin = SkinData.GetCurrentInUseNailSkinIndex();
         Material[] yarn = [.. rows.Select(row => SkinStitches.Reknit(row.material, skin))];
-        GameConfig.Instance.InitAllYarnMaterial(new(yarn, [.. rows.Select(row => row.coilMaterial)], yarn, [.. rows.Select(row => row.color)]));
+        GameConfig.Instance.InitAllYarnMaterial(
+            new(yarn, [.. rows.Select(row => row.coilMaterial)], yarn, [.. rows.Select(row => row.color)]));
     }
 
     protected override void OnCreated()

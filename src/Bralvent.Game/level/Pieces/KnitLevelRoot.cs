@@ -36,7 +36,8 @@ public abstract class KnitLevelRoot : BaseLevelItem
         itemNumberCtrl.Initialized();
     }
 
-    public override List<GuideUI3D.GuideWorldModel>? GetTopNeedClick(int colorType, int count) => Owner.Get<LevelItemDolvaneGuide>()?.GetGuideWorldModels;
+    public override List<GuideUI3D.GuideWorldModel>? GetTopNeedClick(int colorType, int count) =>
+        Owner.Get<LevelItemDolvaneGuide>()?.GetGuideWorldModels;
 
     protected override IEnumerator<Wait> IE_PlayShowAnim(float delayTime, float duration)
     {

@@ -47,5 +47,6 @@ public sealed class NodePoint<T>(int id, T value)
         chiles.Clear();
     }
 
-    public string DebugAll() => $"Current{id}\n{(chiles.Count > 0 ? "--Childs:" : "")}{string.Concat(chiles.Select(child => child.DebugAll()))}";
+    public string DebugAll() =>
+        $"Current{id}\n{(chiles.Count > 0 ? "--Childs:" : "")}{string.Concat(chiles.Select(child => child.DebugAll()))}";
 }

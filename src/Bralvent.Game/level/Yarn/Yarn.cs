@@ -129,7 +129,8 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
     }
 
     protected virtual void UpdateLinePositions() =>
-        mLineRenderer.SetPoints([startPoint.Position, .. Bezier.Bezier2Path(startPoint.Position, centerPoint.Position, endPoint.Position, linePointCount - 1)]);
+        mLineRenderer.SetPoints(
+            [startPoint.Position, .. Bezier.Bezier2Path(startPoint.Position, centerPoint.Position, endPoint.Position, linePointCount - 1)]);
 
     protected virtual void OnDrawGizmos(Guides guides)
     {
@@ -166,7 +167,8 @@ public class Yarn : Component, IPressHandler, IDrawsGuides
     }
 
     protected Tween FadeLine(float from, float to) =>
-        Tween.Value(from, to, lineFadeTime * timeRate, shown => lineMaterial?.SetFloat(ShaderProperty.FadeFactor, shown)).For(this).Eased(Ease.Linear);
+        Tween.Value(from, to, lineFadeTime * timeRate, shown => lineMaterial?.SetFloat(ShaderProperty.FadeFactor, shown))
+            .For(this).Eased(Ease.Linear);
 
     /// <summary>Pulls the line in at the spool's end.</summary>
     protected Tween WithdrawLine()

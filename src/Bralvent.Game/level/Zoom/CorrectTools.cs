@@ -3,7 +3,8 @@ namespace Bralvent.Levels;
 /// <summary>Measurements of a model.</summary>
 public static class CorrectTools
 {
-    /// <summary>The world bounds of the renderers; true only when their number differs from <paramref name="count"/>, which is updated.</summary>
+    /// <summary>The world bounds of the renderers; true only when their number differs from <paramref name="count"/>, which is
+    /// updated.</summary>
     public static bool GetBounds(List<MeshRenderer> renderers, ref int count, out Bounds bounds)
     {
         bounds = default;
@@ -23,7 +24,8 @@ public static class CorrectTools
         return points.Count < 2 ? 1 : MathF.Max(GetMaxDistance(points, points.Aggregate(center, Vector3.Add) / points.Count), 1);
     }
 
-    public static float GetMaxDistance(List<Vector3> points, Vector3 center) => points.Select(point => Vector3.Distance(point, center)).DefaultIfEmpty().Max();
+    public static float GetMaxDistance(List<Vector3> points, Vector3 center) =>
+        points.Select(point => Vector3.Distance(point, center)).DefaultIfEmpty().Max();
 
     /// <summary>The middle of each mesh, in a root's space.</summary>
     public static List<Vector3> CentersIn(Transform root, IEnumerable<MeshRenderer> meshes) =>

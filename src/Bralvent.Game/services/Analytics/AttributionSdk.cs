@@ -44,7 +44,8 @@ public sealed class AttributionSdk
 
     private static string token => Settings.Current["attributionAppToken"];
 
-    /// <summary>Null before the first login. A time still to come, left by a clock set back, is kept, and counts as no day passed.</summary>
+    /// <summary>Null before the first login. A time still to come, left by a clock set back, is kept, and counts as no day
+    /// passed.</summary>
     private static DateTime? FirstLogin =>
         long.TryParse(Preferences.Current.GetString(FirstLoginKey, "0"), out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)

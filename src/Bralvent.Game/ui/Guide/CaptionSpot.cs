@@ -1,6 +1,7 @@
 namespace Bralvent.UI;
 
-/// <summary>Finds room for a caption: inside the screen, clear of what it must leave in sight, as near as can be to where it is wanted.</summary>
+/// <summary>Finds room for a caption: inside the screen, clear of what it must leave in sight, as near as can be to where it is
+/// wanted.</summary>
 public static class CaptionSpot
 {
     /// <summary>The least gap between the caption and what it keeps clear of, so that it does not seem to lie on it.</summary>
@@ -26,7 +27,9 @@ public static class CaptionSpot
         return places.MinBy(place =>
         {
             var caption = Rect.Around(place, size);
-            return (Covered(caption, kept.AsSpan(0, hidden.Count)), Covered(caption, kept.AsSpan(hidden.Count)), Vector2.DistanceSquared(place, wanted));
+            return (
+                Covered(caption, kept.AsSpan(0, hidden.Count)), Covered(caption, kept.AsSpan(hidden.Count)),
+                Vector2.DistanceSquared(place, wanted));
         });
     }
 

@@ -18,7 +18,8 @@ public sealed partial class GuideUI3D
     public static SceneObject Build() => Ui.Layer("GuideUI3D",
             Ui.Group("Guide",
                 Ui.Icon("Ripple", Art.Get("Ripple"), size: RippleSize).With(Animator.Playing("ripple", Ripple)),
-                PointingHand.Build("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = PointingHand.Tap } }).Out(out Animator click),
+                PointingHand.Build("Click").With(new Animator { States = { [GuideUI3D.TapAnimation] = PointingHand.Tap } })
+                    .Out(out Animator click),
                 Ui.Group("Caption",
                     Ui.Image("Bubble", Plates.Toast, width: BubbleWidth, height: BubbleHeight),
                     Theme.Label("text", "", TextStyles.Body with { Color = Color.White, Size = 42 }, width: 400, height: 76).At(y: 2)
@@ -26,7 +27,8 @@ public sealed partial class GuideUI3D
                     .At(y: CaptionBelow).Out(out UIRect caption)).Out(out UIRect hand),
             Ui.Layer("SliderScreen",
                 Ui.Icon("Arrows", Art.Get("SwipeArrows"), size: 620).At(y: -240),
-                PointingHand.Build("Hand").With(Animator.Playing("swipe", (swiping, time) => swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
+                PointingHand.Build("Hand").With(Animator.Playing("swipe", (swiping, time) =>
+                    swiping.LocalPosition = new Vector3(220 * MathF.Sin(2.6f * time), -250, 0))),
                 Hint(WordIDs.GuideTipsSwipeID)).Out(out SceneObject swipe),
             Ui.Layer("SliderZoomScreen", Hint(WordIDs.GuideTipsZoomID)).Out(out SceneObject zoom))
         .Inactive()
@@ -61,13 +63,15 @@ public sealed partial class GuideUI3D
     /// space of the hand's parent, in which the fingertip is at <paramref name="fingertip"/> and the hand is turned by
     /// <paramref name="turn"/> degrees.
     /// </summary>
-    public static void PlaceCaption(UIRect caption, Vector2 fingertip, float turn, Rect screen, IEnumerable<Rect> hidden, IReadOnlyList<Rect> crowded)
+    public static void PlaceCaption(
+        UIRect caption, Vector2 fingertip, float turn, Rect screen, IEnumerable<Rect> hidden, IReadOnlyList<Rect> crowded)
     {
         var inset = new Vector2(EdgeMargin);
         var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
         var reach = HandReach(turning);
         var spot = CaptionSpot.Find(new Rect(screen.Min + inset, screen.Max - inset), new Vector2(BubbleWidth, BubbleHeight),
-            fingertip + Vector2.Transform(new Vector2(0, CaptionBelow), turning), [new Rect(reach.Min + fingertip, reach.Max + fingertip), .. hidden], crowded);
+            fingertip + Vector2.Transform(new Vector2(0, CaptionBelow), turning),
+            [new Rect(reach.Min + fingertip, reach.Max + fingertip), .. hidden], crowded);
         caption.Owner.At(new Vector3(spot - fingertip, 0));
     }
 

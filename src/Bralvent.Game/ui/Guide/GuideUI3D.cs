@@ -67,7 +67,8 @@ public sealed partial class GuideUI3D : Component
         HideHints();
     }
 
-    /// <summary>A piece or bridge was taken. A target taken out of turn is struck off too, or the hand would later wait on it for ever.</summary>
+    /// <summary>A piece or bridge was taken. A target taken out of turn is struck off too, or the hand would later wait on it for
+    /// ever.</summary>
     public void CheckGuide(object? obj)
     {
         if (!_isEnable || obj is not Component taken)
@@ -132,7 +133,8 @@ public sealed partial class GuideUI3D : Component
         List<ConvexOutline> faces = [.. Faces(guideTarget).Select(OutlineOf).OfType<ConvexOutline>()];
         var crowded = Crowded();
         float turn = GuideUI3D.TurnHand(_click.Transform, place, Rect.Area, faces, target, crowded);
-        GuideUI3D.PlaceCaption(_caption, place, turn, Rect.Area, faces.Prepend(target).OfType<ConvexOutline>().Select(shown => shown.Bounds), crowded);
+        GuideUI3D.PlaceCaption(
+            _caption, place, turn, Rect.Area, faces.Prepend(target).OfType<ConvexOutline>().Select(shown => shown.Bounds), crowded);
     }
 
     protected override void OnDeactivated()
@@ -144,7 +146,8 @@ public sealed partial class GuideUI3D : Component
 
     /// <summary>The pieces with eyes, which neither the hand nor its caption covers.</summary>
     private static IEnumerable<SceneObject> Faces(GuideWorldModel target) =>
-        (target.targetObject.GetInParents<LevelItemDolvaneGuide>()?.faces ?? []).Where(face => face is { IsDestroyed: false, ActiveInHierarchy: true });
+        (target.targetObject.GetInParents<LevelItemDolvaneGuide>()?.faces ?? [])
+            .Where(face => face is { IsDestroyed: false, ActiveInHierarchy: true });
 
     /// <summary>What a piece covers on the screen, in the overlay's space.</summary>
     private ConvexOutline? OutlineOf(SceneObject piece) => ScreenFootprint.OutlineOfMeshes(Camera.Main, piece)?.Mapped(ToLocal);
@@ -152,7 +155,8 @@ public sealed partial class GuideUI3D : Component
     /// <summary>The controls of the HUD, and the rows of boxes and slots with all above them, which the player watches too.</summary>
     private List<Rect> Crowded()
     {
-        List<Rect> crowded = [.. Hud.childTrans.OfType<UIRect>().Where(control => control.Owner.ActiveInHierarchy).Select(control => ToLocal(control.ScreenArea))];
+        List<Rect> crowded = [.. Hud.childTrans.OfType<UIRect>().Where(control => control.Owner.ActiveInHierarchy)
+            .Select(control => ToLocal(control.ScreenArea))];
         var board = GameCtrl.Instance;
         if (ScreenFootprint.OfBounds(Camera.Main, board.boxGroup.Owner, board.tempSlot3DGroup.Owner) is { } rows)
             crowded.Add(Rect.Area with { Min = new Vector2(Rect.Area.Min.X, ToLocal(rows).Min.Y) });

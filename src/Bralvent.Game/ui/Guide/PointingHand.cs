@@ -24,10 +24,14 @@ public static class PointingHand
     private static readonly Vector2[][] PictureParts =
     [
         [new(46, 6), new(86, 6), new(86, 96), new(46, 96)],
-        [new(14, 106), new(24, 92), new(38, 89), new(86, 64), new(100, 64), new(128, 73), new(154, 88), new(165, 105), new(165, 132), new(160, 198), new(58, 198)],
+        [
+            new(14, 106), new(24, 92), new(38, 89), new(86, 64), new(100, 64), new(128, 73), new(154, 88), new(165, 105), new(165, 132),
+            new(160, 198), new(58, 198)
+        ],
     ];
 
-    /// <summary>Points spread over what a tapping hand covers as it rests and as it lifts, about the fingertip, before it is turned.</summary>
+    /// <summary>Points spread over what a tapping hand covers as it rests and as it lifts, about the fingertip, before it is
+    /// turned.</summary>
     public static readonly Vector2[] Cover = SpreadOver();
 
     /// <summary>The corners of what a tapping hand covers as it rests and as it lifts, about the fingertip, before it is turned.</summary>
@@ -47,7 +51,8 @@ public static class PointingHand
     {
         var parts = PictureParts.Select(part => ConvexOutline.Around(part)!).ToArray();
         int across = (int)(PictureSide / PictureStep) + 1;
-        var spread = Enumerable.Range(0, across).SelectMany(column => Enumerable.Range(0, across), (column, row) => new Vector2(column, row) * PictureStep);
+        var spread = Enumerable.Range(0, across)
+            .SelectMany(column => Enumerable.Range(0, across), (column, row) => new Vector2(column, row) * PictureStep);
         return InPoses(spread.Where(point => parts.Any(part => part.Contains(point))));
     }
 

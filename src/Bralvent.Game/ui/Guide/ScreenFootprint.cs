@@ -18,17 +18,22 @@ public static class ScreenFootprint
         Drawn(targets).SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Transform.ToWorldPoint(vertex.Position)));
 
     private static IEnumerable<MeshRenderer> Drawn(IEnumerable<SceneObject> targets) =>
-        targets.SelectMany(target => target.GetAllInChildren<MeshRenderer>()).Where(renderer => renderer.Enabled && renderer.Mesh is not null);
+        targets.SelectMany(target => target.GetAllInChildren<MeshRenderer>())
+            .Where(renderer => renderer.Enabled && renderer.Mesh is not null);
 
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
         Enumerable.Range(0, 8).Select(corner => new Vector3(
-            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
 
     private static Rect? Enclose(Camera camera, IEnumerable<Vector3> points)
     {
         Rect? enclosed = null;
         foreach (var point in points.Select(point => camera.WorldToScreen(point).XY()))
-            enclosed = enclosed is { } before ? new Rect(Vector2.Min(before.Min, point), Vector2.Max(before.Max, point)) : new Rect(point, point);
+            enclosed = enclosed is { } before
+                ? new Rect(Vector2.Min(before.Min, point), Vector2.Max(before.Max, point))
+                : new Rect(point, point);
         return enclosed;
     }
 }

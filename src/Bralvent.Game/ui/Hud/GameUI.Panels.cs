@@ -15,7 +15,8 @@ public sealed partial class GameUI
     {
         if (!GameState.IsStart)
             return;
-        var handle = new SettingHandle("MainGame", onBackHome: GoHome, onContinue: EventAnalyticsSdk.Inst.OnClickContinue, onRestart: Restart);
+        var handle = new SettingHandle(
+            "MainGame", onBackHome: GoHome, onContinue: EventAnalyticsSdk.Inst.OnClickContinue, onRestart: Restart);
         Open<SettingUIPanel>(UIAssetStr.SettingUIPanel, Failure("settingUI is null", WordIDs.TIPS_SettingUILoadFailID), panel =>
         {
             panel.Init(handle);
@@ -57,7 +58,8 @@ public sealed partial class GameUI
         Open<ReviveUI>(UIAssetStr.ReviveUI, () => Refuse("reviveUI is null"), panel =>
         {
             EventAnalyticsSdk.Inst.ShowReviveUI();
-            panel.Init(item, callback, GameModeCtrl.CurrentGameMode is NormalGameMode { CurrentLevel: < FirstPaidRevive } ? OfferKind.Free : OfferKind.Ad);
+            panel.Init(item, callback,
+                GameModeCtrl.CurrentGameMode is NormalGameMode { CurrentLevel: < FirstPaidRevive } ? OfferKind.Free : OfferKind.Ad);
             panel.ShowPanel(null);
         });
     }

@@ -63,7 +63,8 @@ public sealed partial class GameUI : Component
         }
     }
 
-    public void ShowPropBtns(bool isShow) => propBtns.ForEach(button => button.SetActive(isShow && button.propType != PropData.PropType.Hammer));
+    public void ShowPropBtns(bool isShow) =>
+        propBtns.ForEach(button => button.SetActive(isShow && button.propType != PropData.PropType.Hammer));
 
     public void ShowRemainText(bool isShow) => remainText.Transform.Parent!.Owner.SetActive(isShow);
 

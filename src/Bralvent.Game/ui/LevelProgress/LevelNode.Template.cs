@@ -10,7 +10,8 @@ public sealed partial class LevelNode
         BorderWidth = 7,
     };
 
-    public static SceneObject Build(int index) => Theme.Pill($"Point{index}", width: 100, height: 106).At(x: (index - 2) * LevelProgressUI.Step)
+    public static SceneObject Build(int index) => Theme.Pill($"Point{index}", width: 100, height: 106)
+        .At(x: (index - 2) * LevelProgressUI.Step)
         .With(
             Ui.Image("light", Halo, width: 100, height: 106).Out(out SceneObject light),
             Ui.Icon("Icon", null, size: 64).At(y: 8).Out(out Image icon),

@@ -20,7 +20,9 @@ public sealed partial class LevelProgressUI : Component
     {
         for (int i = 0; i < maxSize; i++)
         {
-            var icon = i < levelNames.Length ? levelSpriteAtlas.GetSprite(LevelManager.Instance.GetNormalLevelIconPath(levelNames[i])) : null;
+            var icon = i < levelNames.Length
+                ? levelSpriteAtlas.GetSprite(LevelManager.Instance.GetNormalLevelIconPath(levelNames[i]))
+                : null;
             nodes[i].Show(startLevel + i, icon, curLevel >= startLevel + i);
         }
         fillImg.FillAmount = (curLevel - startLevel) / (maxSize - 1f);

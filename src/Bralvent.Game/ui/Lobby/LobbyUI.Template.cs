@@ -64,7 +64,8 @@ public sealed partial class LobbyUI
             Ui.Image("StartBtn", Plates.Button(Tone.Go), width: 640, height: 196).Clickable().With(
                 Ui.Icon("Icon", Art.Get("IconPlay"), size: 88).At(x: -216),
                 record,
-                Theme.Pill("WinningStreak", width: 380, height: 72).At(y: 112).With(Ui.Icon("Flame", Art.Get("Flame"), size: 84).At(x: -160, y: 14), streak)),
+                Theme.Pill("WinningStreak", width: 380, height: 72).At(y: 112)
+                    .With(Ui.Icon("Flame", Art.Get("Flame"), size: 84).At(x: -160, y: 14), streak)),
             record.Require<Label>(),
             streak.Require<Label>());
     }

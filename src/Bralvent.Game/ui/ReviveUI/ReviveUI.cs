@@ -72,7 +72,8 @@ public sealed partial class ReviveUI : BaseUIMono
     public override void HidePanel(Action? hideFinishAction, bool isDestroy)
     {
         base.HidePanel(hideFinishAction, isDestroy);
-        // Only the offer's own pause is lifted: after a refusal the level is over, and a sweep of the slots holds the board a moment longer.
+        // Only the offer's own pause is lifted: after a refusal the level is over, and a sweep of the slots holds the board a
+        // moment longer.
         if (GameState.IsPause)
             GameState.Continue();
     }

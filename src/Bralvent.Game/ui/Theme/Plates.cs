@@ -20,7 +20,8 @@ public static class Plates
     /// <summary>A small white card, for the cells of a list.</summary>
     public static readonly PlateSprite Tile = new(Color.White, Color.Hex(0xF6F2EC), 40) { Lip = 10, LipColor = Palette.Thread };
 
-    public static readonly PlateSprite Pill = new(Color.White, Color.Hex(0xE9EEFA), PlateSprite.Round) { Lip = 6, LipColor = Color.Hex(0xB0BEDF), Shadow = 5 };
+    public static readonly PlateSprite Pill =
+        new(Color.White, Color.Hex(0xE9EEFA), PlateSprite.Round) { Lip = 6, LipColor = Color.Hex(0xB0BEDF), Shadow = 5 };
 
     public static readonly PlateSprite Groove = new(Color.Hex(0x93A5CF), Color.Hex(0xA9B9DE), PlateSprite.Round);
 

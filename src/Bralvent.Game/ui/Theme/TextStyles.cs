@@ -12,5 +12,6 @@ public static class TextStyles
     public static readonly TextStyle Banner = new(72, Color.White) { Outline = Palette.Ink, Wraps = true };
 
     /// <summary>White with an outline, for text on a plate of that tone.</summary>
-    public static TextStyle On(Tone tone, float size = 56) => new(size, Color.White) { Outline = Palette.Of(tone).Deeper(0.42f), OutlineWidth = 0.075f };
+    public static TextStyle On(Tone tone, float size = 56) =>
+        new(size, Color.White) { Outline = Palette.Of(tone).Deeper(0.42f), OutlineWidth = 0.075f };
 }

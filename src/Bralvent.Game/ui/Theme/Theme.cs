@@ -26,7 +26,8 @@ public static class Theme
     public static SceneObject Card(float height, float width = CardWidth) => Ui.Image("Card", Plates.Card, width, height).Solid();
 
     /// <summary>A card with a ribbon for its title across the top edge.</summary>
-    public static SceneObject Card(WordIDs title, float height, float width = CardWidth) => Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
+    public static SceneObject Card(WordIDs title, float height, float width = CardWidth) =>
+        Card(height, width).With(Ribbon(title).Anchored(Anchor.Top, y: -6));
 
     public static SceneObject Ribbon(WordIDs? title = null) => Ui.Image("Ribbon", Art.Get("Ribbon"), width: 722, height: 171)
         .With(title is { } id ? [Text("Title", id, RibbonText, width: 520).At(y: 15)] : []);
@@ -65,10 +66,12 @@ public static class Theme
     public static SceneObject IconButton(string name, string icon, Tone tone, float size = 120) =>
         WithIcon(name, size >= ButtonHeight ? Plates.Button(tone) : Plates.SmallButton(tone), icon, size).Clickable();
 
-    public static SceneObject RoundButton(string name, string icon, Tone tone, float size) => WithIcon(name, Plates.Round(tone), icon, size).Clickable();
+    public static SceneObject RoundButton(string name, string icon, Tone tone, float size) =>
+        WithIcon(name, Plates.Round(tone), icon, size).Clickable();
 
     /// <summary>A small round count for a button's corner.</summary>
-    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) => LabelledBadge(name, labelName, text, tone).Root;
+    public static SceneObject Badge(string name, string labelName, string text, Tone tone = Tone.Alert) =>
+        LabelledBadge(name, labelName, text, tone).Root;
 
     /// <summary>A badge with its label, for a screen that counts on it.</summary>
     public static Labelled LabelledBadge(string name, string labelName, string text, Tone tone = Tone.Alert)
@@ -90,7 +93,8 @@ public static class Theme
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static SceneObject Rays(string name, float size) =>
-        Ui.Icon(name, Art.Get("Rays"), size).With(Animator.Playing("turn", (rays, time) => rays.LocalEuler = new Vector3(0, 0, -18 * time)));
+        Ui.Icon(name, Art.Get("Rays"), size)
+            .With(Animator.Playing("turn", (rays, time) => rays.LocalEuler = new Vector3(0, 0, -18 * time)));
 
     private static SceneObject WithIcon(string name, PlateSprite plate, string icon, float size) =>
         Ui.Image(name, plate, width: size, height: size + plate.Lip / 2)

@@ -25,7 +25,8 @@ public sealed class UIManager : Component
     public static T? GetUIPanel<T>(string name, Transform root) where T : Component => Instance.gameMain.GetUIPanel<T>(name, root);
 
     /// <summary>Opens a new copy of a panel once its template is loaded; null when it cannot be.</summary>
-    public static Task<T?> GetUIPanelAsync<T>(string name, Transform root) where T : Component => Instance.gameMain.GetUIPanelAsync<T>(name, root);
+    public static Task<T?> GetUIPanelAsync<T>(string name, Transform root) where T : Component =>
+        Instance.gameMain.GetUIPanelAsync<T>(name, root);
 
     public static void ShowLobbyUI()
     {

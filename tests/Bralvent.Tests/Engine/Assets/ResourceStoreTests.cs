@@ -33,7 +33,8 @@ public sealed class ResourceStoreTests
         using var harness = Harness.Bare();
         var folder = Directory.CreateTempSubdirectory("bralvent-text-");
         // A Latin-1 "é" on the third line, after a UTF-8 one on the second.
-        File.WriteAllBytes(Path.Combine(folder.FullName, "Texts.json"), [.. "{\n  \"a\": \"café\",\n  \"b\": \"caf"u8, 0xE9, .. "\"\n}\n"u8]);
+        File.WriteAllBytes(
+            Path.Combine(folder.FullName, "Texts.json"), [.. "{\n  \"a\": \"café\",\n  \"b\": \"caf"u8, 0xE9, .. "\"\n}\n"u8]);
         File.WriteAllText(Path.Combine(folder.FullName, "Fine.json"), "{ \"a\": \"café, 咖啡\" }");
         var store = new ResourceStore(folder.FullName);
 

@@ -10,7 +10,8 @@ public sealed class ContactShadeTests : IDisposable
     public void OnlyTouchingMeshesAreShadedAndAPieceThatGoesTakesItsShadeAlong()
     {
         var balls = new[] { 0f, 0.9f, 6f }.Select(x =>
-            new SceneObject($"ball {x}", new MeshRenderer(Shapes.Ball(Vector3.One), new Material("wool", Color.White))).At(x, 0, 0)).ToList();
+            new SceneObject($"ball {x}", new MeshRenderer(Shapes.Ball(Vector3.One), new Material("wool", Color.White)))
+                .At(x, 0, 0)).ToList();
         new SceneObject("figure", new ContactShade()).With(balls).Spawn();
         var left = balls[0];
         var right = balls[1];

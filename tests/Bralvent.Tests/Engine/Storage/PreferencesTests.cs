@@ -157,5 +157,6 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>What the store reads back for each key; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct Read(int Count, float Share, string Name, bool HasGone, int NameAsInt, int ShareAsInt, string CountAsString);
+    private readonly record struct Read(
+        int Count, float Share, string Name, bool HasGone, int NameAsInt, int ShareAsInt, string CountAsString);
 }

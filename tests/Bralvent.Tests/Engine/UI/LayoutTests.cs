@@ -12,7 +12,8 @@ public sealed class LayoutTests : IDisposable
     public void ARowCentresItsActiveChildrenWithTheirGaps(bool vertical, float[] centres)
     {
         var row = Ui.Group("row", new RowLayout { Gap = 10, IsVertical = vertical },
-            Ui.Group("a").Sized(100, 100), Ui.Group("hidden").Sized(500, 500).Inactive(), Ui.Group("b").Sized(200, 200), Ui.Group("c").Sized(100, 100));
+            Ui.Group("a").Sized(100, 100), Ui.Group("hidden").Sized(500, 500).Inactive(), Ui.Group("b").Sized(200, 200),
+            Ui.Group("c").Sized(100, 100));
         Ui.Canvas("canvas", 0, row).Spawn();
         _engine.Step();
 

@@ -12,7 +12,8 @@ public sealed class PointerTests : IDisposable
     public void TwentyClicksInOneStepAreTwentyClicks()
     {
         var point = Harness.ScreenPointOf(Button().Spawn(_canvas.Transform));
-        _engine.Send([.. Enumerable.Repeat<InputEvent[]>([new InputEvent.PointerDown(point), new InputEvent.PointerUp(point)], 20).SelectMany(click => click)]);
+        _engine.Send([.. Enumerable.Repeat<InputEvent[]>([new InputEvent.PointerDown(point), new InputEvent.PointerUp(point)], 20)
+            .SelectMany(click => click)]);
         Assert.Equal(20, _clicks);
     }
 
@@ -38,7 +39,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AnchorsFollowATallerStage()
     {
-        var corner = Ui.Group("corner").Sized(100, 50).Anchored(Anchor.TopRight, -10, -20).Pivoted(Anchor.TopRight).Spawn(_canvas.Transform);
+        var corner = Ui.Group("corner").Sized(100, 50).Anchored(Anchor.TopRight, -10, -20).Pivoted(Anchor.TopRight)
+            .Spawn(_canvas.Transform);
         _engine.Runtime.Stage.FitTo(500, 1250);
         Assert.Equal(new Rect(new(970, 2630), new(1070, 2680)), corner.Rect.ScreenArea);
     }
@@ -46,7 +48,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndSpringsBackAtItsEnd()
     {
-        var list = Ui.Scroll("list", 600, 600, Ui.Group("content", Button().Anchored(Anchor.Top, y: -300)).Sized(600, 3000)).Spawn(_canvas.Transform);
+        var list = Ui.Scroll("list", 600, 600, Ui.Group("content", Button().Anchored(Anchor.Top, y: -300)).Sized(600, 3000))
+            .Spawn(_canvas.Transform);
         var view = list.Require<ScrollView>();
         var middle = Stage.Size / 2;
 
@@ -69,7 +72,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(40, 0)]
     public void APressInAListStaysAClickUntilItWandersPastTheDragThreshold(float wander, int clicks)
     {
-        var list = Ui.Scroll("list", 600, 600, Ui.Group("content", Button().Anchored(Anchor.Top, y: -300)).Sized(600, 3000)).Spawn(_canvas.Transform);
+        var list = Ui.Scroll("list", 600, 600, Ui.Group("content", Button().Anchored(Anchor.Top, y: -300)).Sized(600, 3000))
+            .Spawn(_canvas.Transform);
         var point = Harness.ScreenPointOf(list.Child("content/button"));
 
         _engine.Drag(point, point + new Vector2(0, wander), frames: 3);

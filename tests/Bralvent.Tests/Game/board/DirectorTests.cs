@@ -116,5 +116,6 @@ public sealed class DirectorTests
         return director.createBoxType();
     }
 
-    private static GameHarness Launch(string wall, string extra = "") => GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall(wall, extra)));
+    private static GameHarness Launch(string wall, string extra = "") =>
+        GameHarness.Launch(level: 3, prepare: TestLevels.Playing(TestLevels.Wall(wall, extra)));
 }

@@ -45,7 +45,8 @@ public sealed class BoosterTests
         Assert.Equal(new { Boxes = 2, AddBox = 0 }, new { Boxes = game.Boxes.Count, AddBox = game.PlayerData.PropNumAddBox });
     }
 
-    /// <summary>Opening a slot and sweeping the slots hold the board still while they move it; the panel that granted them must not cut that short.</summary>
+    /// <summary>Opening a slot and sweeping the slots hold the board still while they move it; the panel that granted them must
+    /// not cut that short.</summary>
     [Theory]
     [InlineData(3, "AddGridBtn", "PropUI/BasePanel/AdBtn", GameState.State.GamePause)]
     [InlineData(1, null, "ReviveUI/BasePanel/FreeBtn", GameState.State.None)]

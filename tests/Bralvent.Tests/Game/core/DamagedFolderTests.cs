@@ -3,7 +3,8 @@ using DailySigned;
 
 namespace Bralvent.Tests;
 
-/// <summary>Every stored key, every field of the player record and every file of the folder, damaged in every way a disk or a hand can.</summary>
+/// <summary>Every stored key, every field of the player record and every file of the folder, damaged in every way a disk or a
+/// hand can.</summary>
 public sealed class DamagedFolderTests
 {
     public enum Damage
@@ -68,7 +69,14 @@ public sealed class DamagedFolderTests
         isEnterChallengePage = true,
         Collections = Json.Write(new PlayerCollectData { list = [1, 2] }),
         catchDollLocalData = new() { DollIndex = 2, DollActive = [1], GrapFailedTime = 1, GuideCompleted = 1, FirstSuccess = 1 },
-        artCollectionData = new() { getRewards = [1], tileDataIndex = 1, tileDataProgress = 2, lastTileDataIndex = 1, IsFirstGuide = false },
+        artCollectionData = new()
+        {
+            getRewards = [1],
+            tileDataIndex = 1,
+            tileDataProgress = 2,
+            lastTileDataIndex = 1,
+            IsFirstGuide = false,
+        },
     };
 
     [Theory]
@@ -153,7 +161,8 @@ public sealed class DamagedFolderTests
         LogSystem.WriteToFile();
         Dictionary<string, byte[]> livedIn = [];
         game.Restart(() => livedIn = Directory.GetFiles(game.Folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
-        HashSet<string> known = ["prefs.json", "prefs.json.bak", "events.jsonl", "game.log", "settings.json", "remote-config.json", ".lock"];
+        HashSet<string> known =
+            ["prefs.json", "prefs.json.bak", "events.jsonl", "game.log", "settings.json", "remote-config.json", ".lock"];
         Assert.Superset(known, livedIn.Keys.ToHashSet());
 
         foreach (var (name, content) in livedIn)
@@ -272,8 +281,14 @@ public sealed class DamagedFolderTests
         string text = isText ? value.GetValue<string>() : "";
         return damage switch
         {
-            Damage.WrongType => isText ? JsonValue.Create(7) : isNumber ? JsonValue.Create("NaN") : value is JsonObject ? new JsonArray(1) : JsonValue.Create("yes"),
-            Damage.Emptied => isText ? JsonValue.Create("") : value is JsonObject ? new JsonObject() : value is JsonArray ? new JsonArray() : null,
+            Damage.WrongType => isText ? JsonValue.Create(7)
+                : isNumber ? JsonValue.Create("NaN")
+                : value is JsonObject ? new JsonArray(1)
+                : JsonValue.Create("yes"),
+            Damage.Emptied => isText ? JsonValue.Create("")
+                : value is JsonObject ? new JsonObject()
+                : value is JsonArray ? new JsonArray()
+                : null,
             Damage.Truncated when isText && text.Length > 1 => JsonValue.Create(text[..(text.Length / 2)]),
             Damage.Negative when isNumber => JsonValue.Create(-7),
             Damage.Huge when isNumber => JsonValue.Create(int.MaxValue),

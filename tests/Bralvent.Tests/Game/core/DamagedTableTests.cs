@@ -1,6 +1,7 @@
 namespace Bralvent.Tests;
 
-/// <summary>A table that the game cannot start without: the start stops on a message that names the file, with the record as it was.</summary>
+/// <summary>A table that the game cannot start without: the start stops on a message that names the file, with the record as it
+/// was.</summary>
 public sealed class DamagedTableTests
 {
     private const int StoredLevel = 3;
@@ -11,7 +12,8 @@ public sealed class DamagedTableTests
     /// </summary>
     public static TheoryData<string, string, string, string> Slips => new()
     {
-        { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"", "\"Paht\": \"Level/{0}\", \"iconName\": \"Toadstool\"",
+        { "Data/LevelDataConfig", "\"Path\": \"Level/{0}\", \"iconName\": \"Toadstool\"",
+            "\"Paht\": \"Level/{0}\", \"iconName\": \"Toadstool\"",
             "content/Data/LevelDataConfig: $.levelDataItems[2].Paht (line 6): 'Paht' is no field of this entry; it may have Name, Path, " },
         { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": [0]",
             "content/Data/LevelDataConfig: $.levelDataItems[0].levelType (line 4): found a list, expected a whole number." },
@@ -19,15 +21,22 @@ public sealed class DamagedTableTests
             "content/Data/LevelDataConfig: $.levelDataItems[2] (line 6): 'Path' left out; each entry here must give it." },
         { "Data/LevelDataConfig", "\"Name\": \"Toadstool\", ", "",
             "content/Data/LevelDataConfig: $.levelDataItems[2] (line 6): 'Name' left out; each entry here must give it." },
-        { "Data/LevelDataConfig", "\"Name\": \"Chick\"", "\"Name\": \"Flower\"", "content/Data/LevelDataConfig: levelDataItems[1].Name: \"Flower\" is used twice" },
-        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": -1", "content/Data/LevelDataConfig: levelDataItems[0].levelType: expected 0 for a normal level" },
-        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": 1", "content/Data/LevelDataConfig: levelDataItems: expected at least one level" },
-        { "Data/UIPrefabDataConfig", "{ \"key\": \"LobbyUI\" }", "{ \"kye\": \"LobbyUI\" }", "content/Data/UIPrefabDataConfig: $.assetDatas[14].kye (line 17): " },
-        { "Data/UIPrefabDataConfig", "    { \"key\": \"GameUI\" },\n", "", "content/Data/UIPrefabDataConfig: assetDatas: \"GameUI\" is missing." },
-        { "Data/UIPrefabDataConfig", "\"GameUI\"", "\"GameUI \"", "content/Data/UIPrefabDataConfig: assetDatas[15].key: \"GameUI \" is no panel's key." },
+        { "Data/LevelDataConfig", "\"Name\": \"Chick\"", "\"Name\": \"Flower\"",
+            "content/Data/LevelDataConfig: levelDataItems[1].Name: \"Flower\" is used twice" },
+        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": -1",
+            "content/Data/LevelDataConfig: levelDataItems[0].levelType: expected 0 for a normal level" },
+        { "Data/LevelDataConfig", "\"levelType\": 0", "\"levelType\": 1",
+            "content/Data/LevelDataConfig: levelDataItems: expected at least one level" },
+        { "Data/UIPrefabDataConfig", "{ \"key\": \"LobbyUI\" }", "{ \"kye\": \"LobbyUI\" }",
+            "content/Data/UIPrefabDataConfig: $.assetDatas[14].kye (line 17): " },
+        { "Data/UIPrefabDataConfig", "    { \"key\": \"GameUI\" },\n", "",
+            "content/Data/UIPrefabDataConfig: assetDatas: \"GameUI\" is missing." },
+        { "Data/UIPrefabDataConfig", "\"GameUI\"", "\"GameUI \"",
+            "content/Data/UIPrefabDataConfig: assetDatas[15].key: \"GameUI \" is no panel's key." },
         { "Data/UIPrefabDataConfig", "{ \"key\": \"GameUI\" }", "{ \"key\": \"GameUI\" }, { \"key\": \"GameUI\" }",
             "content/Data/UIPrefabDataConfig: assetDatas[16].key: \"GameUI\" is listed twice." },
-        { "Data/UIPrefabDataConfig", "\"PropUI\"", "\"PropUi\"", "content/Data/UIPrefabDataConfig: assetDatas[12].key: \"PropUi\" is no panel's key." },
+        { "Data/UIPrefabDataConfig", "\"PropUI\"", "\"PropUi\"",
+            "content/Data/UIPrefabDataConfig: assetDatas[12].key: \"PropUi\" is no panel's key." },
         { "Data/YarnColors", "\"pink\": \"#ff92bf\"", "\"pink\": \"#ff92b\"",
             "content/Data/YarnColors: $.pink (line 9): found the text \"#ff92b\", expected a colour such as" },
         { "Data/YarnColors", "\"brown\"", "\"pink\"",
@@ -38,9 +47,12 @@ public sealed class DamagedTableTests
         { "Data/KnitConfig", "\"2_Balloon\",", "2,",
             "content/Data/KnitConfig: $.pictures[1] (line 5): found the number 2, expected text." },
         { "Data/KnitConfig", "", "[\"1_Fox\"]", "content/Data/KnitConfig: $ (line 1): found a list, expected an object." },
-        { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": 901", "content/Data/KnitConfig: CompletedNeedLevel: expected 1 to 900" },
-        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Balloon\",", "content/Data/KnitConfig: pictures[2]: \"2_Balloon\" is listed twice." },
-        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Fox\",", "content/Data/KnitConfig: pictures[2]: \"2_Fox\" has the id 2 of \"2_Balloon\"" },
+        { "Data/KnitConfig", "\"CompletedNeedLevel\": 3", "\"CompletedNeedLevel\": 901",
+            "content/Data/KnitConfig: CompletedNeedLevel: expected 1 to 900" },
+        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Balloon\",",
+            "content/Data/KnitConfig: pictures[2]: \"2_Balloon\" is listed twice." },
+        { "Data/KnitConfig", "\"2_Balloon\",", "\"2_Balloon\", \"2_Fox\",",
+            "content/Data/KnitConfig: pictures[2]: \"2_Fox\" has the id 2 of \"2_Balloon\"" },
         { "Text/English", "\"The level could not be loaded.\",", "\"The level could not be loaded.,", "content/Text/English: $" },
         { "Text/English", "\"SettingID\"", "\"SetingID\"", "content/Text/English: SettingID: missing or blank, though the game shows it" },
         { "Text/English", "", "{}", "content/Text/English: SettingID, MusicID, SoundID, VibrateID, ResumeID and " },
@@ -91,8 +103,10 @@ public sealed class DamagedTableTests
 
     /// <summary>Tables that only tune the game or feed one corner of it: the game starts as usual and the log says what is wrong.</summary>
     [Theory]
-    [InlineData("Data/GlobalGameConfig", "\"isOpenLogSystem\"", "\"isOpenLogSytem\"", "content/Data/GlobalGameConfig: $.isOpenLogSytem (line 4): ")]
-    [InlineData("Data/Json/RewardGoodsData", "\"ImgName\": \"Strawberry\"", "\"ImgNmae\": \"Strawberry\"", "content/Data/Json/RewardGoodsData: $.list[0].ImgNmae")]
+    [InlineData("Data/GlobalGameConfig", "\"isOpenLogSystem\"", "\"isOpenLogSytem\"",
+        "content/Data/GlobalGameConfig: $.isOpenLogSytem (line 4): ")]
+    [InlineData("Data/Json/RewardGoodsData", "\"ImgName\": \"Strawberry\"", "\"ImgNmae\": \"Strawberry\"",
+        "content/Data/Json/RewardGoodsData: $.list[0].ImgNmae")]
     public void ATableThatTheGameCanDoWithoutIsReportedAndTheLevelStarts(string file, string from, string to, string fault)
     {
         using var content = new ContentCopy();
@@ -103,7 +117,8 @@ public sealed class DamagedTableTests
         Assert.Equal(StoredLevel, game.PlayerData.Level);
     }
 
-    /// <summary>Waits a while on the loading screen, and sees that its bar has given way to the message and that nothing else started.</summary>
+    /// <summary>Waits a while on the loading screen, and sees that its bar has given way to the message and that nothing else
+    /// started.</summary>
     private static void ExpectMessage(GameHarness game, string file, string fault)
     {
         game.RunUntil(() => game.Find("LoadingBarUI/DamagedFile") is not null);

@@ -8,7 +8,10 @@ public sealed class LevelListTests
         using var engine = Harness.Bare();
         engine.Runtime.Resources.Register(ResPath.DataPath + ResPath.LevelConfigPath, () => new LevelData
         {
-            levelDataItems = [Item("A", 0, "a"), Item("X", 1, "x"), Item("B", 0, "b"), Item("A", 1, "later"), Item("C", 0, "c"), Item("D", 0, "d")],
+            levelDataItems =
+            [
+                Item("A", 0, "a"), Item("X", 1, "x"), Item("B", 0, "b"), Item("A", 1, "later"), Item("C", 0, "c"), Item("D", 0, "d")
+            ],
         });
         var levels = LevelManager.Instance;
         levels.Initialized();

@@ -6,10 +6,12 @@ public sealed class RefusedLevelTests
     /// <summary>Plays the third figure of the table, the toadstool.</summary>
     private const int ToadstoolLevel = 3;
 
-    /// <summary>Typical slips in a level's own file and in the row of the table that points at it, each with the start of its line in the log.</summary>
+    /// <summary>Typical slips in a level's own file and in the row of the table that points at it, each with the start of its line
+    /// in the log.</summary>
     public static TheoryData<string, string, string, string> ToadstoolFaults => new()
     {
-        { "Level/Toadstool", "\"color\": \"red\", \"layers\"", "\"color\": \"#ee3f48\", \"layers\"", "content/Level/Toadstool: cap.color: " },
+        { "Level/Toadstool", "\"color\": \"red\", \"layers\"", "\"color\": \"#ee3f48\", \"layers\"",
+            "content/Level/Toadstool: cap.color: " },
         { "Data/LevelDataConfig", "\"Name\": \"Toadstool\"", "\"Name\": \"Todstool\"", "content/Level/Todstool: There is no such file." },
     };
 
@@ -90,7 +92,8 @@ public sealed class RefusedLevelTests
     {
         using var content = new ContentCopy();
         content.Edit("Level/Dragon", text => text.Replace("\"color\": \"green\"", "\"color\": \"#52bf4b\""));
-        using var game = GameHarness.Launch(ToadstoolLevel, player: player => player.UnLockChallengeLevelCount = 1, contentFolder: content.Folder);
+        using var game = GameHarness.Launch(
+            ToadstoolLevel, player: player => player.UnLockChallengeLevelCount = 1, contentFolder: content.Folder);
         game.GoHomePastTheCalendar();
         game.Tap("ChallengeModeBtn");
         game.Run(0.5f);
@@ -131,7 +134,8 @@ public sealed class RefusedLevelTests
         Assert.Equal(record, ExpectRefusal(game, "content/Level/Toadstool: "));
     }
 
-    /// <summary>Waits for the lobby, sees that it came with the toast and with nothing of the level left over it, and returns the stored record.</summary>
+    /// <summary>Waits for the lobby, sees that it came with the toast and with nothing of the level left over it, and returns the
+    /// stored record.</summary>
     private static StoredProgress ExpectRefusal(GameHarness game, string fault)
     {
         game.RunUntil(() => game.Find<LobbyUI>() is not null);
@@ -148,7 +152,8 @@ public sealed class RefusedLevelTests
         return StoredProgress.Of(game.PlayerData);
     }
 
-    /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out again.</summary>
+    /// <summary>Opens and closes every page of the lobby, visits the claw machine, and plays into a challenge level and out
+    /// again.</summary>
     private static void UseTheLobby(GameHarness game)
     {
         (string Button, string Close)[] pages =

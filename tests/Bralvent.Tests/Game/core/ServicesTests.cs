@@ -70,7 +70,8 @@ public sealed class ServicesTests
         engine.Runtime.Resources.Register("Level/lv12", () => new SceneObject($"build {++builds}"));
         var loader = AssetsManager.Instance;
 
-        var gets = new[] { "a/b/lv12.json", "lv12", "missing", "dropped" }.Select(path => loader.GetAsset(LevelAssetLoader.GetLevelName(path))).ToList();
+        var gets = new[] { "a/b/lv12.json", "lv12", "missing", "dropped" }
+            .Select(path => loader.GetAsset(LevelAssetLoader.GetLevelName(path))).ToList();
         Assert.False(loader.IsAssetReally("Level/lv12"), "The level counts as loaded before its load has run.");
         loader.UnloadAssetByKey("Level/dropped");
         engine.RunUntil(() => gets.TrueForAll(get => get.IsCompleted));
@@ -107,7 +108,9 @@ public sealed class ServicesTests
     [InlineData("", 0, "null or empty")]
     [InlineData("{\"levels\": []}", 0, "No levels")]
     [InlineData("levels", 0, "Failed to parse")]
-    [InlineData("{\"levels\": [{\"levelId\": 1, \"levlPath\": \"Teddy\"}]}", 0, "Failed to parse JSON. content/Data/Json/ChallengeLevelData: $.levels[0].levlPath (line 1): ")]
+    [InlineData(
+        "{\"levels\": [{\"levelId\": 1, \"levlPath\": \"Teddy\"}]}", 0,
+        "Failed to parse JSON. content/Data/Json/ChallengeLevelData: $.levels[0].levlPath (line 1): ")]
     [InlineData("{\"levels\": [{\"levelId\": 1}, null, {\"levelId\": 1}]}", 3, "with 3 levels")]
     public void TheChallengeTableSaysWhatItFound(string json, int levels, string message)
     {

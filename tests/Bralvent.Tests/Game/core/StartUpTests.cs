@@ -38,7 +38,8 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("{\"Level\": 3, \"Coin", 3, true)]
     [InlineData("{\"Level\": \"three\"}", 1, true)]
-    [InlineData("{\"Level\": 3, \"ChallengeLevelList\": null, \"lastLoginTime\": \"never\", \"Collections\": \"{\", \"later\": 1}", 3, false)]
+    [InlineData(
+        "{\"Level\": 3, \"ChallengeLevelList\": null, \"lastLoginTime\": \"never\", \"Collections\": \"{\", \"later\": 1}", 3, false)]
     [InlineData("{\"Level\": -4}", 1, false)]
     public void ADamagedRecordIsRepairedOrKeptAside(string stored, int level, bool isKeptAside)
     {
@@ -119,7 +120,8 @@ public sealed class StartUpTests
         AttributionDay = Preferences.Current.GetInt("ATTRIB_FIRST_LOGIN_INDEX"),
     };
 
-    private static object LoginFlags() => new { NewPlayer = GlobalData.Instance.isNewPlayer, FirstLoginToday = GlobalData.Instance.isTodayFirstLogin };
+    private static object LoginFlags() =>
+        new { NewPlayer = GlobalData.Instance.isNewPlayer, FirstLoginToday = GlobalData.Instance.isTodayFirstLogin };
 
     [Fact]
     public void APlayerWhoHadPassedEveryLevelIsToldOfNewOnesAndStartsOnTheFirst()
@@ -185,6 +187,7 @@ public sealed class StartUpTests
         Assert.Equal(3, game.PlayerData.Level);
     }
 
-    /// <summary>What a win leaves in the record, the album and the level log; a record, so that a failed comparison names each part.</summary>
+    /// <summary>What a win leaves in the record, the album and the level log; a record, so that a failed comparison names each
+    /// part.</summary>
     private readonly record struct Win(int Level, int LevelIndex, int Score, int WinningStreak, int Goods, int LoggedStrands);
 }

@@ -179,7 +179,8 @@ public sealed class BridgeLevelTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         var holder = new SceneObject("Holder").Spawn();
-        var node = new SceneObject("Node", new MeshRenderer(Shapes.Ball(Vector3.One).Placed(Vector3.UnitX), Wool.Wood), new PlateNode(), new TempParentEffect())
+        var node = new SceneObject("Node",
+                new MeshRenderer(Shapes.Ball(Vector3.One).Placed(Vector3.UnitX), Wool.Wood), new PlateNode(), new TempParentEffect())
             .Spawn(holder.Transform).Require<PlateNode>();
 
         node.ShakeNode();

@@ -19,13 +19,21 @@ public sealed class FigureTests
     [InlineData("""{ "clones": true, "pieces": [{ "color": "red", "layers": ["red"] }] }""", "clones: 3 strands from 2 pieces need 7")]
     [InlineData("""{ "strands": 4, "pieces": [{ "color": "red", "layers": ["red", "red"] }] }""", "multiple of 3")]
     [InlineData("""{ "pieces": [{ "color": "red", "layers": ["blue", "?"] }] }""", "fixed colours need 6")]
-    [InlineData("""{ "extraColors": ["green", "red"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"red\" is already")]
-    [InlineData("""{ "extraColors": ["pink", "green", "pink"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""", "extraColors: \"pink\" is named twice")]
-    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0], "size": 0.4 }] }] }""", "pip: pokes out")]
-    [InlineData("""{ "pieces": [{ "color": "red", "size": 2, "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0.63], "size": 0.4 }] }] }""", "pip: pokes out")]
-    [InlineData("""{ "pieces": [{ "color": "red", "shape": "slab", "outline": [[1, 0], [0, 1], [-1, 0], [0, -1], [0.8, -0.3], [0.3, -0.2]] }] }""", "outline: the edge from corner 5 to corner 6")]
-    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "size": 0.5 }] }""", "pip: is on top but hidden")]
-    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "at": 2, "size": 0.1 }] }""", "pip.size")]
+    [InlineData("""{ "extraColors": ["green", "red"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""",
+        "extraColors: \"red\" is already")]
+    [InlineData("""{ "extraColors": ["pink", "green", "pink"], "pieces": [{ "color": "red", "layers": ["red", "?"] }] }""",
+        "extraColors: \"pink\" is named twice")]
+    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"], "inside": [{ "name": "pip", "at": [0.5, 0, 0], "size": 0.4 }] }] }""",
+        "pip: pokes out")]
+    [InlineData("""{ "pieces": [{ "color": "red", "size": 2, "layers": ["?"], "inside": [""" +
+        """{ "name": "pip", "at": [0.5, 0, 0.63], "size": 0.4 }] }] }""", "pip: pokes out")]
+    [InlineData(
+        """{ "pieces": [{ "color": "red", "shape": "slab", "outline": [[1, 0], [0, 1], [-1, 0], [0, -1], [0.8, -0.3], [0.3, -0.2]] }] }""",
+        "outline: the edge from corner 5 to corner 6")]
+    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "size": 0.5 }] }""",
+        "pip: is on top but hidden")]
+    [InlineData("""{ "pieces": [{ "color": "red", "layers": ["?"] }, { "name": "pip", "color": "red", "at": 2, "size": 0.1 }] }""",
+        "pip.size")]
     public void ABrokenLevelIsRefusedInOneLineThatNamesTheFileAndTheFault(string figure, string fault)
     {
         using var game = GameHarness.Open(Catalog.MainScene, prepare: TestLevels.Playing(figure));
@@ -44,7 +52,8 @@ public sealed class FigureTests
         using var game = GameHarness.Open(Catalog.MainScene);
         var figure = new Figure(Json.ReadAuthored<FigureFile>("""
             { "pieces": [
-              { "at": [2, 0, 0], "turn": [0, 0, 90], "mirror": true, "parts": [{ "shape": "cone", "size": [1, 2, 1], "at": [0, -1, 0], "color": "red" }] },
+              { "at": [2, 0, 0], "turn": [0, 0, 90], "mirror": true,
+                "parts": [{ "shape": "cone", "size": [1, 2, 1], "at": [0, -1, 0], "color": "red" }] },
               { "at": [0, 5, -1], "size": 0.5, "color": "red", "repeat": { "count": 2 } }
             ] }
             """));
@@ -77,7 +86,8 @@ public sealed class FigureTests
         foreach (var layer in figure.Pieces.Skip(1))
         {
             var cover = layer.Cover!;
-            float[] depths = [.. layer.Surface(3).Select(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)))];
+            float[] depths =
+                [.. layer.Surface(3).Select(point => cover.Renderer.Mesh!.Distance!(cover.Body.Transform.ToLocalPoint(point.Origin)))];
             // Both are polygons, whose corners may stand a hair beyond the other's sides.
             Assert.True(depths.Max() < 0.02f, $"{layer.Name} reaches {depths.Max()} out of {cover.Name}");
             Assert.True(depths.Min() > -0.15f, $"{layer.Name} lies {-depths.Min()} inside {cover.Name}, deeper than a stitch");
@@ -88,49 +98,73 @@ public sealed class FigureTests
     private const string Cap = """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue", "green", "pink"] }""";
 
     /// <summary>A house with a chimney and a puff of smoke on it that has a layer, which does not reach down to the chimney.</summary>
-    private const string Chimney = """{ "name": "walls", "shape": "box", "size": [3, 2, 2.5], "at": [0, -2, 0], "color": "yellow" }, { "name": "roof", "shape": "box", "size": [4, 0.5, 3], "at": [0, -0.8, 0], "color": "red" }, { "name": "chimney", "shape": "box", "size": [1, 2, 1], "color": "brown" }, { "name": "smoke", "size": 1.2, "at": [0, 1.6, 0], "color": "white", "layers": ["red"] }""";
+    private const string Chimney =
+        """{ "name": "walls", "shape": "box", "size": [3, 2, 2.5], "at": [0, -2, 0], "color": "yellow" }""" +
+        """, { "name": "roof", "shape": "box", "size": [4, 0.5, 3], "at": [0, -0.8, 0], "color": "red" }""" +
+        """, { "name": "chimney", "shape": "box", "size": [1, 2, 1], "color": "brown" }""" +
+        """, { "name": "smoke", "size": 1.2, "at": [0, 1.6, 0], "color": "white", "layers": ["red"] }""";
 
     /// <summary>A lawn with a house sunk into it, and a layer narrower than the lawn, so that what stands near its rim stands on
     /// nothing once it shrinks.</summary>
-    private const string Lawn = """{ "name": "lawn", "shape": "tube", "size": [6, 0.6, 6], "color": "green", "layers": ["yellow"] }, { "name": "house", "shape": "box", "size": 2, "at": [0, 1, 0], "color": "white" }""";
+    private const string Lawn =
+        """{ "name": "lawn", "shape": "tube", "size": [6, 0.6, 6], "color": "green", "layers": ["yellow"] }""" +
+        """, { "name": "house", "shape": "box", "size": 2, "at": [0, 1, 0], "color": "white" }""";
 
     /// <summary>A head with four layers on a body. An ear that lies on the body and only grazes the head is the body's to hold.</summary>
-    private const string Body = """{ "name": "body", "size": 4, "color": "red" }, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink", "?", "?"] }""";
+    private const string Body =
+        """{ "name": "body", "size": 4, "color": "red" }""" +
+        """, { "name": "head", "size": 2, "at": [0, 2.6, 0], "color": "blue", "layers": ["green", "pink", "?", "?"] }""";
 
     [Theory]
     [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "",
-        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside spot|spot: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
+        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside spot|" +
+        "spot: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
     [InlineData(Cap + """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.35, 0], "color": "white" }""", "", "")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "", "")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"], "decorations": [{ "size": [0.8, 0.8, 0.3], "from": "top" }] }""", "", "")]
-    [InlineData(Cap, """{ "at": [0, 0, 0], "from": "front" }""", "coin 1 on cap: touches nothing once cap is down to cap_inner, beside cap_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }""" +
+        """, { "name": "spot", "size": [0.8, 0.3, 0.8], "at": [0, 1.55, 0], "color": "white" }""", "", "")]
+    [InlineData(
+        """{ "name": "cap", "size": 3, "color": "red", "layers": ["blue"], "decorations": [{ "size": [0.8, 0.8, 0.3], "from": "top" }] }""",
+        "", "")]
+    [InlineData(Cap, """{ "at": [0, 0, 0], "from": "front" }""",
+        "coin 1 on cap: touches nothing once cap is down to cap_inner, beside cap_inner")]
     [InlineData("""{ "name": "cap", "size": 3, "color": "red" }""", """{ "at": [0, 0, 0], "from": "front" }""", "")]
     [InlineData(Cap + """, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.4, 0], "color": "white" }""", "",
-        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside stalk|stalk: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "pip", "size": 0.5, "color": "?" }] }, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
+        "cap_inner_inner_inner: touches nothing once cap is down to cap_inner_inner_inner, beside stalk|" +
+        "stalk: touches nothing once cap is down to cap_inner_inner_inner, beside cap_inner_inner_inner")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "pip", "size": 0.5, "color": "?" }] }""" +
+        """, { "name": "stalk", "shape": "tube", "size": [1, 2, 1], "at": [0, -2.35, 0], "color": "white" }""", "",
         "pip: touches nothing once cap is down to pip, beside stalk|stalk: touches nothing once cap is down to pip, beside pip")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": 0.5, "at": [0, 2, 0], "color": "white" }""", "", "cap: touches nothing from the start|spot: touches nothing from the start")]
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red" }, { "name": "spot", "size": 0.5, "at": [0, 2, 0], "color": "white" }""", "",
+        "cap: touches nothing from the start|spot: touches nothing from the start")]
     [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.2, 1.8, 0], "color": "white" }""", "", "")]
     [InlineData(Body + """, { "name": "ear", "size": 1, "at": [1.1, 1.82, 0], "color": "white" }""", "",
         "head_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner, with body taken, beside ear|" +
         "head_inner_inner_inner_inner: touches nothing once head is down to head_inner_inner_inner_inner, with body taken, beside ear|" +
         "ear: touches nothing once head is down to head_inner_inner_inner, with body taken, beside head_inner_inner_inner")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""", "",
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "size": 0.6, "at": [0, 1.7, 0], "from": null }""" +
+        """, { "kind": "bead", "shape": "tube", "towards": "top", "size": [0.1, 1.2, 0.1], "at": [0, 2.5, 0], "from": null }] }""" +
+        """, { "name": "flag", "shape": "slab", "size": [0.6, 0.4, 0.1], "at": [0.33, 2.8, 0], "color": "white" }""", "", "")]
+    [InlineData(
+        """{ "name": "cap", "size": 3, "color": "red", "decorations": [{ "name": "star", "size": 0.4, "at": [0, 2, 0], "from": null }] }""",
+        "",
         "star of cap: is not on cap, which is all that it falls with")]
     [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }""", "",
         "smoke_inner, puff and puff_2: touch only one another once smoke is down to smoke_inner, beside chimney")]
     [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.55, 1.3, 0], "color": "white", "mirror": true }""",
         "",
         "smoke_inner: stands clear of chimney, which it sits on, once smoke is down to smoke_inner")]
-    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [2.7, 0.8, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [2.7, 1.6, 0], "color": "green" }""", "",
+    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [2.7, 0.8, 0], "color": "brown" }""" +
+        """, { "name": "crown", "size": 1.2, "at": [2.7, 1.6, 0], "color": "green" }""", "",
         "trunk and crown: touch only one another once lawn is down to lawn_inner, beside lawn_inner")]
-    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [1, 0.7, 0], "color": "brown" }, { "name": "crown", "size": 1.2, "at": [1, 1.5, 0], "color": "green" }""", "", "")]
+    [InlineData(Lawn + """, { "name": "trunk", "shape": "tube", "size": [0.4, 1, 0.4], "at": [1, 0.7, 0], "color": "brown" }""" +
+        """, { "name": "crown", "size": 1.2, "at": [1, 1.5, 0], "color": "green" }""", "", "")]
     [InlineData(Chimney + """, { "name": "puff", "size": 0.8, "at": [0.7, 1.7, 0], "color": "white", "mirror": true }, """ +
         """{ "name": "pole", "shape": "tube", "size": [0.3, 2, 0.3], "at": [0.9, 0.4, 0], "color": "brown" }""", "",
         "smoke_inner: stands clear of chimney, which it sits on, once smoke is down to smoke_inner")]
     [InlineData(Body + """, { "name": "ear", "size": 0.8, "at": [0.6, 3.4, 0], "color": "white", "mirror": true }""", "", "")]
-    [InlineData(Body + """, { "name": "nose", "size": 0.6, "at": [0, 0, -2.1], "color": "white" }, { "name": "moon", "size": 1, "at": [3.5, 0, 0], "color": "white" }, { "name": "star", "size": 0.6, "at": [4.2, 0, 0], "color": "white" }""", "",
+    [InlineData(Body + """, { "name": "nose", "size": 0.6, "at": [0, 0, -2.1], "color": "white" }""" +
+        """, { "name": "moon", "size": 1, "at": [3.5, 0, 0], "color": "white" }""" +
+        """, { "name": "star", "size": 0.6, "at": [4.2, 0, 0], "color": "white" }""", "",
         "moon and star: touch only one another from the start")]
     public void WhatTakingAFigureApartWouldLeaveHangingInTheAirIsFound(string pieces, string coin, string hanging)
     {
@@ -181,11 +215,14 @@ public sealed class FigureTests
     }
 
     [Theory]
-    [InlineData("""{ "name": "body", "size": 4, "color": "red" }, { "name": "chest", "size": [2.6, 2.6, 2], "at": [0, 0, -1.12], "color": "white", "layers": ["blue", "white"] }""",
+    [InlineData("""{ "name": "body", "size": 4, "color": "red" }""" +
+        """, { "name": "chest", "size": [2.6, 2.6, 2], "at": [0, 0, -1.12], "color": "white", "layers": ["blue", "white"] }""",
         "chest_inner_inner: is on top but hidden by body once chest is down to chest_inner_inner")]
-    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "core", "size": 2.2, "color": "?" }, { "name": "pip", "size": 0.6, "at": [0.3, 0, 0], "color": "?" }] }""",
+    [InlineData("""{ "name": "cap", "size": 3, "color": "red", "inside": [{ "name": "core", "size": 2.2, "color": "?" }""" +
+        """, { "name": "pip", "size": 0.6, "at": [0.3, 0, 0], "color": "?" }] }""",
         "pip: is on top but hidden by core once cap is down to core and pip")]
-    [InlineData("""{ "name": "ball", "size": 2, "color": "red", "layers": ["blue", "green"] }, { "name": "box", "shape": "box", "size": 1, "at": [1.6, 0, 0], "color": "white" }""", "")]
+    [InlineData("""{ "name": "ball", "size": 2, "color": "red", "layers": ["blue", "green"] }""" +
+        """, { "name": "box", "shape": "box", "size": 1, "at": [1.6, 0, 0], "color": "white" }""", "")]
     public void ALayerThatItsNeighboursWouldHideOnceItIsOnTopIsFoundWithTheMomentThatTheLoaderWouldRefuse(string pieces, string hidden)
     {
         using var harness = Harness.Bare();
@@ -197,7 +234,9 @@ public sealed class FigureTests
         Assert.Equal(hidden, string.Join('|', found));
         foreach (var hiding in found)
         {
-            var showing = figure.Pieces.Where(piece => !hiding.Taken.Contains(piece.Name) && (piece.Cover is null || hiding.Taken.Contains(piece.Cover.Name))).ToList();
+            var showing = figure.Pieces
+                .Where(piece => !hiding.Taken.Contains(piece.Name) && (piece.Cover is null || hiding.Taken.Contains(piece.Cover.Name)))
+                .ToList();
             var piece = showing.Single(piece => piece.Name == hiding.Piece);
             int inView = LevelRules.Samples(piece).Count(point => showing
                 .Select(other => other.Raycast(LevelRules.SightLine(point), out var hit) ? (other, hit.Distance) : (other, float.MaxValue))

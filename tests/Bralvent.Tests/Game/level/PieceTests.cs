@@ -53,7 +53,8 @@ public sealed class PieceTests
     [Fact]
     public void ACoinIsShownByChanceOnItsLevelsAndPaysOneCoin()
     {
-        var figure = TestLevels.Playing(TestLevels.Wall("red red red", $"\"coins\": [{string.Join(',', Enumerable.Repeat("{ \"at\": 0 }", 20))}],"));
+        var figure = TestLevels.Playing(
+            TestLevels.Wall("red red red", $"\"coins\": [{string.Join(',', Enumerable.Repeat("{ \"at\": 0 }", 20))}],"));
         using (var plain = GameHarness.Launch(level: 3, prepare: figure))
             Assert.Null(plain.Find<CoinPointLink>());
 
@@ -109,7 +110,8 @@ public sealed class PieceTests
     public void TheShowTurnsTheFigureRoundAndOpensItAtItsAuthoredTurnAfterTwoSeconds()
     {
         using var game = GameHarness.Launch();
-        var root = LevelTemplate.Build("show", new Figure(Json.ReadAuthored<FigureFile>(TestLevels.Wall("red red red")))).Spawn().Require<LevelItemDolvane_morvi>();
+        var root = LevelTemplate.Build("show", new Figure(Json.ReadAuthored<FigureFile>(TestLevels.Wall("red red red")))).Spawn()
+            .Require<LevelItemDolvane_morvi>();
         var (rotation, scale) = (root.Transform.Rotation, root.Transform.LocalScale);
         root.Initialized();
         root.BuildColor(out _);
@@ -133,7 +135,8 @@ public sealed class PieceTests
     public void TheEarlierRootPlansABoxForEveryThreePiecesAndClones()
     {
         using var game = GameHarness.Launch();
-        var level = LevelTemplate.Build("old", new Figure(Json.ReadAuthored<FigureFile>(TestLevels.Wall("red/? red/? blue/? blue/? blue/? blue/?")))).Spawn();
+        var level = LevelTemplate.Build(
+            "old", new Figure(Json.ReadAuthored<FigureFile>(TestLevels.Wall("red/? red/? blue/? blue/? blue/? blue/?")))).Spawn();
         var root = level.Add<LevelItemDolvane>();
 
         root.Initialized();

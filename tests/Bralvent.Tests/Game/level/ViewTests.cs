@@ -92,7 +92,8 @@ public sealed class ViewTests
     {
         using var game = GameHarness.Open(Catalog.MainScene);
         var level = new SceneObject("Level", new SceneObject("Model",
-            new SceneObject("piece", new MeshRenderer(Shapes.Ball(Vector3.One), Wool.Wood), new CorrectItem()).At(pieceX - 1, 0, 0)).At(1, 0, 0)).Spawn();
+            new SceneObject("piece", new MeshRenderer(Shapes.Ball(Vector3.One), Wool.Wood), new CorrectItem()).At(pieceX - 1, 0, 0))
+                .At(1, 0, 0)).Spawn();
         var model = level.Transform.Children[0];
         bool done = false;
 

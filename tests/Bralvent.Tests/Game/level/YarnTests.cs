@@ -63,7 +63,8 @@ public sealed class YarnTests
         var coil = BoardTemplates.Coil().Spawn().Require<Coil>();
         coil.Transform.Position = new Vector3(0, 4, 0);
         SceneObject Model(string name) => new(name, new MeshRenderer(Shapes.Ball(Vector3.One), Wool.Wood));
-        var ball = new SceneObject("Ball", new YarnBall(), Model("Model"), new SceneObject("Line", new LineRenderer { SharedMaterials = [Wool.Wood] }),
+        var ball = new SceneObject("Ball", new YarnBall(), Model("Model"),
+            new SceneObject("Line", new LineRenderer { SharedMaterials = [Wool.Wood] }),
             new SceneObject("Part0", new YarnBallItem(), Model("YarnBallItemModel")),
             new SceneObject("Part1", new YarnBallItem(), Model("YarnBallItemModel"))).Spawn().Require<YarnBall>();
         float Clip(SceneObject part) => part.Require<MeshRenderer>().Material.GetFloat(ShaderProperty.ClipRate);

@@ -20,7 +20,8 @@ public sealed class CatalogTests
     public void APartLeftOutIsNamedWithItsComponentAndPlaceAndWhatIsWiredLaterIsNot()
     {
         using var harness = Harness.Bare();
-        var tree = new SceneObject("Root", new SceneObject("Held").With(new HandsOver { shown = new SceneObject("Shown"), rows = [null!] }));
+        var tree = new SceneObject("Root",
+            new SceneObject("Held").With(new HandsOver { shown = new SceneObject("Shown"), rows = [null!] }));
 
         List<string> missing = ["HandsOver.rows[0] at Root/Held", "HandsOver._hidden at Root/Held", "HandsOver.label at Root/Held"];
         Assert.Equal(missing, Parts.Missing(tree));

@@ -6,8 +6,9 @@ namespace Bralvent.Tests;
 /// <summary>Finds the parts that a template failed to hand over to its components.</summary>
 /// <remarks>
 /// A part is a field, or an init-only property, that a component declares as a scene object, a transform or a component,
-/// or as an array or list of them, and that is not nullable: the component counts on its template to set it. What a component finds or is given after it
-/// is built it keeps in a property with a setter. Trees that a component holds as templates of its own are searched too.
+/// or as an array or list of them, and that is not nullable: the component counts on its template to set it. What a
+/// component finds or is given after it is built it keeps in a property with a setter. Trees that a component holds as
+/// templates of its own are searched too.
 /// </remarks>
 public static class Parts
 {
@@ -59,7 +60,8 @@ public static class Parts
                     continue;
                 var info = nullability.Create(field);
                 if (info.WriteState == NullabilityState.NotNull)
-                    yield return (field, (info.ElementType ?? info.GenericTypeArguments.FirstOrDefault())?.ReadState != NullabilityState.Nullable);
+                    yield return (field,
+                        (info.ElementType ?? info.GenericTypeArguments.FirstOrDefault())?.ReadState != NullabilityState.Nullable);
             }
         }
     }
@@ -70,7 +72,8 @@ public static class Parts
 
     private static bool IsSceneType(Type type) => type.IsArray ? IsSceneType(type.GetElementType()!)
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? IsSceneType(type.GetGenericArguments()[0])
-        : typeof(Component).IsAssignableFrom(type) || typeof(SceneObject).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type);
+        : typeof(Component).IsAssignableFrom(type) || typeof(SceneObject).IsAssignableFrom(type)
+            || typeof(Transform).IsAssignableFrom(type);
 
     private static SceneObject OwnerOf(object part) => part switch
     {

@@ -44,8 +44,9 @@ public sealed class AuthoringTests : IDisposable
         };
     }
 
-    public static TheoryData<string> ShippedLevels() => [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Level"), "*.json")
-        .Select(path => Path.GetFileNameWithoutExtension(path)).Order()];
+    public static TheoryData<string> ShippedLevels() =>
+        [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Level"), "*.json")
+            .Select(path => Path.GetFileNameWithoutExtension(path)).Order()];
 
     [Theory]
     [MemberData(nameof(ShippedLevels))]
@@ -183,12 +184,14 @@ public sealed class AuthoringTests : IDisposable
     private const string Decorated = """
         { "pieces": [
           { "name": "head", "size": 2, "color": "red", "inside": [{ "name": "core", "size": 1, "color": "blue" }],
-            "decorations": [{ "kind": "eye", "size": [0.2, 0.3, 0.1], "at": [0.4, 0.2, 0] }, { "kind": "bead", "size": [0.2, 0.2, 0.1], "at": [0, -0.3, 0] }] },
+            "decorations": [{ "kind": "eye", "size": [0.2, 0.3, 0.1], "at": [0.4, 0.2, 0] },
+              { "kind": "bead", "size": [0.2, 0.2, 0.1], "at": [0, -0.3, 0] }] },
           { "name": "hat", "size": [1, 0.5, 1], "at": [0, 1.2, 0], "color": "green" }
         ] }
         """;
 
-    private static readonly Comparer<Vector3> ByCoordinates = Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
+    private static readonly Comparer<Vector3> ByCoordinates =
+        Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
 
     private static string Content(string path) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", $"{path}.json"));
 

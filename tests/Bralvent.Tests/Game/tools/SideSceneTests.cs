@@ -38,7 +38,8 @@ public sealed class SideSceneTests
         int buzzes = 0;
         game.Runtime.Haptics.Played += _ => buzzes++;
         game.Run(2);
-        foreach (string button in (string[])["Init", "Show Interstitials", "Show Banner", "Hide Banner", "Share", "ShareV2", "Show Reward Ad"])
+        foreach (string button in
+            (string[])["Init", "Show Interstitials", "Show Banner", "Hide Banner", "Share", "ShareV2", "Show Reward Ad"])
         {
             game.Tap(button);
             game.Run(0.3f);

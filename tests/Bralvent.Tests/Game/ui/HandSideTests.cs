@@ -57,7 +57,11 @@ public sealed class HandSideTests
     {
         var fingertip = Middle;
         var face = Square(fingertip + new Vector2(0, 150));
-        var target = ConvexOutline.Around([fingertip + new Vector2(-40, -120), fingertip + new Vector2(0, -120), fingertip + new Vector2(0, 40), fingertip + new Vector2(-40, 40)])!;
+        var target = ConvexOutline.Around(
+        [
+            fingertip + new Vector2(-40, -120), fingertip + new Vector2(0, -120),
+            fingertip + new Vector2(0, 40), fingertip + new Vector2(-40, 40)
+        ])!;
         // Straight out is down, where the target runs on; turned 15 degrees either way, the hand leaves it on one side.
 
         float turn = HandSide.Find(Hand, fingertip, Screen, [face], target, []);
@@ -66,7 +70,11 @@ public sealed class HandSideTests
     }
 
     private static ConvexOutline Square(Vector2 middle) =>
-        ConvexOutline.Around([middle + new Vector2(-100, -100), middle + new Vector2(100, -100), middle + new Vector2(100, 100), middle + new Vector2(-100, 100)])!;
+        ConvexOutline.Around(
+        [
+            middle + new Vector2(-100, -100), middle + new Vector2(100, -100),
+            middle + new Vector2(100, 100), middle + new Vector2(-100, 100)
+        ])!;
 
     private static Vector2[] Placed(float turn, Vector2 fingertip) =>
         [.. Hand.Select(point => fingertip + Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(turn))))];

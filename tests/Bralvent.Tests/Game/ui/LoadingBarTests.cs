@@ -9,7 +9,8 @@ public sealed class LoadingBarTests
         return bar;
     }
 
-    private static float Shown(LoadingBarUI bar) => float.Parse(bar.Owner.Child<Label>("Bar/ProgressText").Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+    private static float Shown(LoadingBarUI bar) =>
+        float.Parse(bar.Owner.Child<Label>("Bar/ProgressText").Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheBarRunsFastThenEverSlowerAndStopsShortOfTheEnd()

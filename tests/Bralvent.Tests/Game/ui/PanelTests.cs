@@ -107,7 +107,8 @@ public sealed class PanelTests
     [Theory]
     [InlineData(null, false, false, "确定", 140f)]
     [InlineData("Go", true, true, "Go", 77f)]
-    public void ADialogShowsItsCancelAndIconOnlyWhenGivenAndAnswersOnce(string? label, bool cancels, bool hasIcon, string shownLabel, float messageY)
+    public void ADialogShowsItsCancelAndIconOnlyWhenGivenAndAnswersOnce(
+        string? label, bool cancels, bool hasIcon, string shownLabel, float messageY)
     {
         using var harness = Harness.Bare();
         Catalog.Install(harness.Runtime);

@@ -60,8 +60,9 @@ public sealed class ScreenTests
         var label = Theme.Label("Label", "", TextStyles.Body, 400).Spawn().Require<Label>();
         SupportedLanguages[] plain =
         [
-            SupportedLanguages.French, SupportedLanguages.German, SupportedLanguages.Italian, SupportedLanguages.Japanese, SupportedLanguages.Korean,
-            SupportedLanguages.Portuguese, SupportedLanguages.Russian, SupportedLanguages.Spanish, SupportedLanguages.ChineseTraditional,
+            SupportedLanguages.French, SupportedLanguages.German, SupportedLanguages.Italian, SupportedLanguages.Japanese,
+            SupportedLanguages.Korean, SupportedLanguages.Portuguese, SupportedLanguages.Russian, SupportedLanguages.Spanish,
+            SupportedLanguages.ChineseTraditional,
         ];
 
         foreach (var language in Enum.GetValues<SupportedLanguages>().Prepend(SupportedLanguages.Japanese))

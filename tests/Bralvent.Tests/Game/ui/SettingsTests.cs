@@ -2,7 +2,8 @@ namespace Bralvent.Tests;
 
 public sealed class SettingsTests
 {
-    private static readonly string[] Parts = ["BtnGroup/ResumeBtn", "BtnGroup/BackBtn", "BtnGroup/RetryBtn", "CloseBtn", "TestPanel", "CodeEntry"];
+    private static readonly string[] Parts =
+        ["BtnGroup/ResumeBtn", "BtnGroup/BackBtn", "BtnGroup/RetryBtn", "CloseBtn", "TestPanel", "CodeEntry"];
 
     /// <summary>The names of the panel's shown buttons and developer parts.</summary>
     private static string[] Visible(GameHarness game) =>
@@ -62,5 +63,6 @@ public sealed class SettingsTests
     }
 
     /// <summary>The stored state of the switches and the face each shows; a record, so that a failed comparison names each part.</summary>
-    private readonly record struct Switches(int Music, int Sound, int Vibrate, bool MusicShowsOpen, bool SoundShowsClosed, bool VibrateShowsOpen);
+    private readonly record struct Switches(
+        int Music, int Sound, int Vibrate, bool MusicShowsOpen, bool SoundShowsClosed, bool VibrateShowsOpen);
 }

@@ -10,7 +10,8 @@ public sealed class TutorialTests
     /// <summary>How many moments of its tapping the hand is looked at in: it moves while it taps.</summary>
     private const int TapPoses = 4;
 
-    /// <summary>The share of the piece to tap that the hand may hide: the finger lies on it, but the rest of the hand had better not.</summary>
+    /// <summary>The share of the piece to tap that the hand may hide: the finger lies on it, but the rest of the hand had better
+    /// not.</summary>
     private const float MostOfTheTargetHidden = 0.25f;
 
     private static readonly SKBitmap HandPicture = Draw((VectorSprite)Art.Get("Hand")!);
@@ -45,7 +46,8 @@ public sealed class TutorialTests
     [InlineData(1280, 720)]
     [InlineData(270, 480)]
     [InlineData(540, 1400)]
-    public void TheHandPointsAtEachPieceToTapFromASideWhereItHidesNeitherItNorTheFaceAndItsCaptionStandsClearOnTheScreen(int width, int height)
+    public void TheHandPointsAtEachPieceToTapFromASideWhereItHidesNeitherItNorTheFaceAndItsCaptionStandsClearOnTheScreen(
+        int width, int height)
     {
         using var game = GameHarness.Launch(prepare: runtime => runtime.Stage.FitTo(width, height));
         var face = game.Find("heart")!.Require<MeshCollider>();
@@ -64,7 +66,8 @@ public sealed class TutorialTests
             Assert.False(underCaption.Any(point => IsAt(target, point)), $"The caption covers {petal}.");
             Assert.False(underCaption.Any(point => IsAt(face, point)), $"While the hand is on {petal}, the caption covers the face.");
 
-            var targetSeen = Grid(ScreenFootprint.OfMeshes(Camera.Main, target.Owner)!.Value, step).Where(point => IsAt(target, point)).ToList();
+            var targetSeen = Grid(ScreenFootprint.OfMeshes(Camera.Main, target.Owner)!.Value, step)
+                .Where(point => IsAt(target, point)).ToList();
             for (int pose = 0; pose < TapPoses; pose++)
             {
                 var underHand = Grid(hand.ScreenArea, step).Where(point => HandDrawnAt(hand, point)).ToList();
@@ -101,7 +104,8 @@ public sealed class TutorialTests
         hud.ShowGuideUI3D([], game.Find<SwipeRotater>()!);
         game.RunUntil(() => game.Find("SliderScreen") is not null, limitSeconds: 1);
 
-        var lessons = SentEvent.To(SentEvent.AppEvents).Skip(before).Where(sent => sent.Name.StartsWith("guide_", StringComparison.Ordinal));
+        var lessons = SentEvent.To(SentEvent.AppEvents).Skip(before)
+            .Where(sent => sent.Name.StartsWith("guide_", StringComparison.Ordinal));
         Assert.Equal(["guide_start \"1\"", "guide_end \"1\"", "guide_start \"2\""], lessons.Select(sent => $"{sent.Name} {sent["id"]}"));
     }
 

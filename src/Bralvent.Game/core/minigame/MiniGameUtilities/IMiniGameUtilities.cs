@@ -1,6 +1,7 @@
 namespace TovrinMiniGame;
 
-/// <summary>The services of a publishing platform other than ads. What a platform does not offer does nothing and never calls back.</summary>
+/// <summary>The services of a publishing platform other than ads. What a platform does not offer does nothing and never calls
+/// back.</summary>
 public interface IMiniGameUtilities
 {
     bool IsRecordingEnable { get; set; }

@@ -62,7 +62,9 @@ internal sealed class PointerRouter
         if (Canvas.HitTest(point) is { } graphic)
             return graphic.Owner;
         bool hasCamera = Runtime.Current.World.Views.Any(view => view is Camera);
-        return hasCamera && Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit) ? hit.Owner : null;
+        if (!hasCamera || !Camera.Main.Shows(point))
+            return null;
+        return Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit) ? hit.Owner : null;
     }
 
     private PointerEvent EventAt(Vector2 point)

@@ -18,6 +18,12 @@ public sealed class Camera : View
     /// <summary>Without one, the camera draws over the views before it.</summary>
     public Backdrop? Backdrop { get; set; }
 
+    /// <summary>
+    /// On, a window wider than the stage shows the backdrop beside it rather than more of the world, so that a scene built
+    /// beside this one stays out of sight at any window shape.
+    /// </summary>
+    public bool KeepsToStage { get; init; }
+
     /// <summary>Darkens the backdrop softly towards the corners.</summary>
     public bool PostProcessing { get; set; } = true;
 
@@ -33,6 +39,9 @@ public sealed class Camera : View
 
     public Vector3 ScreenToWorld(Vector2 screen, float distance) =>
         Transform.ToWorldPoint(new Vector3((screen - Stage.Size / 2) / FocalLength, 1) * distance);
+
+    /// <summary>Whether the world is drawn at a screen point; beside the stage it may not be.</summary>
+    public bool Shows(Vector2 screen) => !KeepsToStage || screen.X is >= 0 and <= Stage.Width;
 
     public Ray ScreenPointToRay(Vector2 screen) => new(Transform.Position, (ScreenToWorld(screen, 1) - Transform.Position).Normalized());
 }

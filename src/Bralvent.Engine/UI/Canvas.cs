@@ -17,7 +17,7 @@ public sealed class Canvas : View
         var views = Runtime.Current.World.Views;
         for (int i = views.Count - 1; i >= 0; i--)
         {
-            if (views[i] is Canvas { TakesPointer: true } canvas && HitTest(canvas.Owner, point) is { } hit)
+            if (views[i] is Canvas { TakesPointer: true } canvas && HitTest(canvas.Owner, point, inButton: false) is { } hit)
                 return hit;
         }
         return null;
@@ -35,18 +35,24 @@ public sealed class Canvas : View
 
     protected override void OnActivated() => FitToStage();
 
-    private static Graphic? HitTest(SceneObject node, Vector2 point)
+    /// <param name="inButton">
+    /// Whether the node is part of a button. Everything drawn as part of a button takes its taps, such as a label that
+    /// hangs over the edge of its plate, so that the player can tap the button wherever it shows.
+    /// </param>
+    private static Graphic? HitTest(SceneObject node, Vector2 point, bool inButton)
     {
         if (!node.ActiveSelf || node.Transform is not UIRect rect || node.Get<CanvasGroup>() is { BlocksPointer: false })
             return null;
         if (node.Get<Mask>() is not null && !rect.ContainsScreenPoint(point))
             return null;
+        inButton |= node.Get<Button>() is not null;
         for (int i = rect.ChildCount - 1; i >= 0; i--)
         {
-            if (HitTest(rect.Children[i].Owner, point) is { } hit)
+            if (HitTest(rect.Children[i].Owner, point, inButton) is { } hit)
                 return hit;
         }
-        return node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } graphic && graphic.Covers(point) ? graphic : null;
+        var graphic = node.Get<Graphic>();
+        return graphic is { Enabled: true } && (graphic.BlocksPointer || inButton) && graphic.Covers(point) ? graphic : null;
     }
 
     private static void Paint(SceneObject node, IPainter painter, Matrix3x2 toScreen, Rect clip, float alpha)

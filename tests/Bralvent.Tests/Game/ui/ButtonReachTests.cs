@@ -5,7 +5,10 @@ public sealed class ButtonReachTests
 {
     private const float Inset = 3;
 
-    private static readonly (int Width, int Height)[] Shapes = [(540, 960), (1920, 1080), (400, 960), (910, 992)];
+    /// <summary>Stage units that every button keeps from the window's edges.</summary>
+    private const float Margin = 12;
+
+    private static readonly (int Width, int Height)[] Shapes = [(540, 960), (1920, 1080), (1200, 700), (800, 600), (400, 960), (910, 992)];
 
     public static TheoryData<string> Legs => [.. Tour.LegNames];
 
@@ -47,6 +50,11 @@ public sealed class ButtonReachTests
         {
             foreach (var point in EdgePoints(button))
             {
+                if (!window.Contains(point) && !AlongTheEdge(button))
+                {
+                    yield return $"{screen} at {shape.Width}x{shape.Height}: {Path(button.Owner)} is drawn out of the window at {point:F0}";
+                    continue;
+                }
                 if (!window.Contains(point))
                     continue;
                 var target = Canvas.HitTest(point)?.Owner;
@@ -57,11 +65,14 @@ public sealed class ButtonReachTests
         }
     }
 
-    /// <summary>The stage units that a window of this shape shows.</summary>
+    /// <summary>A banner lies along the window's bottom edge, as banners do.</summary>
+    private static bool AlongTheEdge(Button button) => button.Owner.GetInParents<HouseAdBanner>() is not null;
+
+    /// <summary>The stage units that a window of this shape shows, less the margin that buttons keep.</summary>
     private static Rect WindowArea((int Width, int Height) shape)
     {
         float scale = MathF.Min(shape.Width / Stage.Width, shape.Height / Stage.MinHeight);
-        return Rect.Around(Stage.Size / 2, new Vector2(shape.Width, shape.Height) / scale);
+        return Rect.Around(Stage.Size / 2, new Vector2(shape.Width, shape.Height) / scale - new Vector2(2 * Margin));
     }
 
     /// <summary>Just inside the middle of each edge of everything painted as part of the button, where no mask hides it.</summary>

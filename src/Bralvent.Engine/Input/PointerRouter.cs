@@ -62,9 +62,7 @@ internal sealed class PointerRouter
         if (Canvas.HitTest(point) is { } graphic)
             return graphic.Owner;
         bool hasCamera = Runtime.Current.World.Views.Any(view => view is Camera);
-        if (!hasCamera || !Camera.Main.Shows(point))
-            return null;
-        return Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit) ? hit.Owner : null;
+        return hasCamera && Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit) ? hit.Owner : null;
     }
 
     private PointerEvent EventAt(Vector2 point)

@@ -40,8 +40,5 @@ public sealed class Camera : View
     public Vector3 ScreenToWorld(Vector2 screen, float distance) =>
         Transform.ToWorldPoint(new Vector3((screen - Stage.Size / 2) / FocalLength, 1) * distance);
 
-    /// <summary>Whether the world is drawn at a screen point; beside the stage it may not be.</summary>
-    public bool Shows(Vector2 screen) => !KeepsToStage || screen.X is >= 0 and <= Stage.Width;
-
     public Ray ScreenPointToRay(Vector2 screen) => new(Transform.Position, (ScreenToWorld(screen, 1) - Transform.Position).Normalized());
 }

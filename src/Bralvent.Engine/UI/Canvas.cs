@@ -36,8 +36,9 @@ public sealed class Canvas : View
     protected override void OnActivated() => FitToStage();
 
     /// <param name="inButton">
-    /// Whether the node is part of a button. Everything drawn as part of a button takes its taps, such as a label that
-    /// hangs over the edge of its plate, so that the player can tap the button wherever it shows.
+    /// Whether the node is part of a button that takes the pointer. Everything drawn as part of such a button takes its
+    /// taps, such as a label that hangs over the edge of its plate, so that the player can tap the button wherever it
+    /// shows; a button whose own graphic lets the pointer through, for a while, lets it through all over.
     /// </param>
     private static Graphic? HitTest(SceneObject node, Vector2 point, bool inButton)
     {
@@ -45,7 +46,8 @@ public sealed class Canvas : View
             return null;
         if (node.Get<Mask>() is not null && !rect.ContainsScreenPoint(point))
             return null;
-        inButton |= node.Get<Button>() is not null;
+        if (node.Get<Button>() is not null)
+            inButton = node.Get<Graphic>() is { BlocksPointer: true };
         for (int i = rect.ChildCount - 1; i >= 0; i--)
         {
             if (HitTest(rect.Children[i].Owner, point, inButton) is { } hit)

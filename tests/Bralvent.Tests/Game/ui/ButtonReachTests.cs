@@ -22,7 +22,7 @@ public sealed class ButtonReachTests
     }
 
     [Fact]
-    public void ALabelHangingBelowAButtonTakesItsTaps()
+    public void ALabelHangingBelowAButtonTakesItsTapsWhileTheButtonTakesAny()
     {
         using var engine = Harness.Bare();
         var canvas = Ui.Canvas("canvas", 0).Spawn();
@@ -36,6 +36,11 @@ public sealed class ButtonReachTests
         foreach (var offset in new Vector2[] { new(0, -138), new(118, -110), new(-118, -110) })
             engine.Tap(middle + offset);
         engine.Tap(middle + new Vector2(0, -142));
+        Assert.Equal(3, clicks);
+
+        // A button that lets the pointer through for a while, as a list does while it scrolls, does so all over.
+        button.Owner.Require<Image>().BlocksPointer = false;
+        engine.Tap(middle + new Vector2(0, -138));
         Assert.Equal(3, clicks);
     }
 

@@ -23,7 +23,7 @@ public sealed class Canvas : View
         return null;
     }
 
-    public void Paint(IPainter painter) => Paint(Owner, painter, Matrix3x2.Identity, FillsWindow ? AnyWindow : Stage.Area, 1);
+    public void Paint(IPainter painter) => Paint(Owner, painter, Matrix3x2.Identity, new Clip(AnyWindow, FillsWindow), 1);
 
     internal void FitToStage()
     {
@@ -57,7 +57,8 @@ public sealed class Canvas : View
         return graphic is { Enabled: true } && (graphic.BlocksPointer || inButton) && graphic.Covers(point) ? graphic : null;
     }
 
-    private static void Paint(SceneObject node, IPainter painter, Matrix3x2 toScreen, Rect clip, float alpha)
+    /// <param name="clip">What the masks above the node leave of the window, and whether all of it may be drawn on.</param>
+    private static void Paint(SceneObject node, IPainter painter, Matrix3x2 toScreen, Clip clip, float alpha)
     {
         alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
         if (!node.ActiveSelf || alpha <= 0 || node.Transform is not UIRect rect)
@@ -69,14 +70,18 @@ public sealed class Canvas : View
             alpha *= button.Opacity;
         }
 
-        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.MayShowIn(clip, toScreen))
+        if (node.Get<Graphic>() is { Enabled: true } graphic
+            && (clip.WholeWindow || graphic.ShowsBesideStage ? clip.Masked : clip.Masked.Intersect(Stage.Area)) is var area
+            && graphic.MayShowIn(area, toScreen))
         {
-            painter.Begin(toScreen, clip, alpha);
+            painter.Begin(toScreen, area, alpha);
             Log.Guard((graphic, painter), static call => call.graphic.Paint(call.painter));
         }
         if (node.Get<Mask>() is not null)
-            clip = clip.Intersect(rect.Area.Transformed(toScreen));
+            clip = clip with { Masked = clip.Masked.Intersect(rect.Area.Transformed(toScreen)) };
         for (int i = 0; i < rect.ChildCount; i++)
             Paint(rect.Children[i].Owner, painter, toScreen, clip, alpha);
     }
+
+    private readonly record struct Clip(Rect Masked, bool WholeWindow);
 }

@@ -1,6 +1,9 @@
 namespace Bralvent.Tests;
 
-/// <summary>Every button on every screen of the tour answers a tap just inside each edge of everything it draws.</summary>
+/// <summary>
+/// Every button on every screen of the tour, at window shapes tall and wide, keeps clear of the window's edges and
+/// answers a tap just inside each edge of everything it draws.
+/// </summary>
 public sealed class ButtonReachTests
 {
     private const float Inset = 3;
@@ -14,7 +17,7 @@ public sealed class ButtonReachTests
 
     [Theory]
     [MemberData(nameof(Legs))]
-    public void EveryButtonAnswersATapWhereverItIsDrawn(string leg)
+    public void EveryButtonStaysInTheWindowAndAnswersATapWhereverItIsDrawn(string leg)
     {
         HashSet<string> faults = [];
         new Tour(screen => faults.UnionWith(Shapes.SelectMany(shape => Unanswered(screen, shape))), language: null).Take(leg);
@@ -44,7 +47,7 @@ public sealed class ButtonReachTests
         Assert.Equal(3, clicks);
     }
 
-    /// <summary>The points just inside the edges of a screen's buttons that a tap there would not bring to the button.</summary>
+    /// <summary>The screen's buttons that come too near the window's edge, and the taps just inside their edges that miss them.</summary>
     private static IEnumerable<string> Unanswered(string screen, (int Width, int Height) shape)
     {
         Runtime.Current.Stage.FitTo(shape.Width, shape.Height);
@@ -53,19 +56,17 @@ public sealed class ButtonReachTests
             button.Owner.ActiveInHierarchy && button.CanBeUsed && button.Transform is UIRect && Harness.IsReachable(button.Owner)).ToList();
         foreach (var button in buttons)
         {
+            string where = $"{screen} at {shape.Width}x{shape.Height}: {Path(button.Owner)}";
             foreach (var point in EdgePoints(button))
             {
-                if (!window.Contains(point) && !AlongTheEdge(button))
-                {
-                    yield return $"{screen} at {shape.Width}x{shape.Height}: {Path(button.Owner)} is drawn out of the window at {point:F0}";
-                    continue;
-                }
-                if (!window.Contains(point))
+                bool clear = window.Contains(point);
+                if (!clear && !AlongTheEdge(button))
+                    yield return $"{where} comes within {Margin} of the window's edge at {point:F0}";
+                if (!clear)
                     continue;
                 var target = Canvas.HitTest(point)?.Owner;
                 if (target?.GetInParents<IPressHandler>() != button)
-                    yield return $"{screen} at {shape.Width}x{shape.Height}: {Path(button.Owner)} misses a tap at {point:F0}, "
-                        + $"which reaches {(target is null ? "nothing" : Path(target))}";
+                    yield return $"{where} misses a tap at {point:F0}, which reaches {(target is null ? "nothing" : Path(target))}";
             }
         }
     }

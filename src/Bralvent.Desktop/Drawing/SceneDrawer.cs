@@ -9,6 +9,9 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
     private const float DeepTone = 0.62f;
     private const int FramesKept = 300;
 
+    /// <summary>Stage units beside the stage over which a camera that keeps to it fades into its backdrop.</summary>
+    private const float BesideFade = 90;
+
     private static readonly ReliefTile Flat = new((_, _) => 1, 0);
     private static readonly Mesh Speck = new([new(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector2.Zero),
         new(Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX, Vector2.UnitY),
@@ -39,11 +42,14 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
     {
         var halfWindow = new Vector2(size.Width, size.Height) / size.StageScale / 2;
         var projection = Projection(halfWindow / camera.FocalLength);
+        var reach = halfWindow / (Stage.Height / 2);
         Collect(renderers, camera.Transform.WorldToLocal, camera.LayerMask);
         DrawSolid(projection);
         if (camera.Backdrop is { } backdrop)
-            DrawBackdrop(backdrop, halfWindow / (Stage.Height / 2), camera.PostProcessing);
+            DrawBackdrop(backdrop, reach, camera.PostProcessing, opening: default);
         DrawSeeThrough(projection);
+        if (camera.KeepsToStage && camera.Backdrop is { } beside && halfWindow.X > Stage.Width / 2)
+            CoverBesideStage(beside, reach, camera.PostProcessing);
     }
 
     public void Draw(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, Matrix4x4 projection)
@@ -145,12 +151,25 @@ internal sealed class SceneDrawer(GL gl) : IMeshSink, IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    private void DrawBackdrop(Backdrop backdrop, Vector2 reach, bool vignette)
+    /// <summary>Draws the backdrop over whatever of the world shows beside the stage, fading in just outside its edges.</summary>
+    private void CoverBesideStage(Backdrop backdrop, Vector2 reach, bool vignette)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        DrawBackdrop(backdrop, reach, vignette, new Vector2(Stage.Width / 2, BesideFade) / (Stage.Height / 2));
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <param name="opening">
+    /// Half the width, from the middle, across which the backdrop lets what is drawn show through, and the width over which
+    /// it then fades in; zero for a backdrop behind everything.
+    /// </param>
+    private void DrawBackdrop(Backdrop backdrop, Vector2 reach, bool vignette, Vector2 opening)
     {
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         _backdrop.Use();
         _backdrop.Set("reach", reach);
+        _backdrop.Set("opening", opening);
         _backdrop.Set("top", backdrop.Top.ToVector().AsVector3());
         _backdrop.Set("bottom", backdrop.Bottom.ToVector().AsVector3());
         _backdrop.Set("glow", backdrop.Glow.ToVector().AsVector3());

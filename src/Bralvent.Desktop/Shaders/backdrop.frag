@@ -4,6 +4,7 @@ uniform vec3 top;
 uniform vec3 bottom;
 uniform vec3 glow;
 uniform float vignette;
+uniform vec2 opening; // half the width that shows what lies behind, and the width of the fade after it; none when zero
 
 out vec4 pixel;
 
@@ -17,5 +18,6 @@ void main()
 
     // A whisper of noise hides the steps of so gentle a gradient.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.754877, 0.569840)));
-    pixel = vec4(ground + (noise - 0.5) / 255.0, 1.0);
+    float cover = opening.y > 0.0 ? smoothstep(opening.x, opening.x + opening.y, abs(vPlace.x)) : 1.0;
+    pixel = vec4(ground + (noise - 0.5) / 255.0, 1.0) * cover;
 }

@@ -19,6 +19,12 @@ public sealed class Camera : View
     /// <summary>Without one, the camera draws over the views before it.</summary>
     public Backdrop? Backdrop { get; set; }
 
+    /// <summary>
+    /// On, a window wider than the stage shows the backdrop beside it rather than more of the world, so that a scene built
+    /// beside this one stays out of sight at any window shape.
+    /// </summary>
+    public bool KeepsToStage { get; init; }
+
     /// <summary>Darkens the backdrop softly towards the corners.</summary>
     public bool PostProcessing { get; set; } = true;
 

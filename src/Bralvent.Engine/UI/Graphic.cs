@@ -7,6 +7,9 @@ public class Graphic : Component
 
     public bool BlocksPointer { get; set; }
 
+    /// <summary>On, it also shows beside the stage in a wide window, as a glow that would otherwise stop at a seam there.</summary>
+    public bool ShowsBesideStage { get; set; }
+
     public virtual void Paint(IPainter painter) { }
 
     public virtual bool Covers(Vector2 screenPoint) => Rect.ContainsScreenPoint(screenPoint);

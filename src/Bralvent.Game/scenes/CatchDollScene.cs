@@ -10,8 +10,13 @@ public static class CatchDollScene
     [
         new SceneObject("GameManager", new GameManager()),
         LoadingBarUI.Build(),
-        new SceneObject("Main Camera",
-                new Camera { FieldOfView = 24, Backdrop = Palette.Playroom, LayerMask = ~(1 << ShowDollPanel.PrizeLayer) })
+        new SceneObject("Main Camera", new Camera
+            {
+                FieldOfView = 24,
+                Backdrop = Palette.Playroom,
+                LayerMask = ~(1 << ShowDollPanel.PrizeLayer),
+                KeepsToStage = true,
+            })
             .At(0, 11.2f, -34.5f).Turned(15.5f),
         MainPanel.Hud(),
         ShowDollPanel.Build(),

@@ -2,8 +2,9 @@ using System.CommandLine;
 
 namespace Bralvent.Checks;
 
-/// <summary>Walks through every screen and saves a picture of each.</summary>
-internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
+/// <summary>Walks through every screen and saves a picture of each, or does something else at each stop.</summary>
+/// <param name="stop">What is done at each screen once it has settled, given the screen's name.</param>
+public sealed class Tour(Action<string> stop, SupportedLanguages? language)
 {
     private static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
@@ -21,6 +22,8 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         ("win", WinTour.Visit),
     ];
 
+    public static IEnumerable<string> LegNames => Legs.Select(leg => leg.Name);
+
     public SupportedLanguages? Language => language;
 
     public static Command Command()
@@ -35,13 +38,15 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
         command.SetAction(given =>
         {
             using var darkroom = new Darkroom(given.GetRequiredValue(folder), given.GetValue(size) ?? new PixelSize(540, 960));
-            var tour = new Tour(darkroom, given.GetValue(language));
-            foreach (var leg in Legs.Where(leg => given.GetValue(only) is not { Length: > 0 } chosen || chosen.Contains(leg.Name)))
-                leg.Visit(tour);
+            var tour = new Tour(darkroom.Shoot, given.GetValue(language));
+            foreach (string leg in LegNames.Where(leg => given.GetValue(only) is not { Length: > 0 } chosen || chosen.Contains(leg)))
+                tour.Take(leg);
             darkroom.SaveContactSheets();
         });
         return command;
     }
+
+    public void Take(string leg) => Legs.Single(known => known.Name == leg).Visit(this);
 
     public GameHarness Launch(int level, Action<PlayerData>? player = null, Action<Runtime>? prepare = null) =>
         GameHarness.Launch(level, seed: 1, player, prepare, language);
@@ -52,7 +57,7 @@ internal sealed class Tour(Darkroom darkroom, SupportedLanguages? language)
     public void Shoot(Harness game, string name, float after = 0.6f)
     {
         game.Run(after);
-        darkroom.Shoot(name);
+        stop(name);
 
         // Fails the tour on anything that drawing threw.
         game.Step();

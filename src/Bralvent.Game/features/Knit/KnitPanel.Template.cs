@@ -7,7 +7,13 @@ public sealed partial class KnitPanel
     private const float BallSize = 270;
 
     private static readonly Vector3 BasketPlace = new(-300, -590, 0);
+    private const float ButtonWidth = 520;
+    private const float CaptionGap = 12;
+
     private static readonly Vector3 ButtonPlace = new(200, -560, 0);
+
+    /// <summary>Where the first guide's hand presses the knit button, from its middle: towards its right end.</summary>
+    private static readonly Vector3 HintPlace = new(205, -52, 0);
 
     public static SceneObject Build()
     {
@@ -16,12 +22,11 @@ public sealed partial class KnitPanel
                 Ui.Group("KnitPanel",
                     Theme.Card(WordIDs.LevelCompleteID, height: FrameSize + 90, width: FrameSize).At(y: PictureHeight + 25),
                     Picture(config, out var sourceTile).At(y: PictureHeight).Out(out Transform tiles),
-                    Theme.Button("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: 520).At(ButtonPlace).With(new PointerTrigger())
-                        .Out(out Button knit).Out(out PointerTrigger press),
+                    KnitButton().At(ButtonPlace).With(new PointerTrigger()).Out(out Button knit).Out(out PointerTrigger press),
                     Ui.Group("CenterPoint", new Graphic()).Out(out UIRect handle),
                     Thread().Out(out UISpline thread)),
                 Basket(out var ball).At(BasketPlace).Out(out SceneObject basket),
-                LongTapGuide.Build().At(ButtonPlace + new Vector3(205, -52, 0)).Out(out LongTapGuide hint))
+                LongTapGuide.Build().At(ButtonPlace + HintPlace).Out(out LongTapGuide hint))
             .With(
                 new KnitPanel
                 {
@@ -35,6 +40,17 @@ public sealed partial class KnitPanel
                     ball = ball,
                 },
                 FisrtGuideKnit.For(hint, press));
+    }
+
+    /// <summary>The caption ends short of where the guide's ripple spreads, so that the ripple never hides its last letters.</summary>
+    private static SceneObject KnitButton()
+    {
+        var (button, caption) = Theme.CaptionedButton("KnitBtn", WordIDs.HoldToKnitID, Tone.Warm, width: ButtonWidth);
+        var rect = caption.Rect;
+        float left = rect.AnchoredPosition.X - rect.Size.X / 2, right = HintPlace.X - LongTapGuide.RippleReach - CaptionGap;
+        rect.Size = rect.Size with { X = right - left };
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = (left + right) / 2 };
+        return button;
     }
 
     private static SceneObject Picture(KnitConfig config, out Image sourceTile)

@@ -10,7 +10,8 @@ public static class HouseAdTemplates
     public static SceneObject Card()
     {
         var countdown = Countdown();
-        return Ui.Canvas("HouseAd", Layers.Ad,
+        // The rays reach beyond the stage in a wide window, rather than stop at a seam beside it.
+        return Ui.Group("HouseAd", new Canvas { Order = Layers.Ad, FillsWindow = true },
                 new CanvasGroup(),
                 Ui.Veil("BG", Palette.Blush),
                 Theme.Rays("Rays", size: 1900).At(y: 220),

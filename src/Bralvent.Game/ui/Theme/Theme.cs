@@ -93,7 +93,7 @@ public static class Theme
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static SceneObject Rays(string name, float size) =>
-        Ui.Icon(name, Art.Get("Rays"), size)
+        Ui.Icon(name, Art.Get("Rays"), size).Set<Image>(rays => rays.ShowsBesideStage = true)
             .With(Animator.Playing("turn", (rays, time) => rays.LocalEuler = new Vector3(0, 0, -18 * time)));
 
     private static SceneObject WithIcon(string name, PlateSprite plate, string icon, float size) =>

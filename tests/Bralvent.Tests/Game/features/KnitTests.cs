@@ -61,6 +61,19 @@ public sealed class KnitTests
     }
 
     [Fact]
+    public void TheHintsRippleAtItsWidestStaysOffTheKnitButtonsCaption()
+    {
+        using var game = GameHarness.Launch(level: 2, player: player => player.isFirstPlayer = true);
+        game.SkipToKnitting();
+        game.Run(1.8f);
+
+        var ripple = game.Find("LongTapGuide/Point")!.Rect.ScreenArea;
+        var caption = game.Find("KnitBtn/Text")!.Rect.ScreenArea;
+        Assert.True(ripple.Width > 100, $"The ripple is only {ripple.Width} wide while the hand holds.");
+        Assert.False(ripple.Overlaps(caption), $"The ripple {ripple} covers part of the caption {caption}.");
+    }
+
+    [Fact]
     public void QuittingBeforeTheLastShareKeepsTheArtPieceAndThePicturesStartOver()
     {
         using var game = GameHarness.Launch(level: 2);

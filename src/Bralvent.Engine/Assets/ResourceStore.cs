@@ -9,8 +9,8 @@ public sealed class ResourceStore(string contentFolder)
     private readonly Dictionary<string, Func<string, object?>> _folders = [];
     private readonly ConcurrentDictionary<string, Lazy<object?>> _loaded = new();
 
-    /// <summary>The files whose bytes that are not UTF-8 have been logged, which are read more than once.</summary>
-    private readonly ConcurrentDictionary<string, byte> _misencoded = new();
+    /// <summary>The files whose fault has been logged, which are read more than once.</summary>
+    private readonly ConcurrentDictionary<string, byte> _faulty = new();
 
     /// <summary>For each folder that keeps only its latest assets, their paths from the least recently loaded on.</summary>
     private readonly Dictionary<string, (int Kept, List<string> Recent)> _bounded = [];
@@ -62,19 +62,41 @@ public sealed class ResourceStore(string contentFolder)
     }
 
     /// <summary>
-    /// The text of a content file; null when there is none. No path leads outside the content folder. Bytes that are not
-    /// UTF-8 read as "\uFFFD", and the first line that holds any is logged once.
+    /// The text of a content file; null when there is none, or when it cannot be read, which is logged with the file named.
+    /// No path leads outside the content folder. Bytes that are not UTF-8 read as "\uFFFD", and the first line that holds
+    /// any is logged once.
     /// </summary>
     public string? ReadText(string path, string extension = ".json")
     {
         bool staysInside = path.Split('/').All(name => name.Length > 0 && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' '));
         string file = Path.Combine(contentFolder, path + extension);
+        if (staysInside && Directory.Exists(file))
+        {
+            LogOnce(path + extension, "is a folder, not a file.");
+            return null;
+        }
         if (!staysInside || !File.Exists(file))
             return null;
-        byte[] bytes = File.ReadAllBytes(file);
-        if (TextFile.FirstLineNotUtf8(bytes) is { } line && _misencoded.TryAdd(path + extension, 0))
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Such as a link that leads round to itself. The reader's own message ends in the whole path, which says no more.
+            LogOnce(path + extension, $"cannot be read: {fault.Message.Split(" : '")[0].TrimEnd('.', ' ')}.");
+            return null;
+        }
+        if (TextFile.FirstLineNotUtf8(bytes) is { } line && _faulty.TryAdd(path + extension, 0))
             Log.Error($"content/{path}: line {line}: not UTF-8, so a character there shows as \"\uFFFD\".");
         return TextFile.Decode(bytes);
+    }
+
+    private void LogOnce(string file, string fault)
+    {
+        if (_faulty.TryAdd(file, 0))
+            Log.Error($"content/{file} {fault}");
     }
 
     /// <exception cref="ContentException">The file is there but is no such record.</exception>

@@ -24,7 +24,7 @@ public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming)
     /// <summary>Ample for the loop to finish its step, dispose the run and save, yet short enough to be "at once" for whoever asked.</summary>
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2.5);
 
-    private readonly StopDeadline _deadline = new(runtime, StopGrace, Environment.Exit);
+    private readonly StopDeadline _deadline = new(runtime, StopGrace, ProcessEnd.Now);
     private volatile bool _interrupted;
     private PixelSize _size;
     private Task<TimeSpan>? _warming = warming;

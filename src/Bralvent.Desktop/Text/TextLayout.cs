@@ -6,7 +6,8 @@ namespace Bralvent.Desktop;
 
 /// <summary>
 /// A text shaped and broken into lines at the largest size, up to its style's, at which it fits its box. One that does not fit
-/// even at the smallest size is cut to the box: the lines below it and the words past its right edge are left out.
+/// even at the smallest size is set at its style's size and cut to the box: the lines below it and the words past its right
+/// edge are left out.
 /// </summary>
 /// <remarks>
 /// A text can be far longer than any box shows, such as a damaged translation, so only the part that could show is ever
@@ -45,15 +46,21 @@ internal sealed class TextLayout
         var words = ShapeWhatCanShow(text, box, room);
         if (style.BreaksWords)
             words = BreakWideWords(text, words, box.X / style.Size, room.X * room.Y);
+        bool fits;
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             Lines = BreakIntoLines(words, style.Wraps ? box.X / Size : float.MaxValue);
-            bool fits = Lines.Max(WidthOf) * Size <= box.X && ((Lines.Count - 1) * LineHeight + 1) * Size <= box.Y;
+            fits = Lines.Max(WidthOf) * Size <= box.X && ((Lines.Count - 1) * LineHeight + 1) * Size <= box.Y;
             if (fits || Size <= SmallestSize)
                 break;
         }
-        if (Size <= SmallestSize)
-            Lines = CutToBox(text, Lines, box / Size);
+
+        // Shrunk that far, such a text would be a row of dots; at its own size the part that shows can at least be read.
+        if (!fits)
+        {
+            Size = style.Size;
+            Lines = CutToBox(text, BreakIntoLines(words, style.Wraps ? box.X / Size : float.MaxValue), box / Size);
+        }
     }
 
     public float Size { get; }

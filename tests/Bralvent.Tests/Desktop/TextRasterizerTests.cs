@@ -96,6 +96,9 @@ public sealed class TextRasterizerTests : IDisposable
                 Assert.True(took.TotalMilliseconds < FrameMilliseconds / 2, $"{length} characters took {took.TotalMilliseconds:0.0} ms to lay out.");
                 Assert.Equal(BytesOf(expected), BytesOf(picture!));
                 Assert.Equal(expected.Place, picture!.Place);
+                // Cut to the box, with no more than the room kept round the letters for their outline.
+                Assert.InRange(picture.Place.Width, 1, box.X + 2 * Style.Size);
+                Assert.InRange(picture.Place.Height, 1, box.Y + 2 * Style.Size);
             }
         }
         expected.Dispose();

@@ -21,7 +21,8 @@ public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming)
     private readonly FrameRenderer _renderer = new();
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly SoundOutput _sound = new(runtime.Mixer);
-    /// <summary>Ample for the loop to finish its step, dispose the run and save, yet short enough to be "at once" for whoever asked.</summary>
+    /// <summary>Ample for the loop to finish its step, dispose the run and save, yet short enough to be "at once" for whoever
+    /// asked.</summary>
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2.5);
 
     private readonly StopDeadline _deadline = new(runtime, StopGrace, ProcessEnd.Now);

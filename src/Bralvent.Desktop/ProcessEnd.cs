@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Bralvent.Desktop;
 
-/// <summary>Ends the process at once, skipping the clean-up on the way out, which a thread stuck in the driver or the runtime can hold up.</summary>
+/// <summary>
+/// Ends the process at once, skipping the clean-up on the way out, which a thread stuck in the driver or the runtime can
+/// hold up.
+/// </summary>
 internal static class ProcessEnd
 {
     /// <summary>Whatever must reach the disk has to be written before.</summary>

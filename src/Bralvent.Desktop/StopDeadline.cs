@@ -21,6 +21,7 @@ public sealed class StopDeadline(Runtime runtime, TimeSpan grace, Action<int> ex
             Thread.Sleep(grace);
             runtime.SaveStored(StuckNote);
             exit(0);
-        }) { IsBackground = true, Name = "Stop deadline" }.Start();
+        })
+        { IsBackground = true, Name = "Stop deadline" }.Start();
     }
 }

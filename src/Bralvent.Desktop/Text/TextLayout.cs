@@ -257,7 +257,8 @@ internal sealed class TextLayout
         for (int i = 0; i < word.Length;)
         {
             Rune.DecodeFromUtf16(word.AsSpan(i), out var character, out int length);
-            bool joinsPrevious = starts.Count > 0 && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            bool joinsPrevious = starts.Count > 0
+                && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var face = joinsPrevious ? starts[^1].Face : _fonts.For(_style.Font, _language, character.Value);
             if (starts.Count == 0 || starts[^1].Face != face)
                 starts.Add((face, i));

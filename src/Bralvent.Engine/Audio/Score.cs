@@ -46,14 +46,16 @@ public sealed class Score
             track.Check($"tracks[{i}].", seconds);
         float ringing = tracks.Sum(track => track.NoteCount * track.ring);
         if (ringing > MostRinging)
-            throw new ContentException($"tracks: the notes ring for {ringing:0.#} seconds in all; a score may ring for at most {MostRinging}.");
+            throw new ContentException($"tracks: the notes ring for {ringing:0.#} seconds in all; a score may ring for at most "
+                + $"{MostRinging}.");
     }
 
     private static void InRange(string field, float value, float lowest, float highest, bool leavesOutLowest = false)
     {
         // Written so that a value that is not a number is out of every range.
         if (!(value >= lowest && value <= highest && !(leavesOutLowest && value == lowest)))
-            throw new ContentException($"{field}: {value} is out of range; it is {(leavesOutLowest ? "above" : "from")} {lowest} and up to {highest}.");
+            throw new ContentException(
+                $"{field}: {value} is out of range; it is {(leavesOutLowest ? "above" : "from")} {lowest} and up to {highest}.");
     }
 
     public sealed class Track

@@ -93,7 +93,8 @@ public sealed class TextRasterizerTests : IDisposable
             }
             using (picture)
             {
-                Assert.True(took.TotalMilliseconds < FrameMilliseconds / 2, $"{length} characters took {took.TotalMilliseconds:0.0} ms to lay out.");
+                Assert.True(took.TotalMilliseconds < FrameMilliseconds / 2,
+                    $"{length} characters took {took.TotalMilliseconds:0.0} ms to lay out.");
                 Assert.Equal(BytesOf(expected), BytesOf(picture!));
                 Assert.Equal(expected.Place, picture!.Place);
                 // Cut to the box, with no more than the room kept round the letters for their outline.

@@ -61,9 +61,11 @@ public sealed class AudioTests
         { "Click", file => Replace(file, "\"room\": 0.15", "\"room\": -1"), "room: -1 is out of range" },
         { "Click", file => Replace(file, "\"glide\": -6", "\"glide\": -600"), "tracks[1].glide: -600 is out of range" },
         { "Click", file => Replace(file, "\"volume\": 0.12", "\"volume\": 50"), "tracks[2].volume: 50 is out of range" },
-        { "GameFail", file => Replace(file, "\"start\": 0.62", "\"start\": 9"), "tracks[1].start: 9 is out of range; it is from 0 and up to 1.7" },
+        { "GameFail", file => Replace(file, "\"start\": 0.62", "\"start\": 9"),
+            "tracks[1].start: 9 is out of range; it is from 0 and up to 1.7" },
         { "GamePass", file => Replace(file, "\"step\": 0.12", "\"step\": -1"), "tracks[0].step: -1 is out of range" },
-        { "BGM", file => Replace(file, "\"ring\": 2.2", "\"ring\": 6.6"), "tracks: the notes ring for 452.8 seconds in all; a score may ring for at most 400." },
+        { "BGM", file => Replace(file, "\"ring\": 2.2", "\"ring\": 6.6"),
+            "tracks: the notes ring for 452.8 seconds in all; a score may ring for at most 400." },
         { "Click", file => File.WriteAllText(file, File.ReadAllText(file)[..40]), "content/Audio/Click: " },
         { "BGM", file => Swap(file, () => Directory.CreateDirectory(file)), "content/Audio/BGM.json is a folder, not a file." },
         { "BGM", file => Swap(file, () => File.CreateSymbolicLink(file, file)), "content/Audio/BGM.json cannot be read: " },
@@ -80,7 +82,8 @@ public sealed class AudioTests
         var clock = System.Diagnostics.Stopwatch.StartNew();
         Assert.Null(Resources.Load<AudioClip>(GlobalAudio.Folder + name));
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"Refusing {name} took {clock.Elapsed.TotalSeconds:0.0} s.");
-        string logged = Assert.Single(game.Errors, error => error.StartsWith($"content/{GlobalAudio.Folder}{name}", StringComparison.Ordinal));
+        string logged = Assert.Single(game.Errors,
+            error => error.StartsWith($"content/{GlobalAudio.Folder}{name}", StringComparison.Ordinal));
         Assert.Contains(fault, logged);
         Assert.NotNull(Resources.Load<AudioClip>(GlobalAudio.Folder + nameof(SFX.GetReward)));
     }

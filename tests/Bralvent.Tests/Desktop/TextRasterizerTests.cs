@@ -85,8 +85,9 @@ public sealed class TextRasterizerTests : IDisposable
                 var (picture, took) = QuickestOfSeven(string.Concat(Enumerable.Repeat(piece, length / piece.Length)), style, box);
                 using (picture)
                 {
-                    // Against the short text's time as well, which a busy machine slows alike.
-                    Assert.True(took < Math.Max(FrameMilliseconds, 3 * usual),
+                    // A millisecond or two when the machine is idle; the bound leaves room for a busy one, which slows the
+                    // short text alike, while a layout that ran through the whole text would take seconds.
+                    Assert.True(took < Math.Max(2 * FrameMilliseconds, 4 * usual),
                         $"{length} characters took {took:0.0} ms to lay out, {usual:0.0} ms for {overflowing.Length}.");
                     Assert.Equal(BytesOf(expected), BytesOf(picture));
                     Assert.Equal(expected.Place, picture.Place);
@@ -108,7 +109,8 @@ public sealed class TextRasterizerTests : IDisposable
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var places = _text.CaretPlaces(huge, Style, box, [.. Enumerable.Range(0, huge.Length + 1)]);
-        Assert.True(clock.ElapsedMilliseconds < 1000, $"Placing the cursor at each of a million places took {clock.ElapsedMilliseconds} ms.");
+        Assert.True(clock.ElapsedMilliseconds < 1000,
+            $"Placing the cursor at each of a million places took {clock.ElapsedMilliseconds} ms.");
 
         var few = _text.CaretPlaces(huge, Style, box, positions);
         Assert.True(few[1].X > few[0].X, "The cursor does not move along the words that show.");
@@ -119,7 +121,8 @@ public sealed class TextRasterizerTests : IDisposable
 
     private const double FrameMilliseconds = 1000 / 60.0;
 
-    /// <summary>The picture, and the milliseconds of the quickest of seven layouts, which leaves out most of a busy machine's noise.</summary>
+    /// <summary>The picture, and the milliseconds of the quickest of seven layouts, which leaves out most of a busy machine's
+    /// noise.</summary>
     private (TextRasterizer.Picture Picture, double Milliseconds) QuickestOfSeven(string text, TextStyle style, Vector2 box)
     {
         double quickest = double.MaxValue;

@@ -21,6 +21,11 @@ public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming)
     private readonly FrameRenderer _renderer = new();
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly SoundOutput _sound = new(runtime.Mixer);
+    /// <summary>Ample for the loop to finish its step, dispose the run and save, yet short enough to be "at once" for whoever
+    /// asked.</summary>
+    private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2.5);
+
+    private readonly StopDeadline _deadline = new(runtime, StopGrace, ProcessEnd.Now);
     private volatile bool _interrupted;
     private PixelSize _size;
     private Task<TimeSpan>? _warming = warming;
@@ -110,10 +115,11 @@ public sealed class Host(Window window, Runtime runtime, Task<TimeSpan> warming)
         runtime.Stage.FitTo(_size.Width, _size.Height);
     }
 
-    // The loop ends in its own time instead, so that the run is disposed and saves.
+    // The loop ends in its own time instead, so that the run is disposed and saves; unless its step is stuck.
     private void Interrupt(PosixSignalContext signal)
     {
         _interrupted = true;
         signal.Cancel = true;
+        _deadline.Start();
     }
 }

@@ -89,6 +89,17 @@ public sealed class Runtime : IDisposable
         Scenes.SwitchIfRequested();
     }
 
+    /// <summary>
+    /// Writes what the run has stored so far, the preferences and the log, after logging why; from any thread, and without
+    /// touching the world, whose main thread may be in the middle of a step. For a run that cannot end in its own time.
+    /// </summary>
+    public void SaveStored(string why)
+    {
+        LogBook.Write(LogLevel.Warning, why);
+        Preferences.Save();
+        LogBook.Flush();
+    }
+
     /// <summary>Ends the run; whatever is still unsaved reaches the disk first.</summary>
     public void Dispose()
     {

@@ -154,6 +154,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
 
     public void DrawText(string text, TextStyle style, Rect area, float alpha, int? caret = null)
     {
+        // Cut first, so that not even the cache's key runs through a text far longer than the box shows.
+        text = TextLayout.ShowablePart(text, area.Size);
+        caret = caret is { } at ? Math.Min(at, text.Length) : null;
         var request = new TextRasterizer.Request(text, style, area.Size, _scale, Localization.Language, caret);
         var picture = _texts.TryGet(request, out var known) ? known : _texts.Add(request, _typesetter.Rasterize(request));
         var place = picture.Place;

@@ -13,8 +13,13 @@ public sealed class TextRasterizer : ITextRuler, IDisposable
 
     private readonly FontLibrary _fonts = new();
 
-    public float Measure(string text, TextStyle style) =>
-        new TextLayout(_fonts, text, style, Localization.Language, new Vector2(float.MaxValue)).Lines.Max(TextLayout.WidthOf) * style.Size;
+    /// <summary>A text longer than <see cref="TextLayout.MostMeasured"/> is taken to go on as wide as its start.</summary>
+    public float Measure(string text, TextStyle style)
+    {
+        string start = TextLayout.Prefix(text, TextLayout.MostMeasured);
+        var layout = new TextLayout(_fonts, start, style, Localization.Language, new Vector2(float.MaxValue));
+        return layout.Lines.Max(TextLayout.WidthOf) * style.Size * text.Length / Math.Max(start.Length, 1);
+    }
 
     public Picture Rasterize(Request request)
     {
@@ -48,8 +53,16 @@ public sealed class TextRasterizer : ITextRuler, IDisposable
         float lineHeight = TextLayout.LineHeight * layout.Size;
         float top = style.FromTop ? 0 : (box.Y - layout.Lines.Count * lineHeight) / 2;
         float LeftOf(int line) => (box.X - TextLayout.WidthOf(layout.Lines[line]) * layout.Size) * LeanOf(style);
-        return [.. positions.Select(position => layout.Locate(text, position))
-            .Select(at => new Vector2(LeftOf(at.Line) + at.Ems * layout.Size, top + (at.Line + 0.5f) * lineHeight))];
+        Vector2 PlaceOf(int position)
+        {
+            var (line, ems) = layout.Locate(text, position);
+            return new Vector2(LeftOf(line) + ems * layout.Size, top + (line + 0.5f) * lineHeight);
+        }
+
+        // Every position in what was cut away takes the place of the end of what shows.
+        int end = layout.End;
+        var afterEnd = PlaceOf(end);
+        return [.. positions.Select(position => position >= end ? afterEnd : PlaceOf(position))];
     }
 
     public void Dispose() => _fonts.Dispose();

@@ -53,6 +53,9 @@ public sealed class ResourceStore(string contentFolder)
         return entry.Value;
     }
 
+    /// <summary>Whether the asset is being built right now, on another thread, so that asking for it would wait until it is done.</summary>
+    public bool IsBeingBuilt(string path) => _loaded.TryGetValue(path, out var entry) && !entry.IsValueCreated;
+
     public void Unload(string path) => _loaded.TryRemove(path, out _);
 
     public void Unload(object asset)

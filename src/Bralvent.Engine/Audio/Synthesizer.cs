@@ -14,15 +14,15 @@ public static class Synthesizer
     private static readonly (float Delay, float Gain)[] Reflections =
         [(0.043f, 0.5f), (0.079f, 0.42f), (0.131f, 0.33f), (0.197f, 0.24f), (0.283f, 0.16f)];
 
-    /// <exception cref="ContentException">A note cannot be read, or nothing sounds.</exception>
+    /// <exception cref="ContentException">A value is out of range, a note cannot be read, or nothing sounds.</exception>
     public static AudioClip Render(string name, Score score)
     {
+        score.Check();
         float[] samples = new float[Math.Max((int)(score.seconds * Rate), 1)];
         foreach (var track in score.tracks)
         {
             Dictionary<string, float[]> sounded = [];
-            foreach (var (step, chord) in track.notes
-                .SelectMany(bar => bar.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries)).Index())
+            foreach (var (step, chord) in track.Steps.Index())
             {
                 foreach (string note in chord.Split('+').Where(note => note != "."))
                 {

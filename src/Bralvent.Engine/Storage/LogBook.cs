@@ -23,5 +23,8 @@ public sealed class LogBook(PlayerFolder folder, TimeProvider clock) : IDisposab
         Written?.Invoke(level, message);
     }
 
+    /// <summary>Writes the lines still waiting now, on the calling thread.</summary>
+    public void Flush() => _file.Flush();
+
     public void Dispose() => _file.Dispose();
 }

@@ -7,7 +7,8 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>How a label is set. A text too large for its rectangle wraps when allowed, then shrinks until it fits.</summary>
+/// <summary>How a label is set. A text too large for its rectangle wraps when allowed, then shrinks until it fits; one that would
+/// not fit even at a size too small to read keeps its own size and is cut to the rectangle.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {
     public Font Font { get; init; } = Font.Default;

@@ -47,8 +47,14 @@ public sealed class GlobalAudio : Component
             Resources.LoadInBackground(Folder + sfx);
     }
 
-    private static Voice? StartEffect(SFX sfx, float volume, bool loops) =>
-        GlobalSettings.SoundStatus != 0 && Resources.Load<AudioClip>(Folder + sfx) is { } clip ? Mixer.Play(clip, volume, loops) : null;
+    // An effect still being synthesised is left out this once rather than waited for, which would hold up the frame.
+    private static Voice? StartEffect(SFX sfx, float volume, bool loops)
+    {
+        string path = Folder + sfx;
+        return GlobalSettings.SoundStatus != 0 && !Resources.Store.IsBeingBuilt(path) && Resources.Load<AudioClip>(path) is { } clip
+            ? Mixer.Play(clip, volume, loops)
+            : null;
+    }
 
     private IEnumerator<Wait> StartMusic()
     {

@@ -28,6 +28,26 @@ public sealed class ResourceStoreTests
     }
 
     [Fact]
+    public async Task AnAssetIsBeingBuiltOnlyWhileAnotherThreadBuildsIt()
+    {
+        var store = new ResourceStore(Path.GetTempPath());
+        using var release = new ManualResetEventSlim();
+        store.RegisterFolder("Slow/", _ =>
+        {
+            release.Wait();
+            return new object();
+        });
+
+        Assert.False(store.IsBeingBuilt("Slow/a"));
+        var building = Task.Run(() => store.Load("Slow/a"));
+        Assert.True(SpinWait.SpinUntil(() => store.IsBeingBuilt("Slow/a"), TimeSpan.FromSeconds(10)), "The build never began.");
+        release.Set();
+        object? built = await building;
+        Assert.False(store.IsBeingBuilt("Slow/a"));
+        Assert.Same(built, store.Load("Slow/a"));
+    }
+
+    [Fact]
     public void BytesThatAreNotUtf8ReadAsAReplacementAndTheirFirstLineIsLoggedOnce()
     {
         using var harness = Harness.Bare();

@@ -82,6 +82,8 @@ internal static class FigureSheet
         var faults = refusal is null ? Faults(path, isLevel) : [];
         Console.WriteLine($"{path}: {refusal ?? (faults.Count switch { 0 => "fine", 1 => "1 fault", _ => $"{faults.Count} faults" })}");
         faults.ForEach(fault => Console.WriteLine($"  {fault.Line}"));
+        if (refusal is null && isLevel)
+            Blending.Find(Figure.Read(path)!).ForEach(blend => Console.WriteLine($"  to look at: {blend}"));
         if (model is null)
             return (false, null);
 

@@ -198,6 +198,39 @@ public sealed class FigureTests
 
     /// <summary>What sits on another must touch it at every moment, however firmly a third part holds it; parts that stand
     /// side by side may part.</summary>
+    /// <summary>A wall with a step in front, both peeling, and a door that is pressed into the wall where it stands at
+    /// [0, -0.2, -0.55], and also into the step lower down.</summary>
+    private const string Wall =
+        """{ "name": "wall", "shape": "box", "size": [3, 2, 1], "color": "yellow", "layers": ["red", "white"] }, """ +
+        """{ "name": "step", "shape": "box", "size": [1.4, 0.3, 0.6], "at": [0, -1.1, -0.6], "color": "white", "layers": ["blue"] }, """ +
+        """{ "name": "door", "shape": "slab", "size": [0.8, 1.4, 0.3], """;
+
+    private const string OnceAllArePeeledOnce =
+        "once wall is down to wall_inner, step is down to step_inner and door is down to door_inner";
+
+    [Theory]
+    [InlineData(Wall + """ "at": [0, -0.2, -0.55], "color": "brown", "layers": ["red"] }""",
+        $"wall_inner: peels to the colour of door_inner, which it touches {OnceAllArePeeledOnce}|" +
+        $"door_inner: peels to the colour of wall_inner, which it touches {OnceAllArePeeledOnce}")]
+    [InlineData(Wall + """ "at": [0, -0.2, -0.55], "color": "brown", "layers": ["green"] }""", "")]
+    [InlineData(Wall + """ "at": [0, -0.2, -0.55], "color": "brown", "layers": ["?"] }""", "")]
+    [InlineData(Wall + """ "at": [0, -0.2, -0.55], "color": "yellow", "layers": ["red"] }""", "")]
+    [InlineData(Wall + """ "at": [0, -0.35, -0.55], "color": "brown", "layers": ["green", "blue"] }""",
+        "door_inner_inner: peels to the colour of step_inner, which it touches " +
+        "once wall is down to wall_inner_inner, step is down to step_inner and door is down to door_inner_inner")]
+    [InlineData(Wall + """ "at": [0, -0.2, -0.85], "color": "brown", "layers": ["red"] }, """ +
+        """{ "name": "sign", "size": 0.5, "at": [1, 0.7, -0.6], "color": "white" }""",
+        "wall_inner_inner: peels to the colour of sign, which it touches " +
+        "once wall is down to wall_inner_inner, step is down to step_inner and door is down to door_inner")]
+    public void APeelToTheColourOfAPartThatItTouchesIsFoundAtTheStageThatBringsItOnTop(string pieces, string blending)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        var figure = new Figure(Json.ReadAuthored<FigureFile>($$"""{ "pieces": [{{pieces}}] }"""));
+
+        Assert.Equal(blending, string.Join('|', Blending.Find(figure)));
+    }
+
     [Theory]
     [InlineData(Mast + Sail + "-0.06, 0] }", "sail: stands clear of boom, which it sits on, from the start")]
     [InlineData(Mast + Sail + "-0.15, 0] }", "")]

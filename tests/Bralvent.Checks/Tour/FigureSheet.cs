@@ -82,8 +82,6 @@ internal static class FigureSheet
         var faults = refusal is null ? Faults(path, isLevel) : [];
         Console.WriteLine($"{path}: {refusal ?? (faults.Count switch { 0 => "fine", 1 => "1 fault", _ => $"{faults.Count} faults" })}");
         faults.ForEach(fault => Console.WriteLine($"  {fault.Line}"));
-        if (refusal is null && isLevel)
-            Blending.Find(Figure.Read(path)!).ForEach(blend => Console.WriteLine($"  to look at: {blend}"));
         if (model is null)
             return (false, null);
 
@@ -115,6 +113,7 @@ internal static class FigureSheet
         {
             faults.AddRange(OutOfSight.Find(Figure.Read(path)!).Select(hiding => (hiding.ToString(), hiding.Taken)));
             faults.AddRange(Unseen.Find(Figure.Read(path)!).Select(fault => (fault.ToString(), fault.Taken)));
+            faults.AddRange(Blending.Find(Figure.Read(path)!).Select(blend => (blend.ToString(), blend.Taken)));
         }
         return faults;
     }

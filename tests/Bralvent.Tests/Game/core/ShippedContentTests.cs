@@ -33,24 +33,15 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
-    public void NoLayerOfAShippedLevelIsHiddenByItsNeighboursOnceItIsOnTop()
-    {
-        using var harness = Harness.Bare();
-        Catalog.Install(harness.Runtime);
-        string[] levels = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)];
-
-        Assert.Empty(levels.SelectMany(path => OutOfSight.Find(Figure.Read(path)!).Select(hiding => $"{path}: {hiding}")));
-    }
+    public void NoLayerOfAShippedLevelIsHiddenByItsNeighboursOnceItIsOnTop() =>
+        Assert.Empty(FaultsOfEveryLevel(figure => OutOfSight.Find(figure)));
 
     [Fact]
-    public void EveryFixedLayerOfAShippedLevelShowsAColourOfItsOwn()
-    {
-        using var harness = Harness.Bare();
-        Catalog.Install(harness.Runtime);
-        string[] levels = [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)];
+    public void EveryFixedLayerOfAShippedLevelShowsAColourOfItsOwn() => Assert.Empty(FaultsOfEveryLevel(Unseen.Find));
 
-        Assert.Empty(levels.SelectMany(path => Unseen.Find(Figure.Read(path)!).Select(fault => $"{path}: {fault}")));
-    }
+    [Fact]
+    public void NoFixedLayerOfAShippedLevelPeelsToTheColourOfAPartThatItTouches() =>
+        Assert.Empty(FaultsOfEveryLevel(Blending.Find));
 
     [Fact]
     public void EveryLanguageHasEveryTextAndEveryGoodsItsName()
@@ -113,4 +104,13 @@ public sealed class ShippedContentTests
         Directory.EnumerateFiles(ContentFolder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetExtension(file) is ".json" or ".svg")
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(ContentFolder, file), null).Replace('\\', '/'));
+
+    /// <summary>What a check of the figure finds in each shipped level, each with its level's path.</summary>
+    private static string[] FaultsOfEveryLevel<T>(Func<Figure, IEnumerable<T>> find)
+    {
+        using var harness = Harness.Bare();
+        Catalog.Install(harness.Runtime);
+        return [.. Resources.Store.List(LevelAssetLoader.prex).Select(name => LevelAssetLoader.prex + name)
+            .SelectMany(path => find(Figure.Read(path)!).Select(fault => $"{path}: {fault}"))];
+    }
 }

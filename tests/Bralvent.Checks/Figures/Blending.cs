@@ -5,7 +5,9 @@ namespace Bralvent.Checks;
 /// <remarks>
 /// <para>A figure is looked at as it is taken apart stage by stage: every part of it peeled once, twice, and so on, a part
 /// with fewer layers staying at its last. A layer is looked at in the stage that brings it on top, against whatever then
-/// stands beside it: the parts peeled as far, and the pieces that never peel.</para>
+/// stands beside it: the parts peeled as far, and the pieces that never peel. Against a neighbour peeled less far or further
+/// it is not held, or each layer would have to differ from three of every neighbour's, which takes more yarns than most
+/// levels have.</para>
 /// <para>Two parts of one colour whole are one stretch of wool, as a fox's head and body are, and peeling both to another
 /// colour keeps the figure as it was knitted; so only parts that the figure tells apart whole must stay apart. Pieces left to
 /// the difficulty director are dyed as the level goes, from what the game needs rather than from what lies beside them, and are

@@ -37,8 +37,27 @@ public sealed class SceneLoader
     private void Switch(Task<List<SceneObject>> build, string name, Action<bool>? completed)
     {
         _request = null;
-        bool loaded = Log.Guard(() => Replace(name, build.GetAwaiter().GetResult()));
+        bool loaded = Built(build) is { } roots && Log.Guard(() => Replace(name, roots));
         Log.Guard(() => completed?.Invoke(loaded));
+    }
+
+    /// <summary>The scene's objects, or null when they cannot be made and the scene that is showing stays. A scene that its
+    /// content cannot make is put down, in one line, to the file at fault.</summary>
+    private static List<SceneObject>? Built(Task<List<SceneObject>> build)
+    {
+        try
+        {
+            return build.GetAwaiter().GetResult();
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault.File is null ? fault.Message : $"content/{fault.File}: {fault.Message}");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        return null;
     }
 
     private void Request(string name, bool blocks, Action<bool>? completed) =>

@@ -28,10 +28,11 @@ public sealed partial class DollMgr
         return model.Scaled(MathF.Min(Height / size.Y, GreatestWidth / size.X));
     }
 
+    /// <exception cref="ContentException">No doll's figure can be read, so the machine would have nothing to hold.</exception>
     internal static SceneObject Build() => new SceneObject("DollMgr",
             CabinetTemplate.Fences().Out(out SceneObject fences),
             Decal("DollShadow", "GroundShadow", 2.1f, 2.1f).At(0, 0.04f).Out(out Transform shadow))
-        .With(Figures.Select(Playable).OfType<SceneObject>())
+        .With(PlayableDolls())
         .With(new DollMgr
         {
             fences = fences.GetAllInChildren<Collider>(),
@@ -65,6 +66,13 @@ public sealed partial class DollMgr
     private static SceneObject Seat(string figure, int order) => new SceneObject("Seat",
             Model("Cushion", Column(1.55f, 0.26f, 0.12f), order % 2 == 0 ? CreamWool : MintWool).At(0, 0.12f))
         .With(Looks(figure) is { } looks ? [new SceneObject(figure, new Doll { Index = order + 1 }, Standing(looks)).At(0, 0.2f)] : []);
+
+    private static List<SceneObject> PlayableDolls()
+    {
+        List<SceneObject> dolls = [.. Figures.Select(Playable).OfType<SceneObject>()];
+        return dolls.Count > 0 ? dolls
+            : throw new ContentException($"content/{Figure.Folder[..^1]}: no doll's figure can be read, so the claw machine stays shut.");
+    }
 
     /// <summary>A doll of the machine; null when its figure is broken, and the machine goes without it.</summary>
     private static SceneObject? Playable(string figure, int order)

@@ -297,6 +297,31 @@ public sealed class ClawMachineTests
             new { Index = CatchDollData.GetDallIndex(), Won = string.Join(' ', game.PlayerData.catchDollLocalData.DollActive) });
     }
 
+    /// <summary>Every doll's figure cut short: the machine has nothing to hold.</summary>
+    [Fact]
+    public void WithEveryDollsFigureBrokenTheClawButtonLeavesThePlayerInTheLobby()
+    {
+        const string Shut = "content/Figure: no doll's figure can be read, so the claw machine stays shut.";
+        using var content = new ContentCopy();
+        foreach (string figure in DollMgr.Figures)
+            content.Break($"Figure/{figure}.json", Damage.CutShort);
+        using var game = GameHarness.Launch(level: 4, contentFolder: content.Folder);
+        game.Ctrl.BackToHome();
+        game.RunUntil(() => game.Find<LobbyUI>() is not null);
+        game.Run(1);
+        game.Find<DailySigned.UI_DailySignedPanel>()?.Close();
+
+        game.Tap("BtnGroup/CatchDollBtn");
+        game.RunUntil(() => game.Errors.Contains(Shut));
+        game.RunUntil(() => game.Find<LobbyUI>() is not null && game.Find<LoadingBarUI>() is null);
+        game.Run(1);
+
+        Assert.Equal(GameManager.MainScene, game.Runtime.Scenes.CurrentName);
+        Assert.Equal([.. DollMgr.Figures.Select(figure => $"content/Figure/{figure}: "), Shut],
+            game.Errors.Select(line => line == Shut ? line : line[..(line.IndexOf(':') + 2)]));
+        Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Exception);
+    }
+
     [Fact]
     public void TenTripsFromTheLobbyLeaveNothingBehind()
     {
